@@ -1,1 +1,2 @@
 global using Tidemoor.Engine;
+global using Vorle;
