@@ -1,0 +1,13 @@
+namespace Tidemoor.Content;
+
+/// <summary>Everything that the game asks for by name: its scenes and its assets.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that a new process opens.</summary>
+    public const string FirstScene = "First";
+
+    public static void Register()
+    {
+        Scenes.Register(FirstScene, () => new SceneObject(FirstScene));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Tidemoor.Engine;
+
+/// <summary>The scenes by name, and the root objects of the one that is open.</summary>
+public static class Scenes
+{
+    static readonly Dictionary<string, (Func<SceneObject> Build, Action? Preload)> registered = [];
+    static readonly List<SceneObject> roots = [];
+    static readonly HashSet<SceneObject> kept = [];
+    static SceneLoad? loading;
+
+    static Scenes() =>
+        Statics.OnReset(() =>
+        {
+            registered.Clear();
+            roots.Clear();
+            kept.Clear();
+            loading = null;
+            Current = null;
+            Opened = null;
+        });
+
+    public static event Action<string>? Opened;
+
+    public static string? Current { get; private set; }
+    public static IReadOnlyList<SceneObject> Roots => roots;
+    public static IEnumerable<string> Names => registered.Keys;
+
+    /// <param name="preload">Runs on another thread while the scene loads, so it may only fill thread-safe caches.</param>
+    public static void Register(string name, Func<SceneObject> build, Action? preload = null) =>
+        registered[name] = (build, preload);
+
+    /// <summary>Builds a scene's tree without bringing it to life.</summary>
+    public static SceneObject Build(string name) => Lookup(name).Build();
+
+    /// <summary>Starts loading. The scene replaces the open one at the start of a later frame, once it is allowed to.</summary>
+    public static SceneLoad Load(string name, bool allowOpen = true) =>
+        loading = new SceneLoad(name, Lookup(name).Preload) { AllowOpen = allowOpen };
+
+    /// <summary>Brings an object to life as a root of the open scene.</summary>
+    public static SceneObject Add(SceneObject sceneObject)
+    {
+        sceneObject.SetParent(null, keepWorldPosition: true);
+        if (!sceneObject.IsLive)
+        {
+            AddRoot(sceneObject);
+            sceneObject.Refresh(live: true);
+        }
+        return sceneObject;
+    }
+
+    /// <summary>Makes an object a root that outlives its scene.</summary>
+    public static SceneObject Keep(SceneObject sceneObject)
+    {
+        kept.Add(Add(sceneObject));
+        return sceneObject;
+    }
+
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var root in roots)
+        {
+            if ((includeInactive || root.ActiveSelf) && root.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var root in roots)
+        {
+            if (includeInactive || root.ActiveSelf)
+                root.CollectInChildren(found, includeInactive);
+        }
+        return found;
+    }
+
+    internal static void AddRoot(SceneObject root) => roots.Add(root);
+
+    internal static void RemoveRoot(SceneObject root)
+    {
+        roots.Remove(root);
+        kept.Remove(root);
+    }
+
+    internal static void Advance()
+    {
+        if (loading is not { IsReady: true, AllowOpen: true } load)
+            return;
+        loading = null;
+        var root = Build(load.Name);
+        Close(keptObjectsToo: false);
+        Current = load.Name;
+        Add(root);
+        load.IsDone = true;
+        Opened?.Invoke(load.Name);
+    }
+
+    internal static void Close(bool keptObjectsToo)
+    {
+        // Newest first, so that what a scene leans on (made earlier, and kept) is still there while it closes.
+        var closing = roots.Where(root => keptObjectsToo || !kept.Contains(root)).Reverse().ToList();
+        foreach (var root in closing)
+            root.SetActive(false);
+        foreach (var root in closing)
+            root.DestroyNow();
+    }
+
+    static (Func<SceneObject> Build, Action? Preload) Lookup(string name) =>
+        registered.TryGetValue(name, out var scene)
+            ? scene
+            : throw new AssetException($"There is no scene \"{name}\".");
+}

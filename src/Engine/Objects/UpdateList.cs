@@ -1,0 +1,69 @@
+using System.Reflection;
+
+namespace Tidemoor.Engine;
+
+/// <summary>The enabled components that override one per-frame callback, in the order they were enabled.</summary>
+sealed class UpdateList(Callback callback)
+{
+    readonly Dictionary<Type, bool> overrides = [];
+    readonly List<Component?> slots = [];
+
+    public void Add(Component component)
+    {
+        if (!Overrides(component.GetType()))
+            return;
+        SlotOf(component) = slots.Count;
+        slots.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        ref var slot = ref SlotOf(component);
+        if (slot >= 0 && slot < slots.Count && slots[slot] == component)
+            slots[slot] = null;
+        slot = -1;
+    }
+
+    public void Clear() => slots.Clear();
+
+    /// <summary>Components enabled during the pass wait for the next one.</summary>
+    public void Run()
+    {
+        CloseGaps();
+        for (int i = 0, count = slots.Count; i < count; i++)
+        {
+            if (slots[i] is { Started: true } component)
+                component.Call(callback);
+        }
+    }
+
+    void CloseGaps()
+    {
+        var kept = 0;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i] is not { } component)
+                continue;
+            if (kept != i)
+            {
+                slots[kept] = component;
+                SlotOf(component) = kept;
+            }
+            kept++;
+        }
+        slots.RemoveRange(kept, slots.Count - kept);
+    }
+
+    ref int SlotOf(Component component) =>
+        ref callback == Callback.Update ? ref component.UpdateSlot : ref component.LateUpdateSlot;
+
+    bool Overrides(Type type)
+    {
+        if (!overrides.TryGetValue(type, out var result))
+        {
+            var method = type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, []);
+            overrides[type] = result = method?.DeclaringType != typeof(Component);
+        }
+        return result;
+    }
+}

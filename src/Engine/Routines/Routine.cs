@@ -1,0 +1,83 @@
+namespace Tidemoor.Engine;
+
+/// <summary>The handle of a running iterator.</summary>
+public sealed class Routine
+{
+    readonly Component host;
+    IEnumerator<Wait> steps;
+    Stack<IEnumerator<Wait>>? callers;
+    Wait wait;
+    int waitFrame;
+    double dueAt;
+
+    internal Routine(Component host, IEnumerator<Wait> steps) => (this.host, this.steps) = (host, steps);
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>From inside the routine itself, the current step still runs to its next yield.</summary>
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        host.Forget(this);
+    }
+
+    internal void ResumeIfDue(bool endOfFrame)
+    {
+        if (!IsRunning || endOfFrame != (wait.Kind == WaitKind.EndOfFrame))
+            return;
+        if (!endOfFrame && waitFrame == Time.FrameCount)
+            return;
+        if (wait.Kind == WaitKind.GameSeconds && Time.Seconds < dueAt)
+            return;
+        if (wait.Kind == WaitKind.RealSeconds && Time.RealSeconds < dueAt)
+            return;
+        Advance();
+    }
+
+    internal void Advance()
+    {
+        try
+        {
+            while (IsRunning && !IsHeld() && TakeStep()) { }
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception, $"A routine of {host}");
+        }
+    }
+
+    bool IsHeld() =>
+        wait.Kind switch
+        {
+            WaitKind.Condition => !((Func<bool>)wait.Subject!)(),
+            WaitKind.Routine => ((Routine)wait.Subject!).IsRunning,
+            _ => false,
+        };
+
+    /// <summary>Returns whether the next step may follow in the same frame.</summary>
+    bool TakeStep()
+    {
+        if (!steps.MoveNext())
+        {
+            wait = default;
+            if (callers is { Count: > 0 })
+                steps = callers.Pop();
+            else
+                Stop();
+            return true;
+        }
+
+        wait = steps.Current;
+        waitFrame = Time.FrameCount;
+        dueAt = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? Time.RealSeconds : Time.Seconds);
+        if (wait.Kind == WaitKind.Steps)
+        {
+            (callers ??= []).Push(steps);
+            steps = (IEnumerator<Wait>)wait.Subject!;
+        }
+        return wait.Kind is WaitKind.Steps or WaitKind.Condition or WaitKind.Routine;
+    }
+}

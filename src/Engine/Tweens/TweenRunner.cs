@@ -1,0 +1,53 @@
+namespace Tidemoor.Engine;
+
+static class TweenRunner
+{
+    static readonly List<Tween> tweens = [];
+
+    static TweenRunner() => Statics.OnReset(tweens.Clear);
+
+    public static Tween Add(Tween tween)
+    {
+        tweens.Add(tween);
+        return tween;
+    }
+
+    public static void Run()
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            try
+            {
+                tweens[i].Advance();
+            }
+            catch (Exception exception)
+            {
+                tweens[i].Kill();
+                Log.Exception(exception, $"A tween of {tweens[i].Target}");
+            }
+        }
+        tweens.RemoveAll(static tween => !tween.IsRunning);
+    }
+
+    public static void Kill(object targetOrKey)
+    {
+        foreach (var tween in tweens)
+        {
+            if (Matches(tween, targetOrKey))
+                tween.Kill();
+        }
+    }
+
+    public static bool Any(object targetOrKey)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.IsRunning && Matches(tween, targetOrKey))
+                return true;
+        }
+        return false;
+    }
+
+    static bool Matches(Tween tween, object targetOrKey) =>
+        tween.Target == targetOrKey || targetOrKey.Equals(tween.Key);
+}

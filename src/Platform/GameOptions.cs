@@ -1,0 +1,22 @@
+namespace Tidemoor.Platform;
+
+/// <summary>What one run of the game is told from outside.</summary>
+public sealed record GameOptions
+{
+    /// <summary>Where the saved game, the settings and the log live.</summary>
+    public required string DataDir { get; init; }
+
+    /// <summary>A file or address to fetch the configuration from, in place of the one that ships with the game.</summary>
+    public string? Config { get; init; }
+
+    /// <summary>Shows the developer tools.</summary>
+    public bool Dev { get; init; }
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>A <see cref="ManualClock"/> moves with the frames that the host steps.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Runs before the first scene opens and after the stand-ins are in place, so that it can replace any.</summary>
+    public Action? Prepare { get; init; }
+}

@@ -1,0 +1,55 @@
+namespace Tidemoor.Tests;
+
+/// <summary>A fresh, empty world on a manual clock. An error line that the test did not take fails it.</summary>
+public abstract class WorldTest : IDisposable
+{
+    protected const float Frame = 1f / 60;
+
+    readonly List<string> errors = [];
+
+    protected WorldTest()
+    {
+        Statics.Reset();
+        Time.Clock = Clock;
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(line);
+        };
+    }
+
+    protected ManualClock Clock { get; } = new();
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Assert.True(errors.Count == 0, string.Join('\n', errors.Take(5)));
+    }
+
+    /// <summary>Puts a component on a new live object.</summary>
+    protected static T Spawn<T>(T component)
+        where T : Component
+    {
+        Scenes.Add(new SceneObject(typeof(T).Name).With(component));
+        return component;
+    }
+
+    protected void Step(int frames = 1, float delta = Frame)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(delta);
+            World.Step(delta);
+        }
+    }
+
+    protected void RunFor(double seconds) => Step((int)Math.Round(seconds / Frame));
+
+    /// <summary>The error lines logged so far, which then no longer fail the test.</summary>
+    protected string[] TakeErrors()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+}
