@@ -1,0 +1,8 @@
+namespace Tidemoor.Engine;
+
+/// <summary>Reworks a camera's picture on its way to the screen.</summary>
+public interface ICameraEffect
+{
+    /// <summary>Must draw all of <paramref name="destination"/>, usually with <see cref="Graphics.Blit"/>.</summary>
+    void OnRenderImage(RenderTarget source, RenderTarget destination);
+}

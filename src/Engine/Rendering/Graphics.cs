@@ -1,0 +1,37 @@
+namespace Tidemoor.Engine;
+
+/// <summary>Drawing outside the ordinary frame: blits, captures and read-back.</summary>
+public static class Graphics
+{
+    /// <summary>Set by the window for as long as it is open, across restarts of the game.</summary>
+    public static IGraphicsDevice Device { get; set; } = new NullGraphicsDevice();
+
+    /// <summary>Copies a texture as it is; "_MainTex_ST" (scale, then offset) picks a portion of it.</summary>
+    public static Material CopyMaterial => Material.Shared("copy", static () => new Material("copy"));
+
+    public static void Blit(Texture source, RenderTarget destination, Material? material = null, int pass = 0) =>
+        Device.Blit(source, destination, material ?? CopyMaterial, pass);
+
+    public static void Clear(RenderTarget target, Color color) => Device.Clear(target, color);
+
+    public static void RenderScreen(RenderTarget target) => Device.RenderScreen(target);
+
+    public static void ReadPixels(RenderTarget source, Texture into)
+    {
+        if (into.Width > source.Width || into.Height > source.Height)
+            throw new ArgumentException("The texture is larger than the render target.", nameof(into));
+        Device.ReadPixels(source, into);
+        into.Apply();
+    }
+
+    /// <summary>A picture of the screen as it would be drawn now.</summary>
+    public static Texture CaptureScreen()
+    {
+        var target = new RenderTarget(Screen.Width, Screen.Height);
+        var picture = new Texture(Screen.Width, Screen.Height, TextureFormat.Rgb8);
+        RenderScreen(target);
+        ReadPixels(target, picture);
+        target.Release();
+        return picture;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tidemoor.Engine;
+
+/// <summary>Geometry that renderers share. After editing <see cref="Data"/>, call <see cref="Apply"/>.</summary>
+public sealed class Mesh(MeshData? data = null, string name = "Mesh")
+{
+    static readonly Dictionary<string, Mesh> deferred = [];
+
+    MeshData? data = data;
+    Func<MeshData>? build;
+    Bounds? bounds;
+
+    /// <summary>A square of side 1 about the origin in the XY plane, seen from -Z.</summary>
+    public static Mesh Quad { get; } = new(UnitQuad(), "Quad");
+
+    public int Id { get; } = DrawIds.Next();
+    public string Name { get; set; } = name;
+    public MeshData Data => data ??= build?.Invoke() ?? new MeshData();
+    public int VertexCount => Data.VertexCount;
+
+    /// <summary>Grows with every edit, so that the graphics device knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The box round the vertices. Set it when a shader moves them further.</summary>
+    public Bounds Bounds
+    {
+        get => bounds ??= Data.CalculateBounds();
+        set => bounds = value;
+    }
+
+    /// <summary>
+    /// The one mesh of that key, built when first drawn or measured, so that a run without a window skips the work.
+    /// </summary>
+    public static Mesh Deferred(string key, Func<MeshData> build, Bounds? bounds = null)
+    {
+        if (!deferred.TryGetValue(key, out var mesh))
+            deferred[key] = mesh = new Mesh(name: key) { build = build, bounds = bounds };
+        return mesh;
+    }
+
+    public void Apply()
+    {
+        bounds = null;
+        Version++;
+    }
+
+    static MeshData UnitQuad()
+    {
+        var quad = new MeshData();
+        foreach (var uv in (Vector2[])[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+            quad.AddVertex(new Vector3(uv.X - 0.5f, uv.Y - 0.5f, 0), -Vector3.UnitZ, Color.White, uv);
+        quad.AddQuad(0, 1, 2, 3);
+        return quad;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tidemoor.Engine;
+
+/// <summary>
+/// Draws a <see cref="QuadBatch"/>: the base of canvases, sprites and texts. Neighbours in the drawing order that share
+/// a texture and a material are merged into one draw call.
+/// </summary>
+public abstract class BatchRenderer : Renderer
+{
+    readonly QuadBatch batch = new();
+
+    /// <summary>
+    /// Whether the batch is in screen pixels from the bottom left, rather than in this object's space. Screen batches
+    /// and cameras are drawn in one sequence, by <see cref="Renderer.SortingOrder"/> and <see cref="Camera.Depth"/>.
+    /// </summary>
+    public virtual bool IsScreenSpace => false;
+
+    /// <summary>The box round the batch as it was last built.</summary>
+    public override Bounds Bounds => batch.Bounds.Transformed(Owner.LocalToWorld);
+
+    protected override Material DefaultMaterial => Material.Sprite;
+
+    /// <summary>Builds the batch anew. Only drawing calls this, so a run without a window rasterises nothing.</summary>
+    public QuadBatch Build()
+    {
+        batch.Clear();
+        Fill(batch);
+        return batch;
+    }
+
+    protected abstract void Fill(QuadBatch batch);
+}

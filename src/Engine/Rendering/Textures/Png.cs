@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tidemoor.Engine;
+
+/// <summary>Writes textures as PNG files.</summary>
+public static class Png
+{
+    /// <summary>Encodes a texture whose row 0 is the bottom of the picture.</summary>
+    public static byte[] Encode(Texture texture)
+    {
+        var rgba = new uint[texture.Width * texture.Height];
+        for (var y = 0; y < texture.Height; y++)
+        for (var x = 0; x < texture.Width; x++)
+            rgba[(texture.Height - 1 - y) * texture.Width + x] = texture.GetPixel(x, y).ToRgba32();
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(rgba.AsSpan()));
+        using var encoded = image.Encode(SKEncodedImageFormat.Png, 100);
+        return encoded.ToArray();
+    }
+}
