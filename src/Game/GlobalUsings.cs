@@ -1,2 +1,3 @@
 global using Tidemoor.Engine;
+global using Tidemoor.Engine.Modelling;
 global using Vorle;
