@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Register()
     {
+        TextFiles.Register();
         Scenes.Register(FirstScene, () => new SceneObject(FirstScene));
     }
 }

@@ -36,5 +36,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Quits in an orderly way.</summary>
     public void Dispose() => World.Quit();
 
-    void ProvideStandIns() { }
+    void ProvideStandIns()
+    {
+        Host.Provide<IDevicePlugin>(new DesktopDevice(Options));
+    }
 }

@@ -12,6 +12,9 @@ public sealed record GameOptions
     /// <summary>Shows the developer tools.</summary>
     public bool Dev { get; init; }
 
+    /// <summary>The language that the device reports.</summary>
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>A <see cref="ManualClock"/> moves with the frames that the host steps.</summary>

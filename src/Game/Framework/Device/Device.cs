@@ -1,0 +1,33 @@
+namespace Vorle;
+
+/// <summary>What kind of device this is. Every host presents itself as an Android one.</summary>
+public static class Device
+{
+    static bool? isTablet;
+
+    static Device() => Statics.OnReset(() => isTablet = null);
+
+    public static bool IsAndroid => true;
+
+    public static bool IsIPhone => false;
+
+    public static bool iPhoneX => false;
+
+    public static SystemLanguage Language => Utils.Plugin.Language;
+
+    /// <summary>The screen's shorter side over its longer one.</summary>
+    public static float Aspect => (float)Math.Min(Screen.Width, Screen.Height) / Math.Max(Screen.Width, Screen.Height);
+
+    public static bool IsTablet
+    {
+        get
+        {
+            if (isTablet == null)
+            {
+                isTablet = UtilsAndroid.IsTablet();
+                Log.Info($"Device Detected: IsTablet ? {isTablet}");
+            }
+            return isTablet.Value;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Vorle;
+
+/// <summary>Calls that only the Android form of the plug-in knows.</summary>
+public static class UtilsAndroid
+{
+    public static string ScreenType() => Utils.Plugin.ScreenType();
+
+    public static bool IsTablet() => Utils.Plugin.IsTablet();
+
+    public static void ShowRatePopup(string title, string message, string rate, string cancel) =>
+        Utils.Plugin.ShowRatePopup(title, message, rate, cancel);
+}

@@ -1,0 +1,49 @@
+namespace Vorle;
+
+/// <summary>
+/// Writes a localized format, filled with the value it is handed, into a member. After a change of language the member
+/// keeps its text until the next value comes.
+/// </summary>
+public sealed class LocaleToken : Component, IVerifiable
+{
+    [LocaleKey]
+    public string key = "";
+    public int priority;
+    public string format = "{0}";
+    public DataBinder.Member target = null!;
+
+    string? token;
+    bool didInit;
+
+    /// <summary>The localized format. Without a translation the value is shown bare.</summary>
+    public string Token => token ??= Logger.Fill(format, [Localizer.Instance.Get(key)?.Value ?? "{0}"]);
+
+    public void Set(object? data)
+    {
+        if (!didInit)
+            target.Init();
+        didInit = true;
+
+        if (target.IsValid)
+            target.SetValue(Logger.Fill(Token, [data]));
+        else
+            Logger.Error<LocaleToken>("Target is not valid (gameObject={0})", Owner.Name);
+    }
+
+    public IEnumerable<string> Problems() => target.Problems().Concat(Keys.Problems(key));
+
+    protected override void OnEnabled()
+    {
+        // It may have been handed a value, and missed a change of language, while it was hidden.
+        token = null;
+        EventDispatcher.Instance.AddListener(EventType.LanguageChanged, OnLanguageChanged, priority);
+    }
+
+    protected override void OnDisabled()
+    {
+        EventDispatcher.Instance.RemoveListener(EventType.LanguageChanged, OnLanguageChanged);
+        token = null;
+    }
+
+    void OnLanguageChanged(EventType kind, object? data) => token = null;
+}
