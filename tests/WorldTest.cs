@@ -1,3 +1,5 @@
+using Tidemoor.Platform;
+
 namespace Tidemoor.Tests;
 
 /// <summary>A fresh, empty world on a manual clock. An error line that the test did not take fails it.</summary>
@@ -11,6 +13,7 @@ public abstract class WorldTest : IDisposable
     {
         Statics.Reset();
         Time.Clock = Clock;
+        Host.Provide<ISettingsStore>(new MemorySettingsStore());
         Log.Written += (level, line) =>
         {
             if (level == LogLevel.Error)

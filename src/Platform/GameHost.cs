@@ -8,16 +8,25 @@ namespace Tidemoor.Platform;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    readonly DataFolder folder;
+    readonly RollingFile logFile;
+    bool ended;
+
+    /// <exception cref="DataFolderException">The data folder is in use, or cannot be written to.</exception>
     public GameHost(GameOptions options)
     {
         Options = options;
-        Statics.Reset();
-        Time.Clock = options.Clock;
-        Chance.Seed(options.Seed);
-        ProvideStandIns();
-        GameContent.Register();
-        options.Prepare?.Invoke();
-        Scenes.Load(GameContent.FirstScene);
+        folder = new DataFolder(options.DataDir);
+        logFile = new RollingFile(folder.PathOf(DataFolder.LogFile));
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Abandon();
+            throw;
+        }
     }
 
     public GameOptions Options { get; }
@@ -29,12 +38,48 @@ public sealed class GameHost : IDisposable
     }
 
     /// <inheritdoc cref="World.Pause"/>
-    public void Pause(bool atLastFrameTime = false) => World.Pause(atLastFrameTime);
+    public void Pause(bool atLastFrameTime = false)
+    {
+        World.Pause(atLastFrameTime);
+        Prefs.Save();
+    }
 
     public void Resume() => World.Resume();
 
     /// <summary>Quits in an orderly way.</summary>
-    public void Dispose() => World.Quit();
+    public void Dispose()
+    {
+        if (ended)
+            return;
+        World.Quit();
+        Prefs.Save();
+        Abandon();
+    }
+
+    /// <summary>Ends as a killed process does: nothing is told and nothing is saved.</summary>
+    public void Abandon()
+    {
+        ended = true;
+        logFile.Dispose();
+        folder.Dispose();
+    }
+
+    void Start()
+    {
+        Statics.Reset();
+        Time.Clock = Options.Clock;
+        Chance.Seed(Options.Seed);
+        Log.Written += (level, line) =>
+            logFile.WriteLine(FormattableString.Invariant($"{Time.WallClock:s} {level, -7} {line}"));
+        Log.Written += Options.Logged;
+        Host.Provide<ISettingsStore>(new FileSettingsStore(folder.PathOf(DataFolder.SettingsFile)));
+        Host.Provide<IWebClient>(new HttpWebClient(settleAtOnce: Options.Clock is ManualClock));
+        Host.Provide<IConfigurationSite>(new ConfigurationSite(Options.Config));
+        ProvideStandIns();
+        GameContent.Register();
+        Options.Prepare?.Invoke();
+        Scenes.Load(GameContent.FirstScene);
+    }
 
     void ProvideStandIns()
     {

@@ -20,6 +20,9 @@ public sealed record GameOptions
     /// <summary>A <see cref="ManualClock"/> moves with the frames that the host steps.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Hears every log line of the run, from the very first.</summary>
+    public Action<LogLevel, string>? Logged { get; init; }
+
     /// <summary>Runs before the first scene opens and after the stand-ins are in place, so that it can replace any.</summary>
     public Action? Prepare { get; init; }
 }

@@ -1,0 +1,67 @@
+namespace Vorle;
+
+/// <summary>File operations that never leave the player without a whole copy of their data.</summary>
+public static class SafeFile
+{
+    /// <summary>Replaces the file in one step: whenever the process dies, it holds all of the old bytes or all of the new.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(file, content, 0);
+                RandomAccess.FlushToDisk(file);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Moves an unreadable file out of the way of the next save, and logs where it went.</summary>
+    public static void SetAside(string path)
+    {
+        if (!File.Exists(path))
+            return;
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        File.Move(path, aside);
+        Log.Warning($"The unreadable file {path} is kept as {aside}");
+    }
+
+    /// <summary>False when the file could not be moved. It must then not be written over.</summary>
+    public static bool TrySetAside(string path)
+    {
+        try
+        {
+            SetAside(path);
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Warning($"The unreadable file {path} stays where it is: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Whether the failure comes from the disk (full, read-only, gone) and not from a fault in the game.</summary>
+    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // The failure that brought us here is the one worth reporting, and the next save reuses the name.
+        }
+    }
+}

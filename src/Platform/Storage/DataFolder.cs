@@ -1,0 +1,56 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Tidemoor.Platform;
+
+/// <summary>
+/// The folder of the saved game, the settings and the log, held by one copy of the game at a time. The lock is the
+/// operating system's, so it goes with the process however that ends.
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    public const string SettingsFile = "settings.json";
+    public const string LogFile = "game.log";
+
+    readonly SafeFileHandle hold;
+
+    /// <exception cref="DataFolderException">The folder is in use, or cannot be written to.</exception>
+    public DataFolder(string path)
+    {
+        var lockFile = System.IO.Path.Combine(path, "game.lock");
+        try
+        {
+            Path = Directory.CreateDirectory(path).FullName;
+            hold = File.OpenHandle(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure) when (File.Exists(lockFile))
+        {
+            throw new DataFolderException(
+                $"Idle Tidemoor is already running with the data folder {path}. Close it, or choose another folder with --data-dir.",
+                failure
+            );
+        }
+        catch (Exception failure) when (failure is ArgumentException || SafeFile.IsFileFailure(failure))
+        {
+            throw new DataFolderException(
+                $"The data folder {path} cannot be written to, so progress could not be saved. Choose another with --data-dir. ({failure.Message})",
+                failure
+            );
+        }
+    }
+
+    /// <summary>Where a player's data lives unless they say otherwise.</summary>
+    public static string DefaultPath =>
+        System.IO.Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "IdleTidemoor"
+        );
+
+    public string Path { get; }
+
+    public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
+
+    public void Dispose() => hold.Dispose();
+}

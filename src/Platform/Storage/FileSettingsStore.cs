@@ -1,0 +1,87 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tidemoor.Platform;
+
+/// <summary>Settings kept in one JSON file, which is read at once and replaced whole on every flush.</summary>
+public sealed class FileSettingsStore : MemorySettingsStore
+{
+    const long MaxFileBytes = 16 << 20;
+
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    readonly string path;
+    bool unreadableFileInTheWay;
+
+    public FileSettingsStore(string path)
+    {
+        this.path = path;
+        try
+        {
+            if (File.Exists(path))
+                Load();
+        }
+        catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"The settings in {path} cannot be read: {failure.Message}");
+            unreadableFileInTheWay = !SafeFile.TrySetAside(path);
+        }
+    }
+
+    public override void Flush()
+    {
+        if (!Changed)
+            return;
+        try
+        {
+            if (unreadableFileInTheWay)
+                SafeFile.SetAside(path);
+            unreadableFileInTheWay = false;
+            var content = new Content(All<string>(), All<int>(), All<float>());
+            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(content, Format));
+            Changed = false;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"The settings could not be saved to {path}: {failure.Message}");
+        }
+    }
+
+    void Load()
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > MaxFileBytes)
+            throw new JsonException("The file is too large.");
+        var content = JsonSerializer.Deserialize<Content>(file, Format) ?? throw new JsonException("It holds nothing.");
+        Take(content.Strings);
+        Take(content.Integers);
+        Take(content.Floats);
+    }
+
+    void Take<T>(Dictionary<string, T> stored)
+    {
+        foreach (var (key, value) in stored)
+        {
+            if (value is not null)
+                Values[key] = value;
+        }
+    }
+
+    Dictionary<string, T> All<T>() =>
+        Values
+            .Where(entry => entry.Value is T)
+            .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .ToDictionary(entry => entry.Key, entry => (T)entry.Value);
+
+    sealed record Content(
+        Dictionary<string, string> Strings,
+        Dictionary<string, int> Integers,
+        Dictionary<string, float> Floats
+    );
+}

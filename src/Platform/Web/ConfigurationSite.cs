@@ -1,0 +1,23 @@
+namespace Tidemoor.Platform;
+
+/// <summary>Stands in for the publisher's server with the document in the assets folder, unless given a file or an address.</summary>
+public sealed class ConfigurationSite(string? fileOrUrl) : IConfigurationSite
+{
+    public string LiveUrl => fileOrUrl ?? QXConfigurationProvider.LocalUrl;
+
+    public string? ReadFile(string location)
+    {
+        var path = location == fileOrUrl ? location : Path.Join(Assets.Folder, location);
+        try
+        {
+            if (new FileInfo(path).Length <= HttpWebClient.MaxBodyBytes)
+                return File.ReadAllText(path);
+            Log.Warning($"The configuration file {path} is too large.");
+        }
+        catch (Exception failure) when (failure is ArgumentException || SafeFile.IsFileFailure(failure))
+        {
+            Log.Warning($"The configuration file {path} cannot be read: {failure.Message}");
+        }
+        return null;
+    }
+}
