@@ -14,6 +14,7 @@ public abstract class WorldTest : IDisposable
         Statics.Reset();
         Time.Clock = Clock;
         Host.Provide<ISettingsStore>(new MemorySettingsStore());
+        Host.Provide<IDevicePlugin>(new DesktopDevice(new GameOptions { DataDir = Folder.Path }));
         Log.Written += (level, line) =>
         {
             if (level == LogLevel.Error)
@@ -23,8 +24,12 @@ public abstract class WorldTest : IDisposable
 
     protected ManualClock Clock { get; } = new();
 
+    /// <summary>The documents folder.</summary>
+    protected TempFolder Folder { get; } = new();
+
     public virtual void Dispose()
     {
+        Folder.Dispose();
         GC.SuppressFinalize(this);
         Assert.True(errors.Count == 0, string.Join('\n', errors.Take(5)));
     }

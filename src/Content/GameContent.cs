@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         TextFiles.Register();
+        Assets.Register(GlobalConfig.PATH, () => new GlobalConfig());
         Scenes.Register(FirstScene, () => new SceneObject(FirstScene));
     }
 }

@@ -1,3 +1,5 @@
+using Vorle.Serialization;
+
 namespace Vorle;
 
 /// <summary>The profile values that the saved game and its debug twin share, whatever the file's format.</summary>

@@ -1,3 +1,5 @@
+using Vorle.Serialization;
+
 namespace Vorle;
 
 /// <summary>One object in a binary file that can also be deleted.</summary>

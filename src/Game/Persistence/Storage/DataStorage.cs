@@ -1,3 +1,5 @@
+using Vorle.Serialization;
+
 namespace Vorle;
 
 /// <summary>Holds one object that is loaded from its file at construction and written back whole on request.</summary>

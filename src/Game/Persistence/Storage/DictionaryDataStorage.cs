@@ -1,3 +1,5 @@
+using Vorle.Serialization;
+
 namespace Vorle;
 
 /// <summary>A file-backed dictionary. Changes stay in memory until it is saved.</summary>

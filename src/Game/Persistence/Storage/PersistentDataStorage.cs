@@ -1,3 +1,5 @@
+using Vorle.Serialization;
+
 namespace Vorle;
 
 /// <summary>Records and loose values by key, in one file. The subclasses differ only in the file's format.</summary>

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Security.Cryptography;
 
-namespace Vorle;
+namespace Vorle.Serialization;
 
 /// <summary>
 /// The saved game's format: a signature, a version byte, one tagged value, and the SHA-256 of all that.

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Newtonsoft.Json.Bson;
 
-namespace Vorle;
+namespace Vorle.Serialization;
 
 /// <summary>BSON with type names, for developer tools.</summary>
 public sealed class BsonSerializer : ISerializer

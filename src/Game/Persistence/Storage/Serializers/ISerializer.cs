@@ -1,4 +1,4 @@
-namespace Vorle;
+namespace Vorle.Serialization;
 
 /// <summary>Writes and reads one object with all that it holds. Only <see cref="SavedTypes"/> are accepted.</summary>
 public interface ISerializer

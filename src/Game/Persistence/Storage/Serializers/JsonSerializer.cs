@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Vorle;
+namespace Vorle.Serialization;
 
 /// <summary>Indented JSON with type names, for developers to read.</summary>
 public sealed class JsonSerializer : ISerializer

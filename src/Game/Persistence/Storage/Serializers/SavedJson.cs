@@ -3,7 +3,7 @@ using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Vorle;
+namespace Vorle.Serialization;
 
 /// <summary>
 /// Saved values as JSON tokens, shared by the JSON and BSON serializers. An object records its type in "$type", and so

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vorle;
+namespace Vorle.Serialization;
 
 /// <summary>
 /// The only types that a file may hold, with the names they go by there: plain values, masked numbers, colours,

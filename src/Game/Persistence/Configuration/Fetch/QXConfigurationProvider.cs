@@ -1,0 +1,70 @@
+namespace Vorle;
+
+/// <summary>Obtains the text of the configuration document, from the web or from a file. It neither parses nor caches.</summary>
+public static class QXConfigurationProvider
+{
+    public const string LocalUrl = "/qxconfig.json";
+
+    public static string LiveUrl => Host.Get<IConfigurationSite>().LiveUrl;
+
+    /// <summary>The QA copy of the document, beside the live one.</summary>
+    public static string TestUrl => LiveUrl.Replace(".json", "_test.json", StringComparison.Ordinal);
+
+    public static string Url => LiveUrl;
+
+    public static string LocalConfig => ReadAssetsFile(LocalUrl);
+
+    public static void Fetch(int timeout, Action<string?, bool>? callback) => AsyncGet(LiveUrl, timeout, callback);
+
+    /// <summary>The callback gets the text and whether it was fetched: on a later frame from the web, at once from a file.</summary>
+    /// <param name="timeout">In seconds; 0 for none.</param>
+    public static void AsyncGet(string url, int timeout, Action<string?, bool>? callback)
+    {
+        if (IsWebAddress(url))
+        {
+            Executor.Instance.StartRoutine(RestGet(url, timeout, callback));
+            return;
+        }
+        Log.Info($"<color=red>Reading JSON configuration from asset {url}</color>");
+        callback?.Invoke(ReadAssetsFile(url), true);
+    }
+
+    public static bool IsWebAddress(string location) =>
+        location.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
+        || location.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
+
+    public static string ReadAssetsFile(string path) => Host.Get<IConfigurationSite>().ReadFile(path) ?? "{}";
+
+    /// <summary>The game's own fetch. The time-out counts whole seconds, and an empty answer is a failure.</summary>
+    public static IEnumerator<Wait> RestGet(string url, float timeout, Action<string?, bool>? callback) =>
+        Download("Rest", url, (int)timeout, text => callback?.Invoke(text ?? "", !string.IsNullOrEmpty(text)));
+
+    /// <summary>As <see cref="RestGet"/>, with an exact time-out.</summary>
+    public static IEnumerator<Wait> SharedClientGet(string url, float timeout, Action<string?, bool>? callback) =>
+        Download("SharedClient", url, timeout, text => callback?.Invoke(text ?? "", !string.IsNullOrEmpty(text)));
+
+    /// <summary>As <see cref="RestGet"/>, but an empty answer is a success and a failure has no text.</summary>
+    public static IEnumerator<Wait> EngineRequestGet(string url, float timeout, Action<string?, bool>? callback) =>
+        Download("EngineRequest", url, (int)timeout, text => callback?.Invoke(text, text is not null));
+
+    static IEnumerator<Wait> Download(string label, string url, float timeout, Action<string?> onTextOrNull)
+    {
+        Log.Info(FormattableString.Invariant($"[{label}] Fetching {url} with timeout {timeout}"));
+        using var request = new CancellationTokenSource();
+        try
+        {
+            var answer = Host.Get<IWebClient>().Get(url, TimeSpan.FromSeconds(timeout), request.Token);
+            do yield return Wait.Frame;
+            while (!answer.IsCompleted);
+
+            if (!answer.IsCompletedSuccessfully)
+                Log.Error($"Error downloading {url} with error {answer.Exception?.GetBaseException().Message}");
+            onTextOrNull(answer.IsCompletedSuccessfully ? answer.Result : null);
+        }
+        finally
+        {
+            // Releases the connection when the routine is stopped early.
+            request.Cancel();
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Vorle;
+
+/// <summary>The player's profile: gold, gems, experience and level in the saved game, and the small stored settings.</summary>
+public static partial class Settings
+{
+    public const bool IsDebugMode = false;
+
+    /// <summary>Called once, when the first-run tutorial ends.</summary>
+    public static Action? OnDoneTutorial;
+
+    // The spin wheel's state, which starts afresh with every run.
+    public static SecuredDouble SpinJacpotValue;
+    public static SecuredInt SpinCount;
+    public static SecuredDouble LastTimeResetSpin;
+
+    static EventNumber<SecuredDouble>? gem;
+    static SecuredDouble? gold;
+    static SecuredDouble? xp;
+    static SecuredInt? level;
+    static long? taps;
+
+    static Settings()
+    {
+        StartAfresh();
+        Statics.OnReset(StartAfresh);
+    }
+
+    public static IGameDataStorage DataStorage => GameDataStorage.Instance;
+
+    public static bool PolicyChecked { get; set; }
+
+    public static bool PolicyAdsRestricted { get; set; }
+
+    public static bool IsReleaseBuild => true;
+
+    public static SecuredDouble Gold
+    {
+        get => gold ??= DataStorage.Gold;
+        set
+        {
+            gold = DataStorage.Gold = value;
+            EventDispatcher.Instance.Dispatch(EventType.GoldChanged);
+        }
+    }
+
+    public static SecuredDouble XP
+    {
+        get => xp ??= DataStorage.XP;
+        set
+        {
+            xp = DataStorage.XP = value;
+            EventDispatcher.Instance.Dispatch(EventType.XpChanged);
+        }
+    }
+
+    public static SecuredInt Level
+    {
+        get => level ??= DataStorage.Level;
+        set
+        {
+            level = DataStorage.Level = value;
+            EventDispatcher.Instance.Dispatch(EventType.LevelChanged);
+        }
+    }
+
+    /// <summary>The gem balance. Setting its value files it in the saved game.</summary>
+    public static EventNumber<SecuredDouble> Gem => gem ??= ObserveGems();
+
+    public static long Taps
+    {
+        get => taps ??= GameDataStorage.Instance.Get<long>(SaveKeys.Taps);
+        set => GameDataStorage.Instance[SaveKeys.Taps] = taps = value;
+    }
+
+    public static bool VipBoatFirstTime
+    {
+        get => DataStorage.VipBoatFirstTime;
+        set => DataStorage.VipBoatFirstTime = value;
+    }
+
+    /// <summary>Every income comes through here, and it is the only source of experience.</summary>
+    public static void AddGold(SecuredDouble amount)
+    {
+        if (!((double)amount > 0))
+            return;
+        Gold += Math.Round((double)amount);
+        AddXp((double)GoldToXp(amount));
+    }
+
+    /// <summary>Does not check the balance: the caller has made sure that the player can pay.</summary>
+    public static void SpendGold(SecuredDouble amount)
+    {
+        if ((double)amount > 0)
+            Gold -= Math.Round((double)amount);
+    }
+
+    public static SecuredDouble GoldToXp(SecuredDouble amount) =>
+        (double)amount > 0 ? (double)amount / Constant.GoldToXpFactor : 0;
+
+    public static void AddXp(SecuredDouble amount)
+    {
+        if ((double)amount > 0)
+            XP += amount;
+    }
+
+    public static void LevelUp() => Level += 1;
+
+    public static void ResetGold() => Gold = 0;
+
+    public static void ResetXp() => XP = 0;
+
+    /// <summary>Starts a new level: its experience is 0.</summary>
+    public static void Reset() => ResetXp();
+
+    static EventNumber<SecuredDouble> ObserveGems()
+    {
+        var balance = new EventNumber<SecuredDouble>(DataStorage.Gem);
+        balance.OnValueChanged += () => DataStorage.Gem = balance.Value;
+        return balance;
+    }
+
+    static void StartAfresh()
+    {
+        (gem, gold, xp, level, taps) = (null, null, null, null, null);
+        OnDoneTutorial = null;
+        SpinJacpotValue = 100;
+        SpinCount = 100;
+        LastTimeResetSpin = 0;
+        PolicyChecked = PolicyAdsRestricted = false;
+    }
+}
