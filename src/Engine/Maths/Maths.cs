@@ -19,6 +19,18 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
+    /// <summary>Turns the direction by a fraction of the angle between the two, and blends the length linearly.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        var (start, end) = (from.Normalized(), to.Normalized());
+        // Neighbouring samples of a curve point almost alike, and then a straight blend is as good and far cheaper.
+        var direction =
+            Vector3.Dot(start, end) > 0.9995f || start == Vector3.Zero || end == Vector3.Zero
+                ? Lerp(start, end, t).Normalized()
+                : Rotations.Slerp(Quaternion.Identity, Rotations.FromTo(start, end), t).Rotate(start);
+        return direction * Lerp(from.Length(), to.Length(), t);
+    }
+
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
     public static float InverseLerp(float from, float to, float value) =>

@@ -1,0 +1,147 @@
+namespace Tidemoor.Park;
+
+/// <summary>
+/// A chain of cubic segments and its evenly spaced samples, which is all that movers ever read.
+/// The samples are made on first use, so a curve nobody follows costs nothing.
+/// </summary>
+public class BezierCurveObject
+{
+    public const float EPS_DISTANCE = 0.05f;
+
+    /// <summary>World units per step of the fine polyline that samples are measured along.</summary>
+    const float WalkStep = 0.02f;
+
+    public BezierPoint[] points = [];
+
+    List<FragmentCurvePoint>? cachedPoints;
+    float cachedLength;
+
+    public List<FragmentCurvePoint> CachedPoints => cachedPoints ?? Sample(EPS_DISTANCE);
+
+    public int CachedPointCount => CachedPoints.Count;
+
+    public float CachedLength
+    {
+        get
+        {
+            _ = CachedPoints;
+            return cachedLength;
+        }
+    }
+
+    /// <summary>A rounded curve through the given places.</summary>
+    public static BezierCurveObject Smooth(params Vector3[] places) =>
+        Along(places.Select(place => new FragmentCurvePoint(place)));
+
+    /// <summary>A rounded curve through the given samples that keeps their up vectors.</summary>
+    public static BezierCurveObject Along(IEnumerable<FragmentCurvePoint> samples) => Through([.. samples], true);
+
+    /// <summary>Straight lines from each place to the next.</summary>
+    public static BezierCurveObject Straight(params Vector3[] places) =>
+        Through([.. places.Select(place => new FragmentCurvePoint(place))], false);
+
+    static BezierCurveObject Through(FragmentCurvePoint[] samples, bool rounded)
+    {
+        var points = new BezierPoint[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            var here = samples[i].position;
+            var arriving = here - samples[Math.Max(i - 1, 0)].position;
+            var leaving = samples[Math.Min(i + 1, samples.Length - 1)].position - here;
+            if (rounded)
+            {
+                // Handles a third of their own segment long never overshoot, however uneven the places are.
+                var heading = (arriving.Normalized() + leaving.Normalized()).Normalized();
+                (arriving, leaving) = (heading * arriving.Length(), heading * leaving.Length());
+            }
+            points[i] = new BezierPoint
+            {
+                position = here,
+                up = samples[i].up,
+                beforeTangent = here - arriving / 3,
+                afterTangent = here + leaving / 3,
+            };
+        }
+        return new BezierCurveObject { points = points };
+    }
+
+    /// <summary>A copy of this curve, of the same class, that has other samples.</summary>
+    public BezierCurveObject WithSamples(List<FragmentCurvePoint> samples)
+    {
+        float length = CachedLength;
+        var copy = (BezierCurveObject)MemberwiseClone();
+        copy.cachedPoints = samples;
+        copy.cachedLength = length;
+        return copy;
+    }
+
+    public void UpdateCachedPoints(float epsDistance)
+    {
+        Sample(epsDistance);
+        Log.Info("Updated Cached Points!");
+    }
+
+    public void UpdateCachedPoint_Context() => UpdateCachedPoints(EPS_DISTANCE);
+
+    /// <summary>Reverses the order of the control points; each keeps its two handles as they are.</summary>
+    public void ReversePoint() => Array.Reverse(points);
+
+    /// <summary>Logs the narrowest and the widest gap between neighbouring samples.</summary>
+    public void CheckCachePoint()
+    {
+        var samples = CachedPoints;
+        (float Gap, int Index) min = (float.MaxValue, 0),
+            max = (float.MinValue, 0);
+        for (int i = 0; i + 1 < samples.Count; i++)
+        {
+            float gap = Vector3.Distance(samples[i].position, samples[i + 1].position);
+            if (gap < min.Gap)
+                min = (gap, i);
+            if (gap > max.Gap)
+                max = (gap, i);
+        }
+        Log.Info(
+            FormattableString.Invariant(
+                $"Min:({min.Gap}, {min.Index}) Max:({max.Gap},{max.Index}) OriginalD:{EPS_DISTANCE}"
+            )
+        );
+    }
+
+    /// <summary>Samples lie at arc lengths of one, two, three... spacings: the curve's start is not among them.</summary>
+    List<FragmentCurvePoint> Sample(float spacing)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(spacing);
+        if (points.Length == 0)
+        {
+            cachedPoints?.Clear();
+            throw new InvalidOperationException("Point Count = 0! Nothing To Cache!");
+        }
+        var samples = new List<FragmentCurvePoint>();
+        var last = points[0].position;
+        float remaining = spacing;
+        double length = 0;
+        for (int i = 0; i + 1 < points.Length; i++)
+        {
+            var segment = BezierObject.Between(points[i], points[i + 1]);
+            int steps = (int)MathF.Ceiling(segment.GetLength(1f / 16) / WalkStep);
+            for (int step = 1; step <= steps; step++)
+            {
+                float percent = (float)step / steps;
+                var next = segment.PositionAt(percent);
+                float distance = Vector3.Distance(last, next);
+                length += distance;
+                while (distance >= remaining)
+                {
+                    last = Vector3.Lerp(last, next, remaining / distance);
+                    samples.Add(new(last, segment.PositionByPercent(percent).up));
+                    distance -= remaining;
+                    remaining = spacing;
+                }
+                remaining -= distance;
+                last = next;
+            }
+        }
+        cachedLength = (float)length;
+        return cachedPoints = samples;
+    }
+}
