@@ -29,8 +29,8 @@ public sealed partial class SceneObject(string name)
     public SceneObject Root => Parent?.Root ?? this;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>Changes whenever a child is added, removed, moved in order, shown or hidden.</summary>
-    public int ChildrenVersion { get; private set; }
+    /// <summary>Called whenever a child is added, removed, moved in order, shown or hidden.</summary>
+    internal Action? ChildrenChanged { get; set; }
 
     /// <summary>Set on the root of a template and of each copy.</summary>
     internal Func<SceneObject>? Builder { get; set; }
@@ -45,7 +45,7 @@ public sealed partial class SceneObject(string name)
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.ChildrenVersion += 1;
+            Parent.ChildrenChanged?.Invoke();
         }
     }
 
@@ -79,7 +79,7 @@ public sealed partial class SceneObject(string name)
         if (ActiveSelf == active || IsDestroyed)
             return;
         ActiveSelf = active;
-        Parent?.ChildrenVersion += 1;
+        Parent?.ChildrenChanged?.Invoke();
         Refresh(IsLive);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class SceneObject(string name)
         Detach();
         Parent = parent;
         parent?.children.Add(this);
-        parent?.ChildrenVersion += 1;
+        parent?.ChildrenChanged?.Invoke();
         if (parent is null && IsLive)
             Scenes.AddRoot(this);
         InvalidateTransform();
@@ -117,7 +117,7 @@ public sealed partial class SceneObject(string name)
         if (Parent is not null)
         {
             Parent.children.Remove(this);
-            Parent.ChildrenVersion += 1;
+            Parent.ChildrenChanged?.Invoke();
         }
         else if (IsLive)
             Scenes.RemoveRoot(this);

@@ -34,6 +34,8 @@ public static class World
         Time.BeginFrame(realDelta);
         Scenes.Advance();
         RunStarts();
+        Input.Step();
+        RunStarts();
         updates.Run();
         RoutineScheduler.Run(endOfFrame: false);
         TweenRunner.Run();

@@ -1,0 +1,123 @@
+using SkiaSharp;
+using Svg.Skia;
+using Tidemoor.Engine.UI;
+
+namespace Tidemoor.Engine;
+
+/// <summary>A drawing that is rasterised when it is first shown, at the size it is shown.</summary>
+public sealed class Sprite
+{
+    static readonly Dictionary<object, Sprite> shared = [];
+
+    // Mostly grey, a little cool and a little lighter: switched off, but not dirty.
+    // csharpier-ignore
+    static readonly float[] GreyMatrix =
+    [
+        0.30f, 0.45f, 0.08f, 0, 0.11f,
+        0.23f, 0.52f, 0.08f, 0, 0.13f,
+        0.23f, 0.45f, 0.15f, 0, 0.17f,
+        0, 0, 0, 1, 0,
+    ];
+
+    readonly Dictionary<(int Width, bool Grey), AtlasRegion> pictures = [];
+    readonly Action<SKCanvas>? draw;
+    Texture? texture;
+    int generation;
+
+    Sprite(string name, Vector2 size, Action<SKCanvas>? draw) => (Name, Size, this.draw) = (name, size, draw);
+
+    public string Name { get; }
+
+    /// <summary>Its natural size in layout units, overhang included.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size when the sprite is stretched.</summary>
+    public Insets Border { get; private init; }
+
+    /// <summary>How far a sliced sprite reaches past its rectangle, as a shadow does.</summary>
+    public Insets Overhang { get; private init; }
+
+    public bool IsSliced => Border != default;
+
+    /// <summary>The square picture in assets/icons of that name.</summary>
+    public static Sprite Icon(string name) => Svg($"icons/{name}.svg", new Vector2(128));
+
+    /// <summary>An SVG file under assets, whose view box has the proportions of <paramref name="size"/>.</summary>
+    public static Sprite Svg(string file, Vector2 size, Insets border = default)
+    {
+        if (shared.TryGetValue(file, out var sprite))
+            return sprite;
+        if (!Assets.FileExists(file))
+            throw new AssetException($"The picture {file} is missing.");
+        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(Assets.ReadText(file)));
+        return shared[file] = new Sprite(Path.GetFileNameWithoutExtension(file), size, Draw) { Border = border };
+
+        void Draw(SKCanvas canvas)
+        {
+            var picture = svg.Value.Picture ?? throw new AssetException($"The picture {file} cannot be read.");
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+    }
+
+    /// <summary>A rounded box that can be stretched to any size.</summary>
+    public static Sprite Box(BoxStyle style)
+    {
+        if (!shared.TryGetValue(style, out var sprite))
+            shared[style] = sprite = new Sprite("Box", style.Size, style.Draw)
+            {
+                Border = style.Border,
+                Overhang = style.Overhang,
+            };
+        return sprite;
+    }
+
+    /// <summary>A whole texture, with premultiplied alpha.</summary>
+    public static Sprite FromTexture(Texture texture) =>
+        new(texture.Name, new Vector2(texture.Width, texture.Height), null) { texture = texture };
+
+    /// <summary>The sprite as a texture of its own at its natural size, for particles, models and files.</summary>
+    public Texture ToTexture() =>
+        texture ??= Texture.Deferred(
+            $"sprite {Name} {DrawIds.Next()}",
+            (int)Size.X,
+            (int)Size.Y,
+            blank =>
+            {
+                using var bitmap = Bitmaps.Clear(blank.Width, blank.Height);
+                using var canvas = new SKCanvas(bitmap);
+                draw!(canvas);
+                Bitmaps.CopyTo(bitmap, blank, 0, 0);
+            }
+        );
+
+    public override string ToString() => Name;
+
+    internal AtlasRegion Picture(Vector2 texels, bool grey)
+    {
+        if (draw is null)
+            return new AtlasRegion(texture, Vector2.Zero, Vector2.One, Size);
+        if (generation != Atlas.Generation)
+        {
+            generation = Atlas.Generation;
+            pictures.Clear();
+        }
+        texels *= MathF.Min(1, Atlas.LargestPicture / MathF.Max(1, MathF.Max(texels.X, texels.Y)));
+        var key = ((int)MathF.Round(texels.X), grey);
+        if (!pictures.TryGetValue(key, out var region))
+            pictures[key] = region = Rasterise(Vector2.Round(texels), grey);
+        return region;
+    }
+
+    AtlasRegion Rasterise(Vector2 texels, bool grey)
+    {
+        var canvas = Atlas.Begin((int)texels.X, (int)texels.Y);
+        using var filter = grey ? SKColorFilter.CreateColorMatrix(GreyMatrix) : null;
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+        canvas.Scale(texels.X / Size.X, texels.Y / Size.Y);
+        Log.Guard(() => draw!(canvas), $"Drawing {Name}");
+        canvas.RestoreToCount(1);
+        return Atlas.End();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tidemoor.Engine.UI;
+
+public sealed class ColumnLayout() : StackLayout(mainAxis: 1);

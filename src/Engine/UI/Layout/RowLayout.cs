@@ -1,0 +1,3 @@
+namespace Tidemoor.Engine.UI;
+
+public sealed class RowLayout() : StackLayout(mainAxis: 0);
