@@ -8,6 +8,7 @@ public static class GameContent
 
     public static void Register()
     {
+        ServiceContent.Register();
         TextFiles.Register();
         Assets.Register(GlobalConfig.PATH, () => new GlobalConfig());
         Scenes.Register(FirstScene, () => new SceneObject(FirstScene));

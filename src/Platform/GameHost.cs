@@ -10,6 +10,7 @@ public sealed class GameHost : IDisposable
 {
     readonly DataFolder folder;
     readonly RollingFile logFile;
+    readonly RollingFile analyticsFile;
     bool ended;
 
     /// <exception cref="DataFolderException">The data folder is in use, or cannot be written to.</exception>
@@ -18,6 +19,7 @@ public sealed class GameHost : IDisposable
         Options = options;
         folder = new DataFolder(options.DataDir);
         logFile = new RollingFile(folder.PathOf(DataFolder.LogFile));
+        analyticsFile = new RollingFile(folder.PathOf(DataFolder.AnalyticsFile));
         try
         {
             Start();
@@ -61,6 +63,7 @@ public sealed class GameHost : IDisposable
     {
         ended = true;
         logFile.Dispose();
+        analyticsFile.Dispose();
         folder.Dispose();
     }
 
@@ -84,5 +87,6 @@ public sealed class GameHost : IDisposable
     void ProvideStandIns()
     {
         Host.Provide<IDevicePlugin>(new DesktopDevice(Options));
+        LocalServices.Provide(Options.Services, analyticsFile);
     }
 }

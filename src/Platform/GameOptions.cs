@@ -15,6 +15,9 @@ public sealed record GameOptions
     /// <summary>The language that the device reports.</summary>
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
+    /// <summary>Keys and addresses for outside services. Without any, nothing leaves the machine.</summary>
+    public ServiceSettings Services { get; init; } = new();
+
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>A <see cref="ManualClock"/> moves with the frames that the host steps.</summary>

@@ -10,6 +10,7 @@ public sealed class DataFolder : IDisposable
 {
     public const string SettingsFile = "settings.json";
     public const string LogFile = "game.log";
+    public const string AnalyticsFile = "analytics.jsonl";
 
     readonly SafeFileHandle hold;
 

@@ -9,6 +9,8 @@ public sealed class Executor : Component
 
     static Executor() => Statics.OnReset(() => instance = null);
 
+    public static bool Exists => instance is { IsDestroyed: false };
+
     public static Executor Instance => instance ?? throw new InvalidOperationException("No scene holds an Executor.");
 
     public Routine Delay(float delay, Action? callback, bool isRealtime = false) =>

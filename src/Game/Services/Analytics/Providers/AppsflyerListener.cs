@@ -1,0 +1,16 @@
+namespace Tidemoor.Services;
+
+/// <summary>Writes the attribution service's findings to the log.</summary>
+public sealed class AppsflyerListener : Component, IConversionListener
+{
+    public void onConversionDataSuccess(string conversionData) =>
+        Logger.Log<AppsflyerListener>("onConversionDataSuccess: {0}", conversionData);
+
+    public void onConversionDataFail(string error) => Logger.Log<AppsflyerListener>("onConversionDataFail: {0}", error);
+
+    public void onAppOpenAttribution(string attributionData) =>
+        Logger.Log<AppsflyerListener>("onAppOpenAttribution: {0}", attributionData);
+
+    public void onAppOpenAttributionFailure(string error) =>
+        Logger.Log<AppsflyerListener>("onAppOpenAttributionFailure: {0}", error);
+}

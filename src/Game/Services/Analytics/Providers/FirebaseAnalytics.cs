@@ -1,0 +1,44 @@
+namespace Vorle;
+
+/// <summary>The provider for the app backend, which the service bundle starts.</summary>
+public sealed class FirebaseAnalytics : AbstractAnalytics
+{
+    bool startEnded;
+
+    static IAppBackend Service => Host.Get<IAppBackend>();
+
+    public override bool Ready => startEnded && SDKBundleManager.Instance is { FirebaseHandlerInitialized: true };
+    public override string Name => nameof(FirebaseAnalytics);
+
+    public override void Initialize(Action<AbstractAnalytics>? onComplete) =>
+        AwaitStart(
+            () => SDKBundleManager.Instance is { FirebaseCheckEnded: true },
+            () =>
+            {
+                startEnded = true;
+                if (Ready)
+                    Logger.Log<FirebaseAnalytics>("Initialized");
+                onComplete?.Invoke(this);
+            }
+        );
+
+    public override void LogEvent(string name, float? value, Dictionary<string, string>? data)
+    {
+        name = Firebasify(name);
+        List<BackendParameter> parameters = [];
+        if (value is { } number)
+            parameters.Add(new(IAppBackend.ValueParameter, (double)number));
+        foreach (var (key, text) in data ?? [])
+            parameters.Add(new(key, text));
+
+        if (parameters.Count == 0)
+        {
+            Service.LogEvent(name);
+            return;
+        }
+        Service.LogEvent(name, parameters);
+        Logger.Log<FirebaseAnalytics>("{0}", name);
+    }
+
+    static string Firebasify(string name) => name.Replace(' ', '_').ToLowerInvariant();
+}

@@ -1,0 +1,23 @@
+namespace Vorle;
+
+/// <summary>A partner's provider. It is not registered, never becomes ready and only writes log lines.</summary>
+public sealed class TQAnalytics : AbstractAnalytics
+{
+    public override bool Ready => false;
+    public override string Name => nameof(TQAnalytics);
+
+    public override void Initialize(Action<AbstractAnalytics>? onComplete) => onComplete?.Invoke(this);
+
+    public override void LogEvent(string name, float? value, Dictionary<string, string>? data) =>
+        Logger.Log<TQAnalytics>("LogEvent({0}, {1})", name, data == null ? "" : Utils.ToJsonString(data));
+
+    public void StartLevel(string level) => Logger.Log<TQAnalytics>("StartLevel({0})", level);
+
+    public void FinishLevel(string level) => Logger.Log<TQAnalytics>("FinishLevel({0})", level);
+
+    public void FailLevel(string level) => Logger.Log<TQAnalytics>("FailLevel({0})", level);
+
+    public void SetUserGuideByStep(string step) => Logger.Log<TQAnalytics>("SetUserGuideByStep({0})", step);
+
+    public void SetUserLevel(int level) => Logger.Log<TQAnalytics>("SetUserLevel({0})", level);
+}

@@ -1,0 +1,11 @@
+namespace Tidemoor.Services;
+
+/// <summary>Grants what a product contains.</summary>
+public static class PurchaseHandler
+{
+    public static void OnPurchased(Inventory.Product product)
+    {
+        Settings.Gem.Value += product.GemBonus;
+        Settings.DataStorage.Save();
+    }
+}
