@@ -28,8 +28,14 @@ public sealed class DesktopDeviceServices : IDeviceServices
 
     public void OpenAppOrInGameStore(string appId) => Log.Info($"App or store page: {appId}");
 
-    public void ScheduleNotification(int code, int seconds, string title, string message, string icon, string largeIcon) =>
-        Log.Info($"Notification {code} in {seconds} s: {title}: {message}");
+    public void ScheduleNotification(
+        int code,
+        int seconds,
+        string title,
+        string message,
+        string icon,
+        string largeIcon
+    ) => Log.Info($"Notification {code} in {seconds} s: {title}: {message}");
 
     public void CancelNotification(int code) => Log.Info($"Notification {code} cancelled");
 }

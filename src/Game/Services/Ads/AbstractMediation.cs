@@ -99,7 +99,12 @@ public abstract class AbstractMediation : IMediation
 
     static string Failure(string adUnit, string error) => $"{adUnit}, error = {error}";
 
-    void RelayRewarded(Action<string, string> log, string message, Action deliver, [CallerMemberName] string raiser = "")
+    void RelayRewarded(
+        Action<string, string> log,
+        string message,
+        Action deliver,
+        [CallerMemberName] string raiser = ""
+    )
     {
         Logger.ThreadLog("{0}.{1}", nameof(AbstractMediation), raiser);
         Relay(log, message, deliver, raiser);

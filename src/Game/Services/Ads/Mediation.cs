@@ -20,7 +20,8 @@ public static partial class Mediation
     public static IMediation Client
     {
         get => mediation ??= new IronSourceAds();
-        set => mediation = initialized ? throw new InvalidOperationException("The ad client is already in use.") : value;
+        set =>
+            mediation = initialized ? throw new InvalidOperationException("The ad client is already in use.") : value;
     }
 
     public static bool SdkInitialized { get; private set; }

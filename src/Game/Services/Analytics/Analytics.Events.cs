@@ -13,7 +13,11 @@ public static partial class Analytics
     }
 
     public static void OnBossUnlocked(int attraction, int boss) =>
-        LogEvent(Gameplay, "boss_unlocked", null, new() { ["attraction"] = Text(attraction), ["boss"] = Text(boss + 1) });
+        LogEvent(
+            Gameplay,
+            "boss_unlocked",
+            data: new() { ["attraction"] = Text(attraction), ["boss"] = Text(boss + 1) }
+        );
 
     public static void OnBoothUnlocked(int index) => LogNumber("booth_unlocked", "booth", index + 1);
 
@@ -61,8 +65,12 @@ public static partial class Analytics
     public static void LogUnlockAchievement(string id, string description, int stars) =>
         LogEvent(
             "Unlock Achievement",
-            null,
-            new() { ["achievement"] = id, ["description"] = description, ["stars"] = Text(stars) }
+            data: new()
+            {
+                ["achievement"] = id,
+                ["description"] = description,
+                ["stars"] = Text(stars),
+            }
         );
 
     public static void LogInitiatedCheckout(string contentId, float price) =>
@@ -102,8 +110,17 @@ public static partial class Analytics
     }
 
     static void LogCheckout(string name, string contentId, float price) =>
-        LogEvent(name, null, new() { ["id"] = contentId, ["price"] = Text(price) });
+        LogEvent(name, data: new() { ["id"] = contentId, ["price"] = Text(price) });
 
     static void LogCurrency(string name, int amount, string type, string id) =>
-        LogEvent(name, amount, new() { ["Source"] = type, ["ID"] = id, ["Amount"] = Text(amount) });
+        LogEvent(
+            name,
+            amount,
+            new()
+            {
+                ["Source"] = type,
+                ["ID"] = id,
+                ["Amount"] = Text(amount),
+            }
+        );
 }

@@ -106,7 +106,7 @@ public static partial class Analytics
         LogEvent(ProviderFlags.All, name, value, data);
 
     public static void LogEvent(ProviderFlags mask, string name, string key, string value) =>
-        LogEvent(mask, name, null, new() { [key] = value });
+        LogEvent(mask, name, data: new() { [key] = value });
 
     public static void LogEvent(string name, string key, string value) => LogEvent(ProviderFlags.All, name, key, value);
 

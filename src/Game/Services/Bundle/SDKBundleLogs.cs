@@ -50,6 +50,8 @@ public static class SDKBundleLogs
         + (
             parameters == null
                 ? "none"
-                : string.Concat(parameters.Select(entry => FormattableString.Invariant($"{entry.Key} : {entry.Value} | ")))
+                : string.Concat(
+                    parameters.Select(entry => FormattableString.Invariant($"{entry.Key} : {entry.Value} | "))
+                )
         );
 }

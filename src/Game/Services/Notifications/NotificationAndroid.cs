@@ -3,8 +3,14 @@ namespace Tidemoor.Services;
 /// <summary>The door to the device's notifications.</summary>
 public static class NotificationAndroid
 {
-    public static void Schedule(int code, int seconds, string title, string message, string iconName, string largeIconName) =>
-        Host.Get<IDeviceServices>().ScheduleNotification(code, seconds, title, message, iconName, largeIconName);
+    public static void Schedule(
+        int code,
+        int seconds,
+        string title,
+        string message,
+        string iconName,
+        string largeIconName
+    ) => Host.Get<IDeviceServices>().ScheduleNotification(code, seconds, title, message, iconName, largeIconName);
 
     public static void Cancel(int code) => Host.Get<IDeviceServices>().CancelNotification(code);
 }

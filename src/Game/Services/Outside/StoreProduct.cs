@@ -10,7 +10,13 @@ public sealed record StoreProduct(
 
 public sealed record ProductDefinition(string Id, string StoreSpecificId, ProductType Type);
 
-public sealed record ProductMetadata(decimal Price, string PriceText, string Title, string Description, string Currency);
+public sealed record ProductMetadata(
+    decimal Price,
+    string PriceText,
+    string Title,
+    string Description,
+    string Currency
+);
 
 public sealed record SubscriptionInfo(
     string ProductId,

@@ -8,5 +8,17 @@ public sealed class EventJournal(Action<string> writeLine)
     static readonly JsonSerializerSettings format = new() { NullValueHandling = NullValueHandling.Ignore };
 
     public void Record(string service, string name, float? value = null, object? parameters = null) =>
-        writeLine(JsonConvert.SerializeObject(new { time = Time.WallClock.ToString("s"), service, name, value, parameters }, format));
+        writeLine(
+            JsonConvert.SerializeObject(
+                new
+                {
+                    time = Time.WallClock.ToString("s"),
+                    service,
+                    name,
+                    value,
+                    parameters,
+                },
+                format
+            )
+        );
 }

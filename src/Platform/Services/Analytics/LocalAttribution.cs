@@ -9,7 +9,8 @@ public sealed class LocalAttribution(EventJournal journal) : IAttribution
 
     public void SetDebug(bool enabled) => debug = enabled;
 
-    public void Initialize(string developerKey, string appId, IConversionListener? listener) => this.listener = listener;
+    public void Initialize(string developerKey, string appId, IConversionListener? listener) =>
+        this.listener = listener;
 
     public void Start()
     {

@@ -6,5 +6,7 @@ public static class IronSourceAdQualityCallbackHandler
     public static void OnSucceeded() => SDKBundleLogs.Debug("[iSAdQuality] ISAdQualitySDK Initialized Successfully");
 
     public static void OnFailed(string error, string message) =>
-        SDKBundleLogs.Debug($"[iSAdQuality] ISAdQualitySDK Initialization failed with error {error}, message: {message}");
+        SDKBundleLogs.Debug(
+            $"[iSAdQuality] ISAdQualitySDK Initialization failed with error {error}, message: {message}"
+        );
 }

@@ -7,7 +7,10 @@ public sealed partial class IronSourceAdsHandler
     {
         if (report.Signal == AdSignal.ImpressionSucceeded)
             ReportImpression(report.Impression);
-        else if ((Notice(report.Signal) ?? TellBanner(report) ?? TellInterstitial(report) ?? TellRewarded(report)) is { } line)
+        else if (
+            (Notice(report.Signal) ?? TellBanner(report) ?? TellInterstitial(report) ?? TellRewarded(report)) is
+            { } line
+        )
             Log.Info($"[Ads][IronSource] callback: {line}");
     }
 

@@ -96,7 +96,8 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
         Network.ShowRewarded(rvUnit);
     }
 
-    public override bool BannerAdUnitReady(string unit) => bannerObject is { isReady: true } && bannerObject.adUnit == unit;
+    public override bool BannerAdUnitReady(string unit) =>
+        bannerObject is { isReady: true } && bannerObject.adUnit == unit;
 
     public override void RequestBanner(string bannerUnit, BannerPosition position)
     {

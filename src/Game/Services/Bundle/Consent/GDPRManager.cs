@@ -62,7 +62,9 @@ public sealed class GDPRManager(IConsentInternal? reqHandler)
     static bool Accepted(string question, string choiceName, bool choice)
     {
         var agreed = StoredConsent.Agreed;
-        SDKBundleLogs.Debug($"[Consent GDPRManager] {question} -> hasAcceptedConsent = {agreed} / {choiceName} = {choice}");
+        SDKBundleLogs.Debug(
+            $"[Consent GDPRManager] {question} -> hasAcceptedConsent = {agreed} / {choiceName} = {choice}"
+        );
         return StoredConsent.Law.Contains(StoredConsent.NoLaw) || (agreed && choice);
     }
 

@@ -25,7 +25,8 @@ public sealed class IPGeolocationRequest : Component
     {
         var key = Uri.EscapeDataString(Host.Get<ServiceSettings>().ConsentLawKey);
         using var cancellation = new CancellationTokenSource();
-        var answer = Host.Get<IConsentLawService>().Get($"{Path}?api_key={key}", TimeSpan.FromSeconds(Timeout), cancellation.Token);
+        var answer = Host.Get<IConsentLawService>()
+            .Get($"{Path}?api_key={key}", TimeSpan.FromSeconds(Timeout), cancellation.Token);
         var deadline = Time.RealSeconds + Timeout;
         yield return Wait.Until(() => answer.IsCompleted || Time.RealSeconds >= deadline);
 

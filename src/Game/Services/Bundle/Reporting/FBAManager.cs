@@ -44,7 +44,9 @@ public sealed class FBAManager
         if (Service.IsInitialized)
         {
             Service.LogEvent(name, null, parameters);
-            SDKBundleLogs.Debug($"[Facebook][Analytics] Facebook -> TrackEvent {name}{SDKBundleLogs.Describe(parameters)}");
+            SDKBundleLogs.Debug(
+                $"[Facebook][Analytics] Facebook -> TrackEvent {name}{SDKBundleLogs.Describe(parameters)}"
+            );
         }
         else if (!SDKBundleManager.Live.gdprManager.AcceptedAnalytics())
             SDKBundleLogs.Debug("[Consent FB] GDPR Not accepted or analytics not validated. Not storing event");
@@ -70,7 +72,11 @@ public sealed class FBAManager
     public void TrackIAP(float amount, string currency, string packageName)
     {
         if (StoredConsent.Analytics)
-            Service.LogPurchase(amount, currency, new Dictionary<string, object> { ["mygame_packagename"] = packageName });
+            Service.LogPurchase(
+                amount,
+                currency,
+                new Dictionary<string, object> { ["mygame_packagename"] = packageName }
+            );
     }
 
     /// <summary>Advertiser tracking exists only on platforms with a tracking prompt.</summary>

@@ -29,7 +29,9 @@ public sealed class FirebaseHandler
         parameters
             ?.Select(entry => new BackendParameter(
                 entry.Key,
-                entry.Value is double or long ? entry.Value : Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? ""
+                entry.Value is double or long
+                    ? entry.Value
+                    : Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? ""
             ))
             .ToArray();
 
@@ -48,7 +50,9 @@ public sealed class FirebaseHandler
             return;
         }
         Backend.CollectsAnalytics = Backend.CollectsCrashReports = consent;
-        SDKBundleLogs.Debug($"[Consent Firebase] New Firebase Crashlytics after consent ? {Backend.CollectsCrashReports}");
+        SDKBundleLogs.Debug(
+            $"[Consent Firebase] New Firebase Crashlytics after consent ? {Backend.CollectsCrashReports}"
+        );
     }
 
     public void LogEvent(string name, Dictionary<string, object>? parameters)
@@ -56,7 +60,9 @@ public sealed class FirebaseHandler
         if (fireBaseReady)
         {
             Backend.LogEvent(name, GetFirebaseParameter(parameters));
-            SDKBundleLogs.Debug($"[Firebase][Analytics] Firebase -> TrackEvent {name}{SDKBundleLogs.Describe(parameters)}");
+            SDKBundleLogs.Debug(
+                $"[Firebase][Analytics] Firebase -> TrackEvent {name}{SDKBundleLogs.Describe(parameters)}"
+            );
         }
         else if (SDKBundleManager.Live.gdprManager.AcceptedAnalytics())
         {
@@ -127,7 +133,8 @@ public sealed class FirebaseHandler
             fetch switch
             {
                 { IsCompletedSuccessfully: true } => "[RemoteConfig] Config fetch succeed",
-                { Exception: { } failure } => $"[RemoteConfig] Config fetch failed with an exception : {failure.Message}",
+                { Exception: { } failure } =>
+                    $"[RemoteConfig] Config fetch failed with an exception : {failure.Message}",
                 _ => "[RemoteConfig] Config fetch failed with an unhandled exception.",
             }
         );
