@@ -1,0 +1,52 @@
+namespace Tidemoor.Content;
+
+/// <summary>The six bones that every figure has, with a skinned renderer on their root.</summary>
+public sealed class Rig
+{
+    public static readonly Vector3 Hips = new(0, 0.85f, 0);
+    public static readonly Vector3 Neck = new(0, 1.7f, 0);
+    public static readonly Vector3 Shoulder = new(0.45f, 1.56f, 0);
+    public static readonly Vector3 HipJoint = new(0.22f, 0.85f, 0);
+
+    /// <summary>Torso, head, left and right arm, left and right leg.</summary>
+    public static readonly Vector3[] Joints = [Hips, Neck, Left(Shoulder), Shoulder, Left(HipJoint), HipJoint];
+
+    readonly SceneObject[] bones;
+
+    public Rig(string name, Func<Body> body)
+    {
+        Root = new SceneObject(name);
+        var torso = Root.AddChild("Torso").At(Hips);
+        string[] limbs = ["Head", "Left arm", "Right arm", "Left leg", "Right leg"];
+        bones = [torso, .. limbs.Select((limb, i) => torso.AddChild(limb).At(Joints[i + 1] - Hips))];
+        Root.Add(
+            new SkinnedMeshRenderer
+            {
+                Mesh = Mesh.Deferred($"figure/{name}", () => body().ToSkinnedMesh()),
+                Bones = bones,
+            }
+        );
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>A motion as a state that moves these bones.</summary>
+    public AnimationState State(string name, Motion motion) =>
+        new(name, motion.Length, progress => Show(motion.At(progress)), motion.Loops);
+
+    static Vector3 Left(Vector3 right) => right with { X = -right.X };
+
+    static Quaternion Turn(Swing swing, int side) => Rotations.Euler(-swing.Forward, 0, swing.Out * side);
+
+    void Show(in Pose pose)
+    {
+        bones[0].LocalPosition = Hips + pose.Shift;
+        // Twisting about the spine comes first, so that a swimmer rolls from side to side.
+        bones[0].LocalRotation = Rotations.Euler(pose.Lean.X, 0, pose.Lean.Z) * Rotations.Euler(0, pose.Lean.Y, 0);
+        bones[1].LocalRotation = Rotations.Euler(pose.Head);
+        bones[2].LocalRotation = Turn(pose.LeftArm, -1);
+        bones[3].LocalRotation = Turn(pose.RightArm, 1);
+        bones[4].LocalRotation = Turn(pose.LeftLeg, -1);
+        bones[5].LocalRotation = Turn(pose.RightLeg, 1);
+    }
+}

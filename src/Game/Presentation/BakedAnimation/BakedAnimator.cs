@@ -1,0 +1,134 @@
+namespace Tidemoor.Presentation;
+
+/// <summary>Plays a baked character by telling its shader which row of the animation texture to show.</summary>
+public sealed class BakedAnimator : Component
+{
+    public BakedAnimationData bakedData = null!;
+    public MeshRenderer meshRenderer = null!;
+
+    /// <summary>Every material that this character may wear; they are given its texture and magnitude.</summary>
+    public Material[] materials = [];
+
+    public float speed = 1;
+
+    float currentFrame;
+    Routine? sequenceRoutine;
+
+    public ClipData? CurrentClipData { get; private set; }
+
+    /// <summary>Rows into the current clip.</summary>
+    public float DeltaFrame => currentFrame - (CurrentClipData?.FrameStart ?? 0);
+
+    bool MidClip => currentFrame < CurrentClipData?.FrameEnd;
+
+    public void WakeUp()
+    {
+        Dress();
+        SetTrigger(bakedData.DefaultClip);
+        Publish(currentFrame);
+    }
+
+    public void ShowFirstFrame()
+    {
+        Dress();
+        Publish(0);
+    }
+
+    /// <summary>Starts a clip, unless it is the loop that is running already.</summary>
+    public void SetTrigger(string clipName)
+    {
+        if (MidClip && CurrentClipData!.Loop && CurrentClipData.Name == clipName)
+            return;
+        if (Find(clipName) is { } clip)
+            SetTrigger(clip);
+    }
+
+    public void SetTrigger(ClipData? clipData)
+    {
+        if (clipData is null)
+        {
+            Log.Error(Owner.Name + "Invalid clip data!!!");
+            return;
+        }
+        sequenceRoutine?.Stop();
+        Show(clipData, 0);
+    }
+
+    public void SetAnimation(string animationName, float deltaFrame)
+    {
+        if (Find(animationName) is not { } clip)
+            return;
+        SetTrigger(animationName);
+        Show(clip, deltaFrame);
+    }
+
+    public void Play(string clipName, int layer, float normalizedTime)
+    {
+        if (Find(clipName) is { } clip)
+            Show(clip, (clip.FrameEnd - clip.FrameStart) * Maths.Clamp01(normalizedTime));
+    }
+
+    /// <summary>Plays clips one after another, unless one of them is under way.</summary>
+    public void SetTriggerSequence(string[] clipNames)
+    {
+        if (MidClip && clipNames.Contains(CurrentClipData!.Name))
+            return;
+        sequenceRoutine?.Stop();
+        sequenceRoutine = StartRoutine(PlaySequence(clipNames));
+    }
+
+    /// <summary>Triggers act at once, so none is ever left waiting to be reset.</summary>
+    public void ResetTrigger(string clipName) { }
+
+    public bool GetCurrentAnimatorStateInfoIsName(string clipName) => CurrentClipData?.Name == clipName;
+
+    public float GetClipDuration(string clipName) => Find(clipName)?.Duration ?? 0;
+
+    protected override void OnEnabled() => WakeUp();
+
+    protected override void OnUpdate()
+    {
+        if (CurrentClipData is not { } clip)
+            return;
+        // Publishing one number costs less than asking whether anyone can see it.
+        Publish(currentFrame);
+        currentFrame += speed * clip.Speed * Time.Delta * BakedAnimationData.RowsPerSecond;
+        if (currentFrame > clip.FrameEnd)
+            currentFrame = clip.Loop ? clip.FrameStart : clip.FrameEnd;
+    }
+
+    IEnumerator<Wait> PlaySequence(string[] clipNames)
+    {
+        foreach (var name in clipNames)
+        {
+            if (Find(name) is not { } clip)
+                continue;
+            Show(clip, 0);
+            while (MidClip)
+                yield return Wait.Frame;
+        }
+    }
+
+    ClipData? Find(string clipName)
+    {
+        var clip = bakedData.GetClipData(clipName);
+        if (clip is null)
+            Log.Error("Invalid clip name!!!");
+        return clip;
+    }
+
+    void Show(ClipData clip, float rowsIn) =>
+        (CurrentClipData, currentFrame) = (clip, Math.Min(clip.FrameStart + rowsIn, clip.FrameEnd));
+
+    void Dress()
+    {
+        meshRenderer.Mesh = bakedData.Mesh;
+        foreach (var material in materials)
+        {
+            material.SetTexture("_AnimTex", bakedData.Texture);
+            material.SetFloat("_Magnitude", bakedData.Magnitude);
+        }
+    }
+
+    void Publish(float row) => meshRenderer.Properties.SetFloat("_OffsetY", row / bakedData.Texture.Height);
+}

@@ -1,0 +1,99 @@
+namespace Tidemoor.Tests;
+
+public sealed class RoutineAndTweenTests : WorldTest
+{
+    readonly Idle host = Spawn(new Idle());
+    readonly List<int> frames = [];
+
+    sealed class Idle : Component;
+
+    [Fact]
+    public void EachKindOfWaitResumesInTheFrameItShould()
+    {
+        Time.Scale = 0.5f;
+        host.StartRoutine(
+            Note(
+                Wait.Frame,
+                Wait.Seconds(0),
+                Wait.EndOfFrame,
+                Wait.Seconds(0.5),
+                Wait.RealSeconds(0.5),
+                Wait.Until(() => Time.FrameCount >= 10),
+                Wait.For(Note(Wait.Frame))
+            )
+        );
+        Step(20, 0.25f);
+        Assert.Equal([0, 1, 2, 2, 6, 8, 10, 10, 11, 11], frames);
+    }
+
+    [Fact]
+    public void ARoutineThatHidesItsObjectFinishesItsStepAndNeverResumes()
+    {
+        host.StartRoutine(Hide());
+        host.Owner.SetActive(true);
+        Step(3);
+        Assert.Equal([-1], frames);
+
+        IEnumerator<Wait> Hide()
+        {
+            host.Owner.SetActive(false);
+            frames.Add(-1);
+            yield return Wait.Frame;
+            frames.Add(-2);
+        }
+    }
+
+    [Fact]
+    public void AFailingRoutineEndsAloneAndReleasesThoseWaitingForIt()
+    {
+        var failing = host.StartRoutine(Note(Wait.Frame, Wait.Until(() => throw new("broken"))));
+        var waiting = host.StartRoutine(Note(Wait.For(failing)));
+        Step();
+        Assert.False(failing.IsRunning || waiting.IsRunning);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void ATweenWaitsLoopsBackAndOutlivesDeactivation()
+    {
+        var (steps, completions) = (0, 0);
+        host.Owner.MoveTo(new(4, 0, 0), 1)
+            .Eased(Ease.Linear)
+            .Delay(0.5f)
+            .Loops(2, yoyo: true)
+            .OnStep(() => steps++)
+            .OnComplete(() => completions++);
+        host.Owner.SetActive(false);
+        List<float> seen = [];
+        for (var i = 0; i < 12; i++)
+        {
+            Step(1, 0.25f);
+            seen.Add(host.Owner.Position.X);
+        }
+        Assert.Equal([0, 0, 1, 2, 3, 4, 3, 2, 1, 0, 0, 0], seen);
+        Assert.Equal((2, 1), (steps, completions));
+    }
+
+    [Fact]
+    public void OnlyRealTimeTweensRunInFrozenTimeAndKilledOnesNeverComplete()
+    {
+        List<string> done = [];
+        Tween.Run(0.1f, _ => { }).OnComplete(() => done.Add("game"));
+        Tween.Run(0.1f, _ => { }).InRealTime().OnComplete(() => done.Add("real"));
+        Tween.Run(0.1f, _ => { }).InRealTime().WithKey("key").OnComplete(() => done.Add("killed"));
+        Tween.KillAll("key");
+        Time.Scale = 0;
+        RunFor(1);
+        Assert.Equal(["real"], done);
+    }
+
+    IEnumerator<Wait> Note(params Wait[] waits)
+    {
+        frames.Add(Time.FrameCount);
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            frames.Add(Time.FrameCount);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using Tidemoor.Content;
+
+namespace Tidemoor.Tests;
+
+public sealed class BakedAnimationTests : WorldTest
+{
+    [Fact]
+    public void TheStoredCrowdMatchesItsBodiesAndMotions()
+    {
+        var (fresh, table) = CrowdBake.Run();
+        var stored = CrowdBake.Of(CrowdModel.Male).Texture;
+        const string Advice = "Run ./workshop.sh bake.";
+        Assert.True((fresh.Width, fresh.Height) == (stored.Width, stored.Height), Advice);
+        Assert.All(table.Characters, entry => Assert.Equal(entry.Value.Clips, CrowdBake.Of(entry.Key).Clips));
+        // One step of difference is allowed: processors round their last bit apart.
+        var worst = Enumerable
+            .Range(0, fresh.Pixels.Length)
+            .Max(i => Math.Abs(fresh.Pixels[i] - stored.Pixels[i / 3 * 4 + i % 3]));
+        Assert.True(worst <= 1, Advice);
+    }
+
+    [Fact]
+    public void CharactersFollowEachOtherInOneTexture()
+    {
+        var baked = new AnimationToTexture(Blob(500, new(-1.8f, 0, 0.9f), 1, 0.5f), Blob(900, Vector3.One, 2)).Do();
+        Assert.Equal((1024, 256), (baked[0].Texture.Width, baked[0].Texture.Height));
+        Assert.Equal((92, 212), (baked[1].DefaultClip!.FrameStart, baked[1].DefaultClip!.FrameEnd));
+        Assert.Equal(3.6f, baked[0].Magnitude, 4);
+        Assert.Equal([0, 128, 191], baked[0].Texture.Pixels[..3]);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0.01f)]
+    public void AFlatCharacterOrAClipWithoutRowsFailsTheBake(float size, float seconds) =>
+        Assert.Throws<AssetException>(new AnimationToTexture(Blob(3, new(size), seconds)).Do);
+
+    [Fact]
+    public void ATurnClipCarriesTheCharacterRound()
+    {
+        var character = Blob(1, Vector3.UnitZ, 1);
+        var clip = character.Clips[0].Clip;
+        var turn = new TransformToTexture
+        {
+            dataName = "turn",
+            target = character.Target,
+            targetTo = new("next"),
+            clipFrom = clip,
+            clipTo = clip,
+            duration = 0.5f,
+        };
+        turn.Pose();
+        turn.to.Turned(0, 90, 0);
+        var (rows, clips) = (new SampledMeshData(), new List<ClipData>());
+        turn.Sample(rows, clips, prevOffset: 10);
+        Assert.Equal((10, 40), (clips[0].FrameStart, clips[0].FrameEnd));
+        Assert.True(Vector3.Distance(Vector3.UnitX, rows.Frames[^1][0]) < 1e-4f);
+    }
+
+    [Fact]
+    public void LoopsWrapAndKeepRunningWhileOtherClipsHoldAndRestart()
+    {
+        var figure = Crowd.Figure(CrowdModel.Male);
+        Scenes.Add(figure.Owner);
+        Step(2, 0.25f);
+        figure.SetTrigger("walk");
+        Assert.Equal(30, figure.DeltaFrame);
+        Step(1, 0.25f);
+        Assert.Equal(0, figure.DeltaFrame);
+
+        figure.SetTrigger("before_swim");
+        RunFor(2);
+        figure.SetAnimation("unknown", 3);
+        Assert.Equal(["Invalid clip name!!!"], TakeErrors());
+        Assert.Equal(48, figure.DeltaFrame);
+        figure.SetTrigger("before_swim");
+        Assert.Equal(0, figure.DeltaFrame);
+    }
+
+    [Fact]
+    public void ANarrowScreenWidensTheViewUntilItIsRestored()
+    {
+        var camera = new Camera { OrthographicSize = 10, Target = new RenderTarget(90, 195) };
+        var extra = new CameraExtra();
+        Scenes.Add(new SceneObject("Camera").With(camera, extra));
+        Assert.Equal(12.1875f, camera.OrthographicSize, 3);
+        extra.RestoreOriginal();
+        Assert.Equal((10, 1), (camera.OrthographicSize, extra.OrthographicSizeScaler()));
+    }
+
+    static AnimData Blob(int vertices, Vector3 at, params float[] clipLengths)
+    {
+        var mesh = new MeshData();
+        mesh.Positions.AddRange(Enumerable.Repeat(at, vertices));
+        var target = new SceneObject("blob").With(new SkinnedMeshRenderer { Mesh = new Mesh(mesh) });
+        return new(
+            "blob",
+            target,
+            [.. clipLengths.Select(length => new AnimationClipData(new($"{length}", length, _ => { })))]
+        );
+    }
+}
