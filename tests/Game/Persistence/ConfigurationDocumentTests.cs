@@ -1,0 +1,91 @@
+namespace Tidemoor.Tests;
+
+public sealed class ConfigurationDocumentTests : WorldTest
+{
+    [Theory]
+    [InlineData("5", 5, 5, false)]
+    [InlineData("1.5", 0, 1.5, false)]
+    [InlineData("1", 1, 1, false)]
+    [InlineData("true", 0, 0, true)]
+    [InlineData("\"TRUE\"", 0, 0, true)]
+    [InlineData("\"12\"", 12, 12, false)]
+    [InlineData("null", 0, 0, false)]
+    [InlineData("[3]", 0, 0, false)]
+    [InlineData("\"NaN\"", 0, 0, false)]
+    [InlineData("1e99", 0, 0, false)]
+    public void AValueIsReadAsItsKeysType(string json, int asInt, float asFloat, bool asBool)
+    {
+        using var locale = new CommaLocale();
+        var values = new QXJsonConfiguration(
+            $$"""{"first_levels": {{json}}, "general_xp": {{json}}, "tutorial": {{json}}}"""
+        );
+
+        Assert.Equal((asInt, asFloat, asBool), (values.FirstLevels, values.GeneralLevelsXpMultiplier, values.Tutorial));
+    }
+
+    [Theory]
+    [InlineData("", false, "Error deserializing QXJson (")]
+    [InlineData("[]", false, "Error deserializing QXJson (")]
+    [InlineData("""{"DefaultValues": {"a": "\ud800"}}""", false, "Error deserializing QXJson (")]
+    [InlineData("{}", false, "QXJson: Json is not valid, no DefaultValues")]
+    [InlineData("""{"DefaultValues": []}""", false, "QXJson: Json is not valid, DefaultValues is not a dictionary")]
+    [InlineData(
+        """{"DefaultValues": {}, "ABTests": [{"id": 1, "values": {}, "CohortWeight": null}]}""",
+        false,
+        "Error deserializing QXJson ("
+    )]
+    [InlineData("""{"DefaultValues": {}, "ABTests": 3}""", true, "QXJson: ABTests is not a valid array")]
+    [InlineData("""{"DefaultValues": {}, "ABTests": [7, {"values": {}}]}""", true, "ABPanel: id not exists")]
+    [InlineData("""{"DefaultValues": {}, "ABTests": [{"id": 1}]}""", true, "ABPanel: values not exists")]
+    [InlineData(
+        """{"DefaultValues": {}, "ABTests": [{"id": 1, "values": 2}]}""",
+        true,
+        "ABPanel: values is not valid dictionary"
+    )]
+    public void AFaultIsLoggedOnceAndSpoilsOnlyWhatItMust(string text, bool valid, string error)
+    {
+        var document = new QXJson(text);
+
+        Assert.StartsWith(error, Assert.Single(TakeErrors()));
+        Assert.Equal(valid, document.HasValidData);
+        Assert.Empty(document.Panels);
+    }
+
+    [Theory]
+    [InlineData("", 37)]
+    [InlineData(", \"ab_test_users\": 50", 50)]
+    [InlineData(", \"ab_test_users\": 50.5", 0)]
+    public void TheShareOfTestUsersIsTheTopLevelOneOrElseTheDefaults(string member, int expected) =>
+        Assert.Equal(expected, new QXJson($$"""{"DefaultValues": {"ab_test_users": 37.9}{{member}}}""").TestUsers);
+
+    [Fact]
+    public void APanelReplacesOnlyItsOwnKeys()
+    {
+        var document = new QXJson(
+            """
+            {"DefaultValues": {"bonus_xp_power": 2, "tutorial": true, "first_levels": 5},
+             "ABTests": [{"id": 3, "CohortWeight": "heavy", "values": {"bonus_xp_power": 4, "first_levels": "x", "unknown": 1}},
+                         {"id": "3", "CohortWeight": "2.5", "values": {}}]}
+            """
+        );
+
+        var values = document.FindAbPanel("3")!.GetOverrides(document.DefaultValues!);
+
+        Assert.Equal(
+            ("AB Test 3", 4, 0, true),
+            (values.Name, values.BonusXpMultiplier, values.FirstLevels, values.Tutorial)
+        );
+        Assert.Equal(2, document.DefaultValues!.BonusXpMultiplier);
+        Assert.Equal([1, 2.5f], document.Panels.Select(panel => panel.Weight));
+    }
+
+    [Fact]
+    public void TheShippedDocumentGivesEveryKeyAValueOfItsType()
+    {
+        var shipped = new QXJson(Assets.ReadText("qxconfig.json")).DefaultValues!;
+
+        // A missing or mistyped value would silently read 0, and so differ between the raw and the typed listing.
+        Assert.Equal(shipped.Description.Split('\n').Order(), shipped.InternalDataDescription.Split('\n').Order());
+        Assert.Equal(58, new DefaultConfiguration().ConfigurationProperties.Count(pair => !pair.Value.CanWrite));
+    }
+}
