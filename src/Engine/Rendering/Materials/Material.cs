@@ -43,6 +43,9 @@ public sealed class Material(Shader shader) : PropertyBlock
     public bool? DepthWrite { get; set; }
     public bool DoubleSided { get; set; }
 
+    /// <summary>Whether the baked shadow map takes in what is drawn with it, if it is opaque.</summary>
+    public bool CastsShadow { get; set; } = true;
+
     /// <summary>Lower queues are drawn first. Unless set, it follows from <see cref="Blend"/>.</summary>
     public int Queue
     {
@@ -70,6 +73,7 @@ public sealed class Material(Shader shader) : PropertyBlock
             DepthTest = DepthTest,
             DepthWrite = DepthWrite,
             DoubleSided = DoubleSided,
+            CastsShadow = CastsShadow,
             queue = queue,
         };
         copy.CopyFrom(this);

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using Tidemoor.Platform;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>Runs the game in its window until it is closed, quit or signalled to end.</summary>
+sealed class GameLoop(GameWindow window, Speakers speakers)
+{
+    /// <summary>How long a paused game sleeps before it looks for a signal again.</summary>
+    const int PausedWaitMilliseconds = 200;
+
+    readonly EventPump events = new(window);
+    volatile bool signalled;
+
+    public void Run(GameOptions options)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        using var game = new GameHost(options);
+        var clock = new FrameClock(TimeProvider.System);
+        Action draw = window.Draw;
+        while (!signalled && !events.CloseRequested && !World.QuitRequested)
+        {
+            events.Run(World.IsPaused ? PausedWaitMilliseconds : 0);
+            var (seconds, slept) = clock.Tick();
+            var minimised = window.IsMinimised;
+            speakers.Playing = !minimised;
+            if (!World.IsPaused && (slept || minimised))
+                game.Pause(atLastFrameTime: slept);
+            if (minimised)
+                continue;
+            game.Resume();
+            game.Step(seconds, draw);
+            window.Present();
+            // Whole milliseconds, rounded down: where the display sets the pace, its next refresh is not missed.
+            Thread.Sleep(Math.Max(0, (int)clock.Remaining(Time.TargetFrameRate).TotalMilliseconds));
+        }
+    }
+
+    void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        signalled = true;
+    }
+}

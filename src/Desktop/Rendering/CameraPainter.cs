@@ -1,0 +1,94 @@
+namespace Tidemoor.Desktop;
+
+/// <summary>Draws what one camera sees, or one screen canvas, on a surface.</summary>
+sealed class CameraPainter(GlPipeline pipeline)
+{
+    const string DepthTexture = "_CameraDepthTexture";
+    const double ShaderTimePeriod = 3600;
+
+    readonly DrawList drawList = new();
+    readonly InstancePainter instances = new(pipeline);
+    readonly BatchPainter batches = new(pipeline);
+    readonly ScratchTarget depth = new(hasDepth: true);
+
+    public void Draw(Camera camera, Surface surface)
+    {
+        SetView(camera, surface);
+        surface.Clear(pipeline.Gl, camera.Background);
+        var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
+        var rotation = camera.Owner.Rotation;
+        foreach (var item in drawList.Collect(camera))
+        {
+            if (depthDue && pipeline.ProgramOf(item.Material).Reads(DepthTexture))
+            {
+                PublishDepth(surface);
+                depthDue = false;
+            }
+            Add(item, surface, rotation);
+        }
+        Flush(surface);
+    }
+
+    public void Draw(BatchRenderer canvas, Surface surface)
+    {
+        pipeline.View.SetMatrix(
+            "_ViewProjection",
+            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0)
+        );
+        surface.Bind(pipeline.Gl);
+        batches.Add(canvas, canvas.Build());
+        batches.Flush(surface);
+    }
+
+    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation)
+    {
+        if (item.Mesh is null)
+        {
+            instances.Flush();
+            batches.Add((BatchRenderer)item.Renderer, item.Batch!);
+            return;
+        }
+        batches.Flush(surface);
+        var properties = item.Renderer.HasProperties ? item.Renderer.Properties : null;
+        if (item.Renderer is not ParticleSystem particles)
+        {
+            instances.Add(item.Mesh, item.Material, properties, item.Renderer.Owner.LocalToWorld);
+            return;
+        }
+        for (var i = 0; i < particles.ParticleCount; i++)
+        {
+            var (matrix, color) = particles.Evaluate(i, cameraRotation);
+            instances.Add(item.Mesh, item.Material, properties, matrix, color);
+        }
+    }
+
+    void Flush(Surface surface)
+    {
+        instances.Flush();
+        batches.Flush(surface);
+    }
+
+    void PublishDepth(Surface surface)
+    {
+        Flush(surface);
+        var copy = depth.Sized(surface.Width, surface.Height);
+        pipeline.Textures.CopyDepth(surface, copy);
+        pipeline.View.SetTexture(DepthTexture, copy);
+        surface.Bind(pipeline.Gl);
+    }
+
+    void SetView(Camera camera, Surface surface)
+    {
+        var view = pipeline.View;
+        view.SetMatrix("_ViewProjection", camera.WorldToCamera * camera.Projection);
+        view.SetVector("_CameraRight", camera.Owner.Right.AsVector4());
+        view.SetVector("_CameraUp", camera.Owner.Up.AsVector4());
+        view.SetVector("_CameraForward", camera.Owner.Forward.AsVector4());
+        view.SetFloat("_CameraDepthRange", camera.Far - camera.Near);
+        view.SetVector("_PixelSize", new Vector4(1f / surface.Width, 1f / surface.Height, 0, 0));
+        view.SetVector("_SunDirection", Sun.Direction.AsVector4());
+        view.SetFloat("_Time", (float)(Time.Seconds % ShaderTimePeriod));
+        // Without a depth texture shaders read plain white: nothing lies behind them.
+        view.SetTexture(DepthTexture, null);
+    }
+}

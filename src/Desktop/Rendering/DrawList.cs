@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>What a camera sees, in the order in which to draw it.</summary>
+public sealed class DrawList
+{
+    readonly List<Item> items = [];
+
+    /// <summary>A renderer with what it draws this frame: a mesh, or else a batch.</summary>
+    public readonly record struct Item(
+        Renderer Renderer,
+        Material Material,
+        Mesh? Mesh,
+        QuadBatch? Batch,
+        float Distance
+    ) : IComparable<Item>
+    {
+        // Far to near where things show through each other; otherwise equal materials and meshes side by side.
+        readonly (int, int, float, int, int, int) key = (
+            Material.Queue,
+            Renderer.SortingOrder,
+            -Distance,
+            Material.Id,
+            Mesh?.Id ?? 0,
+            Renderer.Id
+        );
+
+        public int CompareTo(Item other) => key.CompareTo(other.key);
+    }
+
+    public ReadOnlySpan<Item> Collect(Camera camera)
+    {
+        items.Clear();
+        var frustum = camera.Frustum;
+        var forward = camera.Owner.Forward;
+        for (var i = 0; i < Renderer.All.Count; i++)
+        {
+            var renderer = Renderer.All[i];
+            if (!camera.Draws(renderer.Owner.Layer) || !HasSomethingFor(camera, renderer))
+                continue;
+            var batch = (renderer as BatchRenderer)?.Build();
+            var bounds = renderer.Bounds;
+            if (batch is { Indices.IsEmpty: true } || !frustum.Intersects(bounds))
+                continue;
+            var material = camera.CasterMaterial ?? batch?.Runs[0].Material ?? renderer.Material;
+            // Particle systems overlap too freely for an order by distance to help, and it would split their calls.
+            var byDistance = material.Queue >= RenderQueue.Transparent && renderer is not ParticleSystem;
+            items.Add(
+                new Item(
+                    renderer,
+                    material,
+                    MeshOf(renderer),
+                    batch,
+                    byDistance ? Vector3.Dot(bounds.Center, forward) : 0
+                )
+            );
+        }
+        items.Sort();
+        return CollectionsMarshal.AsSpan(items);
+    }
+
+    static bool HasSomethingFor(Camera camera, Renderer renderer) =>
+        camera.CasterMaterial is not null
+            ? renderer
+                is MeshRenderer
+                {
+                    Mesh: not null,
+                    CastsShadow: true,
+                    Material: { Blend: BlendMode.Opaque, CastsShadow: true }
+                }
+            : renderer
+                is MeshRenderer { Mesh: not null }
+                    or SkinnedMeshRenderer { Mesh: not null }
+                    or ParticleSystem { ParticleCount: > 0 }
+                    or BatchRenderer { IsScreenSpace: false };
+
+    static Mesh? MeshOf(Renderer renderer) =>
+        renderer switch
+        {
+            MeshRenderer plain => plain.Mesh,
+            SkinnedMeshRenderer skinned => skinned.Pose(),
+            ParticleSystem particles => particles.Mesh ?? Mesh.Quad,
+            _ => null,
+        };
+}

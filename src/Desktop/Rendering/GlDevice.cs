@@ -1,0 +1,137 @@
+using Silk.NET.OpenGL;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>The OpenGL 3.3 graphics device: composes a frame from the cameras and the screen canvases.</summary>
+public sealed class GlDevice : IGraphicsDevice
+{
+    const int Samples = 4;
+    const int FramesBetweenSweeps = 3600;
+
+    readonly GL gl;
+    readonly GlPipeline pipeline;
+    readonly CameraPainter painter;
+    readonly MultisampleBuffer? multisample;
+    readonly ScratchTarget scene = new(hasDepth: true);
+    readonly ScratchTarget[] effectTargets = [new(hasDepth: false), new(hasDepth: false)];
+    readonly Material smoothEdges = new("smooth-edges");
+    readonly Material backdrop = new("backdrop");
+    readonly List<Layer> layers = [];
+    int frames;
+
+    public GlDevice(GL gl)
+    {
+        this.gl = gl;
+        pipeline = new GlPipeline(gl);
+        painter = new CameraPainter(pipeline);
+        Name = gl.GetStringS(StringName.Renderer);
+        // A software rasteriser pays in full for every sample, so there the edges are smoothed afterwards.
+        var software = Name.Contains("llvmpipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
+        multisample = software ? null : new MultisampleBuffer(gl, Samples);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The cost of the last frame.</summary>
+    public FrameStats Stats => pipeline.Stats;
+
+    /// <summary>Draws a frame into the window, on a backdrop where the window is wider than the game.</summary>
+    public void RenderWindow(WindowLayout layout)
+    {
+        pipeline.Stats = default;
+        if (layout.Left > 0)
+            DrawBackdrop(layout);
+        DrawLayers(new Surface(0, layout.Left, 0, layout.GameWidth, layout.Height));
+        if (++frames % FramesBetweenSweeps == 0)
+        {
+            pipeline.Meshes.ReleaseUnused();
+            pipeline.Textures.ReleaseOrphans();
+        }
+    }
+
+    /// <summary>Waits until all that was asked for is drawn, so that a frame can be timed.</summary>
+    public void Finish() => gl.Finish();
+
+    public void RenderScreen(RenderTarget target)
+    {
+        pipeline.Stats = default;
+        DrawLayers(SurfaceOf(target));
+    }
+
+    public void Render(Camera camera, RenderTarget target) => painter.Draw(camera, SurfaceOf(target));
+
+    public void Clear(RenderTarget target, Color color) => SurfaceOf(target).Clear(gl, color);
+
+    public void Blit(Texture source, RenderTarget destination, Material material, int pass) =>
+        pipeline.Blit(source, SurfaceOf(destination), material, pass);
+
+    public void ReadPixels(RenderTarget source, Texture into) => pipeline.Textures.Read(source, into);
+
+    public void Release(RenderTarget target) => pipeline.Textures.Release(target);
+
+    Surface SurfaceOf(RenderTarget target) => pipeline.Textures.SurfaceOf(target);
+
+    void DrawLayers(Surface screen)
+    {
+        CollectLayers();
+        if (layers is not [{ Camera: { Target: null, Background: not null } }, ..])
+            pipeline.Blit(Texture.White, screen, backdrop);
+        foreach (var layer in layers)
+        {
+            if (layer.Canvas is { } canvas)
+                painter.Draw(canvas, screen);
+            else if (layer.Camera!.Target is { } target)
+                Render(layer.Camera, target);
+            else if (layer.Camera.Background is null)
+                painter.Draw(layer.Camera, screen);
+            else
+                DrawScene(layer.Camera, screen);
+        }
+    }
+
+    void CollectLayers()
+    {
+        layers.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+            layers.Add(new Layer(Camera.All[i].Depth, i, Camera.All[i], null));
+        for (var i = 0; i < Renderer.All.Count; i++)
+            if (Renderer.All[i] is BatchRenderer { IsScreenSpace: true } canvas)
+                layers.Add(new Layer(canvas.SortingOrder, Camera.All.Count + canvas.Id, null, canvas));
+        layers.Sort();
+    }
+
+    /// <summary>Draws a camera with anti-aliasing and through its effects.</summary>
+    void DrawScene(Camera camera, Surface screen)
+    {
+        var picture = scene.Sized(screen.Width, screen.Height);
+        var canvas = multisample?.Sized(screen.Width, screen.Height) ?? SurfaceOf(picture);
+        painter.Draw(camera, canvas);
+        if (multisample is not null)
+            canvas.CopyTo(gl, SurfaceOf(picture), ClearBufferMask.ColorBufferBit);
+        for (var i = 0; i < camera.Effects.Count; i++)
+        {
+            var next = effectTargets[i % 2].Sized(screen.Width, screen.Height);
+            camera.Effects[i].OnRenderImage(picture, next);
+            picture = next;
+        }
+        pipeline.Blit(picture, screen, multisample is null ? smoothEdges : Graphics.CopyMaterial);
+    }
+
+    void DrawBackdrop(WindowLayout layout)
+    {
+        backdrop.SetFloat("_Aspect", (float)layout.Left / layout.Height);
+        var right = layout.Left + layout.GameWidth;
+        pipeline.Blit(Texture.White, new Surface(0, 0, 0, layout.Left, layout.Height), backdrop);
+        pipeline.Blit(Texture.White, new Surface(0, right, 0, layout.Width - right, layout.Height), backdrop);
+    }
+
+    readonly record struct Layer(int Order, int Tiebreak, Camera? Camera, BatchRenderer? Canvas) : IComparable<Layer>
+    {
+        public int CompareTo(Layer other) => (Order, Tiebreak).CompareTo((other.Order, other.Tiebreak));
+    }
+}

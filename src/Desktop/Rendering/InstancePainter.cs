@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>Gathers meshes, and draws each run that shares a mesh and a material in one instanced call.</summary>
+sealed class InstancePainter(GlPipeline pipeline)
+{
+    readonly List<Vector4> instances = [];
+    (Mesh Mesh, Material Material, PropertyBlock? Uniforms, bool Mirrored) run;
+
+    /// <param name="color">A particle's colour, which stands in for "_Color".</param>
+    public void Add(Mesh mesh, Material material, PropertyBlock? properties, in Matrix4x4 matrix, Color? color = null)
+    {
+        var program = pipeline.ProgramOf(material);
+        var uniforms = properties is not null && program.NeedsOwnDraw(properties) ? properties : null;
+        var next = (mesh, material, uniforms, matrix.GetDeterminant() < 0);
+        if (next != run)
+            Flush();
+        run = next;
+
+        var columns = Matrix4x4.Transpose(matrix);
+        instances.AddRange(columns.X, columns.Y, columns.Z);
+        foreach (var (name, fallback) in program.Instanced)
+        {
+            if (color is { } tint && name == Material.MainColor)
+                instances.Add(tint.ToVector4());
+            else if (properties is not null && properties.TryGetVector(name, out var value))
+                instances.Add(value);
+            else
+                instances.Add(
+                    material.TryGetVector(name, out value) || Shader.Globals.TryGetVector(name, out value)
+                        ? value
+                        : fallback
+                );
+        }
+        CollectionsMarshal.SetCount(instances, instances.Count + ShaderSource.MaxInstanced - program.Instanced.Length);
+    }
+
+    public void Flush()
+    {
+        if (instances.Count == 0)
+            return;
+        pipeline.Use(run.Material, run.Uniforms);
+        pipeline.Gl.FrontFace(run.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        pipeline.Count(pipeline.Meshes.Draw(run.Mesh, CollectionsMarshal.AsSpan(instances)));
+        pipeline.Gl.FrontFace(FrontFaceDirection.CW);
+        instances.Clear();
+    }
+}

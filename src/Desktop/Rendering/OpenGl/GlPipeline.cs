@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>Turns a material into program and state, and counts what is drawn with it.</summary>
+sealed class GlPipeline(GL gl)
+{
+    readonly Dictionary<(string Name, int Pass), GlProgram> programs = [];
+
+    public GL Gl { get; } = gl;
+    public GlTextures Textures { get; } = new(gl);
+    public GlMeshes Meshes { get; } = new(gl);
+
+    /// <summary>The values that the renderer itself supplies: the view, the time, the sun.</summary>
+    public PropertyBlock View { get; } = new();
+
+    /// <summary>Values for the next draw alone, which hold over all others.</summary>
+    public PropertyBlock Overrides { get; } = new();
+    public FrameStats Stats { get; set; }
+
+    public GlProgram ProgramOf(Material material, int pass = 0)
+    {
+        var key = (material.Shader.Name, pass);
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = new GlProgram(Gl, key.Name, pass);
+        return program;
+    }
+
+    /// <param name="flat">For screen canvases and blits, which know neither depth nor a back side.</param>
+    public void Use(Material material, PropertyBlock? properties, bool flat = false, int pass = 0)
+    {
+        ProgramOf(material, pass).Use(Textures, Overrides, properties, material, View, Shader.Globals);
+        Overrides.Clear();
+        Switch(EnableCap.DepthTest, !flat && material.DepthTest);
+        Switch(EnableCap.CullFace, !flat && !material.DoubleSided);
+        Switch(EnableCap.Blend, material.Blend != BlendMode.Opaque);
+        Gl.DepthMask(material.DepthWrite ?? material.Blend == BlendMode.Opaque);
+        Gl.BlendFuncSeparate(
+            material.Blend == BlendMode.Alpha ? BlendingFactor.SrcAlpha : BlendingFactor.One,
+            material.Blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha
+        );
+    }
+
+    public void Blit(Texture source, Surface destination, Material material, int pass = 0)
+    {
+        Overrides.SetTexture(Material.MainTexture, source);
+        Use(material, null, flat: true, pass);
+        destination.Bind(Gl);
+        Count(Meshes.Draw(Mesh.Quad, stackalloc Vector4[GlMeshes.VectorsPerInstance]));
+    }
+
+    public void Count(int triangles) => Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+}

@@ -1,0 +1,183 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>The device's copies of textures and render targets, made on first use and freed with their owners.</summary>
+sealed unsafe class GlTextures(GL gl)
+{
+    /// <summary>Uploads bind here, so that they never disturb a unit that a program is using.</summary>
+    const int UploadUnit = 15;
+
+    readonly ConditionalWeakTable<Texture, Copy> byTexture = [];
+    readonly List<Copy> copies = [];
+
+    public void Bind(Texture texture, int unit)
+    {
+        var handle = Get(texture).Handle;
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+    }
+
+    public Surface SurfaceOf(RenderTarget target)
+    {
+        var copy = Get(target);
+        if (copy.Framebuffer == 0)
+            MakeFramebuffer(target, copy);
+        return new Surface(copy.Framebuffer, 0, 0, target.Width, target.Height);
+    }
+
+    /// <summary>Copies the depth of a surface into a target of its size, which shaders then read as that depth.</summary>
+    public void CopyDepth(Surface from, RenderTarget into)
+    {
+        var to = SurfaceOf(into);
+        Get(into).ShowsDepth = true;
+        from.CopyTo(gl, to, ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Read(RenderTarget source, Texture into)
+    {
+        var (_, format, type) = Layout(into.Format);
+        SurfaceOf(source).Bind(gl);
+        fixed (byte* pixels = into.Pixels)
+            gl.ReadPixels(0, 0, (uint)into.Width, (uint)into.Height, format, type, pixels);
+    }
+
+    public void Release(Texture texture)
+    {
+        if (byTexture.Remove(texture, out var copy))
+            Delete(copy);
+    }
+
+    public void ReleaseOrphans()
+    {
+        for (var i = copies.Count - 1; i >= 0; i--)
+            if (!copies[i].Owner.TryGetTarget(out _))
+                Delete(copies[i]);
+    }
+
+    Copy Get(Texture texture)
+    {
+        if (!byTexture.TryGetValue(texture, out var copy))
+        {
+            copy = new Copy(
+                new WeakReference<Texture>(texture),
+                NewTexture(texture, Layout(texture.Format), texture.Filter)
+            );
+            byTexture.Add(texture, copy);
+            copies.Add(copy);
+            texture.Apply();
+        }
+        if (texture is not RenderTarget)
+            UploadChanges(texture, copy.Color);
+        return copy;
+    }
+
+    void UploadChanges(Texture texture, uint handle)
+    {
+        var (first, count) = texture.TakeDirtyRows();
+        if (count == 0)
+            return;
+        var (_, format, type) = Layout(texture.Format);
+        gl.ActiveTexture(TextureUnit.Texture0 + UploadUnit);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        fixed (byte* rows = &texture.Pixels[first * texture.Width * texture.BytesPerPixel])
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                0,
+                first,
+                (uint)texture.Width,
+                (uint)count,
+                format,
+                type,
+                rows
+            );
+        // Painting a deferred texture may have marked the rows just sent.
+        texture.TakeDirtyRows();
+        if (texture.Filter == TextureFilter.Mipmapped)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    uint NewTexture(
+        Texture texture,
+        (InternalFormat Stored, PixelFormat Format, PixelType Type) layout,
+        TextureFilter filter
+    )
+    {
+        var handle = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + UploadUnit);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            layout.Stored,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            layout.Format,
+            layout.Type,
+            null
+        );
+        var near = filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureMagFilter, near);
+        Set(
+            TextureParameterName.TextureMinFilter,
+            filter == TextureFilter.Mipmapped ? GLEnum.LinearMipmapNearest : near
+        );
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+        return handle;
+    }
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+
+    void MakeFramebuffer(RenderTarget target, Copy copy)
+    {
+        copy.Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy.Framebuffer);
+        Attach(FramebufferAttachment.ColorAttachment0, copy.Color);
+        if (target.HasDepth)
+        {
+            copy.Depth = NewTexture(
+                target,
+                (Surface.DepthFormat, PixelFormat.DepthComponent, PixelType.Float),
+                TextureFilter.Point
+            );
+            Attach(FramebufferAttachment.DepthAttachment, copy.Depth);
+        }
+        new Surface(copy.Framebuffer, 0, 0, target.Width, target.Height).Clear(gl, Color.Clear);
+    }
+
+    void Attach(FramebufferAttachment attachment, uint texture) =>
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
+
+    void Delete(Copy copy)
+    {
+        gl.DeleteFramebuffer(copy.Framebuffer);
+        gl.DeleteTexture(copy.Color);
+        gl.DeleteTexture(copy.Depth);
+        copies.Remove(copy);
+    }
+
+    static (InternalFormat, PixelFormat, PixelType) Layout(TextureFormat format) =>
+        format switch
+        {
+            TextureFormat.Rgba8 => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
+            TextureFormat.Rgb8 => (InternalFormat.Rgb8, PixelFormat.Rgb, PixelType.UnsignedByte),
+            TextureFormat.R8 => (InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte),
+            TextureFormat.RFloat => (InternalFormat.R32f, PixelFormat.Red, PixelType.Float),
+            TextureFormat.RgFloat => (InternalFormat.RG32f, PixelFormat.RG, PixelType.Float),
+            _ => (InternalFormat.Rgba32f, PixelFormat.Rgba, PixelType.Float),
+        };
+
+    sealed record Copy(WeakReference<Texture> Owner, uint Color)
+    {
+        public uint Framebuffer,
+            Depth;
+        public bool ShowsDepth;
+
+        public uint Handle => ShowsDepth ? Depth : Color;
+    }
+}

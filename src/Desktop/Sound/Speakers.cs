@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>Plays the mixer on the default sound device. Without one the game is silent.</summary>
+sealed unsafe class Speakers : IDisposable
+{
+    const int SamplesPerChunk = 512 * Mixer.Channels;
+
+    readonly SDL_AudioStream* stream;
+
+    public Speakers()
+    {
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = Open(
+                new()
+                {
+                    format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+                    channels = Mixer.Channels,
+                    freq = Mixer.SampleRate,
+                }
+            );
+        Mixer.HasDevice = stream is not null;
+        if (stream is null)
+            Console.Error.WriteLine($"There is no sound device, so the game is silent ({SDL_GetError()}).");
+    }
+
+    public bool Playing
+    {
+        get;
+        set
+        {
+            if (field != value && stream is not null)
+                _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            field = value;
+        }
+    }
+
+    public void Dispose()
+    {
+        Mixer.HasDevice = false;
+        SDL_DestroyAudioStream(stream);
+    }
+
+    static SDL_AudioStream* Open(SDL_AudioSpec format) =>
+        SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesWanted)
+    {
+        var chunk = stackalloc float[SamplesPerChunk];
+        for (; bytesNeeded > 0; bytesNeeded -= SamplesPerChunk * sizeof(float))
+        {
+            Mixer.Render(new Span<float>(chunk, SamplesPerChunk));
+            SDL_PutAudioStreamData(stream, (nint)chunk, SamplesPerChunk * sizeof(float));
+        }
+    }
+}

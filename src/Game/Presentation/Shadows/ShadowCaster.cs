@@ -1,0 +1,116 @@
+namespace Tidemoor.Presentation;
+
+/// <summary>
+/// Bakes the shadows of everything that stands still into one map, which all lit shaders read. Whatever changes the
+/// park's geometry calls <see cref="Create"/>.
+/// </summary>
+public class ShadowCaster : Component
+{
+    /// <summary>The global shader value that is <see cref="ClipWhileCasting"/> while shadows are being drawn.</summary>
+    public const string Clip = "_Clip";
+    public const float ClipWhileCasting = 2;
+
+    static readonly Matrix4x4 clipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+    static ShadowCaster? instance;
+
+    public float bias = 0.005f;
+    public RenderTarget depthTarget1 = null!;
+    public RenderTarget depthTarget2 = null!;
+    public RenderTarget blurDepthTarget1 = null!;
+    public RenderTarget blurDepthTarget2 = null!;
+    public Camera cam = null!;
+    public Material blurMat = null!;
+    public int blurIteration;
+    public float addRed;
+    public float mid;
+    public float mul;
+
+    int requestedInFrame = -1;
+
+    static ShadowCaster() => Statics.OnReset(() => instance = null);
+
+    /// <summary>Null in a scene without shadows.</summary>
+    public static ShadowCaster? Instance
+    {
+        get
+        {
+            if (instance is null or { IsDestroyed: true })
+            {
+                instance = Scenes.Find<ShadowCaster>();
+                instance?.cam.Enabled = false;
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>Renders in the next frame. Requests of one frame would give the same map, so they share a rendering.</summary>
+    public void Create()
+    {
+        if (requestedInFrame == Time.FrameCount)
+            return;
+        requestedInFrame = Time.FrameCount;
+        StartRoutine(DoNextFrame());
+    }
+
+    public void Do()
+    {
+        Shader.Globals.SetFloat(Clip, ClipWhileCasting);
+        cam.Target = depthTarget1;
+        cam.Enabled = true;
+        try
+        {
+            cam.Render();
+            Refine();
+            Blur();
+            Publish();
+        }
+        finally
+        {
+            cam.Enabled = false;
+            Shader.Globals.SetFloat(Clip, 0);
+        }
+    }
+
+    protected override void OnStart() => Create();
+
+    IEnumerator<Wait> DoNextFrame()
+    {
+        yield return Wait.Frame;
+        Do();
+    }
+
+    void Refine()
+    {
+        blurMat.SetFloat("_addRed", addRed);
+        blurMat.SetFloat("_mid", mid);
+        blurMat.SetFloat("_mul", mul);
+        Blit(depthTarget1, depthTarget2, pass: 0);
+        Blit(depthTarget2, depthTarget1, pass: 1);
+    }
+
+    void Blur()
+    {
+        Blit(depthTarget1, blurDepthTarget1, pass: 2);
+        for (var i = 0; i < blurIteration; i++)
+        {
+            Blit(blurDepthTarget1, blurDepthTarget2, pass: 3);
+            Blit(blurDepthTarget2, blurDepthTarget1, pass: 4);
+        }
+    }
+
+    void Publish()
+    {
+        Shader.Globals.SetMatrix("_ShadowMatrix", cam.WorldToCamera * cam.Projection * clipToTexture);
+        Shader.Globals.SetTexture("_ShadowTex", depthTarget2);
+        Shader.Globals.SetTexture("_ShadowTexEqualizer", depthTarget1);
+        Shader.Globals.SetTexture("_ShadowTexBlur", blurDepthTarget1);
+        Shader.Globals.SetFloat("_ShadowBias", bias);
+    }
+
+    void Blit(RenderTarget source, RenderTarget destination, int pass)
+    {
+        blurMat.SetTexture("_MyDepthTex", source);
+        Graphics.Blit(source, destination, blurMat, pass);
+    }
+}

@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Checks the formatting and runs all tests. Arguments go to dotnet test: ./test.sh --filter Camera
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+cd "$ROOT"
+
+need_packages "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}" xdotool
+dotnet tool restore >/dev/null
+build tests
+
+status=0
+dotnet csharpier check . || status=1
+
+results=artifacts/test-results
+rm -rf "$results"
+dotnet test tests -c Release --no-build --results-directory "$results" --logger "trx;LogFileName=all.trx" "$@" || status=1
+
+count() { grep -o '<Counters [^>]*' "$results/all.trx" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"; }
+echo "$(count passed) passed, $(count failed) failed"
+exit $status

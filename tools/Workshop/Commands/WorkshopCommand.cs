@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Text.Json;
+using Tidemoor.Desktop;
+using Tidemoor.Platform;
+
+namespace Tidemoor.Workshop;
+
+/// <summary>A command of the workshop. The last line it prints is its report, as one JSON object.</summary>
+public abstract class WorkshopCommand : Command
+{
+    protected WorkshopCommand(string name, string description)
+        : base(name, description) => SetAction(RunAndReport);
+
+    /// <summary>The report is any object that can be written as JSON, usually an anonymous one.</summary>
+    protected abstract (object Report, bool Passed) Run(ParseResult given);
+
+    int RunAndReport(ParseResult given)
+    {
+        try
+        {
+            var (report, passed) = Run(given);
+            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            return passed ? 0 : 1;
+        }
+        catch (Exception failure)
+            when (failure
+                    is WorkshopException
+                        or StartupException
+                        or DataFolderException
+                        or AssetException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+}
