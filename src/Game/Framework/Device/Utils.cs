@@ -39,6 +39,15 @@ public static class Utils
         callback?.Invoke(button);
     }
 
+    public static void ShowRatePopup(string title, string message, string rateButton, string cancelButton) =>
+        ShowSystemAlert(title, message, rateButton, cancelButton, callback: OnRateDialogClicked);
+
+    public static void OnRateDialogClicked(int button)
+    {
+        if (button == 0)
+            StoreUtils.OpenStore(Global.AppID);
+    }
+
     public static void ShowToast(string message) => Plugin.ShowToast(message);
 
     public static void FinishActivity() => Plugin.FinishActivity();

@@ -1,0 +1,34 @@
+namespace Tidemoor.Content;
+
+/// <summary>The layer over the park and the head-up display on which every popup opens.</summary>
+public static class PopupLayer
+{
+    public const int SortingOrder = 100;
+
+    static readonly Color Dim = new(0.04f, 0.14f, 0.27f, 0.55f);
+
+    /// <summary>The builder of every popup that the game can open. Each puts its <see cref="Popup"/> on its root.</summary>
+    public static Func<SceneObject>[] All =>
+        [
+            // One line for each popup.
+        ];
+
+    public static SceneObject Build() => Build(All);
+
+    public static SceneObject Build(params Func<SceneObject>[] builders)
+    {
+        var controller = new PopupController
+        {
+            dismissPopupByBackey = true,
+            popups = [.. builders.Select(Template.Of<Popup>)],
+        };
+        return new SceneObject("Popups").With(
+            new UiRect(),
+            new Canvas { SortingOrder = SortingOrder },
+            new AlphaGroup(),
+            new SuperImage { Color = Dim },
+            new PopupContainer(),
+            controller
+        );
+    }
+}

@@ -1,0 +1,174 @@
+namespace Vorle;
+
+/// <summary>
+/// The stack of open popups over a dimming overlay. It decides what becomes of the top popup when another arrives,
+/// and fades out with the last one.
+/// </summary>
+public sealed class PopupContainer : Component, IPopupListener
+{
+    readonly List<Popup> popups = [];
+
+    /// <summary>Hears every step of the popups on the stack.</summary>
+    public interface IListener
+    {
+        void OnBeginShow(PopupContainer container, Popup popup);
+
+        void OnShown(PopupContainer container, Popup popup);
+
+        void OnPaused(PopupContainer container, Popup popup);
+
+        void OnResumed(PopupContainer container, Popup popup);
+
+        void OnResumedActive(PopupContainer container, Popup popup);
+
+        void OnBeginDismiss(PopupContainer container, Popup popup);
+
+        void OnDismissed(PopupContainer container, Popup popup);
+    }
+
+    public IListener? Listener { get; set; }
+
+    /// <summary>From the bottom to the top.</summary>
+    public IReadOnlyList<Popup> Popups => popups;
+
+    public int PopupCount => popups.Count;
+
+    public Popup? Current => popups.Count == 0 ? null : popups[^1];
+
+    SuperImage Overlay => field ??= Owner.Require<SuperImage>();
+
+    AlphaGroup? Group => Owner.Get<AlphaGroup>();
+
+    public void Show(Popup popup, bool animated, object? data, bool dismissCurrent, bool pauseCurrent)
+    {
+        if (Current is { IsTopFrame: true, IsClosing: false })
+        {
+            Log.Error("Cannot push on top popup");
+            return;
+        }
+        if (popups.Contains(popup))
+        {
+            Log.Error("Frame already shown");
+            return;
+        }
+
+        Tween.KillAll(this);
+        Group?.Alpha = 1;
+        EnableScrolling(popup, false);
+        Overlay.Enabled = true;
+        Uncover(null);
+        MakeRoom(dismissCurrent, pauseCurrent);
+
+        popups.Add(popup);
+        popup.Listener = this;
+        popup.Owner.SetAsLastSibling();
+        popup.Show(data, animated);
+    }
+
+    public void Pop()
+    {
+        if (Current is { Dismissable: true } current)
+            current.Dismiss();
+    }
+
+    /// <summary>Closes everything at once, without a fade and without resuming anything.</summary>
+    public void DismissAllPopups()
+    {
+        while (Current is { } popup)
+        {
+            popup.Listener = null;
+            Listener?.OnBeginDismiss(this, popup);
+            popup.Dismiss(animated: false);
+            popups.Remove(popup);
+            Listener?.OnDismissed(this, popup);
+        }
+        Overlay.Enabled = false;
+    }
+
+    public void EnableOpacity(bool enable) => Overlay.Alpha = enable ? 160 / 255f : 0;
+
+    void IPopupListener.OnBeginShow(Popup popup, object? data, bool animated) => Listener?.OnBeginShow(this, popup);
+
+    void IPopupListener.OnShown(Popup popup)
+    {
+        Listener?.OnShown(this, popup);
+        EnableScrolling(popup, true);
+        UncoverIfOnTop(popup);
+    }
+
+    void IPopupListener.OnPaused(Popup popup) => Listener?.OnPaused(this, popup);
+
+    void IPopupListener.OnResumed(Popup popup)
+    {
+        Listener?.OnResumed(this, popup);
+        UncoverIfOnTop(popup);
+    }
+
+    void IPopupListener.OnResumedActive(Popup popup)
+    {
+        Listener?.OnResumedActive(this, popup);
+        UncoverIfOnTop(popup);
+    }
+
+    void IPopupListener.OnBeginDismiss(Popup popup, bool animated, float duration)
+    {
+        if (!popups.Contains(popup))
+            return;
+        Listener?.OnBeginDismiss(this, popup);
+        if (animated && popups is [var last] && last == popup && Group is { } group)
+            Tween.Value(group.Alpha, 0, duration, alpha => group.Alpha = alpha).For(this).InRealTime();
+    }
+
+    void IPopupListener.OnDismissed(Popup popup)
+    {
+        popup.Listener = null;
+        var wasOnTop = popup == Current;
+        popups.Remove(popup);
+        if (wasOnTop && Current is { } below)
+        {
+            Uncover(null);
+            below.Resume(animated: true);
+        }
+        Overlay.Enabled = popups.Count > 0;
+        Listener?.OnDismissed(this, popup);
+    }
+
+    protected override void OnCreated() => Overlay.Enabled = popups.Count > 0;
+
+    static void EnableScrolling(Popup popup, bool enabled)
+    {
+        foreach (var view in popup.Owner.GetAllInChildren<ScrollView>(includeInactive: true))
+        {
+            view.Enabled = enabled;
+            if (!enabled)
+                view.VerticalPosition = 1;
+        }
+    }
+
+    void MakeRoom(bool dismissCurrent, bool pauseCurrent)
+    {
+        if (Current is not { } current)
+            return;
+        if (current.IsClosing)
+        {
+            // It has given up its place already; counted on, it would keep the newcomer from being the first.
+            popups.Remove(current);
+        }
+        else if (dismissCurrent && current.Dismissable)
+        {
+            popups.Remove(current);
+            current.Listener = null;
+            current.Dismiss();
+        }
+        else if (pauseCurrent)
+            current.Pause(animated: true);
+    }
+
+    void UncoverIfOnTop(Popup popup)
+    {
+        if (popup == Current)
+            Uncover(popup);
+    }
+
+    void Uncover(Popup? popup) => Overlay.UpdateVertices(popup?.solidZone, popup?.solidZoneMargin ?? default);
+}

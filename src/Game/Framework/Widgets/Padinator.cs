@@ -1,0 +1,74 @@
+namespace Vorle;
+
+/// <summary>Shifts or shrinks an element on the devices that need it, always starting from its first geometry.</summary>
+public sealed partial class Padinator : Component
+{
+    public List<Pad> pads = [new(top: 0, bottom: 85, new ConditionInfo(nameof(Conditions.iPhoneX)))];
+
+    Vector2? originalPosition;
+    Vector2? originalOffsetMin;
+    Vector2? originalOffsetMax;
+
+    public Vector2 OriginalPosition => originalPosition ??= Element.AnchoredPosition;
+
+    public Vector2 OriginalOffsetMin => originalOffsetMin ??= Element.OffsetMin;
+
+    public Vector2 OriginalOffsetMax => originalOffsetMax ??= Element.OffsetMax;
+
+    UiRect Element => Owner.Rect();
+
+    bool AnchorsCoincide => Vector2.DistanceSquared(Element.AnchorMin, Element.AnchorMax) < 0.0001f;
+
+    public void Apply()
+    {
+        var (top, bottom) = (0f, 0f);
+        foreach (var pad in pads.Where(pad => pad.Accept()))
+        {
+            top += pad.top;
+            bottom += pad.bottom;
+            if (Math.Abs(pad.top) + Math.Abs(pad.bottom) >= 1)
+                Log.Info($"<color=blue>[{Owner.Name}] Apply '{pad}'</color>");
+        }
+        Place(top, bottom);
+    }
+
+    public void ApplyNewResolution() => Apply();
+
+    public void Restore() => Place(0, 0);
+
+    protected override void OnEnabled()
+    {
+        Screen.Resized += ApplyNewResolution;
+        Apply();
+    }
+
+    protected override void OnDisabled() => Screen.Resized -= ApplyNewResolution;
+
+    void Place(float top, float bottom)
+    {
+        var shift = new Vector2(0, bottom - top);
+        if (AnchorsCoincide)
+        {
+            Element.AnchoredPosition = OriginalPosition + shift;
+            return;
+        }
+
+        var (min, max) = (OriginalOffsetMin, OriginalOffsetMax);
+        var spansFullHeight = Math.Abs(Element.AnchorMax.Y - Element.AnchorMin.Y) >= 1;
+        Element.OffsetMin = min + (spansFullHeight ? new Vector2(0, bottom) : shift);
+        Element.OffsetMax = max + (spansFullHeight ? new Vector2(0, -top) : shift);
+    }
+
+    /// <summary>Room to leave above and below, when all its conditions hold.</summary>
+    public sealed class Pad(float top, float bottom, params ConditionInfo[] conditions)
+    {
+        public float top = top;
+        public float bottom = bottom;
+        public ConditionInfo[] conditions = conditions;
+
+        /// <summary>A condition with an unknown name is skipped.</summary>
+        public bool Accept() => conditions.All(condition => !condition.IsKnown || condition.Value);
+
+        public override string ToString() => string.Join(" && ", conditions.AsEnumerable());
+    }
+}
