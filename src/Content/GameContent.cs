@@ -10,6 +10,7 @@ public static class GameContent
     {
         ServiceContent.Register();
         TextFiles.Register();
+        Tuning.Register();
         Assets.Register(GlobalConfig.PATH, () => new GlobalConfig());
         Scenes.Register(FirstScene, () => new SceneObject(FirstScene));
     }

@@ -4,6 +4,7 @@ global using Tidemoor.Engine.Modelling;
 global using Tidemoor.Engine.UI;
 global using Tidemoor.Park;
 global using Tidemoor.Presentation;
+global using Tidemoor.Progression;
 global using Tidemoor.Services;
 global using Tidemoor.Visitors;
 global using Vorle;

@@ -1,0 +1,13 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>The tuning of one kind of boat.</summary>
+public sealed class BoatKind
+{
+    public string name = null!;
+
+    /// <summary>The passengers that it brings.</summary>
+    public int capacity = 1;
+
+    /// <summary>The berths that it takes.</summary>
+    public int slotToPark = 1;
+}
