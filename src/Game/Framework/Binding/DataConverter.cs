@@ -87,26 +87,33 @@ public sealed class DataConverter(DataConverter.Type type = DataConverter.Type.N
         where TNumber : struct, INumber<TNumber> =>
         data switch
         {
-            SecuredDouble masked => Parse<double, TNumber>(masked.Value),
-            SecuredFloat masked => Parse<float, TNumber>(masked.Value),
-            SecuredInt masked => Parse<int, TNumber>(masked.Value),
-            SecuredLong masked => Parse<long, TNumber>(masked.Value),
-            _ => Parse<TData, TNumber>(data),
+            TNumber same => same,
+            double number => Reparse<double, TNumber>(number),
+            float number => Reparse<float, TNumber>(number),
+            int number => Reparse<int, TNumber>(number),
+            long number => Reparse<long, TNumber>(number),
+            SecuredDouble masked => ToNumber<double, TNumber>(masked.Value),
+            SecuredFloat masked => ToNumber<float, TNumber>(masked.Value),
+            SecuredInt masked => ToNumber<int, TNumber>(masked.Value),
+            SecuredLong masked => ToNumber<long, TNumber>(masked.Value),
+            _ => Parse<TNumber>(System.Convert.ToString(data, CultureInfo.InvariantCulture)),
         };
 
-    /// <summary>Goes by way of the text, so a fraction is no integer.</summary>
-    TNumber Parse<TData, TNumber>(TData data)
+    /// <summary>Goes by way of the text, so a fraction is no integer and the float 0.1 is the double 0.1.</summary>
+    TNumber Reparse<TFrom, TNumber>(TFrom number)
+        where TFrom : ISpanFormattable
         where TNumber : struct, INumber<TNumber>
     {
-        if (data is TNumber same)
-            return same;
-        Span<char> text = stackalloc char[64];
-        return
-            text.TryWrite(CultureInfo.InvariantCulture, $"{data}", out var length)
-            && TNumber.TryParse(text[..length], CultureInfo.InvariantCulture, out var number)
+        Span<char> text = stackalloc char[32];
+        number.TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
+        return Parse<TNumber>(text[..length]);
+    }
+
+    TNumber Parse<TNumber>(ReadOnlySpan<char> text)
+        where TNumber : struct, INumber<TNumber> =>
+        TNumber.TryParse(text, CultureInfo.InvariantCulture, out var number)
             ? number
             : TNumber.CreateSaturating(defaultValue);
-    }
 
     bool ToFlag<TData>(TData data) =>
         (type == Type.NotBool)

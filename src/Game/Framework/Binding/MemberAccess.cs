@@ -87,11 +87,8 @@ static class MemberAccess
             if (step == path.Length)
             {
                 var store = Expression.Assign(result, Expression.Convert(current, typeof(TValue)));
-                return WhenItIs(
-                    current,
-                    current.Type == typeof(object) ? typeof(TValue) : current.Type,
-                    Expression.Block(store, Expression.Constant(true))
-                );
+                var found = Expression.Block(store, Expression.Constant(true));
+                return step == 0 ? WhenItIs(current, typeof(TValue), found) : found;
             }
 
             var member = path[step];
@@ -103,11 +100,8 @@ static class MemberAccess
             if (read.Type == typeof(void))
                 return WhenReachable(current, member, Expression.Block(read, Expression.Constant(false)));
             var next = Expression.Variable(read.Type);
-            return WhenReachable(
-                current,
-                member,
-                Expression.Block([next], Expression.Assign(next, read), From(next, step + 1))
-            );
+            var rest = WhenItIs(next, next.Type, From(next, step + 1));
+            return WhenReachable(current, member, Expression.Block([next], Expression.Assign(next, read), rest));
         }
     }
 

@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+using Tidemoor.Content;
+using Tidemoor.Platform;
+
+namespace Tidemoor.Tests;
+
+public class LocalizationTests : WorldTest
+{
+    public LocalizationTests() => TextFiles.Register();
+
+    [Fact]
+    public void EveryKeyHasBothLanguagesWithTheSamePlaceholders()
+    {
+        Localizer.Instance.Language = SystemLanguage.ChineseSimplified;
+        var (english, chinese) = (Localizer.Instance.Default, Localizer.Instance.Current);
+        Assert.Empty(Keys.Instance.All.Except(english.Entries.Keys));
+        Assert.Empty(english.Entries.Keys.Except(chinese.Entries.Keys));
+        Assert.All(english.Entries.Keys, key => Assert.Equal(Placeholders(T._D(key)), Placeholders(T._(key))));
+
+        static IEnumerable<string> Placeholders(string text) =>
+            Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.ChineseTraditional, "2分钟")]
+    [InlineData(SystemLanguage.Chinese, "2min")]
+    [InlineData(SystemLanguage.Japanese, "2min")]
+    public void TheGameStartsInTheLanguageClosestToTheDevices(SystemLanguage device, string expected)
+    {
+        Localizer.PrefLanguage = SystemLanguage.ChineseSimplified;
+        Host.Provide<IDevicePlugin>(new DesktopDevice(new() { DataDir = Folder.Path, Language = device }));
+        Assert.Equal(expected, TimeUtils.FormatSecondToMinutes(150));
+    }
+
+    [Fact]
+    public void TheMenuSwitchesEverythingThatListens()
+    {
+        var (title, skip) = (new ObjectViewer(), new ObjectViewer());
+        Spawn(new Localizable { targets = [new(Keys.General_Whoops, new(title, nameof(title.Data)))] });
+        var token = Spawn(new LocaleToken { key = Keys.Attraction_Skip_0, target = new(skip, nameof(skip.Data)) });
+        var toggle = Spawn(new LocaleToggle { language = SystemLanguage.ChineseSimplified });
+        var template = Template.Of<LanguageButton>(() => new SceneObject("Language").With(new LanguageButton()));
+        var buttons = Spawn(new LanguageMenu { tmpl = template }).Owner.GetAllInChildren<LanguageButton>();
+        token.Set(5);
+        Assert.Equal(("Whoops!", "Skip 5", false), (title.Data, skip.Data, toggle.Owner.ActiveSelf));
+
+        buttons[1].Activate();
+        Assert.Equal(("哎呀！", "Skip 5", true), (title.Data, skip.Data, toggle.Owner.ActiveSelf));
+        token.Set(6);
+        Assert.Equal("跳过6", skip.Data);
+        Assert.Equal(40, Prefs.GetInt("__current_language__", 0));
+    }
+
+    [Fact]
+    public void MissingThingsAreReportedAndTheRestGoesOn()
+    {
+        var view = new ObjectViewer();
+        DataBinder.Member member = new(view, nameof(view.Data));
+        Spawn(new Localizable { targets = [new("No/Such {0}", member), new(Keys.General_No, member)] });
+        Localizer.Instance.Language = SystemLanguage.Japanese;
+        Assert.Equal("No", view.Data);
+        Assert.Equal(
+            [
+                "[Vorle.Localizable] No translation (key=No/Such {0}, gameObject=Localizable)",
+                "[Vorle.Localizer] Language Japanese not supported",
+            ],
+            TakeErrors()
+        );
+    }
+}

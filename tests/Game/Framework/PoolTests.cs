@@ -1,0 +1,30 @@
+namespace Tidemoor.Tests;
+
+public class PoolTests : WorldTest
+{
+    [Fact]
+    public void CopiesAreReusedInTheOrderTheyCameBack()
+    {
+        var pool = Spawn(new Pooler());
+        var template = Template.Of<ObjPooler>(() => new SceneObject("Ring").With(new ObjPooler()));
+        Assert.Null(pool.GetListActive(template));
+
+        var (first, second) = (pool.GetObj(template), pool.GetObj(template));
+        Assert.True(first.Owner.ActiveInHierarchy);
+        first.Active();
+        second.Active();
+        Assert.Equal([first, second], pool.GetListActive(template));
+
+        second.Owner.Position = new(1, 2, 3);
+        second.InActive();
+        second.InActive();
+        first.InActive();
+        Assert.Empty(pool.GetListActive(template)!);
+
+        var shelf = Scenes.Add(new SceneObject("Shelf").At(10, 0, 0));
+        Assert.Same(second, pool.GetObj(template, shelf));
+        Assert.Equal((shelf, new Vector3(1, 2, 3)), (second.Owner.Parent, second.Owner.Position));
+        Assert.Same(first, pool.GetObj(template));
+        Assert.DoesNotContain(pool.GetObj(template), new[] { first, second });
+    }
+}

@@ -1,0 +1,187 @@
+using Tidemoor.Content;
+
+namespace Tidemoor.Tests;
+
+public class PopupTests : WorldTest
+{
+    readonly List<string> steps = [];
+    readonly ScriptedPointer pointer;
+    readonly PopupController controller;
+    readonly SceneObject beneath;
+
+    public PopupTests()
+    {
+        pointer = new(() => Step());
+        Scenes.Add(Sounds.Player());
+        beneath = Scenes
+            .Add(new SceneObject("Park").With(new Canvas()))
+            .AddChild(new SceneObject("Ride").Sized(50, 50).With(new Button()));
+        controller = Scenes.Add(PopupLayer.Build(Window<First>, Window<Second>)).Require<PopupController>();
+        controller.events.onShown += Note("shown");
+        controller.events.onPaused += Note("paused");
+        controller.events.onResumed += Note("resumed");
+        controller.events.onResumedActive += Note("uncovered");
+        controller.events.onBeginDismiss += Note("closing");
+        controller.events.onDismissed += Note("closed");
+    }
+
+    PopupContainer Stack => controller.Container;
+
+    [Fact]
+    public void PopupsStackAndCloseByPointerAndByEscapeWhileGameTimeStands()
+    {
+        Time.Scale = 0;
+        var first = Open<First>();
+        var second = Open<Second>();
+        Assert.False(first.Owner.ActiveSelf);
+        Assert.False(ScriptedPointer.CanReach(beneath));
+
+        pointer.Tap("Close");
+        RunFor(0.3);
+        Assert.False(second.Owner.ActiveSelf);
+        Assert.Same(first.solidZone, Stack.Owner.Require<SuperImage>().hole);
+
+        pointer.Back();
+        pointer.Back();
+        Assert.InRange(Stack.Owner.Require<AlphaGroup>().Alpha, 0.01, 0.99);
+        RunFor(0.3);
+        Assert.Equal(
+            "First shown, First paused, Second shown, Second closing, Second closed, First resumed, First closing, First closed",
+            string.Join(", ", steps)
+        );
+        AssertScreenIsFree();
+    }
+
+    [Fact]
+    public void EscapeLeavesAPopupThatDoesNotAllowIt()
+    {
+        Open<First>().dismissByBackey = false;
+        pointer.Back();
+        RunFor(0.3);
+        Assert.Equal(1, Stack.PopupCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopupDismissedBeneathAnotherLeavesTheStack(bool paused)
+    {
+        var first = Open<First>();
+        var second = Open<Second>(pause: paused);
+        first.Dismiss();
+        RunFor(0.3);
+        Assert.Equal([second], Stack.Popups);
+        second.Dismiss();
+        RunFor(0.3);
+        AssertScreenIsFree();
+    }
+
+    [Fact]
+    public void APopupThatClosesAndOpensAnotherDoesNotComeBack()
+    {
+        var first = Open<First>();
+        first.Dismiss();
+        Step(3);
+        var second = Open<Second>();
+        Assert.Equal(1, Stack.Owner.Require<AlphaGroup>().Alpha);
+        second.Dismiss();
+        RunFor(0.3);
+        Assert.False(first.Owner.ActiveSelf);
+        AssertScreenIsFree();
+    }
+
+    [Fact]
+    public void APopupCoveredOnlyForAnInstantStaysVisible()
+    {
+        var first = Open<First>();
+        controller.Show<Second>(true, null, false, true);
+        Stack.Current!.Dismiss(animated: false);
+        RunFor(0.3);
+        Assert.True(first.Owner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void OnlyADismissablePopupMakesRoom(bool dismissable, int open)
+    {
+        var first = Open<First>();
+        first.dismissable = dismissable;
+        Open<Second>(dismiss: true, pause: false);
+        Assert.Equal((open, !dismissable), (Stack.PopupCount, first.Owner.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("replaced")]
+    [InlineData("all")]
+    public void ACloneIsDestroyedHoweverItCloses(string way)
+    {
+        var window = Open<First>();
+        var clone = Open<First>();
+        Assert.EndsWith("(Instance)", clone.Owner.Name);
+        if (way == "itself")
+            clone.Dismiss();
+        else if (way == "replaced")
+            Open<Second>(dismiss: true);
+        else
+            Stack.DismissAllPopups();
+        RunFor(0.3);
+        Assert.Equal((true, false), (clone.IsDestroyed, window.IsDestroyed));
+    }
+
+    [Fact]
+    public void ARefusedPushChangesNothing()
+    {
+        var first = Open<First>();
+        first.SimpleShow();
+        first.isTopFrame = true;
+        Open<First>();
+        controller.Show<Popup>(true, null, false, true);
+        Assert.Equal(
+            [
+                "Frame already shown",
+                "Cannot push on top popup",
+                "No popup of type Vorle.Popup found on Popups (Vorle.PopupController)",
+            ],
+            TakeErrors()
+        );
+        Assert.True(first.Owner.GetInChildren<ScrollView>()!.Enabled);
+        Assert.Equal([first], Scenes.FindAll<First>(includeInactive: true));
+    }
+
+    static SceneObject Window<TPopup>()
+        where TPopup : Popup, new()
+    {
+        var popup = new TPopup { dismissByBackey = true };
+        var close = new SceneObject("Close")
+            .Sized(40, 40)
+            .Pinned(Anchor.TopRight)
+            .With(new RippleButton { onClick = popup.OnCloseButtonClicked });
+        var rows = new SceneObject("Rows").Sized(100, 400).Pinned(Anchor.Top);
+        var list = new SceneObject("List").Sized(100, 100).With(new ScrollView { Content = rows.Rect() }).Holding(rows);
+        var window = new SceneObject(typeof(TPopup).Name).Sized(300, 300).With(popup).Holding(list, close);
+        popup.solidZone = window.Rect();
+        return window;
+    }
+
+    AbstractPopupController.PopupEvent Note(string step) => (_, popup) => steps.Add($"{popup.GetType().Name} {step}");
+
+    Popup Open<TPopup>(bool dismiss = false, bool pause = true)
+        where TPopup : Popup
+    {
+        controller.Show<TPopup>(true, null, dismiss, pause);
+        RunFor(0.3);
+        return Stack.Current!;
+    }
+
+    void AssertScreenIsFree()
+    {
+        Assert.Empty(Stack.Popups);
+        Assert.True(ScriptedPointer.CanReach(beneath));
+    }
+
+    sealed class First : Popup;
+
+    sealed class Second : Popup;
+}

@@ -1,0 +1,113 @@
+namespace Tidemoor.Tests;
+
+public class WidgetTests : WorldTest
+{
+    readonly ScriptedPointer pointer;
+    readonly SceneObject canvas;
+    int clicks;
+
+    public WidgetTests()
+    {
+        pointer = new(() => Step());
+        canvas = Scenes.Add(new SceneObject("Screen").With(new Canvas()));
+    }
+
+    static Vector2 Middle => Screen.Size / 2;
+
+    [Fact]
+    public void AButtonZoomsFromItsOwnScaleAndFiresOnceUntilShownAgain()
+    {
+        var button = Show(new RippleButton { invokeOnce = true, onClick = Count }).Scaled(2);
+        pointer.Tap(button);
+        pointer.Tap(button);
+        Assert.Equal(1, clicks);
+
+        pointer.Press(Middle);
+        RunFor(0.2);
+        Assert.Equal(2.4, button.LocalScale.X, 3);
+        button.SetActive(false);
+        pointer.Release(Middle);
+        button.SetActive(true);
+        Assert.Equal(2, button.LocalScale.X, 3);
+        pointer.Tap(button);
+        Assert.Equal(2, clicks);
+    }
+
+    [Theory]
+    [InlineData(2.9, false, 0)]
+    [InlineData(3.5, false, 1)]
+    [InlineData(4.1, false, 0)]
+    [InlineData(3.5, true, 0)]
+    public void AHoldMustLastJustLongEnough(double seconds, bool strays, int expected)
+    {
+        Show(new HoldButton { onClick = Count });
+        pointer.Press(Middle);
+        pointer.Move(strays ? Vector2.One : Middle);
+        pointer.Move(Middle);
+        RunFor(seconds);
+        pointer.Release(Middle);
+        Assert.Equal(expected, clicks);
+    }
+
+    [Theory]
+    [InlineData("tttt t", 0)]
+    [InlineData("ttttt", 1)]
+    [InlineData("tttttttttt", 2)]
+    public void QuickTapsCountInFives(string tapsAndPauses, int expected)
+    {
+        Show(new TapTapButton { onClick = Count });
+        foreach (var beat in tapsAndPauses)
+        {
+            if (beat == 't')
+                pointer.Tap(Middle);
+            else
+                RunFor(1.2);
+        }
+        Assert.Equal(expected, clicks);
+    }
+
+    [Theory]
+    [InlineData(29, false, 1)]
+    [InlineData(30, false, 0)]
+    [InlineData(0, true, 0)]
+    public void ATapInTheParkIsAClickUnlessDraggedOrCovered(float moved, bool covered, int expected)
+    {
+        Scenes.Add(new SceneObject("Camera").At(0, 0, -50).With(new Camera { OrthographicSize = 10 }));
+        Scenes.Add(new SceneObject("Booth").With(new BoxCollider { Size = new(8) }, new Clicker(Count)));
+        Show(new Button()).SetActive(covered);
+        pointer.Press(Middle);
+        pointer.Release(Middle + new Vector2(moved, 0));
+        Assert.Equal(expected, clicks);
+    }
+
+    [Theory]
+    [InlineData(0.5, 0.5, 65, 65)]
+    [InlineData(0, 1, 85, -20)]
+    [InlineData(0.2, 0.8, 65, 65)]
+    public void AcceptedPadsMoveOrShrinkAnElementOnce(float low, float high, float lowerEdge, float upperEdge)
+    {
+        var rect = canvas.AddChild("Padded").Rect();
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, low), new(0.5f, high));
+        var padinator = rect.Owner.Add(
+            new Padinator
+            {
+                pads =
+                [
+                    new(20, 85, new("Tablet", negate: true), new("Unheard")),
+                    new(7, 0, new Padinator.ConditionInfo("iPhoneX")),
+                ],
+            }
+        );
+        padinator.Apply();
+        Assert.Equal((lowerEdge, upperEdge), (rect.OffsetMin.Y, rect.OffsetMax.Y));
+    }
+
+    void Count() => clicks++;
+
+    SceneObject Show(Component widget) => canvas.AddChild(new SceneObject("Widget").Sized(100, 100).With(widget));
+
+    sealed class Clicker(Action clicked) : ClickerBehaviour
+    {
+        protected override void OnMouseReleased() => clicked();
+    }
+}
