@@ -12,6 +12,8 @@ public static class GameContent
         TextFiles.Register();
         Tuning.Register();
         Assets.Register(GlobalConfig.PATH, () => new GlobalConfig());
-        Scenes.Register(FirstScene, () => new SceneObject(FirstScene));
+        Scenes.Register(FirstScene, StartupScenes.First);
+        Scenes.Register(Launcher.LauncherScene, StartupScenes.Launching);
+        Scenes.Register(Launcher.GameScene, () => new SceneObject("Park").With(new AppStateManager()));
     }
 }

@@ -37,7 +37,7 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
 
     public GameHost Host => host ?? throw new InvalidOperationException("The game is not running.");
 
-    public bool InPark => host is not null && Scenes.Current == "Scenes/GameScene";
+    public bool InPark => host is not null && Scenes.Current == Launcher.GameScene;
 
     /// <summary>Starts the game and plays through the loading screen to the park's first frame.</summary>
     public GameRun Boot() => Start().RunToPark();

@@ -84,7 +84,7 @@ public static partial class Settings
         if (!((double)amount > 0))
             return;
         Gold += Math.Round((double)amount);
-        AddXp((double)GoldToXp(amount));
+        AddXp((double)GoldToXp(amount) * XpFactor);
     }
 
     /// <summary>Does not check the balance: the caller has made sure that the player can pay.</summary>

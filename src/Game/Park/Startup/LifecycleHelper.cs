@@ -1,0 +1,55 @@
+namespace Tidemoor.Park;
+
+/// <summary>The save of the whole game, and the moments of the application's life that lead to it.</summary>
+public static class LifecycleHelper
+{
+    static bool halfLoaded;
+    static bool finished;
+
+    static LifecycleHelper() => Statics.OnReset(() => halfLoaded = finished = false);
+
+    /// <summary>A disk that is full or read-only keeps the previous save and is logged; the game goes on.</summary>
+    public static void SaveAllData()
+    {
+        Prefs.Save();
+        if (halfLoaded)
+            return;
+        AttractionManager.Instance?.Save();
+        PowerUpManager.Instance?.Save();
+        try
+        {
+            Settings.DataStorage.Save();
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"The game could not be saved, so the previous save stands: {failure.Message}");
+        }
+    }
+
+    /// <summary>If the load throws, the game is never saved again: half-loaded assets would overwrite real progress.</summary>
+    public static void LoadWithoutSaving(Action load)
+    {
+        halfLoaded = true;
+        load();
+        halfLoaded = false;
+    }
+
+    public static void OnBoostraped() { }
+
+    public static void OnPaused() => SaveAllData();
+
+    public static void OnResumed() { }
+
+    /// <summary>Runs on every orderly exit. The quit popup asks first and the closing world again, so only the first call counts.</summary>
+    public static void OnFinishActivity()
+    {
+        if (finished)
+            return;
+        finished = true;
+        Log.Guard(Analytics.OnApplicationPause, "Reporting the exit");
+        // Leaving from the loading screen must not forfeit the offline income that the park has yet to offer.
+        if (Scenes.Find<Launcher>() is null)
+            AppStateManager.SaveLastTimePlayed();
+        SaveAllData();
+    }
+}

@@ -1,0 +1,184 @@
+using System.Globalization;
+using DeviceLog = Tidemoor.Engine.Log;
+
+namespace Vorle;
+
+/// <summary>
+/// Decides which configuration the game runs with: the player's A/B panel over the fetched (or else cached) document's
+/// defaults, or the built-in defaults when there is no document. A player is drawn for a panel once.
+/// </summary>
+public static partial class QXAbTestController
+{
+    /// <summary>The fetch's time-out in seconds.</summary>
+    public const int Timeout = 8;
+
+    static Choice? choice;
+
+    static QXAbTestController() => Statics.OnReset(() => (choice, Fetching) = (null, false));
+
+    public static bool Fetching { get; private set; }
+
+    /// <summary>The document in force.</summary>
+    public static QXJson? CurrentSettings => InForce.Document;
+
+    public static ABPanel? CurrentPanel => InForce.Panel;
+
+    public static QXJsonConfiguration? DefaultValues => CurrentSettings?.DefaultValues;
+
+    public static IConfiguration EffectiveConfiguration =>
+        DefaultValues is { } defaults ? CurrentPanel?.GetOverrides(defaults) ?? defaults : new DefaultConfiguration();
+
+    static Choice InForce => choice ??= LoadCache();
+
+    /// <summary>Fetches the document and takes it over. The callback learns whether a valid one arrived.</summary>
+    public static void Fetch(Action<bool>? onComplete = null)
+    {
+        if (Fetching)
+        {
+            Error("A fetch is in progress. Please wait...");
+            onComplete?.Invoke(false);
+            return;
+        }
+        choice ??= LoadCache();
+        Fetching = true;
+        QXConfigurationProvider.Fetch(
+            Timeout,
+            (text, ok) =>
+            {
+                Fetching = false;
+                var taken = OnFetched(text ?? "", ok);
+                onComplete?.Invoke(taken);
+            }
+        );
+    }
+
+    public static void Apply() => Configurator.ApplyConfiguration(EffectiveConfiguration, Parameters.Instance);
+
+    /// <summary>Puts a valid document in force. Returns the identifier of the panel that a new player has just joined, if any.</summary>
+    public static string? ProcessNewSettings(QXJson doc)
+    {
+        Log("Apply New Settings....");
+        choice = Choose(doc, panel: null);
+        string? joined = null;
+        if (State == UserABState.New)
+            joined = DrawPanel(doc);
+        else
+            FollowPanel(doc);
+        Prefs.Save();
+        return joined;
+    }
+
+    public static int RandomPanel(IReadOnlyList<float> weights)
+    {
+        var drawn = Chance.Value * weights.Sum();
+        var running = 0f;
+        for (var i = 0; i < weights.Count; i++)
+        {
+            running += weights[i];
+            if (drawn <= running)
+                return i;
+        }
+        return weights.Count - 1;
+    }
+
+    public static void Enroll(ABPanel panel)
+    {
+        choice = InForce with { Panel = panel };
+        PanelID = LastPanelID = panel.ID;
+        EnrolledTimeStamp = TimeUtils.CurrentSeconds;
+        Log("User enrolled to panel {0}", panel.ID);
+    }
+
+    static bool OnFetched(string text, bool ok)
+    {
+        Logger.ThreadLog("QXAbTestController.OnFetched");
+        if (!ok || new QXJson(text) is not { HasValidData: true } doc)
+        {
+            if (State == UserABState.New)
+            {
+                State = UserABState.EnrollFailed;
+                Analytics.OnEnrollAbTestFailed();
+                Error("EnrollFailed");
+            }
+            Error("Failed to fetch JSON");
+            return false;
+        }
+        LastFetchedJson = text;
+        LastFetchedTimeStamp = TimeUtils.CurrentSeconds;
+        if (ProcessNewSettings(doc) is { } joined)
+            Executor.Instance.WaitUntil(() => Analytics.IsInitialized, () => ReportJoined(joined));
+        return true;
+    }
+
+    static void ReportJoined(string panelId)
+    {
+        Log("Sending JoinPanel to Facebook Analytics");
+        Analytics.OnJoinedTestPanel(panelId);
+    }
+
+    static string? DrawPanel(QXJson doc)
+    {
+        Log("New User, Let's see..");
+        State = UserABState.NotEnrolled;
+        if (doc.Panels.Count == 0)
+        {
+            Log("No AB test");
+            return null;
+        }
+        var probability = doc.TestUsers / 100f;
+        Log("Found {0} AB Panels. Test Probability {1}", doc.Panels.Count, probability);
+        if (Chance.Value >= probability)
+        {
+            Log("User NOT enrolled");
+            return null;
+        }
+        State = UserABState.InPanel;
+        Enroll(doc.Panels[RandomPanel([.. doc.Panels.Select(panel => panel.Weight)])]);
+        return PanelID;
+    }
+
+    static void FollowPanel(QXJson doc)
+    {
+        Log("Already onboard user ({0})", State);
+        if (State != UserABState.InPanel)
+        {
+            Log("Do nothing because user state is ({0})", State);
+            return;
+        }
+        Log("Currently join ({0})", PanelID);
+        if (PanelID == "")
+            Error("User currently joined a Panel but PanelID is null");
+        else if (doc.FindAbPanel(PanelID) is { } panel)
+        {
+            Log("Update new settings for Panel {0}", PanelID);
+            choice = Choose(doc, panel);
+        }
+        else
+        {
+            Log("Panel {0} removed from settings. Fallback to default", PanelID);
+            PanelID = "";
+            State = UserABState.PanelRemoved;
+        }
+    }
+
+    static Choice LoadCache()
+    {
+        if (LastFetchedJson is not { Length: > 0 } text || new QXJson(text) is not { HasValidData: true } doc)
+            return new(null, null);
+        DeviceLog.Info($"QXAbTestController: Cached settings loaded. State={State}, PanelID={PanelID}");
+        return Choose(doc, PanelID == "" ? null : doc.FindAbPanel(PanelID));
+    }
+
+    static Choice Choose(QXJson doc, ABPanel? panel)
+    {
+        doc.DefaultValues?.Name = QXJson.DefaultValuesKey;
+        return new(doc, panel);
+    }
+
+    static void Log(string format, params object?[] arguments) =>
+        DeviceLog.Info($"<color=green>QXAbTestController: {string.Format(CultureInfo.InvariantCulture, format, arguments)}</color>");
+
+    static void Error(string message) => DeviceLog.Error("QXAbTestController: " + message);
+
+    sealed record Choice(QXJson? Document, ABPanel? Panel);
+}

@@ -1,0 +1,29 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+/// <summary>The real game in a folder of its own: call <c>Game.Boot()</c>. An error line that the test did not take fails it.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected GameTest() => Game.Logged = (_, line) => Lines.Add(line);
+
+    protected GameRun Game { get; } = new();
+
+    /// <summary>Everything logged so far.</summary>
+    protected List<string> Lines { get; } = [];
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Game.Dispose();
+        Assert.True(Game.Errors.Count == 0, string.Join('\n', Game.Errors.Take(5)));
+    }
+
+    /// <summary>The error lines logged so far, which then no longer fail the test.</summary>
+    protected string[] TakeErrors()
+    {
+        string[] taken = [.. Game.Errors];
+        Game.Errors.Clear();
+        return taken;
+    }
+}
