@@ -41,7 +41,12 @@ public sealed class AbTestTests : GameTest
     public void ASecondFetchIsRefusedWhileTheFirstGoesOn()
     {
         using var server = new LoopbackServer(Document(testUsers: 0, panel: "fast"));
-        Game.Adjust = options => options with { Config = server.Url, Prepare = () => Prefs.SetString("_qx_json_", "not Base64") };
+        Game.Adjust = options =>
+            options with
+            {
+                Config = server.Url,
+                Prepare = () => Prefs.SetString("_qx_json_", "not Base64"),
+            };
         Game.Boot();
         List<bool> results = [];
 
@@ -64,7 +69,11 @@ public sealed class AbTestTests : GameTest
     }
 
     static (UserABState, string, double) Standing() =>
-        (QXAbTestController.State, QXAbTestController.EffectiveConfiguration.Name, Parameters.Instance.CFXpMultiplier.Value);
+        (
+            QXAbTestController.State,
+            QXAbTestController.EffectiveConfiguration.Name,
+            Parameters.Instance.CFXpMultiplier.Value
+        );
 
     static string Document(int testUsers, string panel)
     {

@@ -15,7 +15,10 @@ public sealed class ConfiguratorTests : WorldTest
             line => Assert.EndsWith("Parameter is null (EnableShop => Missing)", line),
             line => Assert.Contains("Exception raised trying apply FirstLevels to WrongType (", line)
         );
-        Assert.Equal((1.0, true, 1.5f, 9), ((double)receiver.Flag.Value, receiver.SameFlag, receiver.Hours, receiver.Unknown));
+        Assert.Equal(
+            (1.0, true, 1.5f, 9),
+            ((double)receiver.Flag.Value, receiver.SameFlag, receiver.Hours, receiver.Unknown)
+        );
         Assert.Equal("1.5", receiver.GetConfigurableValueString(CFKeys.under_construction_time_1));
     }
 

@@ -5,10 +5,22 @@ namespace Tidemoor.Workshop;
 /// <summary>The long runs that try to cost a player their progress.</summary>
 public sealed class TortureCommand : WorkshopCommand
 {
-    readonly Option<int> kills = new("--kills") { Description = "How often to kill a game that is saving.", DefaultValueFactory = _ => 100 };
-    readonly Option<int> rounds = new("--rounds") { Description = "How many damaged copies to read of each kind of file.", DefaultValueFactory = _ => 2000 };
+    readonly Option<int> kills = new("--kills")
+    {
+        Description = "How often to kill a game that is saving.",
+        DefaultValueFactory = _ => 100,
+    };
+    readonly Option<int> rounds = new("--rounds")
+    {
+        Description = "How many damaged copies to read of each kind of file.",
+        DefaultValueFactory = _ => 2000,
+    };
     readonly Option<int> seed = new("--seed") { Description = "Chooses the damage and the moments of the kills." };
-    readonly Option<string> smallDisk = new("--small-disk") { Description = "A folder on a tiny disk, such as a 1 MB tmpfs, to fill up.", HelpName = "DIR" };
+    readonly Option<string> smallDisk = new("--small-disk")
+    {
+        Description = "A folder on a tiny disk, such as a 1 MB tmpfs, to fill up.",
+        HelpName = "DIR",
+    };
 
     public TortureCommand()
         : base("torture", "Kills the game while it saves, damages its files and takes its disk away.")

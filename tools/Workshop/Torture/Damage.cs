@@ -5,7 +5,20 @@ namespace Tidemoor.Workshop;
 /// <summary>Spoils a file's bytes in the ways that disks, editors and mischief do.</summary>
 sealed class Damage(Random random)
 {
-    static readonly string[] Splinters = ["null", "[", "{", "}", "\"", ",", "-1e999", "99999999999999999999", "\"NaN\"", "\\ud800", new('[', 5000)];
+    static readonly string[] Splinters =
+    [
+        "null",
+        "[",
+        "{",
+        "}",
+        "\"",
+        ",",
+        "-1e999",
+        "99999999999999999999",
+        "\"NaN\"",
+        "\\ud800",
+        new('[', 5000),
+    ];
 
     public byte[] Of(byte[] whole)
     {
@@ -31,7 +44,12 @@ sealed class Damage(Random random)
                 byte[] huge = random.Next(2) == 0 ? [0xFF, 0xFF, 0xFF, 0xFF, 0x07] : [0xFF, 0xFF, 0xFF, 0x7F];
                 return [.. bytes[..at], .. huge, .. bytes.Skip(at + huge.Length)];
             default:
-                return [.. bytes[..at], .. Encoding.UTF8.GetBytes(Splinters[random.Next(Splinters.Length)]), .. bytes[at..]];
+                return
+                [
+                    .. bytes[..at],
+                    .. Encoding.UTF8.GetBytes(Splinters[random.Next(Splinters.Length)]),
+                    .. bytes[at..],
+                ];
         }
     }
 }

@@ -14,7 +14,11 @@ sealed class FailingDiskTrial(List<string> problems)
     public void RefusedWrites()
     {
         using var folder = new TempFolder();
-        string[] obstacles = [folder.PathOf(GameDataStorage.FileName + ".tmp"), folder.PathOf(DataFolder.SettingsFile + ".tmp")];
+        string[] obstacles =
+        [
+            folder.PathOf(GameDataStorage.FileName + ".tmp"),
+            folder.PathOf(DataFolder.SettingsFile + ".tmp"),
+        ];
         Run(
             "refused writes",
             folder.Path,
@@ -26,7 +30,9 @@ sealed class FailingDiskTrial(List<string> problems)
     public void FullDisk(string smallDisk)
     {
         if (!Directory.Exists(smallDisk) || new DriveInfo(smallDisk).TotalSize > SmallDiskLimit)
-            throw new WorkshopException($"{smallDisk} must be a folder on a disk of at most {SmallDiskLimit >> 20} MB.");
+            throw new WorkshopException(
+                $"{smallDisk} must be a folder on a disk of at most {SmallDiskLimit >> 20} MB."
+            );
         var folder = Directory.CreateDirectory(Path.Combine(smallDisk, Path.GetRandomFileName()));
         var filler = Path.Combine(folder.FullName, "filler");
         Run("full disk", folder.FullName, fail: () => Fill(filler), mend: () => File.Delete(filler));
@@ -58,8 +64,14 @@ sealed class FailingDiskTrial(List<string> problems)
         Settings.Gem.Value = 2;
         game.PauseFor(1);
         game.RunFor(5);
-        Expect(game.Errors.Exists(line => line.StartsWith("The game could not be saved")), "the failure was not logged");
-        Expect(game.Errors.TrueForAll(line => line.Contains("could not be saved")), $"more than saving failed: {string.Join('\n', game.Errors)}");
+        Expect(
+            game.Errors.Exists(line => line.StartsWith("The game could not be saved")),
+            "the failure was not logged"
+        );
+        Expect(
+            game.Errors.TrueForAll(line => line.Contains("could not be saved")),
+            $"more than saving failed: {string.Join('\n', game.Errors)}"
+        );
         Expect(new GameDataStorage(GameDataStorage.Instance.Path).Gem == 1, "the old save was lost");
 
         mend();

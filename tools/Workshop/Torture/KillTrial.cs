@@ -39,15 +39,26 @@ sealed class KillTrial(Random random, List<string> problems)
             KillsMidWrite += Directory.EnumerateFiles(folder.Path, "*.tmp").Any() ? 1 : 0;
 
             using var game = new GameRun(folder.Path).Boot();
-            var whole = Settings.Taps == (double)Settings.Gem.Value && Settings.Taps >= confirmed && Settings.LastRateIndex >= confirmed;
+            var whole =
+                Settings.Taps == (double)Settings.Gem.Value
+                && Settings.Taps >= confirmed
+                && Settings.LastRateIndex >= confirmed;
             if (!whole || game.Errors.Count > 0)
-                problems.Add($"Kill {kill}: save {confirmed} was confirmed, save {Settings.Taps} was found. {game.Errors.FirstOrDefault()}");
+                problems.Add(
+                    $"Kill {kill}: save {confirmed} was confirmed, save {Settings.Taps} was found. {game.Errors.FirstOrDefault()}"
+                );
         }
     }
 
     long? KillWhileSaving(string dataDir)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillTrial).Assembly.Location, "torture", VictimCommand, dataDir]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(KillTrial).Assembly.Location, "torture", VictimCommand, dataDir]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
         using var victim = Process.Start(start)!;
         var first = victim.StandardOutput.ReadLine();
         Thread.Sleep(random.Next(60));

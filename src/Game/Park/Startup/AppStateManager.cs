@@ -7,7 +7,8 @@ public sealed class AppStateManager : Component
     const double QuietSecondsAfterAd = 10;
 
     /// <summary>False around an ad, since a pause that an ad caused is not time away.</summary>
-    public static bool ShoudlCheckOfflineBonus => !Mediation.IsAdShowing && Mediation.TimeSinceLastAd >= QuietSecondsAfterAd;
+    public static bool ShoudlCheckOfflineBonus =>
+        !Mediation.IsAdShowing && Mediation.TimeSinceLastAd >= QuietSecondsAfterAd;
 
     // With a margin, because the stored time has been through a rounding that the clock has not.
     public static bool ClockWentBack => TimeUtils.CurrentSeconds < Settings.LastTimePlayed - 0.001;

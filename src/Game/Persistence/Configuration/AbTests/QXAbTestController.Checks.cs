@@ -20,7 +20,9 @@ public static partial class QXAbTestController
                 Error("Failedbkg");
         }
         var spread = doc.Panels.Select(panel =>
-            FormattableString.Invariant($"Panel {panel.ID}: Weight {panel.Weight}, Users {joined.Count(id => id == panel.ID)}")
+            FormattableString.Invariant(
+                $"Panel {panel.ID}: Weight {panel.Weight}, Users {joined.Count(id => id == panel.ID)}"
+            )
         );
         DeviceLog.Info(
             $"Run {iterations} iterations, Test users {doc.TestUsers}%, Panels {doc.Panels.Count}, Enroll {joined.Count}, "

@@ -13,7 +13,10 @@ public static partial class QXAbTestController
     /// <summary>Empty when nothing is cached, or when the cache is not Base64.</summary>
     public static string LastFetchedJson
     {
-        get => Prefs.GetString(JsonKey) is var cached && System.Buffers.Text.Base64.IsValid(cached) ? CryptoUtils.Base64Decode(cached) : "";
+        get =>
+            Prefs.GetString(JsonKey) is var cached && System.Buffers.Text.Base64.IsValid(cached)
+                ? CryptoUtils.Base64Decode(cached)
+                : "";
         private set => Prefs.SetString(JsonKey, CryptoUtils.Base64Encode(value));
     }
 

@@ -176,7 +176,9 @@ public static partial class QXAbTestController
     }
 
     static void Log(string format, params object?[] arguments) =>
-        DeviceLog.Info($"<color=green>QXAbTestController: {string.Format(CultureInfo.InvariantCulture, format, arguments)}</color>");
+        DeviceLog.Info(
+            $"<color=green>QXAbTestController: {string.Format(CultureInfo.InvariantCulture, format, arguments)}</color>"
+        );
 
     static void Error(string message) => DeviceLog.Error("QXAbTestController: " + message);
 
