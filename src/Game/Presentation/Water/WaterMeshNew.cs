@@ -1,0 +1,13 @@
+namespace Tidemoor.Presentation;
+
+/// <summary>Water that is modelled rather than built from a curve. Its boost light runs against a ribbon's.</summary>
+public class WaterMeshNew : BoostLitWater
+{
+    protected override void OnEnabled()
+    {
+        EnableBoost = false;
+        SetBoost(Parameters.Instance.VideoSpeedBonus);
+    }
+
+    protected override void OnUpdate() => Scroll(LightPosition, -boostLightSpeed);
+}
