@@ -70,7 +70,8 @@ public class CameraBlur : Component, ICameraEffect
     protected override void OnDisabled() => Owner.Require<Camera>().Effects.Remove(this);
 
     /// <summary>A popup on its way out does not count, or one opened just then would be left without its blur.</summary>
-    static bool IsAlone(PopupContainer container, Popup popup) => container.Popups.All(other => other == popup || other.IsClosing);
+    static bool IsAlone(PopupContainer container, Popup popup) =>
+        container.Popups.All(other => other == popup || other.IsClosing);
 
     Tween FadeTo(float width, float duration)
     {

@@ -12,11 +12,14 @@ public class CameraExchange : Component
 
     static CameraExchange() => Statics.OnReset(() => instance = null);
 
-    public static CameraExchange? Instance => instance is { IsDestroyed: false } ? instance : instance = Scenes.Find<CameraExchange>();
+    public static CameraExchange? Instance =>
+        instance is { IsDestroyed: false } ? instance : instance = Scenes.Find<CameraExchange>();
 
-    public Vector3 UIToMain(Vector3 position) => mainCamera.ViewportToWorldPoint(uiCamera.WorldToViewportPoint(position));
+    public Vector3 UIToMain(Vector3 position) =>
+        mainCamera.ViewportToWorldPoint(uiCamera.WorldToViewportPoint(position));
 
-    public Vector3 MainToUI(Vector3 position) => uiCamera.ViewportToWorldPoint(mainCamera.WorldToViewportPoint(position));
+    public Vector3 MainToUI(Vector3 position) =>
+        uiCamera.ViewportToWorldPoint(mainCamera.WorldToViewportPoint(position));
 
     public Vector3 InforUiPosition() => MainToUI(inforAnchor.Position + Vector3.UnitY * anchorYOffset);
 

@@ -5,7 +5,14 @@ public class MaterialBlock : Component
 {
     public Block[] properties = [];
 
-    public enum BlockType { Int, Float, Color, Texture, Vector }
+    public enum BlockType
+    {
+        Int,
+        Float,
+        Color,
+        Texture,
+        Vector,
+    }
 
     public MeshRenderer? TargetRenderrer => field ??= Owner.Get<MeshRenderer>();
 
@@ -46,11 +53,21 @@ public class MaterialBlock : Component
         {
             switch (type)
             {
-                case BlockType.Int: target.SetInt(name, intValue); break;
-                case BlockType.Float: target.SetFloat(name, floatValue); break;
-                case BlockType.Color: target.SetColor(name, colorValue); break;
-                case BlockType.Texture: target.SetTexture(name, textureValue); break;
-                case BlockType.Vector: target.SetVector(name, vectorValue); break;
+                case BlockType.Int:
+                    target.SetInt(name, intValue);
+                    break;
+                case BlockType.Float:
+                    target.SetFloat(name, floatValue);
+                    break;
+                case BlockType.Color:
+                    target.SetColor(name, colorValue);
+                    break;
+                case BlockType.Texture:
+                    target.SetTexture(name, textureValue);
+                    break;
+                case BlockType.Vector:
+                    target.SetVector(name, vectorValue);
+                    break;
             }
         }
     }

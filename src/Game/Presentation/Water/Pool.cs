@@ -48,6 +48,8 @@ public class Pool : Component
     {
         Tween.KillAll(goldMaterial);
         goldMaterial.SetFloat(Blend, from);
-        return Tween.Value(from, to, transitionDuration, blend => goldMaterial.SetFloat(Blend, blend)).For(goldMaterial);
+        return Tween
+            .Value(from, to, transitionDuration, blend => goldMaterial.SetFloat(Blend, blend))
+            .For(goldMaterial);
     }
 }
