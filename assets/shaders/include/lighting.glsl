@@ -9,9 +9,9 @@ varying vec3 onShadowMap;
 
 #ifdef VERTEX
 // The sky and the sun add up to 1 on level ground, which so shows its own colour.
-const vec3 SkyLight = vec3(0.745, 0.80, 0.935);
-const vec3 BounceLight = vec3(0.68, 0.665, 0.77);
-const vec3 SunLight = vec3(0.275, 0.21, 0.05);
+const vec3 SkyLight = vec3(0.775, 0.785, 0.925);
+const vec3 BounceLight = vec3(0.71, 0.68, 0.80);
+const vec3 SunLight = vec3(0.24, 0.22, 0.065);
 
 // finish.x is gloss and finish.y is glow.
 void lightVertex(vec3 world, vec3 normal, vec3 color, vec2 finish) {

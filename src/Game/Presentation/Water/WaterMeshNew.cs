@@ -6,7 +6,7 @@ public class WaterMeshNew : BoostLitWater
     protected override void OnEnabled()
     {
         EnableBoost = false;
-        SetBoost(Parameters.Instance.VideoSpeedBonus);
+        SetBoost(Parameters.Instance.VideoSpeedBonus.Value);
     }
 
     protected override void OnUpdate() => Scroll(LightPosition, -boostLightSpeed);

@@ -1,0 +1,52 @@
+namespace Tidemoor.Content;
+
+/// <summary>The moving water of an attraction, wired to the speed boost.</summary>
+public static class WaterParts
+{
+    const float FlowSpeed = 9;
+
+    /// <summary>Far enough under a pool's plain surface to be hidden by it, near enough for no one to see the step.</summary>
+    const float BoostedSurfaceDrop = 0.03f;
+
+    /// <summary>The ribbon that runs down a slide, a height above the curve that riders follow.</summary>
+    public static SceneObject Flume(BezierCurveObject curve, float width, float height)
+    {
+        var renderer = new MeshRenderer { Material = WaterMaterials.Flume };
+        var water = new WaterMeshView
+        {
+            meshRenderer = renderer,
+            curves = [curve],
+            width = width,
+            offsetY = height,
+            offsetSpeed = FlowSpeed,
+        };
+        return new SceneObject("Flume water").With(renderer, water, OnSpeedBoost(water, nameof(water.SetBoost)));
+    }
+
+    /// <summary>A pool's plain surface, and under it the livelier one that the speed boost uncovers.</summary>
+    public static SceneObject PoolSurface(Mesh surface)
+    {
+        var plain = new MeshRenderer { Mesh = surface, Material = WaterMaterials.Pool };
+        var looks = new Pool
+        {
+            renderer = plain,
+            normalMaterial = WaterMaterials.Pool,
+            goldMaterial = WaterMaterials.GoldPool,
+        };
+        var cover = new WaterPoolMesh();
+        var boosted = new WaterMeshNew
+        {
+            meshRenderer = new MeshRenderer { Mesh = surface, Material = WaterMaterials.BoostedPool },
+        };
+        return new SceneObject("Pool water")
+            .With(plain, looks, cover, OnSpeedBoost(cover, nameof(cover.SetBoost)))
+            .Holding(
+                new SceneObject("Boosted")
+                    .At(0, -BoostedSurfaceDrop, 0)
+                    .With(boosted.meshRenderer, boosted, OnSpeedBoost(boosted, nameof(boosted.SetBoost)))
+            );
+    }
+
+    static ParameterBinder OnSpeedBoost(Component receiver, string member) =>
+        new() { parameter = new(Parameters.Name, nameof(Parameters.VideoSpeedBonus)), target = new(receiver, member) };
+}

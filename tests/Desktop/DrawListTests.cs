@@ -1,0 +1,51 @@
+using Tidemoor.Desktop;
+
+namespace Tidemoor.Tests;
+
+public sealed class DrawListTests : WorldTest
+{
+    readonly DrawList list = new();
+    readonly Camera camera = Spawn(new Camera());
+
+    [Fact]
+    public void SolidsComeFirstGroupedByMaterialThenTheRestFromFarToNear()
+    {
+        var (stone, wood) = (new Material("lit"), new Material("lit"));
+        Place("near glass", Material.Unlit, 2);
+        Place("stone 1", stone, 3);
+        Place("wood", wood, 4);
+        Place("far glass", Material.Unlit, 5);
+        Place("stone 2", stone, 6);
+        Place("behind the camera", stone, -6);
+
+        Assert.Equal(["stone 1", "stone 2", "wood", "far glass", "near glass"], Names());
+
+        camera.CasterMaterial = new Material("shadow-caster");
+        wood.CastsShadow = false;
+        Assert.Equal(["stone 1", "stone 2"], Names());
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        for (var i = 0; i < 40; i++)
+            Place("thing", i % 2 == 0 ? Material.Lit : Material.Unlit, i);
+        Spawn(new ParticleSystem { Loop = true, Rate = 30 }).Owner.At(0, 0, 5);
+        Action draw = () => list.Collect(camera);
+        long AllocatedInFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 200; i++)
+                World.Step(Frame, draw);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedInFrames();
+        Assert.Equal(0, AllocatedInFrames());
+    }
+
+    static void Place(string name, Material material, float z) =>
+        Spawn(new MeshRenderer { Mesh = Mesh.Quad, Material = material }).Owner.Named(name).At(0, 0, z);
+
+    IEnumerable<string> Names() => list.Collect(camera).ToArray().Select(item => item.Renderer.Owner.Name);
+}
