@@ -13,6 +13,9 @@ public sealed class AttractionModel : ObjPooler
     public CurvesData[] goHomeCurve = [];
     public PhaoView[] phaoTemplates = [];
     public MyRect? specialWaitRect;
+    public WorldText? waterSlideText;
+    public WorldText? stationText;
+    public WorldText? queueText;
 
     /// <summary>The slides are closed tubes, in which riders lean back.</summary>
     public bool isPipeLine;
@@ -58,6 +61,12 @@ public sealed class AttractionModel : ObjPooler
         stationCurves = Translated(stationCurves);
         goHomeCurve = Array.ConvertAll(goHomeCurve, set => new CurvesData(Translated(set.curves)));
     }
+
+    public void SetWaterSlideText(string text) => waterSlideText?.Text = text;
+
+    public void SetStationText(string text) => stationText?.Text = text;
+
+    public void SetQueueStatus(string text) => queueText?.Text = text;
 
     public PhaoView? GetRandomPhaoTemplate() => phaoTemplates.Length == 0 ? null : Chance.Pick(phaoTemplates);
 

@@ -1,0 +1,65 @@
+namespace Tidemoor.Content.Attractions;
+
+/// <summary>One attraction through its five stages: where its ways run, and what makes it look like itself.</summary>
+public abstract class AttractionDesign
+{
+    public const int StageCount = 5;
+
+    /// <summary>In the order of the park's slots.</summary>
+    public static readonly AttractionDesign[] All =
+    [
+        new DolphinSlide(),
+        new OctoRamp(),
+        new TubePenguin(),
+        new LaStallion(),
+    ];
+
+    readonly StageLayout?[] layouts = new StageLayout?[StageCount];
+
+    public abstract string Name { get; }
+    public abstract Theme Theme { get; }
+    public virtual bool HasPipes => false;
+
+    /// <summary>The mascot, about three units tall and facing the camera, for the top of a sign.</summary>
+    public abstract Shape Emblem { get; }
+
+    public StageLayout Layout(int stage) => layouts[stage] ??= Lay(stage);
+
+    public abstract Basin Basin(int stage);
+
+    /// <summary>Everything solid of a stage.</summary>
+    public Shape Model(int stage)
+    {
+        var site = new Site(stage, Layout(stage), Basin(stage), Theme);
+
+        // In this order, since each claims ground that the next must keep off.
+        return Shape.Merge(
+            Grounds.Lawn(site),
+            Grounds.Entrance(site, Emblem),
+            Signs.Boards(site),
+            Pools.Basin(site),
+            Stairways.Stairs(site),
+            Shape.Merge(site.Layout.Flumes.Select((flume, lane) => Channel(flume, Theme.Flume(lane)))),
+            Landmarks(site),
+            Supports.Masts(site, site.Layout.StairSpirals, (radius, height) => StairTower(site, radius, height)),
+            Supports.Masts(site, site.Layout.FlumeSpirals, (radius, height) => Mast(site, radius, height)),
+            Supports.Posts(site),
+            Dressing(site)
+        );
+    }
+
+    protected abstract StageLayout Lay(int stage);
+
+    /// <summary>The tower with its deck, and the mascots.</summary>
+    protected abstract Shape Landmarks(Site site);
+
+    protected abstract Shape Dressing(Site site);
+
+    protected virtual Shape Channel(Flume flume, Color color) => Channels.Trough(flume, color);
+
+    /// <summary>What a flume's spiral winds about, given the room inside it and the height of its top.</summary>
+    protected virtual Shape Mast(Site site, float radius, float height) => Supports.FlagMast(Theme, height);
+
+    /// <summary>What a spiral stair winds about.</summary>
+    protected virtual Shape StairTower(Site site, float radius, float height) => Mast(site, radius, height);
+}

@@ -1,0 +1,122 @@
+using Tidemoor.Content.Attractions;
+
+namespace Tidemoor.Content;
+
+/// <summary>The templates of the attractions' evolution stages.</summary>
+public static class AttractionModels
+{
+    static readonly Dictionary<string, StageCurves> curves = [];
+
+    /// <summary>The five stages of the attraction of that name, first to last.</summary>
+    public static AttractionModel[] Of(string attraction)
+    {
+        var design =
+            Array.Find(AttractionDesign.All, design => design.Name == attraction)
+            ?? throw new ArgumentException($"There is no attraction called \"{attraction}\".", nameof(attraction));
+        return
+        [
+            .. Enumerable
+                .Range(0, AttractionDesign.StageCount)
+                .Select(stage => Template.Of<AttractionModel>(Key(design, stage), () => Stage(design, stage))),
+        ];
+    }
+
+    static string Key(AttractionDesign design, int stage) => $"{design.Name} {stage + 1}";
+
+    static SceneObject Stage(AttractionDesign design, int stage)
+    {
+        string key = Key(design, stage);
+        var (layout, basin) = (design.Layout(stage), design.Basin(stage));
+        if (!curves.TryGetValue(key, out var ways))
+            curves[key] = ways = new(layout, basin);
+        var factors = Tuning.Stage(Array.IndexOf(AttractionDesign.All, design) + 1, stage);
+
+        var root = new SceneObject(key).Holding(
+            Solid("Structure", Mesh.Deferred(key, () => design.Model(stage).ToMeshData(), Plot.Bounds)),
+            PoolWater(key, basin)
+        );
+        root.Holding(ways.Slides.Select((slide, lane) => RunningWater(slide, ways.Spills[lane])));
+        if (design.HasPipes)
+            root.AddChild(Windows(key, layout, design.Theme));
+
+        return root.With(
+            new AttractionModel
+            {
+                waterSlideCurves = Array.ConvertAll(ways.Slides, slide => Slide(slide, factors)),
+                queueCurves = ways.Queue,
+                stationCurves = ways.Lanes,
+                goHomeCurve = ways.WaysHome,
+                dropPoolAnchore = root.AddChild(new SceneObject("Splash").At(Basin.Centre.AtHeight(Basin.WaterLevel))),
+                isPipeLine = design.HasPipes,
+                queueText = Status(root, "Queue", Signs.QueueBoard),
+                stationText = Status(root, "Station", Signs.StationBoard(layout.Deck)),
+                waterSlideText = Status(root, "Slide", Signs.PoolBoard(basin)),
+            }
+        );
+    }
+
+    static WaterSlideCurveObject Slide(BezierCurveObject curve, StageFactors factors)
+    {
+        var slide = WaterSlideCurveObject.From(curve);
+        (slide.goldFactor, slide.durationFactor) = (factors.gold, factors.duration);
+        (slide.xpFactor, slide.xpFactorAbTest) = (factors.xp, factors.xpAbTest);
+        return slide;
+    }
+
+    static SceneObject Solid(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh });
+
+    static SceneObject PoolWater(string key, Basin basin)
+    {
+        var surface = Mesh.Deferred($"{key} pool", () => Shapes.Polygon(basin.Outline).ToMeshData(), Plot.Bounds);
+        return new SceneObject("Pool")
+            .At(Basin.Centre.AtHeight(Basin.WaterLevel))
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = surface,
+                    Material = WaterMaterials.Pool,
+                    CastsShadow = false,
+                }
+            );
+    }
+
+    static SceneObject RunningWater(params BezierCurveObject[] course)
+    {
+        var ribbon = new MeshRenderer { Material = WaterMaterials.Flume };
+        return new SceneObject("Water").With(
+            ribbon,
+            new WaterMeshView
+            {
+                meshRenderer = ribbon,
+                curves = course,
+                width = Channels.WaterWidth,
+                offsetY = Channels.WaterLevel,
+                offsetSpeed = 9,
+            }
+        );
+    }
+
+    static SceneObject Windows(string key, StageLayout layout, Theme theme)
+    {
+        var mesh = Mesh.Deferred(
+            $"{key} windows",
+            () =>
+                Shape
+                    .Merge(layout.Flumes.Select((flume, lane) => Channels.PipeWindows(flume, theme.Flume(lane))))
+                    .ToMeshData(),
+            Plot.Bounds
+        );
+        return new SceneObject("Windows").With(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = Material.Unlit,
+                CastsShadow = false,
+            }
+        );
+    }
+
+    static WorldText Status(SceneObject root, string name, Vector3 board) =>
+        root.AddChild(new SceneObject($"{name} status").At(Signs.Lettering(board)).Turned(Signs.Lean, Signs.Turn, 0))
+            .Add(new WorldText { Size = 1.25f, OnTop = false });
+}

@@ -1,0 +1,137 @@
+using static Tidemoor.Engine.Modelling.Shapes;
+
+namespace Tidemoor.Content.Attractions;
+
+/// <summary>Wavy racing lanes off a seaside trestle, with a lighthouse and leaping dolphins.</summary>
+sealed class DolphinSlide : AttractionDesign
+{
+    static readonly Color Skin = Color.Hex(0x4aa3f5);
+
+    public override string Name => "DolphinSlide";
+
+    public override Theme Theme { get; } =
+        new(
+            Flumes: [Palette.Blue, Palette.Sun, Palette.Teal, Palette.Coral, Palette.Blue],
+            Main: Palette.Blue,
+            Accent: Palette.Sun,
+            Structure: Palette.White,
+            Floor: Palette.Sand,
+            Ground: Palette.Grass
+        );
+
+    public override Shape Emblem => Dolphin.Leaping(Skin, 8).TurnX(-12).TurnY(90).Scale(0.45f).Lift(1.15f);
+
+    public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 3, 0.04f);
+
+    protected override StageLayout Lay(int stage) =>
+        stage switch
+        {
+            0 => new(
+                Deck.Square(-3, 14, 9, 8, 8.5f),
+                StairRoutes.Elbow(12.5f),
+                StairRoutes.Foot,
+                Route.From(-6, 14).Right(10, 9.5f, 4.5f).Left(3.5f, 0.5f, 3.4f).Wavy(11)
+            ),
+            1 => new(
+                Deck.Square(-3, 16, 10, 10, 11.5f),
+                StairRoutes.Zigzag(14, 1),
+                StairRoutes.Foot,
+                Route.From(-6, 17).Right(10.5f, 11.5f, 5.5f).Left(8.5f, 0.5f, 4.6f).Abreast(2).Wavy(11)
+            ),
+            2 => new(
+                Deck.Square(-3, 17.5f, 10, 11, 14.5f),
+                StairRoutes.Zigzag(15, 2),
+                StairRoutes.Foot,
+                Route.From(-6, 18).Right(6.5f, 10, 8).Abreast(3).Wavy(9)
+            ),
+            3 => new(
+                Deck.Square(-3.5f, 16.5f, 11, 13, 17.5f),
+                StairRoutes.Spiral(13.5f),
+                StairRoutes.Foot,
+                Route.From(-4, 18).Right(7, 10, 8).Abreast(3).Wavy(9),
+                Route.From(-4, 16).Left(-0.5f, 3.5f, 3.5f, laps: 1)
+            ),
+            _ => new(
+                Deck.Square(-3.5f, 17, 11, 13.5f, 20.5f),
+                StairRoutes.Spiral(13.5f),
+                StairRoutes.Foot,
+                Route.From(-4, 17.2f).Right(6.5f, 9.7f, 7.5f).Abreast(4).Wavy(9),
+                Route.From(-5.5f, 16).Left(-2, 3.5f, 3.5f, laps: 2)
+            ),
+        };
+
+    protected override Shape Landmarks(Site site)
+    {
+        var tower = Decks.Trestle(site) + Decks.Floor(site) + Decks.Railings(site) + Canopy(site);
+        var mascots = site.Stage switch
+        {
+            0 => site.Stand(Dolphin.OnWave(Skin, 5).TurnY(Plot.FacingLeft - 15).Scale(1.15f), 14, 19, 4),
+            1 => site.Stand(Dolphin.OnWave(Skin, 7).TurnY(Plot.FacingLeft - 15).Scale(1.25f), 16.5f, 21, 3),
+            _ => site.Stand(
+                Dolphin.OnWave(Skin, 7 + site.Stage).TurnY(Plot.FacingLeft - 15).Scale(1.1f + 0.08f * site.Stage),
+                17,
+                21.5f,
+                3
+            ),
+        };
+        var inPool = Dolphin
+            .OnWave(Palette.Pink, 2.4f)
+            .TurnY(Plot.FacingRight + 10)
+            .Scale(0.55f)
+            .Lift(Attractions.Basin.WaterLevel);
+        return tower + mascots + (site.Stage >= 2 ? inPool.Move(-1.5f, 0, -9) : Shape.Empty);
+    }
+
+    /// <summary>A lighthouse.</summary>
+    protected override Shape StairTower(Site site, float radius, float height)
+    {
+        float gallery = height + 4.5f;
+        var shaft = PaintedLathe(
+            14,
+            Paths.Sample(7, t => new Vector2(radius + 0.15f - 0.35f * t, gallery * t)),
+            (band, _) => band % 2 == 0 ? Palette.White : Palette.Coral
+        );
+        var top =
+            Taper(radius - 0.2f, radius + 0.7f, 0.7f, 14).Paint(Theme.Main).Lift(-0.7f)
+            + Stairways.Railing(Paths.Arc(radius + 0.5f, 0, 360, 14), Theme).Scale(1, 0.7f, 1)
+            + Cylinder(1.3f, 2.4f, 8).Paint(Palette.Sun.Lighter(0.45f)).Glowing()
+            + Rod(new(1.33f, 0, 0), new(1.33f, 2.4f, 0), 0.1f, 4).Around(8)
+            + Dome(1.8f, 1.6f).Paint(Theme.Main).Glossy().Lift(2.3f)
+            + Ornaments.Flag(Palette.Coral, 2.4f).Lift(3.8f);
+        return shaft.Grounded() + top.Lift(gallery);
+    }
+
+    protected override Shape Dressing(Site site) =>
+        Grounds.Poolside(site)
+        + Grounds.Palms(site)
+        + Grounds.Strew(
+            site,
+            60,
+            Plants.Bush(1.1f),
+            Ornaments.Flowers(Palette.Pink),
+            Plants.Bush(0.8f),
+            Ornaments.Flowers(Palette.Sun)
+        );
+
+    /// <summary>A tent over the back of the deck, where it shades nobody from view.</summary>
+    Shape Canopy(Site site)
+    {
+        const float Eaves = 4.8f;
+        var deck = site.Deck;
+        float radius = 3.2f + 0.25f * site.Stage;
+        var corner = deck.Top + new Vector3(-deck.Size.X / 2 + 0.4f, 0, deck.Size.Y / 2 - 0.4f);
+        var across = new Vector3(deck.Size.X - 0.8f, 0, 0);
+        var pole = Rod(Vector3.Zero, new(0, Eaves, 0), 0.16f);
+        var tent =
+            pole.Move(0.7f * radius, 0, 0).TurnY(45).Around(4)
+            + Ornaments.TentRoof(radius, 3, Theme.Main).Lift(Eaves)
+            + Ornaments.Flag(Theme.Accent).Lift(Eaves + 2.8f);
+        return tent.Move(corner + new Vector3(radius, 0, -radius) * 0.495f)
+            + Ornaments.Flag(Palette.Coral, Eaves + 2).Move(corner + across)
+            + BeachProps.Bunting(
+                corner + new Vector3(radius * 1.35f, Eaves, -radius * 0.2f),
+                corner + across + Vector3.UnitY * Eaves,
+                Theme.Flumes
+            );
+    }
+}

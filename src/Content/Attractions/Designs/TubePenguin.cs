@@ -1,0 +1,149 @@
+using static Tidemoor.Engine.Modelling.Shapes;
+
+namespace Tidemoor.Content.Attractions;
+
+/// <summary>Closed, twisting tubes off an iceberg, watched over by a colony of penguins.</summary>
+sealed class TubePenguin : AttractionDesign
+{
+    static readonly Color DeepIce = Color.Hex(0x5cbdf2);
+
+    public override string Name => "TubePenguin";
+
+    public override bool HasPipes => true;
+
+    public override Theme Theme { get; } =
+        new(
+            Flumes: [Palette.Orange, Color.Hex(0x2fb1f5), Palette.Sun, Palette.Coral],
+            Main: Color.Hex(0x3fa9ee),
+            Accent: Palette.Orange,
+            Structure: Palette.Ice,
+            Floor: Palette.Foam,
+            Ground: Color.Hex(0xdff4ff)
+        );
+
+    public override Shape Emblem => Penguin.Standing(10, 120).TurnY(Plot.FacingCamera);
+
+    public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 5, 0.05f);
+
+    protected override StageLayout Lay(int stage) =>
+        stage switch
+        {
+            0 => new(
+                Deck.Round(-2, 14, 5, 9),
+                StairRoutes.Elbow(13.5f),
+                StairRoutes.Foot,
+                Route.From(-5, 14).Right(11, 10, 3.8f).Left(2, 2, 3.4f)
+            ),
+            1 => new(
+                Deck.Round(-2, 15, 5.5f, 12),
+                StairRoutes.Zigzag(14, 1),
+                StairRoutes.Foot,
+                Route.From(-4, 16).Right(12, 11.5f, 4.2f, leave: 10).Left(1, 0, 3.3f, enter: 7),
+                Route.From(-3, 17).Left(2, 6.5f, 3.3f, leave: 6).Right(12.5f, -0.5f, 3.4f, enter: 3.4f)
+            ),
+            2 => new(
+                Deck.Round(-2, 15, 5.5f, 15),
+                StairRoutes.Zigzag(15, 2),
+                StairRoutes.Foot,
+                Route.From(-4, 16).Right(12, 12.5f, 3.8f, laps: 1).Right(13, 0, 3.5f),
+                Route.From(-3, 17).Left(1.5f, 2.5f, 3.5f, laps: 1)
+            ),
+            3 => new(
+                Deck.Round(-2, 15, 5.5f, 17.5f),
+                StairRoutes.Spiral(14),
+                StairRoutes.Foot,
+                Route.From(-4, 17).Right(13, 14, 3.8f, laps: 1).Right(13.5f, -0.5f, 3.8f),
+                Route.From(-3, 17).Left(-1, 2.5f, 3.3f, laps: 2),
+                Route.From(-4, 16).Right(7, 5, 4, enter: 16).Left(9.5f, -2, 3).Wavy(9)
+            ),
+            _ => new(
+                Deck.Round(-2, 15, 5.5f, 20),
+                StairRoutes.Spiral(14),
+                StairRoutes.Foot,
+                Route.From(-4, 17).Right(13, 15, 3.8f, laps: 2).Right(13.5f, -1.5f, 4),
+                Route.From(-3, 17).Left(-1.5f, 2.5f, 3.3f, laps: 2),
+                Route.From(-4, 16).Right(9.5f, 3, 3.3f, laps: 2)
+            ),
+        };
+
+    protected override Shape Channel(Flume flume, Color color) => Channels.Pipe(flume, color);
+
+    protected override Shape Landmarks(Site site)
+    {
+        var deck = site.Deck;
+        float height = deck.Height - Decks.Thickness;
+        var icicles = Repeat(
+            16,
+            i =>
+                Cone(0.45f, 1.2f + i * 5 % 3 * 0.6f, 4)
+                    .Scale(1, -1, 1)
+                    .Move(Paths.Heading(i * 22.5f) * (deck.Corner - 0.5f))
+        );
+        var tower =
+            Berg(deck.Corner + 0.2f, height + 0.3f, 1, 0.72f) + icicles.Paint(Palette.Ice).Faceted().Lift(height);
+
+        // The giant looks over the deck from a berg of its own.
+        float size = 2.7f + 0.35f * site.Stage;
+        float perch = deck.Height - 3;
+        var giant =
+            Berg(4.2f, perch, 4, 0.8f)
+            + Penguin.Dressed().TurnX(-6).TurnY(Plot.FacingCamera).Scale(size).Lift(perch - 0.2f);
+        var floe = Berg(1.7f, 0.7f, 2, 0.9f) + Penguin.Standing().TurnY(170).Scale(0.8f).Lift(0.65f);
+        return site.Stand(tower, deck.Centre.X, deck.Centre.Y, deck.Corner)
+            + Decks.Floor(site)
+            + Decks.Railings(site)
+            + site.Stand(giant, 5, 20.5f, 4)
+            + floe.Move(12 + 0.5f * site.Stage, 0.9f, -9.5f)
+            + (site.Stage >= 2 ? floe.TurnY(40).Move(-0.5f, 0.9f, -10) : Shape.Empty);
+    }
+
+    protected override Shape Mast(Site site, float radius, float height) =>
+        Berg(radius - 0.2f, height + 2, 5, 0.75f)
+        + Penguin.Standing(8, 120).TurnY(Plot.FacingCamera).Lift(height + 1.9f);
+
+    protected override Shape StairTower(Site site, float radius, float height) =>
+        Berg(radius + 0.1f, height + 3.5f, 6, 0.9f) + Igloo().TurnY(190).Scale(0.85f).Lift(height + 3.4f);
+
+    protected override Shape Dressing(Site site) =>
+        site.Fit(Igloo().TurnY(170), -8, -4.5f, 2.4f, 3)
+        + Grounds.Poolside(site)
+        + Grounds.Grove(site, i => Fir().Scale(0.9f + i % 3 * 0.15f), 8)
+        + Grounds.Strew(
+            site,
+            56,
+            Berg(1.3f, 1.6f, 3, 0.5f),
+            Penguin.Standing(6).Scale(0.75f),
+            Fir().Scale(0.4f),
+            Cone(0.5f, 2, 4).TurnX(18).Around(3).Faceted().Gradient(DeepIce, Palette.Foam)
+        );
+
+    static Shape Berg(float radius, float height, int seed, float top) =>
+        Ornaments
+            .Crag(radius, height, seed, 8, top)
+            .Gradient(DeepIce, Palette.Ice.Lighter(0.4f))
+            .PaintFacing(Vector3.UnitY, Palette.White, 0.5f, 0.7f)
+            .Glossy(0.5f);
+
+    static Shape Igloo() =>
+        PaintedLathe(
+            12,
+            Outlines.Arc(2.3f, 0, 90, 5),
+            (row, side) => (row + side) % 2 == 0 ? Palette.White : Palette.Ice
+        )
+        + Dome(1.15f, 1.6f, 8).Scale(1, 1, 1.3f).Move(0, 0, 1.7f)
+        + Dome(0.7f, 1.1f, 8).Paint(Palette.Ink).Move(0, 0, 2.6f);
+
+    static Shape Fir() =>
+        Cylinder(0.35f, 1.2f, 5).Paint(Palette.DarkWood)
+        + Repeat(
+            3,
+            i =>
+                PaintedLathe(
+                        7,
+                        [new(2.1f, 0), new(1.3f, 1.1f), new(0, 3)],
+                        (band, _) => band == 0 ? Color.Hex(0x2a9d7c) : Palette.White
+                    )
+                    .Scale(1 - 0.22f * i)
+                    .Lift(1 + 1.6f * i)
+        );
+}

@@ -1,0 +1,45 @@
+namespace Tidemoor.Content.Attractions;
+
+/// <summary>The raised pool that a stage's flumes end in: an oval, scalloped by <paramref name="Lobes"/>.</summary>
+public sealed record Basin(float HalfWidth, int Lobes, float LobeDepth)
+{
+    public const float WaterLevel = 1.15f;
+    public const float RimHeight = 1.5f;
+    public const float RimWidth = 0.9f;
+
+    const float HalfDepth = 6.6f;
+    const float ExitAngle = -1.4f;
+
+    /// <summary>Its middle, where riders splash down.</summary>
+    public static readonly Vector2 Centre = new(6, -7);
+
+    /// <summary>The water's edge, about the centre.</summary>
+    public Vector2[] Outline => Paths.Sample(48, t => Edge(t * MathF.Tau))[..^1];
+
+    /// <summary>On the ground below the water's edge where bathers climb out, looking outwards.</summary>
+    public Frame Exit => Frame.Looking((Centre + Edge(ExitAngle)).AtHeight(0), Paths.Heading(174));
+
+    /// <summary>From the water over the rim, down the steps and out to the promenade.</summary>
+    public Vector3[] WayHome =>
+        [
+            Exit.Point(0, WaterLevel, -1),
+            Exit.Point(0, RimHeight, 0),
+            Exit.Point(0, RimHeight, RimWidth),
+            Exit.Point(0, 0, 3.3f),
+            Plot.Exit,
+        ];
+
+    public bool Contains(Vector2 point, float margin = 0)
+    {
+        var offset = point - Centre;
+        return offset.Length() < Edge(MathF.Atan2(offset.Y / HalfDepth, offset.X / HalfWidth)).Length() + margin;
+    }
+
+    Vector2 Edge(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        float squarish = 1 + 0.07f * MathF.Pow(MathF.Sin(2 * angle), 2);
+        float scallop = 1 + LobeDepth * MathF.Cos(Lobes * (angle - ExitAngle));
+        return new Vector2(cos * HalfWidth, sin * HalfDepth) * squarish * scallop;
+    }
+}

@@ -1,0 +1,91 @@
+using static Tidemoor.Engine.Modelling.Shapes;
+
+namespace Tidemoor.Content.Attractions;
+
+/// <summary>The Dolphin Slide's mascot.</summary>
+static class Dolphin
+{
+    const float ArchRadius = 6.5f;
+
+    /// <summary>Ten units long, arched in a leap along +Z, its middle on the origin.</summary>
+    public static Shape Leaping(Color color, int detail = 14)
+    {
+        var profile = Outlines.Smooth(
+            detail > 10 ? 2 : 1,
+            new(0.2f, -4.7f),
+            new(0.45f, -3.5f),
+            new(0.95f, -1.8f),
+            new(1.38f, 0.2f),
+            new(1.45f, 1.8f),
+            new(1.25f, 3),
+            new(0.75f, 3.8f),
+            new(0, 4.05f)
+        );
+        var body = Lathe(detail, profile)
+            .TurnX(90)
+            .Paint(color)
+            .PaintFacing(-Vector3.UnitY, Palette.White, 0.15f, 0.4f);
+        var beak =
+            Ellipsoid(0.58f, 0.34f, 1.25f, 8).Paint(color).TurnX(-12).Move(0, -0.2f, 4.1f)
+            + Ellipsoid(0.42f, 0.2f, 0.9f, 6).Paint(Palette.Coral).Move(0, -0.52f, 3.9f)
+            + Ellipsoid(0.52f, 0.25f, 1.2f, 8).TurnX(8).Move(0, -0.72f, 3.85f);
+        var eyes = Ornaments.Eye(0.46f).TurnY(66).Move(1.1f, 0.25f, 2.95f).MirrorX();
+
+        var fin = Extrude(
+                Outlines.Rounded(
+                    1,
+                    new(1.1f, -0.5f),
+                    new(0.6f, 0.9f),
+                    new(-0.6f, 1.8f),
+                    new(-1.6f, 1.9f),
+                    new(-0.8f, 0.8f),
+                    new(-1.2f, -0.5f)
+                ),
+                0.36f,
+                0.1f
+            )
+            .Smoothed()
+            .TurnY(-90)
+            .Paint(color.Shade(0.12f));
+        var fins =
+            fin.Move(0, 1.15f, 0.2f)
+            + fin.Scale(0.85f).TurnZ(-130).Move(1.05f, -0.6f, 1.6f).MirrorX()
+            + fin.Scale(1, 1.15f, 0.85f)
+                .TurnZ(-90)
+                .TurnY(12)
+                .Move(0.15f, 0, -4.6f)
+                .MirrorX()
+                .Move(0, 0, 4.6f)
+                .TurnZ(-25)
+                .Move(0, 0, -4.6f);
+        return (body + beak + eyes + fins).Deform(Arch).Glossy(0.8f);
+    }
+
+    /// <summary>Leaps from the crest of a wave that stands on the origin, towards +Z.</summary>
+    public static Shape OnWave(Color color, float height)
+    {
+        Vector4[] knots =
+        [
+            new(0, 0, -1.2f, 2.1f),
+            new(0, height * 0.3f, -1.5f, 1.3f),
+            new(0, height * 0.7f, -1.1f, 0.95f),
+            new(0, height, 0, 0.9f),
+        ];
+        var wave = Limb(10, 3, knots).Gradient(Palette.DeepSea, Palette.Pool.Lighter(0.3f)).Glossy();
+        var spray = Repeat(
+                7,
+                i => Ball(0.75f - i % 3 * 0.13f, 6).Move(Paths.Heading(i * 51) * 0.95f).Lift(i % 2 * 0.35f)
+            )
+            .Glowing(0.4f);
+        return wave
+            + spray.Lift(height)
+            + spray.Scale(2, 1.1f, 2).Move(0, 0.3f, -1.2f)
+            + Leaping(color).TurnX(-28).Move(0, height + 3.3f, 2.4f);
+    }
+
+    static Vector3 Arch(Vector3 p)
+    {
+        var (sin, cos) = MathF.SinCos(p.Z / ArchRadius);
+        return new(p.X, (ArchRadius + p.Y) * cos - ArchRadius, (ArchRadius + p.Y) * sin);
+    }
+}

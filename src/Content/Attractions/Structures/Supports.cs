@@ -1,0 +1,88 @@
+using static Tidemoor.Engine.Modelling.Shapes;
+
+namespace Tidemoor.Content.Attractions;
+
+/// <summary>Holds flumes and stairways up: masts with brackets inside spirals, posts wherever else there is room.</summary>
+static class Supports
+{
+    const int Span = 6;
+    const float Underside = 0.55f;
+
+    /// <param name="core">Makes what stands inside a spiral, from the room there and the height of the way's top.</param>
+    public static Shape Masts(Site site, Route.Bend[] spirals, Func<float, float, Shape> core) =>
+        Shape.Merge(
+            spirals.Select(spiral =>
+            {
+                var around = Ways(site).SelectMany(way => way).Where(frame => Winds(frame, spiral)).ToArray();
+                float room =
+                    around.Min(frame => Vector2.Distance(frame.Position.OnPlan(), spiral.Centre)) - Flume.Width / 2;
+                var shape = core(room, around.Max(frame => frame.Position.Y));
+                return site.Stand(shape, spiral.Centre.X, spiral.Centre.Y, room);
+            })
+        );
+
+    public static Shape FlagMast(Theme theme, float height) =>
+        (
+            Taper(1.1f, 0.8f, 0.7f, 8).Paint(theme.Main) + Taper(0.6f, 0.45f, height + 1.5f, 8).Paint(theme.Structure)
+        ).Grounded()
+        + Ball(0.7f, 8).Paint(theme.Accent).Glossy().Lift(height + 1.7f)
+        + Ornaments.Flag(theme.Main).Lift(height + 2);
+
+    public static Shape Posts(Site site)
+    {
+        Route.Bend[] spirals = [.. site.Layout.FlumeSpirals, .. site.Layout.StairSpirals];
+        var all = Shape.Empty;
+        foreach (var way in Ways(site))
+        {
+            for (int i = way.Length - 3, last = way.Length + Span; i > 3; i--)
+            {
+                if (last - i < Span || way[i].Position.Y < 1.5f)
+                    continue;
+                int spiral = Array.FindIndex(spirals, candidate => Winds(way[i], candidate));
+                var support = spiral >= 0 ? Bracket(way[i], spirals[spiral].Centre) : Post(site, way[i]);
+                if (support == null)
+                    continue;
+                all += support.Paint(site.Theme.Structure).Grounded(2);
+                last = i;
+            }
+        }
+        return all;
+    }
+
+    /// <summary>Flumes and the stairway alike, from the top down.</summary>
+    static IEnumerable<Frame[]> Ways(Site site) =>
+        site
+            .Layout.Flumes.Select(flume => flume.Frames)
+            .Append(Paths.Frames([.. Enumerable.Reverse(site.Layout.Stairs)]));
+
+    static bool Winds(Frame frame, Route.Bend spiral)
+    {
+        var outwards = frame.Position.OnPlan() - spiral.Centre;
+        return MathF.Abs(outwards.Length() - MathF.Abs(spiral.Radius)) < Flume.Width / 2 + 0.1f
+            && MathF.Abs(Vector2.Dot(Vector2.Normalize(outwards), Vector2.Normalize(frame.Forward.OnPlan()))) < 0.06f;
+    }
+
+    static Shape Bracket(Frame frame, Vector2 mast)
+    {
+        var under = frame.Point(0, -Underside - 0.15f);
+        return Rod(under, mast.AtHeight(under.Y - 0.7f), 0.24f, 5, caps: true) + Cradle(frame);
+    }
+
+    static Shape? Post(Site site, Frame frame)
+    {
+        var under = frame.Point(0, -Underside);
+        var foot = under.OnPlan();
+
+        // The way itself slopes past the head of its own post, so only what is well below can be in the way.
+        float slope = MathF.Abs(frame.Forward.Y) / frame.Forward.OnPlan().Length();
+        if (site.Deck.Contains(foot) || !site.IsClear(foot, 0.2f, 0, under.Y - 1 - 2.4f * slope))
+            return null;
+        site.Claim(foot, 0.7f);
+        var post = Lathe(6, new(0.7f, 0), new(0.6f, 0.3f), new(0.34f, 0.35f), new(0.28f, under.Y));
+        return post.Move(foot.AtHeight(0)) + Cradle(frame);
+    }
+
+    static Shape Cradle(Frame frame) =>
+        Tube([new(-1.42f, -0.1f, 0), new(-0.8f, -0.66f, 0), new(0.8f, -0.66f, 0), new(1.42f, -0.1f, 0)], 0.18f, 4)
+            .At(frame);
+}
