@@ -87,6 +87,6 @@ public sealed class GameHost : IDisposable
     void ProvideStandIns()
     {
         Host.Provide<IDevicePlugin>(new DesktopDevice(Options));
-        LocalServices.Provide(Options.Services, analyticsFile);
+        LocalServices.Provide(Options.Services, analyticsFile.WriteLine);
     }
 }

@@ -26,6 +26,7 @@ public static class GemPacks
         new(pack.Id)
         {
             description = pack.Description,
+            icon = Sprite.Icon(pack.Icon),
             price = pack.Price,
             bonuses = [new(Inventory.BonusType.Gem, pack.Gems)],
         };

@@ -3,9 +3,9 @@ namespace Tidemoor.Platform;
 /// <summary>The stand-ins for the services behind ads, analytics, the store and consent.</summary>
 public static class LocalServices
 {
-    public static void Provide(ServiceSettings settings, RollingFile analyticsFile)
+    public static void Provide(ServiceSettings settings, Action<string> writeAnalyticsLine)
     {
-        var journal = new EventJournal(analyticsFile.WriteLine);
+        var journal = new EventJournal(writeAnalyticsLine);
         var adPartners = new LocalAdPartners();
         Host.Provide(settings);
         Host.Provide<IAdNetwork>(new LocalAdNetwork());

@@ -39,8 +39,7 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
     public bool FirebaseCheckEnded => firebaseHandler.CheckEnded;
 
     /// <summary>The manager, for the modules and pages that cannot exist without one.</summary>
-    internal static SDKBundleManager Live =>
-        Instance ?? throw new InvalidOperationException("No service bundle is awake.");
+    internal static SDKBundleManager Live => Instance ?? throw new InvalidOperationException("No service bundle is awake.");
 
     /// <summary>Starts the consent check, which ends in one <see cref="SDKBundleProtocol.StatusFetched"/>.</summary>
     public void SetProtocol(SDKBundleProtocol nProtocol)
@@ -53,8 +52,10 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
 
     public void ShowGDPR()
     {
-        Template.Copy(Assets.Load<SceneObject>(ConsentPopupPath));
+        var popup = Template.Copy(Assets.Load<GDPRController>(ConsentPopupPath));
         gdprManager.SetHandler(this);
+        popup.AddPageInPopup(1);
+        GDPRController.SetClickCallback(gdprManager.GrantConsent);
     }
 
     public void EnableIDFATracking() => idfaManager.EnableIDFA();

@@ -9,6 +9,7 @@ public sealed partial class Inventory
     {
         public readonly string id = id;
         public readonly ProductType productType = productType;
+        public Sprite? icon;
         public string description = "";
         public SubscriptionPeriod subscriptionPeriod;
 

@@ -1,0 +1,11 @@
+namespace SDKBundle;
+
+/// <summary>The consent page that explains what is collected.</summary>
+public sealed class PageTwoController : PageController
+{
+    public Button? learnMoreZone;
+
+    public void ShowThirdPage() => gdprController.AddPageInPopup(3);
+
+    protected override void OnStart() => learnMoreZone?.Clicked += ShowThirdPage;
+}

@@ -1,0 +1,155 @@
+using Placement = Tidemoor.Services.Mediation.VideoHandler.Type;
+
+namespace Tidemoor.Tests;
+
+public class MediationTests : ServicesTest
+{
+    readonly ScriptedAdNetwork network = new();
+    readonly List<string> heard = [];
+
+    public MediationTests()
+    {
+        Host.Provide<IAdNetwork>(network);
+        StartAnalytics();
+        Mediation.Initialize();
+        network.Calls.Clear();
+    }
+
+    [Theory]
+    [InlineData("closed paid", 0, AdSignal.Rewarded, AdSignal.RewardedClosed)]
+    [InlineData("closed paid", 1, AdSignal.RewardedClosed, AdSignal.Rewarded)]
+    [InlineData("closed paid", 1, AdSignal.Rewarded, AdSignal.RewardedClosed, AdSignal.Rewarded, AdSignal.RewardedClosed)]
+    [InlineData("closed", 0, AdSignal.RewardedClosed)]
+    [InlineData("closed", 2, AdSignal.RewardedShowFailed, AdSignal.Rewarded, AdSignal.RewardedClosed)]
+    public void ReportsFromAnotherThreadPayAtMostOnce(string expected, int errors, params AdSignal[] reports)
+    {
+        network.OfferVideo();
+        Assert.True(Show(Placement.rocket));
+        Assert.True(Mediation.IsAdShowing);
+
+        var thread = new Thread(() => Array.ForEach(reports, network.Report));
+        thread.Start();
+        thread.Join();
+        Assert.Empty(heard);
+        Step(10);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal(["rewarded rocket"], network.Calls);
+        Assert.False(Mediation.IsAdShowing);
+        Assert.Equal(errors, TakeErrors().Length);
+    }
+
+    [Fact]
+    public void WithoutAVideoTheOfferIsClosedAtOnce()
+    {
+        Assert.False(Show(Placement.xp));
+
+        Assert.Equal(["closed"], heard);
+        Assert.False(Mediation.IsAdShowing);
+        Assert.Equal(["Mediation.ShowRewardedVideo: No incentivized available"], TakeErrors());
+    }
+
+    [Fact]
+    public void TheNextVideoDoesNotPayForOneThatWasLeft()
+    {
+        network.OfferVideo();
+        Show(Placement.xp);
+        network.Report(AdSignal.RewardedClosed);
+        Step(3);
+
+        Mediation.ShowRewardedVideo(Placement.wheel, () => heard.Add("second"));
+        Finish();
+
+        Assert.Equal(["closed", "second"], heard);
+        Assert.EndsWith("in progress (xp)", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void WatchedVideosAreCountedAndTimedMilestonesExpire()
+    {
+        network.OfferVideo();
+        for (var watched = 0; watched < 21; watched++)
+        {
+            if (watched == 12)
+                Clock.Advance(73 * 3600);
+            Show(Placement.offline);
+            Finish();
+        }
+
+        Assert.Equal(21, Prefs.GetInt("_watch_video_count_", 0));
+        Assert.Equal(["10th_rv_first_48h", "20th_rewarded"], NamesSentTo("design").Where(name => name.Contains("th_r")));
+    }
+
+    [Fact]
+    public void FailedLoadsBackOffToALimitAndASuccessStartsAfresh()
+    {
+        for (var failure = 1; failure <= 26; failure++)
+            Assert.Equal(Math.Min(failure, 25), SecondsUntilRetry());
+        network.Report(AdSignal.InterstitialReady);
+        Assert.Equal(1, SecondsUntilRetry());
+        TakeErrors();
+
+        int SecondsUntilRetry()
+        {
+            network.Calls.Clear();
+            network.Report(AdSignal.InterstitialLoadFailed);
+            network.Report(AdSignal.InterstitialLoadFailed);
+            var start = Time.Seconds;
+            while (network.Calls.Count == 0 && Time.Seconds - start < 30)
+                Step(1, 0.1f);
+            return (int)(Time.Seconds - start);
+        }
+    }
+
+    [Fact]
+    public void InterstitialsKeepTheirDistanceFromStartUpAndFromOtherAds()
+    {
+        var rule = InterstitialStrategy.Instance;
+        (rule.EnabledLevelUp, rule.UnlockLevel, rule.Delay, rule.Frequency) = (true, 3, 120, 120);
+        network.IsInterstitialReady = true;
+
+        Assert.False(ShowsAfter(119));
+        Assert.False(ShowsAfter(2, level: 2));
+        rule.TriggerPopup(3);
+        Assert.Empty(network.Calls);
+        Assert.True(ShowsAfter(0));
+        Assert.False(ShowsAfter(119));
+        network.Report(AdSignal.Rewarded);
+        Step(2);
+        Assert.False(ShowsAfter(119));
+        network.IsInterstitialReady = false;
+        Assert.False(ShowsAfter(2));
+        network.IsInterstitialReady = true;
+        Assert.True(ShowsAfter(0));
+
+        bool ShowsAfter(float seconds, int level = 3)
+        {
+            Clock.Advance(seconds);
+            Step();
+            network.Calls.Clear();
+            rule.TriggerLevelUp(level);
+            return network.Calls.Contains("interstitial");
+        }
+    }
+
+    [Fact]
+    public void AVideoListenerAnnouncesOnlyChanges()
+    {
+        Spawn(new VideoListener { listener = available => heard.Add($"{available}") });
+        network.OfferVideo();
+        network.OfferVideo();
+        Step(3);
+
+        Assert.Equal(["False", "True"], heard);
+    }
+
+    bool Show(Placement placement) =>
+        Mediation.ShowRewardedVideo(placement, () => heard.Add("paid"), () => heard.Add("closed"));
+
+    void Finish()
+    {
+        network.Report(AdSignal.Rewarded);
+        network.Report(AdSignal.RewardedClosed);
+        Step(4);
+    }
+}
