@@ -18,7 +18,14 @@ public class MediationTests : ServicesTest
     [Theory]
     [InlineData("closed paid", 0, AdSignal.Rewarded, AdSignal.RewardedClosed)]
     [InlineData("closed paid", 1, AdSignal.RewardedClosed, AdSignal.Rewarded)]
-    [InlineData("closed paid", 1, AdSignal.Rewarded, AdSignal.RewardedClosed, AdSignal.Rewarded, AdSignal.RewardedClosed)]
+    [InlineData(
+        "closed paid",
+        1,
+        AdSignal.Rewarded,
+        AdSignal.RewardedClosed,
+        AdSignal.Rewarded,
+        AdSignal.RewardedClosed
+    )]
     [InlineData("closed", 0, AdSignal.RewardedClosed)]
     [InlineData("closed", 2, AdSignal.RewardedShowFailed, AdSignal.Rewarded, AdSignal.RewardedClosed)]
     public void ReportsFromAnotherThreadPayAtMostOnce(string expected, int errors, params AdSignal[] reports)
@@ -77,7 +84,10 @@ public class MediationTests : ServicesTest
         }
 
         Assert.Equal(21, Prefs.GetInt("_watch_video_count_", 0));
-        Assert.Equal(["10th_rv_first_48h", "20th_rewarded"], NamesSentTo("design").Where(name => name.Contains("th_r")));
+        Assert.Equal(
+            ["10th_rv_first_48h", "20th_rewarded"],
+            NamesSentTo("design").Where(name => name.Contains("th_r"))
+        );
     }
 
     [Fact]

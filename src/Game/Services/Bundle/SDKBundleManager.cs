@@ -39,7 +39,8 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
     public bool FirebaseCheckEnded => firebaseHandler.CheckEnded;
 
     /// <summary>The manager, for the modules and pages that cannot exist without one.</summary>
-    internal static SDKBundleManager Live => Instance ?? throw new InvalidOperationException("No service bundle is awake.");
+    internal static SDKBundleManager Live =>
+        Instance ?? throw new InvalidOperationException("No service bundle is awake.");
 
     /// <summary>Starts the consent check, which ends in one <see cref="SDKBundleProtocol.StatusFetched"/>.</summary>
     public void SetProtocol(SDKBundleProtocol nProtocol)
