@@ -37,6 +37,7 @@ static class Program
                     Config = given.GetValue(config),
                     Dev = given.GetValue(dev),
                     Language = DesktopDevice.LanguageOf(CultureInfo.CurrentUICulture),
+                    Services = LocalServices.SettingsFromEnvironment(),
                     Logged = PrintErrors,
                 }
             )

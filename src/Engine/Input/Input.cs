@@ -71,7 +71,10 @@ public static class Input
         StepTouch();
         BackPressed = queuedBacks > 0;
         if (BackPressed)
+        {
             queuedBacks--;
+            BackPressed = !BackKeyCatcher.Catch();
+        }
         (Wheel, queuedWheel) = (queuedWheel, 0);
         (TypedText, queuedText) = (queuedText, "");
 

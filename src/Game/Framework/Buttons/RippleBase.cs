@@ -17,7 +17,7 @@ public class RippleBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     Routine? zoom;
 
     /// <summary>The zoom now applied on top of the element's own scale.</summary>
-    public float ScaleFactor { get; private set; } = 1;
+    public float ScaleFactor { get; protected set; } = 1;
 
     public void ResetInvokeState() => invoked = false;
 
