@@ -23,7 +23,7 @@ public sealed class ProductButton : RippleBase, IDataProvider
 
     protected override void OnClicked()
     {
-        SoundManager.PlayButtonSound();
+        SoundManager.Instance.PlayButtonSound();
         if (product != null)
             Store.Instance.Purchase(product.id);
         else
