@@ -124,7 +124,6 @@ public sealed class GlDevice : IGraphicsDevice
 
     void DrawBackdrop(WindowLayout layout)
     {
-        backdrop.SetFloat("_Aspect", (float)layout.Left / layout.Height);
         var right = layout.Left + layout.GameWidth;
         pipeline.Blit(Texture.White, new Surface(0, 0, 0, layout.Left, layout.Height), backdrop);
         pipeline.Blit(Texture.White, new Surface(0, right, 0, layout.Width - right, layout.Height), backdrop);

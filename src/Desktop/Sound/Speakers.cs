@@ -14,6 +14,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        SilenceAlsaComplaints();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = Open(
                 new()
@@ -44,6 +45,20 @@ sealed unsafe class Speakers : IDisposable
         Mixer.HasDevice = false;
         SDL_DestroyAudioStream(stream);
     }
+
+    /// <summary>Without a sound card ALSA prints a screenful, where one line of ours says it all.</summary>
+    static void SilenceAlsaComplaints()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     static SDL_AudioStream* Open(SDL_AudioSpec format) =>
         SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
