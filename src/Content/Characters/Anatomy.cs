@@ -22,10 +22,11 @@ public static class Anatomy
 
     /// <summary>Covers the crown and the back of the head, down to <paramref name="length"/> below its middle.</summary>
     public static Shape Hair(Color color, float length) =>
-        Lathe(8, new(0.74f, 0), new(0.68f, 0.36f), new(0.42f, 0.66f), new(0, 0.76f))
+        Lathe(8, new(0.72f, 0), new(0.65f, 0.38f), new(0.42f, 0.64f), new(0, 0.73f))
             .Map(v =>
                 v.Position.Y > 0 ? v : v with { Position = v.Position with { Y = HairLine(v.Position.Z, length) } }
             )
+            .TurnX(-12)
             .Lift(HeadY)
             .Paint(color);
 
