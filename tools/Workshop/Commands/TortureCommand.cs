@@ -15,6 +15,11 @@ public sealed class TortureCommand : WorkshopCommand
         Description = "How many damaged copies to read of each kind of file.",
         DefaultValueFactory = _ => 2000,
     };
+    readonly Option<int> starts = new("--starts")
+    {
+        Description = "How often to play with absurd settings and configuration values.",
+        DefaultValueFactory = _ => 50,
+    };
     readonly Option<int> seed = new("--seed") { Description = "Chooses the damage and the moments of the kills." };
     readonly Option<string> smallDisk = new("--small-disk")
     {
@@ -27,6 +32,7 @@ public sealed class TortureCommand : WorkshopCommand
     {
         Add(kills);
         Add(rounds);
+        Add(starts);
         Add(seed);
         Add(smallDisk);
 
@@ -47,6 +53,7 @@ public sealed class TortureCommand : WorkshopCommand
             disk.FullDisk(folder);
         var damaged = new DamagedFilesTrial(random, problems);
         damaged.Run(given.GetValue(rounds));
+        new HostileStartTrial(random, problems).Run(given.GetValue(starts));
         var killed = new KillTrial(random, problems);
         killed.Run(given.GetValue(kills));
 
@@ -57,6 +64,7 @@ public sealed class TortureCommand : WorkshopCommand
             killed.KillsMidWrite,
             damagedFiles = damaged.Files,
             damaged.MostBytesAllocated,
+            hostileStarts = given.GetValue(starts),
             failingDisks = disk.Tried,
             problems = problems.Count,
         };

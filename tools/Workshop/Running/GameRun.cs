@@ -14,6 +14,7 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
 
     readonly TempFolder scratch = new();
     GameHost? host;
+    bool startedBefore;
 
     public string DataDir => dataDir ?? scratch.PathOf("data");
 
@@ -55,6 +56,10 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
             Logged = OnLogged,
         };
         host = new GameHost(Adjust(options));
+        // A folder from an earlier run was last played after this new clock's start, which would look like cheating.
+        if (!startedBefore && AppStateManager.ClockWentBack)
+            Clock.Advance(Settings.LastTimePlayed - TimeUtils.CurrentSeconds);
+        startedBefore = true;
         return this;
     }
 

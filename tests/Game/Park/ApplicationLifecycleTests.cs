@@ -1,0 +1,155 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class ApplicationLifecycleTests : GameTest
+{
+    public ApplicationLifecycleTests() => Game.Overrides[CFKeys.tutorial] = false;
+
+    static AttractionData First => AttractionManager.Instance.attractions[0];
+
+    static AttractionData Second => AttractionManager.Instance.attractions[1];
+
+    static PowerUp Boost => PowerUpManager.Instance.videoGold;
+
+    static ProcessSpeedUpgrader Booth => AttractionManager.Instance.port.Booth(0).speed;
+
+    [Theory]
+    [InlineData("closing the window")]
+    [InlineData("a crash while minimised")]
+    [InlineData("leaving again before the configuration has come")]
+    public void EveryKindOfProgressSurvives(string ending)
+    {
+        using var locale = new CommaLocale();
+        Game.Boot();
+        MakeProgress();
+        var (progress, boostEnds, buildingEnds) = (Progress(), (double)Boost.EndTime, (double)Second.TimeDoneUnlock);
+
+        if (ending == "a crash while minimised")
+        {
+            Game.Host.Pause();
+            Game.Kill();
+        }
+        Game.Quit();
+        if (ending == "leaving again before the configuration has come")
+            QuitOnTheLoadingScreen();
+        Game.Restart(awaySeconds: 10);
+
+        Assert.Equal(progress, Progress());
+        Assert.Equal(boostEnds, Boost.EndTime, tolerance: 0.01);
+        Assert.Equal(buildingEnds, Second.TimeDoneUnlock, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SettingTheClockBackCutsTheBoostsShort(bool whileClosed)
+    {
+        Game.Boot();
+        MakeProgress();
+
+        if (whileClosed)
+            Game.Restart(awaySeconds: -3600);
+        else
+            Game.PauseFor(-3600);
+        Game.RunFor(4);
+
+        Assert.Equal(["Time cheat detected"], TakeErrors());
+        Assert.False(Boost.Activated || First.bonusGoldManager.IsBoosted);
+    }
+
+    [Fact]
+    public void OfflineIncomeNeedsAMinuteAwayAndIsNotForfeitedOnTheLoadingScreen()
+    {
+        Game.Boot();
+        Game.PauseFor(30);
+        Assert.Matches(
+            @"Offline for (30|29\.99|30\.00)\d*\. No bonus",
+            Assert.Single(Lines, line => line.Contains("Offline for"))
+        );
+
+        Game.Quit();
+        Game.Clock.Advance(7200);
+        QuitOnTheLoadingScreen();
+        Game.Boot();
+
+        Assert.Matches(@"Offline for 720\d[.\d]* second, bonus", Lines.Last(line => line.Contains("Offline for")));
+    }
+
+    [Fact]
+    public void TheQuitPopupAndTheClosingWindowFinishOnlyOnce()
+    {
+        Game.Boot();
+        LifecycleHelper.OnFinishActivity();
+        var save = GameDataStorage.Instance.Path;
+        File.Move(save, save + ".first");
+
+        Game.Quit();
+
+        Assert.False(File.Exists(save));
+    }
+
+    [Fact]
+    public void AStartThatFailsHalfWayDoesNotOverwriteTheSave()
+    {
+        Game.Boot();
+        MakeProgress();
+        var progress = Progress();
+        Game.Quit();
+
+        Game.Start();
+        // A second creation throws, after the launcher has made the catalogue and before it has bound its records.
+        PowerUpManager.CreateInstance(Settings.DataStorage);
+        Game.Step(5);
+        Game.Quit();
+        Assert.NotEmpty(TakeErrors());
+
+        Game.Boot();
+        Assert.Equal(progress, Progress());
+    }
+
+    [Fact]
+    public void AShortTortureFindsNothing()
+    {
+        var given = new TortureCommand().Parse("--kills 0 --rounds 20 --starts 0");
+
+        Assert.Equal(0, given.Invoke());
+    }
+
+    static void MakeProgress()
+    {
+        Settings.LevelUp();
+        Settings.AddGold(1234);
+        Settings.Gem.Value = 56;
+        Settings.MusicEnabled = false;
+        First.ticketPriceUpgrader.Upgrade();
+        First.bonusGoldManager.Unlock();
+        First.bonusGoldManager.Boost();
+        Second.StartBuild();
+        Booth.Evolve();
+        Boost.Activate();
+    }
+
+    static object Progress() =>
+        new
+        {
+            Level = (int)Settings.Level,
+            Gold = (double)Settings.Gold,
+            Gems = (double)Settings.Gem.Value,
+            Settings.MusicEnabled,
+            First.ticketPriceUpgrader.CurrentLevel,
+            First.bonusGoldManager.IsBoosted,
+            Second.Building,
+            Booth.EvolveLevel,
+            Boost.Activated,
+        };
+
+    void QuitOnTheLoadingScreen()
+    {
+        using var server = new LoopbackServer("{}");
+        Game.Adjust = options => options with { Config = server.Url };
+        Game.Start().RunUntil(() => Scenes.Current == Launcher.LauncherScene);
+        Game.Quit();
+        Game.Adjust = options => options;
+    }
+}

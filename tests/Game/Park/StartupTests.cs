@@ -1,0 +1,94 @@
+using Tidemoor.Platform;
+
+namespace Tidemoor.Tests;
+
+public sealed class StartupTests : GameTest
+{
+    [Fact]
+    public void TheParkOpensAfterTwoSecondsWithTheShippedConfiguration()
+    {
+        var seconds = Game.Start().RunUntil(() => Game.InPark);
+
+        Assert.InRange(seconds, 2, 2.1);
+        Assert.True(Settings.UseManager);
+        Assert.False(File.Exists(GameDataStorage.Instance.Path));
+    }
+
+    [Fact]
+    public void TheParkWaitsForTheConfigurationAndOpensWhenItsFetchFails()
+    {
+        var web = new SlowWeb();
+        Game.Adjust = options =>
+            options with
+            {
+                Config = "http://localhost/config.json",
+                Prepare = () => Host.Provide<IWebClient>(web),
+            };
+        Game.Start().RunFor(5);
+        Assert.False(Game.InPark);
+
+        web.Answer.SetException(new TimeoutException());
+        Game.Step(3);
+
+        Assert.True(Game.InPark);
+        Assert.False(Settings.UseManager);
+        Assert.Contains("QXAbTestController: Failed to fetch JSON", TakeErrors());
+    }
+
+    [Fact]
+    public void AClockSetBackOnTheLoadingScreenDoesNotHoldThePlayerThere()
+    {
+        Game.Start().RunFor(1);
+        Game.Clock.Advance(-3600);
+
+        Assert.InRange(Game.RunUntil(() => Game.InPark), 0, 2);
+    }
+
+    [Theory]
+    [InlineData("dialog:2:ignored", 2, 0)]
+    [InlineData("dialog", null, 0)]
+    [InlineData("Dialog:2", null, 0)]
+    [InlineData("dialog:two", null, 1)]
+    [InlineData(null, null, 0)]
+    public void OnlyAWellFormedHostMessageAnswersTheAlert(string? message, int? button, int errors)
+    {
+        int? pressed = null;
+        Game.Boot();
+        Utils.ShowSystemAlert("Title", "Message", "OK", "No", "More", index => pressed = index);
+
+        Bootstrap.Instance!.OnNativeMessage(message);
+
+        Assert.Equal((button, errors), (pressed, TakeErrors().Length));
+    }
+
+    [Fact]
+    public void ABadTapticRateIsLoggedAndTheOldOneKept()
+    {
+        using var locale = new CommaLocale();
+        Game.Boot();
+
+        Bootstrap.Instance!.SetTapticRate("1.5");
+        Bootstrap.Instance.SetTapticRate("fast");
+
+        Assert.Equal(1.5, GlobalConfig.Instance.TapticRate);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayAndTheFirstPlaysOn()
+    {
+        Game.Boot();
+
+        Assert.Throws<DataFolderException>(() => new GameHost(Game.Host.Options));
+
+        Game.Step();
+        Assert.True(Game.InPark);
+    }
+
+    sealed class SlowWeb : IWebClient
+    {
+        public TaskCompletionSource<string> Answer { get; } = new();
+
+        public Task<string> Get(string url, TimeSpan timeout, CancellationToken cancellation) => Answer.Task;
+    }
+}
