@@ -26,14 +26,16 @@ public sealed record BoxStyle
     public float Shadow { get; init; }
     public Color ShadowColor { get; init; } = new(0.04f, 0.16f, 0.3f, 0.35f);
 
+    float Corner => MathF.Max(Radius, 2);
+
     internal Insets Overhang => new(Shadow + 1, Shadow / 2 + 1, Shadow + 1, Shadow * 1.5f + 1);
 
     internal Insets Border =>
         new(
-            Overhang.Left + Radius,
-            Overhang.Top + Radius + MathF.Max(0, -Lip),
-            Overhang.Right + Radius,
-            Overhang.Bottom + Radius + MathF.Max(0, Lip)
+            Overhang.Left + Corner,
+            Overhang.Top + Corner + MathF.Max(0, -Lip),
+            Overhang.Right + Corner,
+            Overhang.Bottom + Corner + MathF.Max(0, Lip)
         );
 
     internal Vector2 Size => Border.Total + new Vector2(Middle);

@@ -11,13 +11,16 @@ static class Atlas
     public const int LargestPicture = 1024;
 
     const int PageSize = 2048;
-    const int PageLimit = 4;
+    const int PageLimit = 6;
+    const int LargeHeight = 256;
     const int Gap = 2;
 
     static readonly List<Texture> pages = [];
     static readonly List<Shelf> shelves = [];
+
+    // Large pictures keep to pages of their own, so that the many small ones share a texture and a draw call.
+    static readonly (Texture? Page, int NextY)[] openPages = new (Texture?, int)[2];
     static int pagesInUse;
-    static int nextShelfY = PageSize;
     static float filledAtScale;
     static int checkedFrame = -1;
     static SKBitmap? bitmap;
@@ -37,7 +40,8 @@ static class Atlas
             return;
         filledAtScale = UiSpace.Scale;
         shelves.Clear();
-        (pagesInUse, nextShelfY) = (0, PageSize);
+        Array.Clear(openPages);
+        pagesInUse = 0;
         Generation++;
     }
 
@@ -75,19 +79,20 @@ static class Atlas
 
     static Shelf OpenShelf(int height)
     {
-        if (nextShelfY + height > PageSize)
-        {
-            if (pagesInUse == pages.Count)
-                pages.Add(new Texture(PageSize, PageSize) { Name = "Atlas" });
-            else
-            {
-                Array.Clear(pages[pagesInUse].Pixels);
-                pages[pagesInUse].Apply();
-            }
-            pagesInUse++;
-            nextShelfY = Gap;
-        }
-        nextShelfY += height;
-        return new Shelf(pages[pagesInUse - 1], nextShelfY - height, height, Gap);
+        ref var open = ref openPages[height > LargeHeight ? 1 : 0];
+        if (open.Page is null || open.NextY + height > PageSize)
+            open = (BlankPage(), Gap);
+        open.NextY += height;
+        return new Shelf(open.Page!, open.NextY - height, height, Gap);
+    }
+
+    static Texture BlankPage()
+    {
+        if (pagesInUse == pages.Count)
+            pages.Add(new Texture(PageSize, PageSize) { Name = "Atlas" });
+        var page = pages[pagesInUse++];
+        Array.Clear(page.Pixels);
+        page.Apply();
+        return page;
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class Painter
     /// <summary>Height of capitals and digits as a share of the font size; a gradient runs over it.</summary>
     const float CapHeight = 0.7f;
 
+    /// <summary>The share of an outline that the letters take for themselves, or they would look thin inside it.</summary>
+    const float FaceGrowth = 0.15f;
+
     /// <param name="origin">The point of the block's top edge on which its lines are aligned.</param>
     internal void DrawText(TextBlock block, Vector2 origin, Align align, in TextLook look)
     {
@@ -14,16 +17,15 @@ public sealed partial class Painter
             var ink = look.OutlineColor.WithAlpha(look.OutlineColor.A * look.Top.A * look.Top.A * Alpha);
             var outline = look with { Top = ink, Bottom = ink };
             if (look.Drop > 0)
-                DrawLetters(block, origin - new Vector2(0, look.Drop * look.Size), align, outline);
-            DrawLetters(block, origin, align, outline);
+                DrawLetters(block, origin - new Vector2(0, look.Drop * look.Size), align, outline, isFace: false);
+            DrawLetters(block, origin, align, outline, isFace: false);
         }
-        DrawLetters(block, origin, align, look with { Outline = 0 });
+        DrawLetters(block, origin, align, look with { Outline = look.Outline * FaceGrowth }, isFace: true);
     }
 
-    void DrawLetters(TextBlock block, Vector2 origin, Align align, in TextLook look)
+    void DrawLetters(TextBlock block, Vector2 origin, Align align, in TextLook look, bool isFace)
     {
         var density = Density;
-        var isFace = look.Outline == 0;
         foreach (ref readonly var letter in block.Letters)
         {
             var pen = Snapped(origin + block.Pen(letter, align) * look.Size);

@@ -5,8 +5,8 @@ public abstract class Layout : Component, IContentSize
 {
     private protected readonly List<UiRect> items = [];
 
-    public Insets Padding { get; init; }
-    public float Spacing { get; init; }
+    public Insets Padding { get; set; }
+    public float Spacing { get; set; }
 
     float IContentSize.Measure(int axis) => MeasureItems(axis) + Padding.Total[axis];
 

@@ -1,0 +1,8 @@
+namespace Tidemoor.Content;
+
+sealed class PopIn(float delay) : ScaleMotion
+{
+    const float Duration = 0.3f;
+
+    protected override float FactorAt(float seconds) => Ease.OutBack.Apply(Maths.Clamp01((seconds - delay) / Duration));
+}
