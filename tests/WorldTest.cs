@@ -9,18 +9,7 @@ public abstract class WorldTest : IDisposable
 
     readonly List<string> errors = [];
 
-    protected WorldTest()
-    {
-        Statics.Reset();
-        Time.Clock = Clock;
-        Host.Provide<ISettingsStore>(new MemorySettingsStore());
-        Host.Provide<IDevicePlugin>(new DesktopDevice(new GameOptions { DataDir = Folder.Path }));
-        Log.Written += (level, line) =>
-        {
-            if (level == LogLevel.Error)
-                errors.Add(line);
-        };
-    }
+    protected WorldTest() => ResetWorld();
 
     protected ManualClock Clock { get; } = new();
 
@@ -40,6 +29,20 @@ public abstract class WorldTest : IDisposable
     {
         Scenes.Add(new SceneObject(typeof(T).Name).With(component));
         return component;
+    }
+
+    /// <summary>Starts again as a new process would, with the same clock and folder.</summary>
+    protected void ResetWorld()
+    {
+        Statics.Reset();
+        Time.Clock = Clock;
+        Host.Provide<ISettingsStore>(new MemorySettingsStore());
+        Host.Provide<IDevicePlugin>(new DesktopDevice(new GameOptions { DataDir = Folder.Path }));
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(line);
+        };
     }
 
     protected void Step(int frames = 1, float delta = Frame)

@@ -1,0 +1,6 @@
+namespace Vorle;
+
+public sealed partial class PopupController
+{
+    public void OpenNoticeActivated() => Open<PopupBoostActivated>(pause: false);
+}

@@ -1,0 +1,113 @@
+namespace Tidemoor.Tests;
+
+public sealed class CatalogueTests : EconomyTest
+{
+    [Fact]
+    public void AnAttractionsFiguresFollowItsInputsAndTheBoosts()
+    {
+        var ride = First.Parameters;
+        (ride.TicketPrice.Value, ride.WaterSlideSpeed.Value, ride.WaterSlideCapacity.Value) = (50, 15, 3);
+        Assert.Equal(150 / 15.5, ride.IncomePerSecond.Value.Value);
+
+        Graph.VideoSpeedBonus.Value = 2;
+        Assert.Equal((7.5, 150 / 15.5), (ride.EffectiveWaterSlideSpeed.Value.Value, ride.IncomePerSecond.Value.Value));
+        Graph.WaterSlideSpeedTapBonus.Value = 10;
+        Assert.Equal(2.7, ride.EffectiveWaterSlideSpeed.Value.Value);
+
+        (ride.IcecreamCar.Value, ride.GoldManager.Value, Graph.VideoGoldBonus.Value) = (0.1, 0.2, 2);
+        Assert.Equal(132, ride.EffectiveTicketPrice.Value, precision: 9);
+    }
+
+    [Fact]
+    public void EachBoothEarnsFromItsPiersShareUpToItsOwnSpeed()
+    {
+        var harbour = Park.port.Parameters;
+        RaiseTo(Park.port.portCapacity, 8);
+        (harbour.AverageCustomerPerShip.Value, harbour.Frequency.Value) = (4, 0.5);
+        (harbour.BoothSpeed1.Value, harbour.BoothSpeed2.Value, harbour.TicketValue1.Value, harbour.TicketValue2.Value) =
+            (1, 1, 10, 100);
+        (Graph.VideoSpeedBonus.Value, Graph.QueueSpeedTapBonus.Value) = (2, 1.5);
+
+        Assert.Equal(1.44, harbour.SpeedMultiplier.Value, precision: 9);
+        Assert.Equal((1 * 10 + 0.4 * 100) * Math.Pow(1.05f, 7), harbour.IncomePerSecond.Value, precision: 9);
+    }
+
+    [Fact]
+    public void EachOpenAttractionAndTheHarbourCountOnce()
+    {
+        Park.Activate(Second);
+        Restart();
+        Assert.Equal([Second.Parameters.IncomePerSecond], Graph.AutoGold.Parameters);
+
+        var third = Park.attractions[2];
+        Park.Activate(third);
+        Park.Activate(Second);
+        Graph.Entrance = true;
+        Assert.Equal(
+            [
+                First.Parameters.IncomePerSecond,
+                Second.Parameters.IncomePerSecond,
+                Park.port.Parameters.IncomePerSecond,
+                third.Parameters.IncomePerSecond,
+            ],
+            Graph.IncomePerSecond.Parameters
+        );
+        Assert.Equal([First.Parameters.IncomePerSecond, third.Parameters.IncomePerSecond], Graph.AutoGold.Parameters);
+        Assert.Equal([third], Park.attractions.Where(a => a.CanGainXp));
+        Assert.Equal([Second], Park.attractions.Where(a => a.Active));
+        Assert.Equal(Park.levelUpXp.x3.Value, Graph.XpBase.Value.Value);
+
+        Graph.Entrance = false;
+        Assert.Equal((3, 3), (Graph.IncomePerSecond.Parameters.Count, Graph.OfflinePerSecondBase.Parameters.Count));
+    }
+
+    [Theory]
+    [InlineData(5, 165)]
+    [InlineData(6, 630)]
+    public void TheFirstLevelsHaveTheirOwnExperienceMultiplier(int level, double required)
+    {
+        Graph.CFGeneralLevelsXpMultiplier.Value = 2;
+        Settings.Level = level;
+        Settings.XP = required - 0.01;
+        Assert.False(Graph.ShouldLevelUp);
+        Settings.XP = required;
+        Assert.True(Graph.ShouldLevelUp);
+    }
+
+    [Fact]
+    public void OfflineGoldHasAShortestAndALongestAbsence()
+    {
+        double perSecond = Graph.IncomePerSecond.Value * 0.05;
+        Assert.Equal(-1, Park.CalculateOfflineGold(59.9).Value);
+        Assert.Equal(perSecond * 60, Park.CalculateOfflineGold(60), precision: 9);
+        Assert.Equal(perSecond * 7200, Park.CalculateOfflineGold(1e6), precision: 9);
+    }
+
+    [Fact]
+    public void ASmallerGapEvolvesAttractionsThatAreAlreadyPastItsLevels()
+    {
+        RaiseTo(First.Upgrader3, 8);
+        First.CurrentLevel = 1;
+
+        Park.TubeUpgradeLevelGap = 3;
+        Assert.Equal(2, First.CurrentLevel);
+        Assert.Equal([-1, -1, 10, 13], First.waterSlideCapacityUpgrader.EvolveLevels);
+        Assert.Equal(2 * First.queueCapacityBonus.a.Value, First.Parameters.QueueCapacityBonus.Value.Value);
+
+        Park.TubeUpgradeLevelGap = 0;
+        Assert.Equal([6, 11, 16, 21], Second.waterSlideCapacityUpgrader.EvolveLevels);
+        Assert.Contains("Invalid value of 0", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void AConstructionTimeForAMissingAttractionIsSkipped()
+    {
+        var small = new AttractionManager
+        {
+            attractions = [new(), new()],
+            CFUnderConstructionTime_1 = 2,
+            CFUnderConstructionTime_3 = 4,
+        };
+        Assert.Equal((7200f, 0f), (small.CFUnderConstructionTime_1, small.CFUnderConstructionTime_3));
+    }
+}

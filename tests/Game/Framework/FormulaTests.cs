@@ -1,0 +1,101 @@
+namespace Tidemoor.Tests;
+
+public sealed class FormulaTests : WorldTest
+{
+    [Fact]
+    public void AChangeReachesEveryDependantOnceForEachPath()
+    {
+        var x = new Parameter("x", 3);
+        var product = new ProductEvaluator();
+        product.AddParameter(x);
+        product.AddParameter(new SubtractEvaluator("x-1", x, new ConstantParameter(1)));
+        var sum = new OneSumEvaluator();
+        sum.AddParameter(product);
+        Assert.Equal(7, sum.Value.Value);
+
+        var heard = 0;
+        sum.Changed += _ => heard++;
+        x.Value = 5;
+
+        Assert.Equal((21.0, 2), (sum.Value.Value, heard));
+        sum.RemoveParameter(product);
+        x.Value = 6;
+        Assert.Equal((1.0, 3), (sum.Value.Value, heard));
+    }
+
+    [Fact]
+    public void ABridgeFollowsOnlyItsCurrentSource()
+    {
+        Parameter old = new("old", 3),
+            current = new("current", 0.5);
+        var clamped = new ClampedParameter("clamped", old, 1, 1.2);
+        Assert.Equal(1.2, clamped.Value.Value);
+        var heard = 0;
+        clamped.Changed += _ => heard++;
+
+        clamped.Source = current;
+        old.Value = 4;
+        Assert.Equal((1.0, 0), (clamped.Value.Value, heard));
+        current.Value = 1.1;
+        Assert.Equal((1.1, 1), (clamped.Value.Value, heard));
+    }
+
+    [Fact]
+    public void MisuseIsReportedAndChangesNothing()
+    {
+        var one = new ConstantParameter("one", 1) { Value = 2 };
+        var sum = new SumEvaluator("sum") { Value = 5 };
+        sum.AddParameter(one);
+        sum.AddParameter(one);
+        var bridge = new BridgeParameter("bridge", sum, 0);
+
+        Assert.Throws<NotSupportedException>(() => bridge.Value = 1);
+        Assert.Throws<InvalidOperationException>(() => sum.AddParameter(bridge));
+        Assert.Equal(1, bridge.Value.Value);
+        Assert.Equal(
+            [
+                "Cannot change value of Vorle.ConstantParameter",
+                "Setting value for Evaluator is not allowed",
+                "[sum (Vorle.SumEvaluator)] already contains one (Vorle.ConstantParameter)",
+            ],
+            TakeErrors()
+        );
+    }
+
+    [Fact]
+    public void FaultyDeclarationsAreLoggedAndTheRestOfTheSetIsBuilt()
+    {
+        var set = new FaultySet();
+
+        Assert.Equal(2.10000000149011612, set.Total.Value.Value);
+        Assert.Equal((0.0, 2.0), (set["bridge"]!.Value.Value, set["power"]!.Value.Value));
+        Assert.Same(set["total"], set.GetParameterByName(nameof(set.Total)));
+        Assert.Null(set.GetParameterByName("total"));
+        Assert.Null(set.WrongKind);
+        Assert.Collection(
+            TakeErrors(),
+            line => Assert.Equal("Parameter with key tenth already existed", line),
+            line => Assert.Equal("Parameter named lost not found for evaluator total", line),
+            line => Assert.Equal("Paramter nowhere not found", line),
+            line => Assert.Equal("Paramter exponent not found", line),
+            line => Assert.StartsWith("loop loop cannot depend on itself", line),
+            line => Assert.StartsWith("Error binding WrongKind (", line)
+        );
+    }
+
+    [Sum("total", "tenth", "lost", "two")]
+    [Parameter("tenth", 0.1f)]
+    [Parameter("tenth", 9)]
+    [BoundParameter("two", 2, 1)]
+    [BridgeParameter("bridge", "nowhere")]
+    [Pow("power", "two", "exponent")]
+    [Product("loop", "loop")]
+    sealed class FaultySet : BaseParameters
+    {
+        [AutoBind("total")]
+        public IParameter Total { get; set; } = null!;
+
+        [AutoBind("tenth")]
+        public SumEvaluator? WrongKind { get; set; }
+    }
+}

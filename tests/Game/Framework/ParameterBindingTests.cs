@@ -1,0 +1,65 @@
+namespace Tidemoor.Tests;
+
+public sealed class ParameterBindingTests : EconomyTest
+{
+    [Fact]
+    public void ABinderFollowsItsCurrentParameterWhileEnabled()
+    {
+        var gauge = new Gauge();
+        var binder = Spawn(
+            new AttractionParameterBinder
+            {
+                parameter = new(First.name, Names.WaterSlideCapacity),
+                target = new(gauge, nameof(Gauge.Reading)),
+                converter = new(DataConverter.Type.Int),
+            }
+        );
+        Assert.Equal(1, gauge.Reading);
+        Assert.Empty(binder.Problems());
+
+        RaiseTo(Second.Upgrader3, 4);
+        binder.UpdateParameter(Second);
+        First.Upgrader3.Upgrade();
+        Assert.Equal(4, gauge.Reading);
+
+        Second.Upgrader3.Upgrade();
+        binder.Enabled = false;
+        Second.Upgrader3.Upgrade();
+        Assert.Equal(5, gauge.Reading);
+
+        binder.ChangeChild("Misspelt");
+        Assert.Single(binder.Problems());
+    }
+
+    [Fact]
+    public void TheViewShowsAFormulaTreeWithLiveValues()
+    {
+        var view = Spawn(
+            new ParameterView
+            {
+                parent = new(),
+                child = new(),
+                text = new(),
+            }
+        );
+        Assert.Equal(["Port", .. Park.AttractionNames, "Global Parameters"], view.parent.Options);
+
+        view.parent.Choose(view.parent.Options.IndexOf(Parameters.Name));
+        view.child.Choose(view.child.Options.IndexOf(Names.QueueSpeedMultiplier));
+        Graph.QueueSpeedTapBonus.Value = 1.5;
+
+        Assert.Equal(
+            "\nQueueSpeedMultiplier (Vorle.ProductEvaluator) (Value=1.5)"
+                + "\n\tQueueSpeedTapBonus (Vorle.Parameter) (Value=1.5)"
+                + "\n\tVideoSpeedBonus (Vorle.Parameter) (Value=1)",
+            view.text.Text
+        );
+        view.child.Choose(view.child.Options.IndexOf(nameof(Parameters.CFEnableShop)));
+        Assert.Equal("Not found Global Parameters.CFEnableShop", view.text.Text);
+    }
+
+    sealed class Gauge
+    {
+        public int Reading { get; set; }
+    }
+}
