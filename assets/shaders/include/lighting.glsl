@@ -9,9 +9,9 @@ varying vec3 onShadowMap;
 
 #ifdef VERTEX
 // The sky and the sun add up to 1 on level ground, which so shows its own colour.
-const vec3 SkyLight = vec3(0.775, 0.785, 0.925);
-const vec3 BounceLight = vec3(0.71, 0.68, 0.80);
-const vec3 SunLight = vec3(0.24, 0.22, 0.065);
+const vec3 SkyLight = vec3(0.825, 0.825, 0.96);
+const vec3 BounceLight = vec3(0.73, 0.70, 0.83);
+const vec3 SunLight = vec3(0.195, 0.18, 0.04);
 
 // finish.x is gloss and finish.y is glow.
 void lightVertex(vec3 world, vec3 normal, vec3 color, vec2 finish) {
@@ -21,9 +21,7 @@ void lightVertex(vec3 world, vec3 normal, vec3 color, vec2 finish) {
     ambient *= 1.0 - foot * vec3(0.2, 0.18, 0.12);
     // Shade deepens a colour instead of greying it.
     float brightest = max(max(color.r, color.g), max(color.b, 0.01));
-    vec3 deep = mix(vec3(0.80), vec3(1.22), color / brightest);
-    float vivid = 1.0 - min(min(color.r, color.g), color.b) / brightest;
-    vec3 shade = color * min(ambient * mix(vec3(1.0), deep, vivid * 0.6), 1.0);
+    vec3 shade = pow(color / brightest, vec3(1.3)) * brightest * ambient + vec3(0.0, 0.0, 0.03);
 
     float facing = smoothstep(-0.2, 0.85, dot(normal, _SunDirection));
     float shine = pow(saturate(dot(normal, normalize(_SunDirection - _CameraForward))), 20.0);
