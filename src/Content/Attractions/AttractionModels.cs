@@ -68,33 +68,11 @@ public static class AttractionModels
     static SceneObject PoolWater(string key, Basin basin)
     {
         var surface = Mesh.Deferred($"{key} pool", () => Shapes.Polygon(basin.Outline).ToMeshData(), Plot.Bounds);
-        return new SceneObject("Pool")
-            .At(Basin.Centre.AtHeight(Basin.WaterLevel))
-            .With(
-                new MeshRenderer
-                {
-                    Mesh = surface,
-                    Material = WaterMaterials.Pool,
-                    CastsShadow = false,
-                }
-            );
+        return WaterParts.PoolSurface(surface).At(Basin.Centre.AtHeight(Basin.WaterLevel));
     }
 
-    static SceneObject RunningWater(params BezierCurveObject[] course)
-    {
-        var ribbon = new MeshRenderer { Material = WaterMaterials.Flume };
-        return new SceneObject("Water").With(
-            ribbon,
-            new WaterMeshView
-            {
-                meshRenderer = ribbon,
-                curves = course,
-                width = Channels.WaterWidth,
-                offsetY = Channels.WaterLevel,
-                offsetSpeed = 9,
-            }
-        );
-    }
+    static SceneObject RunningWater(params BezierCurveObject[] course) =>
+        WaterParts.Flume(Channels.WaterWidth, Channels.WaterLevel, course);
 
     static SceneObject Windows(string key, StageLayout layout, Theme theme)
     {

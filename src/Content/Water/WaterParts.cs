@@ -8,14 +8,14 @@ public static class WaterParts
     /// <summary>Far enough under a pool's plain surface to be hidden by it, near enough for no one to see the step.</summary>
     const float BoostedSurfaceDrop = 0.03f;
 
-    /// <summary>The ribbon that runs down a slide, a height above the curve that riders follow.</summary>
-    public static SceneObject Flume(BezierCurveObject curve, float width, float height)
+    /// <summary>The ribbon that runs down a slide, a height above the curves that riders follow.</summary>
+    public static SceneObject Flume(float width, float height, params BezierCurveObject[] course)
     {
         var renderer = new MeshRenderer { Material = WaterMaterials.Flume };
         var water = new WaterMeshView
         {
             meshRenderer = renderer,
-            curves = [curve],
+            curves = course,
             width = width,
             offsetY = height,
             offsetSpeed = FlowSpeed,
