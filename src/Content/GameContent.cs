@@ -14,6 +14,6 @@ public static class GameContent
         Assets.Register(GlobalConfig.PATH, () => new GlobalConfig());
         Scenes.Register(FirstScene, StartupScenes.First);
         Scenes.Register(Launcher.LauncherScene, StartupScenes.Launching);
-        Scenes.Register(Launcher.GameScene, () => new SceneObject("Park").With(new AppStateManager()));
+        ParkScene.Register();
     }
 }

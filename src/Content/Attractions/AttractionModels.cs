@@ -47,6 +47,7 @@ public static class AttractionModels
                 stationCurves = ways.Lanes,
                 goHomeCurve = ways.WaysHome,
                 dropPoolAnchore = root.AddChild(new SceneObject("Splash").At(Basin.Centre.AtHeight(Basin.WaterLevel))),
+                phaoTemplates = VisitorTemplates.Rings,
                 isPipeLine = design.HasPipes,
                 queueText = Status(root, "Queue", Signs.QueueBoard),
                 stationText = Status(root, "Station", Signs.StationBoard(layout.Deck)),

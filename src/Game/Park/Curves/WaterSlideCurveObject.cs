@@ -26,6 +26,7 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
 
     public float DurationFactor => durationFactor;
     public float GoldFactor => goldFactor;
+    public float XpFactor => Parameters.Instance.CFAttractionFastUnlock.Value.AsBool() ? xpFactorAbTest : xpFactor;
     public float StartVelocity => startVelocity;
     public SlideStyle SlideStyle => slideStyle;
 

@@ -6,7 +6,7 @@ public static partial class Settings
     public static bool DoneTutorial => !TutorialEnabled || DoneTutorialInPort;
 
     /// <summary>The first-run tutorial is for a level 1 player in the harbour layout.</summary>
-    public static bool TutorialEnabled => Parameters.Instance.Entrance && Level <= 1;
+    public static bool TutorialEnabled => WaterParkView.SHOW_PORT && Level <= 1;
 
     public static bool UseNewUnderContruction => IsOn(Parameters.Instance.CFUnderConstructionAvailable);
 

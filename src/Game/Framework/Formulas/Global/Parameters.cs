@@ -60,6 +60,7 @@ public sealed partial class Parameters : BaseParameters, IConfigurable
         set
         {
             CFEntranceAvailable.Value = value ? 1 : 0;
+            WaterParkView.SHOW_PORT = value;
             SetTerm(IncomePerSecond, PortParameters.IncomePerSecond, value);
             SetTerm(OfflinePerSecondBase, PortParameters.OfflinePerSecond, value);
         }

@@ -1,0 +1,22 @@
+namespace Tidemoor.Content;
+
+/// <summary>Objects that show a shape. The shape is made once per name, and only when it is first drawn.</summary>
+public static class Models
+{
+    /// <summary>Something that stays put, and so casts a baked shadow.</summary>
+    public static SceneObject Still(string name, Func<Shape> shape, Material? material = null) =>
+        Shown(name, shape, material, castsShadow: material is null);
+
+    public static SceneObject Moving(string name, Func<Shape> shape, Material? material = null) =>
+        Shown(name, shape, material, castsShadow: false);
+
+    static SceneObject Shown(string name, Func<Shape> shape, Material? material, bool castsShadow) =>
+        new SceneObject(name).With(
+            new MeshRenderer
+            {
+                Mesh = Mesh.Deferred(name, () => shape().ToMeshData()),
+                Material = material ?? Material.Lit,
+                CastsShadow = castsShadow,
+            }
+        );
+}

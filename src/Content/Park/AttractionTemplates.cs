@@ -1,0 +1,142 @@
+using static Tidemoor.Engine.Modelling.Shapes;
+using static Tidemoor.Park.AttractionViewResources;
+
+namespace Tidemoor.Content;
+
+/// <summary>What shows each attraction: its view with the visitor flow wired to its upgrades, its stages and its sign post.</summary>
+public static class AttractionTemplates
+{
+    const DataConverter.Type Whole = DataConverter.Type.Int;
+    const DataConverter.Type Fraction = DataConverter.Type.Float;
+
+    static readonly (string Name, string Mascot, Color Color)[] Attractions =
+    [
+        ("DolphinSlide", "dolphin", Palette.Blue),
+        ("OctoRamp", "octopus", Palette.Violet),
+        ("TubePenguin", "penguin", Palette.Orange),
+        ("LaStallion", "horse", Palette.Red),
+    ];
+
+    public static AttractionViewResources Table() =>
+        new([Harbour(), .. Enumerable.Range(1, Attractions.Length).Select(Attraction)]);
+
+    static AttractionViewData Harbour() => new();
+
+    static AttractionViewData Attraction(int index)
+    {
+        var (name, mascot, color) = Attractions[index - 1];
+        return new()
+        {
+            view = Template.Of<AttractionView>(name, () => View(name)),
+            models = AttractionModels.Of(name),
+            flagView = Template.Of<FlagView>($"{name} sign post", () => SignPost(mascot, color)),
+        };
+    }
+
+    static SceneObject View(string attraction)
+    {
+        var root = new SceneObject(attraction);
+        var queue = new Queue { customerTemplate = VisitorTemplates.Visitor };
+        var station = new Station { queue = queue };
+        var goHome = new PlayerGoHome();
+        var slider = new WaterSlider
+        {
+            station = station,
+            playerGoHome = goHome,
+            coinHoBoi = ParkEffects.CoinBurst,
+            invisibleCustomerTemplate = VisitorTemplates.Nobody,
+        };
+        var view = new AttractionView
+        {
+            queue = queue,
+            station = station,
+            slider = slider,
+            playerGoHome = goHome,
+            cameraAnchor = root.AddChild(Island.CameraStop(Island.PlotFocus)),
+            modelStore = root.AddChild("Model"),
+            waitingRect = root.AddRect("Waiting area", Island.WaitingArea),
+            evolvedParticles = root.AddChild(ParkEffects.Celebration().Hidden()),
+            speedUpFireworks = root.AddChild(ParkEffects.Fireworks().Hidden()),
+        };
+        return root.With(view, queue, station, slider, goHome)
+            .With(
+                Bind(attraction, Names.EffectiveQueueCapacity, queue, nameof(queue.Capacity), Whole),
+                Bind(attraction, Names.EffectiveCustomerFrequency, queue, nameof(queue.MoveVelocity), Fraction),
+                Bind(attraction, Names.EffectiveCustomerFrequency, queue, nameof(queue.normalVelocity), Fraction),
+                Bind(attraction, Names.StationCapacity, station, nameof(station.Capacity), Whole),
+                Bind(attraction, Names.WaterSlideCapacity, slider, nameof(slider.Capacity), Whole),
+                Bind(attraction, Names.EffectiveWaterSlideSpeed, slider, nameof(slider.SlideDuration), Fraction),
+                Bind(attraction, Names.WaterSlideSpeed, slider, nameof(slider.normalSlideDuration), Fraction),
+                Bind(attraction, Names.EffectiveTicketPrice, slider, nameof(slider.TicketPrice))
+            )
+            .Holding(StationTargets(attraction));
+    }
+
+    /// <summary>The boarding platform as something to tap, and the arrow that invites the tap.</summary>
+    static SceneObject StationTargets(string attraction)
+    {
+        var arrow = new StationArrow
+        {
+            minY = 8,
+            maxY = 9.5f,
+            duration = 0.6f,
+            boxCollider = new BoxCollider { Size = new(5), Enabled = false },
+            spriteRenderer = new SpriteRenderer
+            {
+                Sprite = Sprite.Icon("arrow-up"),
+                Size = new(3.6f),
+                OnTop = true,
+                Enabled = false,
+            },
+        };
+        arrow.parameterBinder = Bind(attraction, Names.StationCapacity, arrow, nameof(arrow.OnAttractionChange));
+        return new SceneObject("Station")
+            .With(new StationMarker(), new BoxCollider { Size = new(9, 10, 9) }, new StationModelClicker())
+            .Holding(
+                new SceneObject("Upgrade arrow").With(
+                    arrow,
+                    arrow.boxCollider,
+                    arrow.spriteRenderer,
+                    arrow.parameterBinder,
+                    new EventListener { eventName = nameof(EventType.GoldChanged), handler = arrow.ChangeStatus },
+                    new EventListener
+                    {
+                        eventName = nameof(EventType.IncentivizedAvailabilityChanged),
+                        handler = arrow.ChangeStatus,
+                    }
+                )
+            );
+    }
+
+    static AttractionParameterBinder Bind(
+        string attraction,
+        string parameter,
+        Component target,
+        string member,
+        DataConverter.Type conversion = default
+    ) =>
+        new()
+        {
+            parameter = new(attraction, parameter),
+            target = new(target, member),
+            converter = new(conversion),
+        };
+
+    static SceneObject SignPost(string mascot, Color color) =>
+        Models
+            .Still(
+                $"Sign post of the {mascot}",
+                () =>
+                    Cylinder(0.2f, 3, 6).Paint(Palette.Wood).Grounded()
+                    + (
+                        Extrude(Outlines.Circle(1.7f, 16), 0.4f, 0.12f).Paint(color)
+                        + Extrude(Outlines.Circle(1.35f, 16), 0.5f).Paint(Palette.Panel)
+                    ).Lift(4)
+            )
+            .With(new FlagView())
+            .Holding(
+                new SceneObject("Mascot")
+                    .At(0, 4, -0.3f)
+                    .With(new SpriteRenderer { Sprite = Sprite.Icon(mascot), Size = new(2.2f) })
+            );
+}

@@ -1,0 +1,90 @@
+namespace Tidemoor.Content;
+
+/// <summary>
+/// The island's ground plan, which the park's paths and its scenery are both built from. The harbour is at the left and
+/// four plots follow along +X, with the promenade in front of them (-Z) and the sea behind. Ground rectangles are
+/// <see cref="Rect"/>s over X and Z.
+/// </summary>
+public static class Island
+{
+    public const float SeaLevel = -1.2f;
+    public const float BeachZ = 26;
+    public const float ShoreZ = 34;
+    public const float HarbourX = -62;
+    public const float HarbourShoreZ = -4;
+    public const int PlotCount = 4;
+    public const float PlotPitch = 56;
+
+    public const float CameraSize = 43;
+    public const float CameraDistance = 160;
+    public static readonly Vector3 CameraAngles = new(35, 25, 0);
+
+    /// <summary>The ground that the camera centres on, from a plot's centre. It leaves room for the header and the cards.</summary>
+    public static readonly Vector3 PlotFocus = new(2, 0, 8.5f);
+
+    public static readonly Rect Promenade = Ground(-88, -27, 204, -19);
+
+    // About the centre of a plot.
+
+    /// <summary>All that one attraction's model may cover.</summary>
+    public static readonly Rect Plot = Ground(-20, -17, 20, 24);
+
+    /// <summary>It laps over the promenade, which is what joins the two for the path finder.</summary>
+    public static readonly Rect WaitingArea = Ground(-20, -19.5f, -8, -12);
+    public static readonly Rect ManagerWalk = Ground(-6, -26.5f, 10, -23.5f);
+    public static readonly Rect VipWalk = Ground(-6, -24, 12, -20);
+    public static readonly Rect Surroundings = Ground(-20, -27, 20, -19);
+    public static readonly Vector3 SignPost = new(-3, 0, -18);
+
+    // The four decorations of a plot. Those on the near side of the promenade face +Z.
+    public static readonly Vector3 IceCreamStand = new(-7, 0, -30.5f);
+    public static readonly Vector3 VendingStand = new(3, 0, -29.5f);
+    public static readonly Vector3 BalloonStand = new(-23.5f, 0, -5);
+    public static readonly Vector3 ParasailMooring = new(30, SeaLevel, 42);
+
+    /// <summary>
+    /// Walk-ins appear on the promenade this far to either side of their plot. The two are further apart than the widest
+    /// picture, so one of them is hidden wherever the camera is.
+    /// </summary>
+    public const float SpawnLeft = -50,
+        SpawnRight = 32;
+
+    // The layout with the gate.
+
+    /// <summary>The lane from the world outside, through the gate, into the first waiting area.</summary>
+    public static readonly Rect GateLane = Ground(-60, -15.7f, -19.5f, -14.3f);
+    public static readonly Vector3 Gate = new(-24, 0, -15);
+    public static readonly Vector3 GateSpawn = new(-48, 0, -15);
+
+    // The layout with the harbour.
+
+    /// <summary>The square behind the ticket booths. Every booth's exit must lie in it.</summary>
+    public static readonly Rect HarbourSquare = Ground(-84, -19.5f, -40, -9);
+    public static readonly Vector3 HarbourFocus = new Vector3(HarbourX, 0, 0) + PlotFocus;
+
+    // The ways out: avenues from the promenade towards the viewer, ending out of sight.
+    public const float AvenueWidth = 5;
+    public const float AvenueEndZ = -110;
+    public static readonly float[] AvenueX = [-28, 28, 84, 140];
+
+    public static Vector3 PlotCentre(int slot) => new(slot * PlotPitch, 0, 0);
+
+    /// <summary>A rectangle given about a plot's centre, on the plot of that slot.</summary>
+    public static Rect OnPlot(this Rect rect, int slot) => rect with { X = rect.X + PlotCentre(slot).X };
+
+    public static Vector3 Middle(this Rect rect) => new(rect.Center.X, 0, rect.Center.Y);
+
+    public static Rect Ground(float minX, float minZ, float maxX, float maxZ) =>
+        Rect.FromMinMax(new(minX, minZ), new(maxX, maxZ));
+
+    /// <summary>A camera stop that centres the picture on <paramref name="focus"/>, in its parent's space.</summary>
+    public static SceneObject CameraStop(Vector3 focus)
+    {
+        var stop = new SceneObject("Camera stop") { LocalEulerAngles = CameraAngles };
+        return stop.At(focus - stop.Forward * CameraDistance);
+    }
+
+    /// <summary>Lays a rectangle under <paramref name="parent"/>, in that object's space.</summary>
+    public static MyRect AddRect(this SceneObject parent, string name, Rect rect) =>
+        parent.AddChild(name).At(rect.Middle()).Add(new MyRect { size = new(rect.Width, 0, rect.Height) });
+}

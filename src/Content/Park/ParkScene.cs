@@ -1,0 +1,94 @@
+namespace Tidemoor.Content;
+
+/// <summary>The scene in which the game is played.</summary>
+public static class ParkScene
+{
+    public static void Register()
+    {
+        Assets.Register(TemplateStore.Path, SharedTemplates);
+        Assets.Register(VisitorTemplates.SkinsPath, VisitorTemplates.Skins);
+        Scenes.Register(Launcher.GameScene, Build);
+    }
+
+    static SceneObject Build()
+    {
+        // The park has no harbour to show, so its visitors come through the gate.
+        WaterParkView.SHOW_PORT = false;
+
+        var uiParticles = ScreenEffects.Layer();
+        var globals = new Globals
+        {
+            pooler = Part("Pool", new Pooler()),
+            waterParkViewManager = Part("Park", new WaterParkViewManager { template = ParkTemplate.Park }),
+            cameraSnap = CameraRig(),
+            tapper = TapToSpeedUp(uiParticles),
+            uiCamera = uiParticles.UICamera,
+            customerView = VisitorTemplates.Visitor,
+            vipCustomerView = VisitorTemplates.Vip,
+            waterDropParticle = ParkEffects.Splash(),
+            phaoMoiParticle = ParkEffects.NewRingSparkle,
+        };
+        return new SceneObject("Game")
+            .With(globals)
+            .Holding(
+                Part(
+                    "Resources",
+                    new MonoResourceProxy { attractionViewResources = AttractionTemplates.Table() }
+                ).Owner,
+                globals.pooler.Owner,
+                globals.cameraSnap.Owner,
+                SunShadows.Island(),
+                globals.waterParkViewManager.Owner,
+                globals.tapper.Owner,
+                globals.waterDropParticle.Owner,
+                Part("Emoticons", new EmoticonManager { template = VisitorTemplates.Emoticon }).Owner,
+                uiParticles.Owner,
+                PopupLayer.Build(),
+                // Whatever needs the park to be shown already (screens, offers, the tutorial) goes below this line.
+                Part("Application state", new AppStateManager()).Owner
+            );
+    }
+
+    static TemplateStore SharedTemplates() =>
+        new()
+        {
+            customer = VisitorTemplates.Visitor,
+            emoticon = VisitorTemplates.Emoticon,
+            coinTextFly = ParkEffects.FlyingAmount,
+            coinParticle = ParkEffects.CoinBurst,
+        };
+
+    static CameraDragSnap CameraRig()
+    {
+        var camera = new Camera
+        {
+            OrthographicSize = Island.CameraSize,
+            Near = 10,
+            Far = 2.2f * Island.CameraDistance,
+            CullingMask = ~(1 << ScreenEffects.OverlayLayer),
+        };
+        return Island
+            .CameraStop(Island.PlotFocus)
+            .Named("Camera")
+            .With(camera, new CameraExtra(), new WaterCamera())
+            .Add(new CameraDragSnap { cam = camera });
+    }
+
+    static Tapper TapToSpeedUp(UIParticles uiParticles)
+    {
+        var tapper = Part(
+            "Tap to speed up",
+            new Tapper { curve = Curve.Smooth((0, 0), (0.2f, 1), (1.1f, 0)), uiParticles = uiParticles }
+        );
+        if (AttractionManager.Instance is { } catalogue)
+        {
+            tapper.maxQueueSpeedTapBonus = catalogue.QueueSpeedTapBonus;
+            tapper.maxWaterSlideSpeedTapBonus = catalogue.WaterSlideSpeedTapBonus;
+        }
+        return tapper;
+    }
+
+    /// <summary>A component on an object of its own.</summary>
+    static TComponent Part<TComponent>(string name, TComponent component)
+        where TComponent : Component => new SceneObject(name).Add(component);
+}

@@ -1,0 +1,187 @@
+namespace Tidemoor.Park;
+
+/// <summary>
+/// The line in front of an attraction. It calls in the nearest waiting visitor while it has room, moves everybody up
+/// as the head leaves, and hands the head to the station.
+/// </summary>
+public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterPark, INeedAttractionView, IFillFull
+{
+    public float distanceQueue = 2;
+    public CustomerView customerTemplate = null!;
+
+    /// <summary>The walking speed of visitors on their way to the attraction.</summary>
+    public float normalVelocity;
+
+    readonly List<Place> line = [];
+
+    WaterParkView? waterPark;
+    AttractionView? attractionView;
+    RectData? waitingRect;
+    AttractionModel? model;
+    CurveData[] curves = [];
+
+    /// <summary>The queue's curves joined into one path, whose end is the front of the line.</summary>
+    List<FragmentCurvePoint> points = [];
+
+    /// <summary>The index step between neighbours.</summary>
+    float deltaIndex;
+    bool needRefreshQueue;
+
+    public event Action? OnValueChanged;
+    public event Action? OnMoveVelocityChanged;
+
+    public int Capacity
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowStatus();
+        }
+    }
+
+    /// <summary>How many are in the line, those still walking to it included.</summary>
+    public int Value => line.Count;
+
+    public bool IsFull => Value >= Capacity;
+
+    public float MoveVelocity
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var place in line)
+                place.Customer.Velocity = value;
+            OnMoveVelocityChanged?.Invoke();
+        }
+    }
+
+    public float QueueDistance => curves.Sum(data => data.curve.CachedLength);
+
+    public Vector3 QueueDirection =>
+        (curves[0].curve.CachedPoints[^1].position - curves[0].curve.CachedPoints[^3].position).Normalized();
+
+    /// <summary>A new list of the visitors in the line, front first.</summary>
+    public List<CustomerView> GetListCustomer() => line.ConvertAll(place => place.Customer);
+
+    public void SetWaterPark(WaterParkView view) => waterPark = view;
+
+    public void SetAttraction(AttractionView view)
+    {
+        attractionView = view;
+        waitingRect = view.WaitingRect.GetData();
+    }
+
+    /// <summary>Starts afresh on the model's curves; those in the old line go back to the pool.</summary>
+    public void SetModel(AttractionModel model)
+    {
+        this.model = model;
+        curves = model.QueueCurve;
+        waitingRect = attractionView?.WaitingRect.GetData();
+        points = [];
+        foreach (var data in curves)
+        {
+            if (points.Count > 0)
+                points.RemoveAt(points.Count - 1);
+            points.AddRange(data.curve.CachedPoints);
+        }
+        deltaIndex = BezierUtility.GetIndexByDistance(points, 0, distanceQueue);
+        foreach (var place in line)
+            place.Customer.InActive();
+        line.Clear();
+        AnnounceValue();
+    }
+
+    public void FillFull()
+    {
+        while (!IsFull)
+        {
+            var customer = CustomerView.Spawn(customerTemplate);
+            customer.Velocity = MoveVelocity;
+            customer.StandOn(points, Spot(line.Count));
+            line.Add(new(this, customer) { OnPath = true });
+            AnnounceValue();
+        }
+    }
+
+    /// <summary>Gives up the head of the line if it has reached the front, or has stopped short of it.</summary>
+    public CustomerView? TransferCustomerToStation()
+    {
+        if (line is not [{ OnPath: true, Customer: var head }, ..])
+            return null;
+        if (head.CurrentIndex <= points.Count - deltaIndex - 1 && (!head.FinishMove || needRefreshQueue))
+            return null;
+        head.ClearOnIndexChanged();
+        line.RemoveAt(0);
+        needRefreshQueue = true;
+        AnnounceValue();
+        return head;
+    }
+
+    /// <summary>The type of the curve that holds a sample, counting through the curves in order.</summary>
+    public CurveType GetTypeByIndex(int index)
+    {
+        foreach (var data in curves)
+        {
+            index -= data.curve.CachedPointCount;
+            if (index < 0)
+                return data.type;
+        }
+        return curves[^1].type;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (waterPark is null || attractionView is null || model is null)
+            return;
+        if (!IsFull)
+            CallInNearest(waterPark.randomCustomerManager, attractionView);
+        if (!needRefreshQueue)
+            return;
+        needRefreshQueue = false;
+        SortLine();
+        for (int i = 0; i < line.Count; i++)
+            line[i].HeadFor(Spot(i));
+    }
+
+    float Spot(int position) => MathF.Max(0, points.Count - 1 - deltaIndex * position);
+
+    /// <summary>Newcomers step onto the path no further up than the end of its first curve, which lies on open ground.</summary>
+    float EntryFor(float spot) => MathF.Min(spot, MathF.Min(curves[0].curve.CachedPointCount, points.Count - 1));
+
+    void CallInNearest(RandomCustomerManager crowd, AttractionView view)
+    {
+        var waiting = crowd.CustomerWaitingAttraction(view);
+        if (waiting.Count == 0)
+            return;
+        var entry = BezierUtility.GetPoint(points, EntryFor(Spot(line.Count))).position;
+        var nearest = waiting[0];
+        foreach (var candidate in waiting)
+            if (
+                Vector3.DistanceSquared(candidate.CustomerView.Position, entry)
+                < Vector3.DistanceSquared(nearest.CustomerView.Position, entry)
+            )
+                nearest = candidate;
+        crowd.RemoveFromListMoving(view, nearest);
+        line.Add(new(this, nearest.CustomerView));
+        needRefreshQueue = true;
+        AnnounceValue();
+    }
+
+    // An insertion sort: the line is nearly always in order already, and equals must not swap places.
+    void SortLine()
+    {
+        for (int i = 1; i < line.Count; i++)
+        for (int j = i; j > 0 && line[j].Progress > line[j - 1].Progress; j--)
+            (line[j], line[j - 1]) = (line[j - 1], line[j]);
+    }
+
+    void AnnounceValue()
+    {
+        ShowStatus();
+        OnValueChanged?.Invoke();
+    }
+
+    void ShowStatus() => model?.SetQueueStatus(FillText.Of(Value, Capacity));
+}

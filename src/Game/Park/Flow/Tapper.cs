@@ -1,0 +1,121 @@
+namespace Tidemoor.Park;
+
+/// <summary>Tapping the park speeds it up: each tap pushes a bonus curve to its peak, from which it slowly decays.</summary>
+public sealed class Tapper : Component
+{
+    const float TapSlackPixels = 10;
+    const int VibrationMilliseconds = 25;
+
+    public SecuredDouble maxQueueSpeedTapBonus = 1;
+    public SecuredDouble maxWaterSlideSpeedTapBonus = 1;
+
+    /// <summary>The shape of the bonus, in three keys: rest, peak and end.</summary>
+    public Curve curve = null!;
+    public UIParticles? uiParticles;
+
+    (SecuredDouble Queue, SecuredDouble Slide)? maximaOutsideTutorial;
+    Routine? bonusRoutine;
+    Vector2? pressPos;
+    bool tapped;
+    float curveTime;
+
+    public SecuredDouble QueueSpeedTapBonus
+    {
+        get => Parameters.Instance.QueueSpeedTapBonus.Value;
+        set => Parameters.Instance.QueueSpeedTapBonus.Value = value;
+    }
+
+    public SecuredDouble WaterSlideSpeedTapBonus
+    {
+        get => Parameters.Instance.WaterSlideSpeedTapBonus.Value;
+        set => Parameters.Instance.WaterSlideSpeedTapBonus.Value = value;
+    }
+
+    /// <summary>Makes taps count for more while the tutorial teaches them.</summary>
+    public void SetTutorialParam()
+    {
+        if (maximaOutsideTutorial is not null)
+        {
+            Log.Error("Wrong Wrong Wrong. Set Lien tuc ah!");
+            return;
+        }
+        maximaOutsideTutorial = (maxQueueSpeedTapBonus, maxWaterSlideSpeedTapBonus);
+        (maxQueueSpeedTapBonus, maxWaterSlideSpeedTapBonus) = (2.5, 3);
+    }
+
+    public void SetNormalParam()
+    {
+        if (maximaOutsideTutorial is not { } maxima)
+        {
+            Log.Error("Wrong!!!!! Chua Set Tututorial Da set Normal!");
+            return;
+        }
+        (maxQueueSpeedTapBonus, maxWaterSlideSpeedTapBonus) = maxima;
+        maximaOutsideTutorial = null;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (curve.Keys.Count != 3)
+        {
+            Enabled = false;
+            throw new InvalidOperationException("Curve must have 3 keys!");
+        }
+        QueueSpeedTapBonus = WaterSlideSpeedTapBonus = 1;
+        curveTime = 0;
+        bonusRoutine?.Stop();
+        bonusRoutine = StartRoutine(FollowTaps());
+    }
+
+    protected override void OnUpdate()
+    {
+        var pointer = Input.PointerPosition;
+        if (Input.PointerWentDown && !Input.PointerOverUi)
+            pressPos = pointer;
+        if (pressPos is { } start && Vector2.Distance(start, pointer) > TapSlackPixels)
+            pressPos = null;
+        if (pressPos is null || !Input.PointerWentUp)
+            return;
+        pressPos = null;
+        tapped = true;
+        uiParticles?.PlayTapParticle(pointer);
+        Settings.Taps++;
+        if (Settings.VibrateEnabled)
+            VibratorAndroid.Vibrate(VibrationMilliseconds);
+    }
+
+    IEnumerator<Wait> FollowTaps()
+    {
+        var (peak, end) = (curve.Keys[1].Time, curve.Keys[2].Time);
+        while (true)
+        {
+            if (tapped)
+            {
+                var (from, length) = (curveTime, MathF.Abs(peak - curveTime));
+                for (float t = 0; t < length; t += Time.Delta)
+                {
+                    SetCurveTime(Maths.Lerp(from, peak, t / length));
+                    yield return Wait.Frame;
+                }
+                SetCurveTime(peak);
+                tapped = false;
+            }
+            else
+            {
+                if (curveTime >= peak)
+                    SetCurveTime(curveTime + Time.Delta < end ? curveTime + Time.Delta : 0);
+                // Advancing only every second frame makes the decay last twice the curve's own time.
+                yield return Wait.Frame;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    void SetCurveTime(float time)
+    {
+        curveTime = time;
+        double share = Maths.Clamp01(curve.Evaluate(time));
+        QueueSpeedTapBonus = double.Lerp(1, maxQueueSpeedTapBonus.Value, share);
+        WaterSlideSpeedTapBonus = double.Lerp(1, maxWaterSlideSpeedTapBonus.Value, share);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Tidemoor.Park;
+
+/// <summary>
+/// An attraction in the park. It shows one evolution model at a time and hands itself, that model and the park to
+/// the components beneath it, so that they need no other wiring.
+/// </summary>
+public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWaterPark
+{
+    const float CustomerSize = 1;
+
+    public SceneObject evolvedParticles = null!;
+    public float evolvedParticleDuration = 5;
+    public SceneObject modelStore = null!;
+    public Queue queue = null!;
+    public Station station = null!;
+    public WaterSlider slider = null!;
+    public MyRect waitingRect = null!;
+    public SceneObject? speedUpFireworks;
+    public PlayerGoHome playerGoHome = null!;
+
+    AttractionModel[] models = [];
+    WaterParkView? waterPark;
+    AttractionModel? currentModel;
+    FreePositionManager? freePositionManager;
+
+    public event Action<AttractionModel>? OnModelChanged;
+
+    public AttractionData? data { get; set; }
+    public Vector3 gatePoint { get; private set; }
+
+    public AttractionData Data => data ?? throw NotSetUp();
+    public AttractionModel CurrentModel => currentModel ?? throw NotSetUp();
+    public FreePositionManager FreePositionCalc => freePositionManager ?? throw NotSetUp();
+    public override IUpgradePanelModel? UiInterface => data;
+    public Queue Queue => queue;
+    public Station Station => station;
+    public WaterSlider Slider => slider;
+    public PlayerGoHome PlayerGoHome => playerGoHome;
+    public MyRect WaitingRect => currentModel?.SpecialWaitRect ?? waitingRect;
+
+    /// <summary>Which evolution model is shown; setting it swaps the model.</summary>
+    public int ModelIndex
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, models.Length - 1);
+            currentModel?.InActive();
+            currentModel = Globals.instance.pooler.GetObj(models[field], modelStore);
+            currentModel.Owner.LocalPosition = currentModel.localPosition;
+            currentModel.Active();
+            AdoptModel(currentModel);
+        }
+    }
+
+    public void Setup() => Setup(Data);
+
+    public void Setup(AttractionData attraction)
+    {
+        data = attraction;
+        models = attraction.models;
+        ModelIndex = attraction.CurrentLevel;
+        slider.Data = attraction;
+        foreach (var binder in Owner.GetAllInChildren<AttractionParameterBinder>())
+            binder.UpdateParameter(attraction);
+        foreach (var part in Owner.GetAllInChildren<INeedAttractionView>())
+            part.SetAttraction(this);
+    }
+
+    public void SetWaterPark(WaterParkView view) => waterPark = view;
+
+    public void SetGatePoint(Vector3 point) => gatePoint = point;
+
+    public void ShowModel(int index) => ModelIndex = index;
+
+    public void NextModel() => ModelIndex++;
+
+    public void PreviousModel() => ModelIndex--;
+
+    public void HideModel() => CurrentModel.Owner.SetActive(false);
+
+    public void ShowModel() => CurrentModel.Owner.SetActive(true);
+
+    public void ShowFireworks() => speedUpFireworks?.SetActive(true);
+
+    public void HideFireworks() => speedUpFireworks?.SetActive(false);
+
+    /// <summary>Celebrates an evolution or an opening, if this is the attraction the player is looking at.</summary>
+    public void PlayEvolvedParticles()
+    {
+        if (AttractionManager.Instance.ActiveAttraction != data)
+            return;
+        evolvedParticles.SetActive(true);
+        StartRoutine(Routines.After(Wait.Seconds(evolvedParticleDuration), () => evolvedParticles.SetActive(false)));
+    }
+
+    /// <summary>Those in the queue, on the station and on the slides.</summary>
+    public List<CustomerView> GetAllCustomers() =>
+        [
+            .. queue.GetListCustomer(),
+            .. station.GetListCustomer(),
+            .. slider.GetListCustomer().Where(rider => rider is not InvisibleCustomerView),
+        ];
+
+    void AdoptModel(AttractionModel model)
+    {
+        PublishFactors(model.WaterSlideCurves[0]);
+        ShadowCaster.Instance?.Create();
+        foreach (var part in Owner.GetAllInChildren<INeedAttractionModel>())
+            part.SetModel(model);
+        OnModelChanged?.Invoke(model);
+        freePositionManager = new(WaitingRect.GetData(), CustomerSize);
+        waterPark?.randomCustomerManager.OnUpdateWaitingRect(this);
+    }
+
+    void PublishFactors(WaterSlideCurveObject slide)
+    {
+        var graph = Data.Parameters;
+        var stage = $"WaterSlide {Data.Index}.{ModelIndex + 1}";
+        Publish(graph.GoldFactorByModel, $"GoldFactorByModel - {stage}", slide.GoldFactor);
+        Publish(graph.DurationFactorByModel, $"DurationFactorByModel - {stage}", slide.DurationFactor);
+        Publish(graph.XpFactorByModel, stage, slide.XpFactor);
+
+        static void Publish(IParameter parameter, string name, float value)
+        {
+            parameter.Name = name;
+            parameter.Value = value;
+        }
+    }
+
+    InvalidOperationException NotSetUp() => new($"{Owner.Name} has not been set up with an attraction.");
+}

@@ -1,0 +1,103 @@
+namespace Tidemoor.Visitors;
+
+public sealed partial class RandomCustomerManager
+{
+    /// <summary>A visitor who walks to an attraction's waiting area and mills about there until somebody takes it over.</summary>
+    public class GoToAttractionCustomer : AbstractCustomerMove
+    {
+        const float ShuffleVelocity = 4;
+
+        readonly Action followQueueSpeed;
+
+        public GoToAttractionCustomer(CustomerView customer, WaterParkView waterPark, AttractionView attraction)
+            : base(customer, waterPark)
+        {
+            TargetAttraction = attraction;
+            followQueueSpeed = () => customer.Velocity = attraction.Queue.MoveVelocity;
+            attraction.Queue.OnMoveVelocityChanged += followQueueSpeed;
+        }
+
+        public AttractionView TargetAttraction { get; }
+
+        public virtual void MoveToTarget(float percent)
+        {
+            if (!WalkToWaitingArea(road => road.position, CurveType.WalkSimple, percent))
+                CustomerView.InActive();
+            else
+                Manager.AudienceOf(TargetAttraction).WalkingIn.Add(this);
+        }
+
+        /// <summary>Moves to a free stand point, and again every 10 to 20 seconds.</summary>
+        public virtual void MoveWaiting()
+        {
+            var places = TargetAttraction.FreePositionCalc;
+            places.RemoveStanding(CustomerView);
+            var place = places.GetFreePosition();
+            places.AddStanding(CustomerView, place);
+            CustomerView.animation?.SetWalking();
+            CustomerView.type = CurveType.WalkSimple;
+            CustomerView.Velocity = ShuffleVelocity;
+            CustomerView.StartWalk([new(CustomerView.Position), new(place)], WatchTheRiders);
+        }
+
+        /// <summary>Takes the entry off every list and stops it following the queue's speed.</summary>
+        internal void Release()
+        {
+            var audience = Manager.AudienceOf(TargetAttraction);
+            LeaveTheRoad();
+            audience.Waiting.Remove(this);
+            TargetAttraction.Queue.OnMoveVelocityChanged -= followQueueSpeed;
+        }
+
+        /// <summary>Sets off towards a point of the waiting area. With no way there, reports it and lets go of the visitor.</summary>
+        protected bool WalkToWaitingArea(Func<RectData, Vector3> aim, CurveType type, float percent)
+        {
+            if (Manager.WaitingRectInRoad(TargetAttraction) is not { } road)
+                Log.Error("Cannot Find Common Rect Bettween Walkable And RectQueue!");
+            else if (
+                Walk(CutAt(road, PathTo(aim(road))), type, TargetAttraction.Queue.normalVelocity, BeginWaiting, percent)
+            )
+                return true;
+            else
+                Log.Error($"No path leads from {CustomerView.Position} to {TargetAttraction.Data.name}.");
+            Release();
+            return false;
+        }
+
+        protected void BeginWaiting()
+        {
+            LeaveTheRoad();
+            Manager.CustomerWaitingAttraction(TargetAttraction).Add(this);
+            MoveWaiting();
+        }
+
+        /// <summary>Ends a path where it enters the rectangle.</summary>
+        static List<FragmentCurvePoint> CutAt(RectData rect, List<FragmentCurvePoint> path)
+        {
+            for (int i = 1; i < path.Count; i++)
+            {
+                if (!rect.IsContain(path[i].position))
+                    continue;
+                path.RemoveRange(i, path.Count - i);
+                path.Add(new(rect.GetNearestPointFrom(path[^1].position)));
+                break;
+            }
+            return path;
+        }
+
+        void LeaveTheRoad()
+        {
+            var audience = Manager.AudienceOf(TargetAttraction);
+            audience.WalkingIn.Remove(this);
+            audience.EnRoute.Remove(this);
+        }
+
+        void WatchTheRiders()
+        {
+            CustomerView.Idle();
+            CustomerView.LookAt(TargetAttraction.CurrentModel.DropPoolPosition with { Y = CustomerView.Position.Y });
+            CustomerView.ClearPoints();
+            CustomerView.Invoke(Routines.After(Wait.Seconds(Chance.Range(10f, 20f)), MoveWaiting));
+        }
+    }
+}

@@ -1,0 +1,270 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>
+/// One visitor on screen. Whoever has the visitor in hand (queue, station, slide, harbour...) gives it a path
+/// and a speed; it moves along that path by itself and calls back when it arrives.
+/// </summary>
+public partial class CustomerView : ObjPooler
+{
+    /// <summary>The spacing of paths that are made up on the way, as opposed to authored curves.</summary>
+    public const float WalkSpacing = 0.5f;
+
+    const float TurnRate = 10;
+    const float PipeTilt = -40;
+
+    public CustomerUpDownAnim? upDownAnim;
+    public SceneObject? shadow;
+    public SceneObject modelStore = null!;
+    public SceneObject parent = null!;
+    public CheckGate? checkGate;
+    public CurveType type = CurveType.WalkInSand;
+    public bool pauseMove;
+
+    readonly List<Routine> outsideRoutines = [];
+    readonly List<FragmentCurvePoint> noPath = [];
+
+    // Made-up paths are written here, so that a pooled visitor walks without allocating.
+    readonly List<FragmentCurvePoint> ownPath = [];
+
+    float currentIndex;
+    Quaternion targetRotation = Quaternion.Identity;
+    (float Velocity, float Height) defaultEnergy;
+    bool pointsChanged;
+    bool facesPath;
+    Action? callBackWhenFinishMove;
+
+    public CustomerView()
+    {
+        Points = noPath;
+        Idle = () => animation?.SetIdle();
+    }
+
+    /// <summary>Raised after every placement on the path.</summary>
+    public event Action? OnIndexChanged;
+
+    /// <summary>A ready-made finish callback that lets the visitor stand and fidget.</summary>
+    public Action Idle { get; }
+
+    public List<FragmentCurvePoint> Points { get; private set; }
+    public float TargetIndex { get; set; }
+    public float Velocity { get; set; }
+
+    /// <summary>The pull that speeds a rider up as it drops; 0 for a constant speed.</summary>
+    public float Acceleration { get; set; }
+
+    public bool FinishMove => currentIndex == TargetIndex;
+    public Vector3 Position => Owner.Position;
+    public bool IsVisible => animation is not null && animation.customerMeshRenderer.IsVisible;
+    public CustomerUpDownAnim? CustomerUpDownAnim => upDownAnim;
+
+    /// <summary>The fractional index into the path; setting it places the visitor there.</summary>
+    public float CurrentIndex
+    {
+        get => currentIndex;
+        set
+        {
+            int index = (int)value;
+            if (index + 1 < Points.Count)
+            {
+                var (from, to) = (Points[index], Points[index + 1]);
+                var here = FragmentCurvePoint.Lerp(from, to, value - index);
+                Owner.Position = here.position;
+                Face(to.position - from.position, here.up);
+            }
+            else
+                Owner.Position = Points[index].position;
+            currentIndex = value;
+            OnIndexChanged?.Invoke();
+        }
+    }
+
+    public float ModelOffsetY
+    {
+        get => modelStore.LocalPosition.Y;
+        set => modelStore.LocalPosition = modelStore.LocalPosition with { Y = value };
+    }
+
+    public float ModelScale
+    {
+        get => modelStore.LocalScale.X;
+        set => modelStore.LocalScale = new(value);
+    }
+
+    protected virtual bool TurnsUnseen => false;
+
+    public override void Active()
+    {
+        base.Active();
+        EnableRotationPipe(false);
+        facesPath = false;
+    }
+
+    public override void InActive()
+    {
+        base.InActive();
+        pauseMove = false;
+        Acceleration = 0;
+        currentIndex = 0;
+        Points = noPath;
+        OnIndexChanged = null;
+        if (IsVipCustomer)
+            EventDispatcher.Instance.Dispatch(EventType.ShowVipNoti, false);
+    }
+
+    /// <summary>Starts a move. Pass <see cref="float.MaxValue"/> as the target for the end of the path.</summary>
+    public void StartMove(List<FragmentCurvePoint> points, float startIndex, float targetIndex, Action? callback = null)
+    {
+        StopMove();
+        Points = points;
+        callBackWhenFinishMove = callback;
+        CurrentIndex = Math.Clamp(startIndex, 0, points.Count - 1);
+        TargetIndex = Math.Clamp(targetIndex, 0, points.Count - 1);
+        defaultEnergy = (Velocity, Position.Y);
+        pointsChanged = true;
+        pauseMove = false;
+    }
+
+    public Wait StartMoveAndWait(List<FragmentCurvePoint> points, float startIndex, float targetIndex)
+    {
+        StartMove(points, startIndex, targetIndex);
+        return Wait.Until(() => FinishMove);
+    }
+
+    /// <summary>Walks a polyline of at least two waypoints to its end, from <paramref name="percent"/> of the way.</summary>
+    public void StartWalk(ReadOnlySpan<FragmentCurvePoint> waypoints, Action? callback, float percent = 0)
+    {
+        BezierUtility.SplitCurve(waypoints, WalkSpacing, ownPath);
+        StartMove(ownPath, Maths.Clamp01(percent) * (ownPath.Count - 1), float.MaxValue, callback);
+    }
+
+    /// <summary>Walks in one straight step from where the visitor stands.</summary>
+    public void StartStep(FragmentCurvePoint target, Action? callback)
+    {
+        ownPath.Clear();
+        ownPath.Add(new(Position, target.up));
+        ownPath.Add(target);
+        StartMove(ownPath, 0, 1, callback);
+    }
+
+    /// <summary>Puts the visitor on a path, idling and already facing along it.</summary>
+    public void StandOn(List<FragmentCurvePoint> points, float index)
+    {
+        // The last sample has no direction of its own, so the facing is taken from just before.
+        StartMove(points, index - 1, index);
+        CurrentIndex = TargetIndex;
+        UpdateRotation();
+        type = CurveType.WalkInSand;
+        Idle();
+    }
+
+    /// <summary>Halts the visitor where it is and cancels what was started with <see cref="Invoke"/>.</summary>
+    public void StopMove()
+    {
+        pauseMove = true;
+        foreach (var routine in outsideRoutines)
+            routine.Stop();
+        outsideRoutines.Clear();
+    }
+
+    /// <summary>Runs a routine that the next move or stop cancels.</summary>
+    public void Invoke(IEnumerator<Wait> routine) => outsideRoutines.Add(StartRoutine(routine));
+
+    public void SetCurrentIndex(float index) => CurrentIndex = index;
+
+    public void SetCurrentIndexWithoutAnyEffect(float index) => currentIndex = index;
+
+    public float DistanceToTarget() => BezierUtility.GetDistanceByIndex(Points, currentIndex, TargetIndex);
+
+    public void ClearPoints() => Points = noPath;
+
+    public void ClearOnIndexChanged() => OnIndexChanged = null;
+
+    public void SetMovePath(CurveType type, BezierCurveObject curve)
+    {
+        this.type = type;
+        Points = curve.CachedPoints;
+    }
+
+    public void LookAt(Vector3 position, bool imediately = false)
+    {
+        targetRotation = Rotations.Look(position - Position, Vector3.UnitY);
+        if (imediately)
+            UpdateRotation();
+    }
+
+    public void UpdateRotation() => Owner.Rotation = targetRotation;
+
+    /// <summary>Leans the visitor back so that it fits into a closed tube.</summary>
+    public void EnableRotationPipe(bool enable) => parent.LocalRotation = Rotations.Euler(enable ? PipeTilt : 0, 0, 0);
+
+    public void ActiveShadow(bool active)
+    {
+        if (shadow is null)
+            return;
+        shadow.SetActive(active);
+        shadow.LocalRotation = Rotations.Euler(90, 0, 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!pauseMove && Points.Count > 0 && (pointsChanged || !FinishMove))
+            Advance();
+        if (TurnsUnseen || (!pauseMove && IsVisible))
+            Turn();
+    }
+
+    void Advance()
+    {
+        if (type == CurveType.WalkInSand)
+            FollowQueueBoost();
+        float next = BezierUtility.GetIndexByDistance(Points, currentIndex, Velocity * Time.Delta);
+        float sign = Velocity < 0 ? -1 : 1;
+        // With time standing still, being at index 0 does not mean that the move is over.
+        if (next * sign >= TargetIndex * sign || (next <= 0 && Time.Delta > 0))
+        {
+            Arrive();
+            return;
+        }
+        if (Acceleration != 0)
+        {
+            var (speed, height) = defaultEnergy;
+            float drop = height - BezierUtility.GetHeight(Points, next);
+            Velocity = WaterSlideCurveObject.CalcVelocity(speed, speed, Acceleration, drop);
+        }
+        CurrentIndex = next;
+        if (!facesPath)
+            UpdateRotation();
+        facesPath = true;
+    }
+
+    void Arrive()
+    {
+        pointsChanged = false;
+        CurrentIndex = TargetIndex;
+        var callback = callBackWhenFinishMove;
+        callBackWhenFinishMove = null;
+        callback?.Invoke();
+    }
+
+    void FollowQueueBoost()
+    {
+        float multiplier = (float)Parameters.Instance.QueueSpeedMultiplier.Value;
+        animation?.UpdateAnimationSpeed(multiplier);
+    }
+
+    void Face(Vector3 direction, Vector3 up)
+    {
+        // Only riders pitch with their path: walkers stay upright on stairs.
+        if (type != CurveType.Slide)
+            direction -= up * (Vector3.Dot(direction, up) / up.LengthSquared());
+        if (direction.LengthSquared() > 1e-8f)
+            targetRotation = Rotations.Look(direction, up);
+    }
+
+    void Turn()
+    {
+        var rotation = Owner.Rotation;
+        if (MathF.Abs(Quaternion.Dot(rotation, targetRotation)) < 0.999999f)
+            Owner.Rotation = Quaternion.Slerp(rotation, targetRotation, Maths.Clamp01(Time.Delta * TurnRate));
+    }
+}

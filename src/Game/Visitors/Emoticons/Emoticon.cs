@@ -1,0 +1,43 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>A mood bubble that pops up over a visitor, follows it for a few seconds and shrinks away.</summary>
+public sealed class Emoticon : ObjPooler
+{
+    const float WaitTimeMin = 2;
+    const float WaitTimeMax = 4;
+    const float ScaleDuration = 0.3f;
+    const float MaxScale = 1.8f;
+    static readonly Vector3 Delta = new(0, 3.8f, 0);
+
+    public SpriteRenderer renderer = null!;
+    public Sprite[] emotions = [];
+
+    SceneObject? target;
+    float shownFor;
+    float age;
+
+    public void ShowEmotion(SceneObject target)
+    {
+        this.target = target;
+        shownFor = Chance.Range(WaitTimeMin, WaitTimeMax);
+        age = 0;
+        renderer.Sprite = Chance.Pick(emotions);
+        Owner.Rotation = Globals.instance.MainCamera.Owner.Rotation;
+        Owner.LocalScale = Vector3.Zero;
+        Active();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        age += Time.Delta;
+        if (target is not { ActiveInHierarchy: true } || age >= shownFor + ScaleDuration)
+        {
+            InActive();
+            return;
+        }
+        Owner.Position = target.Position + Delta;
+        Owner.LocalScale = new(age < shownFor ? MaxScale * OutQuart(age) : 1 - OutQuart(age - shownFor));
+    }
+
+    static float OutQuart(float seconds) => 1 - MathF.Pow(1 - Maths.Clamp01(seconds / ScaleDuration), 4);
+}
