@@ -22,6 +22,8 @@ public static class PopupLayer
             dismissPopupByBackey = true,
             popups = [.. builders.Select(Template.Of<Popup>)],
         };
+        controller.events.onBeginShow += (stack, popup) => CameraBlur.Any?.OnPopupBeginShow(stack, popup);
+        controller.events.onBeginDismiss += (stack, popup) => CameraBlur.Any?.OnPopupBeginDismiss(stack, popup);
         return new SceneObject("Popups").With(
             new UiRect(),
             new Canvas { SortingOrder = SortingOrder },

@@ -9,6 +9,8 @@ public sealed class DesktopDevice(GameOptions options) : IDevicePlugin
 
     public SystemLanguage Language => options.Language;
 
+    public int DisplayRotation => 0;
+
     /// <summary>The language of a culture, as far as the game has texts for it.</summary>
     public static SystemLanguage LanguageOf(CultureInfo culture) =>
         culture.TwoLetterISOLanguageName switch

@@ -111,6 +111,27 @@ public class BindingTests : WorldTest
         Assert.Equal(("2 of 9", "2 of 9"), (sink.text, sink.Taken));
     }
 
+    [Fact]
+    public void ADottedPathIsReadWrittenAndChecked()
+    {
+        Assert.Equal(3, new Binder<int>(typeof(Boat), "Next.Seats").GetValue(new Boat(7, new(3, null))));
+        new Binder<double>(typeof(Sink), "text").Bind(sink, 1.5, asString: true);
+        Assert.Equal("1.5", sink.text);
+        Assert.Throws<ArgumentException>(() => new Binder<int>(typeof(Boat), "Next.Doubled"));
+    }
+
+    [Fact]
+    public void ATriggerCallsOrSetsTheEndOfItsChain()
+    {
+        var hidden = Spawn(new ProgressView());
+        Spawn(new ActionTrigger { target = new(hidden, nameof(hidden.Owner), nameof(SceneObject.SetActive)) })
+            .Trigger(false);
+        Assert.False(hidden.Owner.ActiveSelf);
+        Spawn(new ActionTrigger { target = new(hidden, nameof(hidden.Owner), nameof(SceneObject.Destroy)) }).Trigger();
+        Step();
+        Assert.True(hidden.IsDestroyed);
+    }
+
     DataBinder Bind(IDataProvider provider, string path, string member, DataConverter? converter = null) =>
         Spawn(
             new DataBinder

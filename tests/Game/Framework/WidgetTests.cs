@@ -102,6 +102,50 @@ public class WidgetTests : WorldTest
         Assert.Equal((lowerEdge, upperEdge), (rect.OffsetMin.Y, rect.OffsetMax.Y));
     }
 
+    [Fact]
+    public void AGemButtonFollowsTheBalance()
+    {
+        Sprite on = Sprite.Icon("gem"),
+            off = Sprite.Icon("lock");
+        var button = new DiamondButton
+        {
+            text = new(),
+            image = new(),
+            enableSprite = on,
+            disableSprite = off,
+            onClick = Count,
+        };
+        Scenes.Add(Content.Sounds.Player());
+        Show(button).With(button.image, button.text);
+        Settings.Gem.Value = 9.5;
+        button.Setup(10);
+        pointer.Tap(Middle);
+        Assert.Equal((0, off, "10"), (clicks, button.image.Sprite, button.text.Text));
+        Settings.Gem.Value = 10;
+        pointer.Tap(Middle);
+        Assert.Equal((1, on), (clicks, button.image.Sprite));
+    }
+
+    [Fact]
+    public void AScrollBarShowsWhileScrollingAndThenFades()
+    {
+        var rows = new SceneObject("Rows").Sized(100, 900).Pinned(Anchor.Top);
+        var view = new ScrollView { Content = rows.Rect(), VerticalHandle = new() };
+        var handle = new SceneObject("Handle").Filling().With(view.VerticalHandle);
+        canvas.AddChild(
+            new SceneObject("List")
+                .Sized(100, 100)
+                .With(view, new ScrollbarFader { scrollRect = view })
+                .Holding(rows, handle)
+        );
+        Assert.Equal(0, view.VerticalHandle.Alpha);
+        pointer.Wheel(Middle, -1);
+        RunFor(0.6);
+        Assert.InRange(view.VerticalHandle.Alpha, 0.8, 1);
+        RunFor(3);
+        Assert.Equal(0, view.VerticalHandle.Alpha);
+    }
+
     void Count() => clicks++;
 
     SceneObject Show(Component widget) => canvas.AddChild(new SceneObject("Widget").Sized(100, 100).With(widget));

@@ -5,6 +5,9 @@ public interface IDevicePlugin
 {
     SystemLanguage Language { get; }
 
+    /// <summary>Degrees by which the screen is turned from its natural position.</summary>
+    int DisplayRotation { get; }
+
     bool IsTablet();
 
     string ScreenType();
