@@ -5,6 +5,8 @@ namespace Tidemoor.Platform;
 /// <summary>The device on a desktop: real folders, alerts drawn in the window, and a log line for what only a phone can do.</summary>
 public sealed class DesktopDevice(GameOptions options) : IDevicePlugin
 {
+    readonly SystemDialogs dialogs = new();
+
     static Version Version => typeof(DesktopDevice).Assembly.GetName().Version!;
 
     public SystemLanguage Language => options.Language;
@@ -43,12 +45,20 @@ public sealed class DesktopDevice(GameOptions options) : IDevicePlugin
         string? okButton,
         string? cancelButton,
         string? moreButton
-    ) => Note($"Alert: {title} {message}");
+    ) =>
+        dialogs.ShowAlert(
+            title,
+            message,
+            okButton,
+            cancelButton,
+            moreButton,
+            button => Scenes.Find<Bootstrap>()?.OnNativeMessage($"dialog:{button}")
+        );
 
     public void ShowRatePopup(string title, string message, string rate, string cancel) =>
         ShowAlertDialog(title, message, rate, cancel, null);
 
-    public void ShowToast(string message) => Note($"Toast: {message}");
+    public void ShowToast(string message) => dialogs.ShowToast(message);
 
     public void FinishActivity() => World.RequestQuit();
 

@@ -53,6 +53,19 @@ public class PopupTests : WorldTest
     }
 
     [Fact]
+    public void OnlyTheTopPopupTakesPressesAndNotOnceItCloses()
+    {
+        var button = Open<First>().Owner.Find("Close")!;
+        var second = Open<Second>(pause: false);
+        second.Owner.Scaled(0.2f);
+        Assert.False(ScriptedPointer.CanReach(button));
+        second.Dismiss(animated: false);
+        Assert.True(ScriptedPointer.CanReach(button));
+        Stack.Pop();
+        Assert.False(ScriptedPointer.CanReach(button));
+    }
+
+    [Fact]
     public void EscapeLeavesAPopupThatDoesNotAllowIt()
     {
         Open<First>().dismissByBackey = false;

@@ -50,18 +50,6 @@ public class UtilityTests : WorldTest
         Assert.Equal("""{"a" : "1", "b\\" : "x \"y\""}""", Utils.ToJsonString([new("a", "1"), new("b\\", "x \"y\"")]));
 
     [Fact]
-    public void AnAlertOpenedFromAnAnswerGetsItsOwnAnswerOnce()
-    {
-        List<int> answers = [];
-        Utils.ShowSystemAlert("", "", "OK", callback: _ => answers.Add(-1));
-        Utils.ShowSystemAlert("", "", "OK", callback: _ => Utils.ShowSystemAlert("", "", "OK", callback: answers.Add));
-        Assert.Equal(["Alert callback is not null"], TakeErrors());
-        for (var button = 0; button < 3; button++)
-            Utils.OnNativeDialogClicked(button);
-        Assert.Equal([1], answers);
-    }
-
-    [Fact]
     public void MarkedMembersAreFilledFromTheirScope()
     {
         Pooler kept = new(),

@@ -45,6 +45,7 @@ public class Popup : Component
         hiding?.Stop();
         IsClosing = false;
         timesShown += 1;
+        TakePointer(true);
         Owner.LocalScale = animated ? Vector3.Zero : Vector3.One;
         Owner.SetActive(true);
 
@@ -56,7 +57,7 @@ public class Popup : Component
             this.WaitForNextFrame(animated ? () => StartRoutine(AnimateShow(duration, ReportShown)) : ReportShown);
     }
 
-    /// <summary>A second request while it closes reports nothing again, so a double click cannot pay a reward twice.</summary>
+    /// <summary>A second request while it closes reports nothing again.</summary>
     public void Dismiss(bool animated = true, float duration = DismissDuration)
     {
         if (IsClosing && animated)
@@ -65,6 +66,7 @@ public class Popup : Component
         if (!IsClosing)
         {
             IsClosing = true;
+            TakePointer(false);
             OnBeginDismiss(animated, duration);
             Listener?.OnBeginDismiss(this, animated, duration);
         }
@@ -83,6 +85,7 @@ public class Popup : Component
 
     public void Resume(bool animated)
     {
+        TakePointer(!IsClosing);
         if (!IsClosing)
             hiding?.Stop();
         if (Owner.ActiveSelf)
@@ -115,6 +118,10 @@ public class Popup : Component
     }
 
     public virtual void OnCloseByBackPhysics() => Dismiss();
+
+    /// <summary>A window that is covered or closing can still be seen, but its buttons must not answer.</summary>
+    internal void TakePointer(bool takes) =>
+        (Owner.Get<AlphaGroup>() ?? Owner.Add(new AlphaGroup())).BlocksPointer = takes;
 
     /// <param name="data">What the opener passed.</param>
     protected virtual void OnBeginShow(object? data, bool animated) { }

@@ -149,6 +149,7 @@ public sealed class PopupContainer : Component, IPopupListener
     {
         if (Current is not { } current)
             return;
+        current.TakePointer(false);
         if (current.IsClosing)
         {
             // It has given up its place already; counted on, it would keep the newcomer from being the first.
