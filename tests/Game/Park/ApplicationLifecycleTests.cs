@@ -38,6 +38,7 @@ public sealed class ApplicationLifecycleTests : GameTest
         Assert.Equal(progress, Progress());
         Assert.Equal(boostEnds, Boost.EndTime, tolerance: 0.01);
         Assert.Equal(buildingEnds, Second.TimeDoneUnlock, tolerance: 0.01);
+        Assert.False(Settings.PlayFirstTime);
     }
 
     [Theory]
