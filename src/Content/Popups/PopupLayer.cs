@@ -11,6 +11,7 @@ public static class PopupLayer
     public static Func<SceneObject>[] All =>
         [
             // One line for each popup.
+            BoostNotice.Build,
         ];
 
     public static SceneObject Build() => Build(All);

@@ -1,3 +1,5 @@
+using Tidemoor.Content;
+
 namespace Tidemoor.Tests;
 
 /// <summary>Managers and power-ups, which both run on the wall clock.</summary>
@@ -99,6 +101,20 @@ public sealed class TimedBoostTests : EconomyTest
 
         Assert.Equal((true, true), (Boosts.videoSpeed.Activated, Manager.IsBoosted));
         Assert.Equal((20.0, 20.0), (Boosts.videoSpeed.Remaining, Manager.BoostRemaining));
+    }
+
+    [Fact]
+    public void TheNoticeCountsDownAndClosesWithTheBoost()
+    {
+        Scenes.Add(Sounds.Player());
+        Scenes.Add(PopupLayer.Build(BoostNotice.Build));
+        Boosts.videoSpeed.Activate(3);
+        PopupController.Instance.OpenNoticeActivated();
+        RunFor(1.8);
+        Assert.Equal("00:01", Scenes.Find<PopupBoostActivated>()!.timeView.Text);
+
+        RunFor(3);
+        Assert.Null(Scenes.Find<PopupBoostActivated>());
     }
 
     static void StartBoth(double seconds)
