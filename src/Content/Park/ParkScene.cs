@@ -70,7 +70,7 @@ public static class ParkScene
         return Island
             .CameraStop(Island.PlotFocus)
             .Named("Camera")
-            .With(camera, new CameraExtra(), new WaterCamera())
+            .With(camera, new CameraExtra(), new WaterCamera(), new CameraBlur())
             .Add(new CameraDragSnap { cam = camera });
     }
 

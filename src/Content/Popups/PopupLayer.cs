@@ -5,7 +5,7 @@ public static class PopupLayer
 {
     public const int SortingOrder = 100;
 
-    static readonly Color Dim = new(0.04f, 0.14f, 0.27f, 0.55f);
+    static readonly Color Dim = new(0.04f, 0.22f, 0.48f, 0.45f);
 
     /// <summary>The builder of every popup that the game can open. Each puts its <see cref="Popup"/> on its root.</summary>
     public static Func<SceneObject>[] All =>
