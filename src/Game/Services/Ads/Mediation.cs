@@ -45,7 +45,10 @@ public static partial class Mediation
         Log(nameof(Initialize), $"Initizlizing with client {Client.GetType().Name}");
         ListenToInterstitials();
         ListenToRewardedVideos();
-        Client.Initialize(OnSdkInitializedEvent, SupportInterstitial, SupportBanner);
+        Engine.Log.Guard(
+            () => Client.Initialize(OnSdkInitializedEvent, SupportInterstitial, SupportBanner),
+            "Starting the ad client"
+        );
     }
 
     public static void LoadBanner(BannerPosition position)

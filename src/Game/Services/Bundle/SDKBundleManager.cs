@@ -130,7 +130,7 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
     void GDPRConsent()
     {
         var analytics = StoredConsent.Analytics;
-        fbManager.CheckActivation(analytics);
+        Log.Guard(() => fbManager.CheckActivation(analytics), "Starting the social network's service");
         fbManager.CCPAValidated(StoredConsent.Law == StoredConsent.Ccpa);
         firebaseHandler.SetAnalyticsConsent(analytics);
         appsFlyerManager.OptIn(analytics);

@@ -5,6 +5,7 @@ public sealed class LocalAdNetwork : IAdNetwork
 {
     static readonly AdError NothingToShow = new(1, "There is no ad to show");
 
+    int cardsShown;
     bool started;
     bool showing;
     bool interstitialLoaded;
@@ -92,6 +93,7 @@ public sealed class LocalAdNetwork : IAdNetwork
         var unit = rewarded ? "rewardedvideo" : "interstitial";
         Reported?.Invoke(new(AdSignal.ImpressionSucceeded) { Impression = new("house", unit, placement, null) });
         VideoCard.Show(
+            cardsShown++,
             rewarded,
             watched =>
             {

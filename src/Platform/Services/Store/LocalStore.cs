@@ -33,7 +33,7 @@ public sealed class LocalStore : IPurchaseService, IPurchaseController, IPurchas
             return;
         }
         purchasing = true;
-        Later.Run(() => Finish(product, confirmed: true));
+        PurchaseSheet.Show(Inventory.Instance.Find(product.Definition.Id)!, confirmed => Finish(product, confirmed));
     }
 
     public SubscriptionInfo ReadSubscription(StoreProduct product, string? introductoryJson) =>

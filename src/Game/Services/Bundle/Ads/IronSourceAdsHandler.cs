@@ -31,27 +31,16 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
     public override void InitializeAds(string[] inter, string[] banner, string[] rv, IAdsModule? callbacks)
     {
         adsCallback = callbacks;
-        var personalised = StoredConsent.Ads;
-        StartAdQuality(personalised);
-
-        // This is the law that an earlier run stored: the present run's check comes later.
-        if (GDPRManager.GetUserLaw() == StoredConsent.Ccpa)
+        try
         {
-            Network.SetMetadata("do_not_sell", personalised ? "false" : "true");
-            if (personalised)
-                CCPAManager.SetChartboostOptInSale();
+            StartNetwork();
         }
-
-        Network.Start(ironSourceAndroidID);
-        if (ironSourceDebug)
+        catch (Exception failure)
         {
-            Network.SetAdapterDebugging(true);
-            Network.CheckIntegration();
+            // The launcher has the consent flow still to start, and the game can do without ads.
+            Log.Exception(failure, "Starting the ad network");
+            adsCallback?.AdsModuleFailedToInitialize(failure.Message);
         }
-        Network.Reported += report => MainThreadExecutor.Instance?.Queue(() => Handle(report));
-        Log.Info("SDK IronSource Initialized");
-        adsCallback?.AdsModuleInitialized();
-        Network.TrackNetworkState();
     }
 
     public override void GrantGDPR(bool status)
@@ -126,6 +115,31 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
             return;
         Network.DestroyBanner();
         bannerObject = null;
+    }
+
+    void StartNetwork()
+    {
+        var personalised = StoredConsent.Ads;
+        StartAdQuality(personalised);
+
+        // This is the law that an earlier run stored: the present run's check comes later.
+        if (GDPRManager.GetUserLaw() == StoredConsent.Ccpa)
+        {
+            Network.SetMetadata("do_not_sell", personalised ? "false" : "true");
+            if (personalised)
+                CCPAManager.SetChartboostOptInSale();
+        }
+
+        Network.Start(ironSourceAndroidID);
+        if (ironSourceDebug)
+        {
+            Network.SetAdapterDebugging(true);
+            Network.CheckIntegration();
+        }
+        Network.Reported += report => MainThreadExecutor.Instance?.Queue(() => Handle(report));
+        Log.Info("SDK IronSource Initialized");
+        adsCallback?.AdsModuleInitialized();
+        Network.TrackNetworkState();
     }
 
     void StartAdQuality(bool consent)

@@ -5,9 +5,8 @@ public sealed class GDPRController : Component
 {
     const float NotchMatch = 0.2f;
 
-    /// <summary>Holds the page and exactly one child of its own.</summary>
     public SceneObject popupBackground = null!;
-    public Button? closeBtn;
+    public RippleButton? closeBtn;
     public Canvas canvas = null!;
 
     static Action? callback;
@@ -96,7 +95,7 @@ public sealed class GDPRController : Component
     {
         trackAnalytics = StoredConsent.Analytics;
         trackAds = StoredConsent.Ads;
-        closeBtn?.Clicked += () => AddPageInPopup(1);
+        closeBtn?.onClick += () => AddPageInPopup(1);
         if (Screen.SafeArea.Height != Screen.Height)
         {
             Log.Info("iPhoneX with notch");

@@ -3,8 +3,8 @@ namespace SDKBundle;
 /// <summary>The first consent page: accept, or learn more.</summary>
 public sealed class PageOneController : PageController, IPointerClickHandler
 {
-    public Button? learnMoreZone;
-    public Button acceptButton = null!;
+    public RippleButton? learnMoreZone;
+    public RippleButton acceptButton = null!;
     public Label legalLink = null!;
 
     /// <summary>Goes straight to the choices.</summary>
@@ -14,8 +14,8 @@ public sealed class PageOneController : PageController, IPointerClickHandler
 
     protected override void OnStart()
     {
-        acceptButton.Clicked += gdprController.ValidateClick;
-        learnMoreZone?.Clicked += () => ChangePage(abTest);
+        acceptButton.onClick += gdprController.ValidateClick;
+        learnMoreZone?.onClick += () => ChangePage(abTest);
         LogCanvas();
     }
 }

@@ -5,7 +5,7 @@ public sealed class PageThreeController : PageController, IPointerClickHandler
 {
     const float RoomForPlayButton = 250;
 
-    public Button playBtn = null!;
+    public RippleButton playBtn = null!;
     public UiRect? scrollView;
     public Toggle? toggleAnalytics;
     public Toggle? toggleAds;
@@ -15,7 +15,7 @@ public sealed class PageThreeController : PageController, IPointerClickHandler
 
     protected override void OnStart()
     {
-        playBtn.Clicked += gdprController.ValidateClick;
+        playBtn.onClick += gdprController.ValidateClick;
         if (toggleAnalytics != null && toggleAds != null)
         {
             Connect(toggleAnalytics, gdprController.trackAnalytics, gdprController.SetTrackAnalytics);

@@ -1,0 +1,43 @@
+using Tidemoor.Content;
+
+namespace Tidemoor.Platform;
+
+/// <summary>
+/// A stand-in's screen, where a phone would put one of its own over the game. It takes every press and the back key,
+/// outlives scenes, and runs on real time while the game goes on beneath it.
+/// </summary>
+public abstract class Overlay : Component
+{
+    const int AboveTheGame = 800;
+    const float FadeSeconds = 0.18f;
+
+    readonly AlphaGroup fade = new() { Alpha = 0 };
+    bool closing;
+
+    /// <summary>What the back key does.</summary>
+    protected abstract void Leave();
+
+    protected void Open(params IEnumerable<SceneObject> content)
+    {
+        Scenes.Keep(Kit.ScreenCanvas(GetType().Name, AboveTheGame, content).With(this, fade, new BackKeyCatcher(Leave)));
+        FadeTo(1);
+    }
+
+    /// <summary>Only the first call counts, so that a second press during the fade cannot answer twice.</summary>
+    protected void Close(Action then)
+    {
+        if (closing)
+            return;
+        closing = true;
+        Owner.KillTweens();
+        FadeTo(0)
+            .OnComplete(() =>
+            {
+                Owner.Destroy();
+                then();
+            });
+    }
+
+    Tween FadeTo(float alpha) =>
+        Tween.Value(fade.Alpha, alpha, FadeSeconds, value => fade.Alpha = value).For(Owner).InRealTime();
+}
