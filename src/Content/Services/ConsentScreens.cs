@@ -9,7 +9,7 @@ public static class ConsentScreens
 
     public static SceneObject Popup()
     {
-        var popup = new GDPRController { popupBackground = Group("Pages").Tall(500).Stretched() };
+        var popup = new GDPRController { popupBackground = Group("Pages").Tall(520).Stretched() };
         var window = Window(Keys.Consent_Your_privacy, null, [popup.popupBackground], Tone.Aqua);
         // The controller connects the cross itself.
         window.AddChild(CloseButton(() => { }).CenteredOn(Anchor.TopRight, -14, -14).Hidden().As(out popup.closeBtn));
@@ -21,7 +21,7 @@ public static class ConsentScreens
         var page = new PageOneController();
         return Page(
             page,
-            Showcase(Icons.Shield, 112),
+            Showcase(Icons.Shield, 128),
             Text(Keys.Consent_Welcome, 28),
             Paragraph(Keys.Consent_Summary, 20),
             SmallPrint().As(out page.legalLink),
@@ -50,7 +50,7 @@ public static class ConsentScreens
         var page = new PageThreeController();
         var hint = Paragraph(Keys.Consent_Choose, 16, color: SoftInk).Tall(64);
         var explanation = ScrollList(
-            250,
+            270,
             Explained(Keys.Consent_Analytics, Keys.Consent_Analytics_details),
             Explained(Keys.Consent_Ads, Keys.Consent_Ads_details),
             SmallPrint().As(out page.startingTextBloc)
@@ -76,7 +76,7 @@ public static class ConsentScreens
         Card(Row(10, Icon(icon, 48), Text(name, 22)), Paragraph(details, 18, color: SoftInk)).Stretched();
 
     static SceneObject Explained(string name, string details) =>
-        Column(2, Paragraph(name, 20, Align.Start), Paragraph(details, 17, Align.Start, SoftInk)).Stretched();
+        Well(Paragraph(name, 19, Align.Start), Paragraph(details, 16, Align.Start)).Spaced(2).Stretched();
 
     static SceneObject Choice(Sprite icon, string name, bool allowed, SceneObject hint) =>
         ListRow(Icon(icon, 46), Text(name, 20), Spring(), Switch(allowed, _ => hint.SetActive(false)));
@@ -86,7 +86,7 @@ public static class ConsentScreens
     {
         var text = T._(Keys.Consent_Same_park);
         if (Host.Get<ServiceSettings>().PrivacyPolicyUrl is { } address)
-            text += $" <link=\"{address}\"><color=#1c70cc>{T._(Keys.Consent_Privacy_policy)}</color></link>";
+            text += $"\n<link=\"{address}\"><color=#1c70cc>{T._(Keys.Consent_Privacy_policy)}</color></link>";
         return Paragraph(Plain(text), 16, color: SoftInk).Named("SmallPrint");
     }
 }

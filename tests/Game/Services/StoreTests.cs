@@ -23,7 +23,7 @@ public class StoreTests : GameTest
     public void AGemPackIsGrantedOnceAndSurvivesACrashWithTheUpgradesBoughtBeforeIt()
     {
         var expected = Gems + Inventory.Instance.Find(ProductIDs.GemPack2)!.GemBonus;
-        Tube.LevelUp();
+        Tube.Upgrade();
         int level = Tube.CurrentLevel;
 
         Store.Instance.Purchase(ProductIDs.GemPack2);

@@ -37,10 +37,9 @@ static class Trailer
                 Island(animation, Sprite.Icon(episode.Mascot), episode.Flume).At(0, 20, 0),
                 animation.Rolling(Sea(-248, Color.Hex(0x3cc6e2)), -16),
                 Icon(Icons.Dolphin, 104).As(out animation.dolphin),
-                animation.Rolling(Sea(-305, Color.Hex(0x1fa9d8)), 24),
-                animation.Rolling(Sea(-375, Color.Hex(0x1584c2)), -32),
+                animation.Rolling(Sea(-305, Color.Hex(0x1593c9)), 24),
                 Ribbon(episode.Name, episode.Tone, 36).AtLeast(340).At(0, 362, 0).PoppingIn(0.15f),
-                Headline(episode.Slogan, 31).AtMost(500).At(0, -338, 0).PoppingIn(0.7f)
+                Headline(episode.Slogan, 34).AtMost(510).At(0, -350, 0).PoppingIn(0.7f)
             )
             .Filling()
             .With(animation);
