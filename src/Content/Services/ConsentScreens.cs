@@ -13,7 +13,9 @@ public static class ConsentScreens
         var window = Window(Keys.Consent_Your_privacy, null, [popup.popupBackground], Tone.Aqua);
         // The controller connects the cross itself.
         window.AddChild(CloseButton(() => { }).CenteredOn(Anchor.TopRight, -14, -14).Hidden().As(out popup.closeBtn));
-        return ScreenCanvas("GDPRCanvas", AboveLoadingScreen, Scrim(), window.PoppingIn()).As(out popup.canvas).With(popup);
+        return ScreenCanvas("GDPRCanvas", AboveLoadingScreen, Scrim(), window.PoppingIn())
+            .As(out popup.canvas)
+            .With(popup);
     }
 
     public static SceneObject Welcome()
@@ -63,7 +65,11 @@ public static class ConsentScreens
             GoOn(Keys.Consent_Play).Hidden().As(out page.playBtn)
         );
         page.scrollView = explanation.Filling(new Insets(0, 0, 0, 250)).Rect();
-        return Group("Choices", explanation, choices.Spanning(Anchor.Bottom)).Filling().Backed(Rounded(0)).Tinted(Color.Clear).With(page);
+        return Group("Choices", explanation, choices.Spanning(Anchor.Bottom))
+            .Filling()
+            .Backed(Rounded(0))
+            .Tinted(Color.Clear)
+            .With(page);
     }
 
     static SceneObject Page(PageController page, params IEnumerable<SceneObject> content) =>

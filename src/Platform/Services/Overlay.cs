@@ -19,7 +19,9 @@ public abstract class Overlay : Component
 
     protected void Open(params IEnumerable<SceneObject> content)
     {
-        Scenes.Keep(Kit.ScreenCanvas(GetType().Name, AboveTheGame, content).With(this, fade, new BackKeyCatcher(Leave)));
+        Scenes.Keep(
+            Kit.ScreenCanvas(GetType().Name, AboveTheGame, content).With(this, fade, new BackKeyCatcher(Leave))
+        );
         FadeTo(1);
     }
 

@@ -11,7 +11,11 @@ public class ConsentFlowTests : GameTest
     public ConsentFlowTests()
     {
         pointer = new(() => Game.Step());
-        Game.Adjust = options => options with { Services = new() { ConsentLaw = "GDPR", PrivacyPolicyUrl = Policy } };
+        Game.Adjust = options =>
+            options with
+            {
+                Services = new() { ConsentLaw = "GDPR", PrivacyPolicyUrl = Policy },
+            };
         Game.Start().RunFor(5);
         Assert.False(Game.InPark);
     }

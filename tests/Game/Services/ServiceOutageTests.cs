@@ -44,7 +44,11 @@ public class ServiceOutageTests : GameTest
     {
         using var server = new LoopbackServer("""{"law":"NONE"}""", status);
         var endpoint = new Uri(server.Url).GetLeftPart(UriPartial.Authority);
-        Game.Adjust = options => options with { Services = new() { ConsentLawEndpoint = endpoint, ConsentLaw = "GDPR" } };
+        Game.Adjust = options =>
+            options with
+            {
+                Services = new() { ConsentLawEndpoint = endpoint, ConsentLaw = "GDPR" },
+            };
 
         Game.Start().RunUntil(() => Game.InPark, 4);
 

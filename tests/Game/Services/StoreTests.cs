@@ -12,7 +12,9 @@ public class StoreTests : GameTest
         pointer = new(() => Game.Step());
         Game.Overrides[CFKeys.tutorial] = false;
         Game.Boot();
-        foreach (var kind in (EventType[])[EventType.PurchaseStart, EventType.PurchaseFinish, EventType.PurchaseSuccess])
+        foreach (
+            var kind in (EventType[])[EventType.PurchaseStart, EventType.PurchaseFinish, EventType.PurchaseSuccess]
+        )
             EventDispatcher.Instance.AddListener(kind, (heard, _) => events.Add(heard));
     }
 
@@ -71,7 +73,9 @@ public class StoreTests : GameTest
     [Fact]
     public void ProductsAreRankedByPriceAndKeepTheirOrder()
     {
-        var inventory = new Inventory([.. new[] { 0.99f, 4.99f, 1.99f, 0.99f }.Select(price => new Inventory.Product("") { price = price })]);
+        var inventory = new Inventory([
+            .. new[] { 0.99f, 4.99f, 1.99f, 0.99f }.Select(price => new Inventory.Product("") { price = price }),
+        ]);
 
         Assert.Equal([0, 3, 2, 1], inventory.Products.Select(product => product.Index));
         Assert.Equal("$4.99", inventory.Products[1].LocalizedPriceString);

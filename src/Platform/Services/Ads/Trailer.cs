@@ -59,7 +59,11 @@ static class Trailer
 
     static SceneObject[] Rider(TrailerAnimation animation, int number)
     {
-        var (child, splash, coin) = (Picture($"rider-{number}", new(96), 80), Picture("splash", new(128, 96), 150), Icon(Icons.Gold, 44));
+        var (child, splash, coin) = (
+            Picture($"rider-{number}", new(96), 80),
+            Picture("splash", new(128, 96), 150),
+            Icon(Icons.Gold, 44)
+        );
         splash.Rect().Pivot = Anchor.Bottom;
         animation.riders.Add((child, splash, coin));
         return [child, splash, coin];

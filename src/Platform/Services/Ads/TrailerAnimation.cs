@@ -71,7 +71,11 @@ sealed class TrailerAnimation : Component
         sun.Turned(0, 0, 7 * MathF.Sin(2 * time));
         mascot.Turned(0, 0, 8 * MathF.Sin(5 * time)).Scaled(1 + 0.05f * MathF.Sin(10 * time));
         foreach (var (wave, height, speed) in waves)
-            wave.At(Maths.Repeat(speed * time, WaveLength) - WaveLength / 2, height + 4 * MathF.Sin(2 * time + speed), 0);
+            wave.At(
+                Maths.Repeat(speed * time, WaveLength) - WaveLength / 2,
+                height + 4 * MathF.Sin(2 * time + speed),
+                0
+            );
 
         // Two leaps carry it across; between them it is hidden by the nearer wave.
         var leap = Maths.Repeat(time / 2.4f, 1);
@@ -88,7 +92,8 @@ sealed class TrailerAnimation : Component
         if (seconds < 0)
         {
             // Waiting on the platform, and moving up as the one ahead sets off.
-            var place = Flume[0] + new Vector3(seconds / StartGap * 36, SeatHeight + 5 * Math.Abs(MathF.Sin(8 * seconds)), 0);
+            var place =
+                Flume[0] + new Vector3(seconds / StartGap * 36, SeatHeight + 5 * Math.Abs(MathF.Sin(8 * seconds)), 0);
             child.At(place).Scaled(0.8f);
         }
         else if (afloat < 0)
@@ -101,7 +106,11 @@ sealed class TrailerAnimation : Component
         }
         else
         {
-            var drift = Maths.Lerp(Flume[^1] + Vector3.UnitY * SeatHeight, PoolPlaces[index], Ease.OutCubic.Apply(Maths.Clamp01(afloat)));
+            var drift = Maths.Lerp(
+                Flume[^1] + Vector3.UnitY * SeatHeight,
+                PoolPlaces[index],
+                Ease.OutCubic.Apply(Maths.Clamp01(afloat))
+            );
             child.At(drift - Vector3.UnitY * 4 * MathF.Sin(6 * afloat)).Turned(0, 0, 8 * MathF.Sin(4 * afloat));
         }
 

@@ -22,7 +22,11 @@ public sealed class VideoCard(Action<bool> closed) : Overlay
     public static void Show(int episode, bool rewarded, Action<bool> closed)
     {
         var card = new VideoCard(closed);
-        var leave = Pill(40, Icon(Icons.Close, 20), Text(rewarded ? Keys.Trailer_Leave : Keys.Trailer_Skip, 18, Color.White));
+        var leave = Pill(
+            40,
+            Icon(Icons.Close, 20),
+            Text(rewarded ? Keys.Trailer_Leave : Keys.Trailer_Skip, 18, Color.White)
+        );
         card.Open(
             Scrim(1),
             Trailer.Build(episode),
@@ -30,9 +34,7 @@ public sealed class VideoCard(Action<bool> closed) : Overlay
             card.Countdown().Pinned(Anchor.TopRight, -16, -14),
             Column(
                     8,
-                    rewarded
-                        ? Amount(Icons.Gift, Keys.Trailer_Stay, 20)
-                        : Caption(Keys.Trailer_Back_soon, 20),
+                    rewarded ? Amount(Icons.Gift, Keys.Trailer_Stay, 20) : Caption(Keys.Trailer_Back_soon, 20),
                     ProgressBar(400, 22, Tone.Gold).FillAs(out card.progress)
                 )
                 .Pinned(Anchor.Bottom, 0, 28)

@@ -17,13 +17,17 @@ public sealed class PurchaseSheet(Action<bool> answered) : Overlay
         [
             Showcase(product.icon ?? Icons.Gem),
             Amount(Icons.Gem, Plain(product.GemBonus.ToString("N0", CultureInfo.InvariantCulture)), 40),
-            Well(Row(10, Icon(Icons.Info, 36), Paragraph(Keys.Store_No_charge, 18, Align.Start).Flexible()).Stretched()).Stretched(),
+            Well(Row(10, Icon(Icons.Info, 36), Paragraph(Keys.Store_No_charge, 18, Align.Start).Flexible()).Stretched())
+                .Stretched(),
             BuyButton(WithSound(sheet.Confirm), Caption(Filled(Keys.Store_Buy_for_0, product.LocalizedPriceString), 26))
                 .Named(BuyButtonName)
                 .AtLeast(280, 68),
             QuietButton(Keys.Store_Cancel, sheet.Leave).Named(CancelButtonName),
         ];
-        sheet.Open(Scrim(), Window(Keys.Store_Confirm_purchase, sheet.Leave, content, Tone.Violet, width: 440).PoppingIn());
+        sheet.Open(
+            Scrim(),
+            Window(Keys.Store_Confirm_purchase, sheet.Leave, content, Tone.Violet, width: 440).PoppingIn()
+        );
     }
 
     protected override void Leave() => Close(() => answered(false));

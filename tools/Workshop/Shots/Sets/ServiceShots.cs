@@ -12,7 +12,11 @@ public sealed class ServiceShots : ShotSet
         game.Adjust = options =>
             adjust(options) with
             {
-                Services = new() { ConsentLaw = StoredConsent.Gdpr, PrivacyPolicyUrl = "https://tidemoor.example/privacy" },
+                Services = new()
+                {
+                    ConsentLaw = StoredConsent.Gdpr,
+                    PrivacyPolicyUrl = "https://tidemoor.example/privacy",
+                },
             };
         var pointer = new ScriptedPointer(() => game.Step());
         game.Start().RunFor(1.5);
