@@ -31,5 +31,7 @@ public static class Figures
         );
 
     static Animator Animated(Rig rig, params (string Name, Motion Motion)[] states) =>
-        rig.Root.Add(new Animator([.. states.Select(state => rig.State(state.Name, state.Motion))]));
+        rig
+            .Root.With(new BakeAndCombineMesh { id = "Figures" })
+            .Add(new Animator([.. states.Select(state => rig.State(state.Name, state.Motion))]));
 }

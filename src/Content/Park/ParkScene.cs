@@ -20,6 +20,7 @@ public static class ParkScene
         {
             pooler = Part("Pool", new Pooler()),
             waterParkViewManager = Part("Park", new WaterParkViewManager { template = ParkTemplate.Park }),
+            combineMeshManager = FigureBatching.Manager(),
             cameraSnap = CameraRig(),
             tapper = TapToSpeedUp(uiParticles),
             uiCamera = uiParticles.UICamera,
@@ -36,9 +37,11 @@ public static class ParkScene
                     new MonoResourceProxy { attractionViewResources = AttractionTemplates.Table() }
                 ).Owner,
                 globals.pooler.Owner,
+                globals.combineMeshManager.Owner,
                 globals.cameraSnap.Owner,
                 SunShadows.Island(),
                 globals.waterParkViewManager.Owner,
+                WaterParts.SpeedUpLook(),
                 globals.tapper.Owner,
                 globals.waterDropParticle.Owner,
                 Part("Emoticons", new EmoticonManager { template = VisitorTemplates.Emoticon }).Owner,

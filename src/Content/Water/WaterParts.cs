@@ -47,6 +47,13 @@ public static class WaterParts
             );
     }
 
+    /// <summary>The golden-hour tint and the fireworks of the speed boost.</summary>
+    public static SceneObject SpeedUpLook()
+    {
+        var look = new SpeedUpEffect { tintColor = new Color(1.04f, 0.97f, 0.92f), transitionDuration = 1 };
+        return new SceneObject("Speed-up look").With(look, OnSpeedBoost(look, nameof(look.SetBoost)));
+    }
+
     static ParameterBinder OnSpeedBoost(Component receiver, string member) =>
         new() { parameter = new(Parameters.Name, nameof(Parameters.VideoSpeedBonus)), target = new(receiver, member) };
 }

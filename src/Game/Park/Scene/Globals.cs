@@ -11,6 +11,7 @@ public sealed class Globals : Component
     public WaterDropParticle waterDropParticle = null!;
     public PhaoMoiParticle phaoMoiParticle = null!;
     public Pooler pooler = null!;
+    public CombineMeshManager combineMeshManager = null!;
     public Tapper tapper = null!;
     public WaterParkViewManager waterParkViewManager = null!;
     public CameraDragSnap cameraSnap = null!;

@@ -1,0 +1,55 @@
+namespace Tidemoor.Presentation;
+
+/// <summary>The look of the speed boost: a tint over the whole scene, and the park's fireworks.</summary>
+public class SpeedUpEffect : Component
+{
+    public const string Tint = "_FinalTintColor";
+
+    public Color normalColor = Color.White;
+    public Color tintColor;
+    public float transitionDuration = 0.5f;
+
+    bool? effectEnabled;
+    Routine? fade;
+
+    static WaterParkView? Park => Globals.Exists ? Globals.instance.waterParkViewManager.CurrentWaterPark : null;
+
+    public void SetBoost(SecuredDouble value) => OnChanged(value.Value > 1);
+
+    public void OnChanged(bool value)
+    {
+        if (effectEnabled == value)
+            return;
+        effectEnabled = value;
+        if (value)
+            Enable();
+        else
+            Disable();
+    }
+
+    public void Enable()
+    {
+        Park?.ShowFireworks();
+        StartFade(normalColor, tintColor, null);
+    }
+
+    public void Disable() => StartFade(tintColor, normalColor, static () => Park?.HideFireworks());
+
+    void StartFade(Color from, Color to, Action? done)
+    {
+        // An older fade-out would put out the fireworks of a boost that has started again.
+        fade?.Stop();
+        fade = StartRoutine(Fade(from, to, done));
+    }
+
+    IEnumerator<Wait> Fade(Color from, Color to, Action? done)
+    {
+        for (var seconds = 0f; seconds <= transitionDuration; seconds += Time.Delta)
+        {
+            Shader.Globals.SetColor(Tint, Color.Lerp(from, to, seconds));
+            yield return Wait.Frame;
+        }
+        Shader.Globals.SetColor(Tint, to);
+        done?.Invoke();
+    }
+}

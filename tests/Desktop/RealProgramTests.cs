@@ -1,0 +1,59 @@
+using Tidemoor.Platform;
+using Tidemoor.Workshop;
+using static Tidemoor.Tests.VirtualDisplay;
+
+namespace Tidemoor.Tests;
+
+/// <summary>The program as a player starts it, in a window on a virtual display.</summary>
+public sealed class RealProgramTests
+{
+    [DisplayFact]
+    public void DrawsTheParkCountsTenFastClicksAndSavesOnSigterm()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        // The layout with the gate has no tutorial to take the clicks.
+        var config = folder.PathOf("gate.json");
+        using (var source = new GameRun().BootWithGate())
+            File.Copy(source.Host.Options.Config!, config);
+        var log = folder.PathOf(DataFolder.LogFile);
+        int Logged(string text) => File.Exists(log) ? File.ReadLines(log).Count(line => line.Contains(text)) : 0;
+
+        var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
+        WaitUntil(() => game.HasExited || Logged("Finished Showing") > 0, "the park");
+        Assert.False(game.HasExited);
+        WaitUntil(() => display.ColourCount() > 2000, "a picture");
+
+        var second = Finish(display.StartGame("--data-dir", folder.Path));
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("already running", second.Errors);
+
+        Finish(display.Start("xdotool", "mousemove", "150", "250", "click", "--repeat", "10", "--delay", "1", "1"));
+        WaitUntil(() => Logged("Vibrate") >= 10, "ten taps");
+        display.Terminate(game);
+        Assert.Equal((0, ""), Finish(game));
+
+        using var after = new GameRun(folder.Path).BootWithGate();
+        Assert.Equal(10, Settings.Taps);
+    }
+
+    [DisplayFact]
+    public void SaysInOneLineWhyItCannotRun()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var game = Path.Combine(AppContext.BaseDirectory, "IdleTidemoor.dll");
+        foreach (
+            var (setting, reason) in new[]
+            {
+                ("DISPLAY=", "no display"),
+                ("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3"),
+            }
+        )
+        {
+            var (exitCode, errors) = Finish(display.Start("env", setting, "dotnet", game, "--data-dir", folder.Path));
+            Assert.Equal(1, exitCode);
+            Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>The park at its fullest: every attraction evolved, every upgrade bought, the boosts on.</summary>
+public static class BusiestPark
+{
+    const double SecondsToFill = 180;
+    const double BoostSeconds = 3600;
+
+    /// <summary>The camera's stops, from left to right.</summary>
+    public static IEnumerable<AbstractAttractionAnchor> Stops =>
+        Scenes.FindAll<AbstractAttractionAnchor>().OrderBy(anchor => anchor.Owner.Position.X);
+
+    public static GameRun BootBusiest(this GameRun game)
+    {
+        game.Boot();
+        BuyEverything(AttractionManager.Instance);
+        // The park is built from the saved game, as that of a player who got this far would be.
+        game.Restart();
+        foreach (var boost in PowerUpManager.Instance.PowerUps)
+            boost.Activate(BoostSeconds);
+        game.RunFor(SecondsToFill);
+        Scenes.Find<PopupContainer>()?.DismissAllPopups();
+        return game;
+    }
+
+    static void BuyEverything(AttractionManager catalogue)
+    {
+        Settings.DoneTutorialInPort = Settings.DoneTutorialVipBoat = Settings.DoneTutorialVipCustomer = true;
+        Settings.Level = catalogue.attractions.Max(attraction => attraction.LevelUnlock);
+        foreach (var attraction in catalogue.attractions)
+            (attraction.Unlocked, attraction.CurrentLevel) = (true, AttractionManager.SliderEvolveCount);
+        foreach (
+            var upgrade in catalogue
+                .attractions.SelectMany(attraction => attraction.Upgradables)
+                .Concat(catalogue.port.Upgradables)
+        )
+            upgrade.CurrentLevel = upgrade.maxLevel;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>Every stop of the park that the bench measures, with the boosts on.</summary>
+public sealed class BusiestShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        var game = studio.NewGame().BootBusiest();
+        foreach (var (index, stop) in BusiestPark.Stops.Index())
+        {
+            Globals.instance.cameraSnap.SnapTo(stop);
+            game.RunFor(3);
+            studio.Save($"busiest-{index + 1}");
+        }
+    }
+}
