@@ -33,6 +33,9 @@ public static partial class Settings
 
     public static bool IsReleaseBuild => true;
 
+    /// <summary>A release never wipes the player's data at start.</summary>
+    public static bool ShouldClearAllData => false;
+
     public static SecuredDouble Gold
     {
         get => gold ??= DataStorage.Gold;

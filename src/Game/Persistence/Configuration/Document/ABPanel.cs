@@ -37,6 +37,9 @@ public sealed class ABPanel
         HasValidData = true;
     }
 
+    /// <summary>A panel from no document: it gives overrides, but is not valid and weighs nothing in a draw.</summary>
+    public ABPanel(string id, Dictionary<string, object?> overrides) => (ID, values) = (id, new(overrides));
+
     public string ID { get; } = "";
 
     public float Weight { get; }

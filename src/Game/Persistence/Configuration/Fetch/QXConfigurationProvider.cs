@@ -14,7 +14,12 @@ public static class QXConfigurationProvider
 
     public static string LocalConfig => ReadAssetsFile(LocalUrl);
 
+    static IWebClient Client => Host.Get<IWebClient>();
+
     public static void Fetch(int timeout, Action<string?, bool>? callback) => AsyncGet(LiveUrl, timeout, callback);
+
+    public static void Fetch(string url, int timeout, Action<string?, bool>? callback) =>
+        AsyncGet(url, timeout, callback);
 
     /// <summary>The callback gets the text and whether it was fetched: on a later frame from the web, at once from a file.</summary>
     /// <param name="timeout">In seconds; 0 for none.</param>
@@ -53,7 +58,7 @@ public static class QXConfigurationProvider
         using var request = new CancellationTokenSource();
         try
         {
-            var answer = Host.Get<IWebClient>().Get(url, TimeSpan.FromSeconds(timeout), request.Token);
+            var answer = Client.Get(url, TimeSpan.FromSeconds(timeout), request.Token);
             do yield return Wait.Frame;
             while (!answer.IsCompleted);
 
