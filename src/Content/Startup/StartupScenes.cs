@@ -27,7 +27,8 @@ public static class StartupScenes
         return new SceneObject("Launching").Holding(
             ServiceContent.Bundle(out launcher.bundle),
             new SceneObject("Bootstrap").With(new Bootstrap()),
-            new SceneObject("Launcher").With(launcher, analyticsReady)
+            new SceneObject("Launcher").With(launcher, analyticsReady),
+            LoadingScreen.Build(launcher)
         );
     }
 }

@@ -44,6 +44,8 @@ public sealed class Studio(GlDevice device, string folder, SystemLanguage langua
     {
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), Png.Encode(Graphics.CaptureScreen()));
         Console.WriteLine($"{name}.png: {device.Stats.DrawCalls} draw calls, {device.Stats.Triangles} triangles");
+        foreach (var problem in TextAudit.Problems())
+            OnLogged(LogLevel.Error, $"{name}.png: {problem}");
         Saved++;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Painter
     internal void DrawText(TextBlock block, Vector2 origin, Align align, in TextLook look)
     {
         // Pass by pass, or a letter's outline would cut into its neighbour.
-        if (look.Outline > 0)
+        if (look.Outline > 0 && look.OutlineColor.A > 0)
         {
             var ink = look.OutlineColor.WithAlpha(look.OutlineColor.A * look.Top.A * look.Top.A * Alpha);
             var outline = look with { Top = ink, Bottom = ink };

@@ -40,6 +40,7 @@ public sealed partial class Keys
     public const string General_Idle_Tidemoor = "General/Idle Tidemoor";
     public const string General_Level_0 = "General/Level {0}";
     public const string General_Level_Up = "General/Level Up";
+    public const string General_Loading = "General/Loading";
     public const string General_Low_Power_Mode = "General/Low Power Mode";
     public const string General_New = "General/New";
     public const string General_No = "General/No";

@@ -1,0 +1,63 @@
+using System.Reflection;
+using Tidemoor.Content;
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Tests;
+
+public sealed class DrawingTests : UiTest
+{
+    [Fact]
+    public void AFrameAllocatesNothingEvenWhileANumberChanges()
+    {
+        var canvas = Show(
+            Window(
+                Plain("Title"),
+                () => { },
+                [
+                    Showcase(Icons.Gift),
+                    Amount(Icons.Gold, Plain()).As(out Label amount),
+                    ScrollList(100, Switch(), Paragraph(Plain("Some <color=red>words</color>")), ProgressBar(200)),
+                    VideoButton(() => { }).Pulsing(),
+                ]
+            )
+        );
+        void Run(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                amount.Text = i % 2 == 0 ? "9.9k" : "10.1k";
+                Step();
+                canvas.Build();
+            }
+        }
+        Run(200);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ListsAreClippedAndGroupsFadeWhatTheyHold()
+    {
+        var rows = Enumerable.Range(0, 50).Select(_ => Box().With(new Image()));
+        var canvas = Show(Group("Fading", ScrollList(300, rows).Wide(200)).With(new AlphaGroup { Alpha = 0.5f }));
+
+        var batch = canvas.Build();
+
+        Assert.Equal(new Rect(170, 330, 200, 300), batch.Runs[0].Clip);
+        Assert.Equal(3 * 4, batch.Vertices.Length);
+        Assert.Equal(128u, batch.Vertices[0].Color >> 24);
+    }
+
+    [Fact]
+    public void EveryNamedIconHasAFileThatDrawsSomething()
+    {
+        var named = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => icon.GetValue(null));
+
+        foreach (var icon in named.OfType<Sprite>().Concat(Enumerable.Range(1, 6).Select(Icons.GemPack)))
+            Assert.True(icon.ToTexture().Pixels.Any(channel => channel > 0), icon.Name);
+        Assert.Contains("icons/unheard-of.svg", Assert.Throws<AssetException>(() => Sprite.Icon("unheard-of")).Message);
+    }
+}

@@ -1,0 +1,89 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Tests;
+
+public sealed class LayoutTests : UiTest
+{
+    [Theory]
+    [InlineData(540, 960, 480, 900, 520)]
+    [InlineData(1080, 1920, 960, 1800, 520)]
+    [InlineData(720, 960, 660, 900, 700)]
+    [InlineData(540, 1200, 480, 1140, 520)]
+    public void AnchoredElementsFollowTheScreen(int width, int height, float x, float y, float barWidth)
+    {
+        var (corner, bar) = (Box().Pinned(Anchor.TopRight, -10, -10), Box().Spanning(Anchor.Bottom, margin: 10));
+        Show(corner, bar);
+
+        Screen.Resize(width, height);
+        Step();
+
+        Assert.Equal(new Vector2(x, y), ScriptedPointer.PlaceOf(corner));
+        Assert.Equal(barWidth, bar.Rect().Size.X);
+    }
+
+    [Fact]
+    public void MovingTheObjectAndSettingOffsetsAreTheSameRectangle()
+    {
+        var rect = Box().Filling(20).Rect();
+        Show(rect.Owner);
+
+        rect.OffsetMin += new Vector2(0, 85);
+        rect.Owner.Position += new Vector3(0, 5, 0);
+
+        Assert.Equal((new Vector2(20, 110), new Vector2(-20, -15)), (rect.OffsetMin, rect.OffsetMax));
+        Assert.Equal((-370, 465), (rect.WorldBottom, rect.WorldTop));
+    }
+
+    [Fact]
+    public void NestedLayoutsCloseUpWhenAChildIsHiddenOrMoved()
+    {
+        var (first, second, rest) = (Box(100, 40), Box(60, 80), Box(0, 10).Flexible());
+        var row = Row(10, first, second, rest).Stretched();
+        var column = Column(5, row, Grid(2, 10, Box(), Box(), Box())).Padded(20).Wide(340);
+        Show(column);
+        Assert.Equal((335, 120), (column.Rect().Size.Y, rest.Rect().Size.X));
+
+        second.SetActive(false);
+        first.SetAsLastSibling();
+
+        Assert.Equal((295, 190), (column.Rect().Size.Y, rest.Rect().Size.X));
+        Assert.Equal(100, first.Rect().WorldCenter.X);
+    }
+
+    [Fact]
+    public void ALabelGivesWayInACrowdedRowAndIsReportedOnceItCannot()
+    {
+        Show(Row(0, Box(), Text(Plain("1"), 30).As(out Label label)).Wide(200));
+        Assert.Equal(30, label.ShownFontSize);
+
+        label.Text = "123456789";
+        Assert.InRange(label.ShownFontSize, 13, 29);
+        Assert.Empty(TextAudit.Problems());
+
+        label.Text = new string('8', 40);
+        Assert.Contains("does not fit", Assert.Single(TextAudit.Problems()));
+    }
+
+    [Theory]
+    [InlineData("one", 1)]
+    [InlineData("one\ntwo", 2)]
+    [InlineData("<color=#ff0000><b>one</b></color>", 1)]
+    [InlineData("mmm mmm mmm", 3)]
+    public void AParagraphGrowsLineByLine(string text, int lines)
+    {
+        var paragraph = Paragraph(Plain(text), 20);
+        Show(Column(0, paragraph).Wide(90));
+
+        Assert.Equal(lines, (int)(paragraph.Rect().Size.Y / 24));
+    }
+
+    [Fact]
+    public void OnlyTheLettersOfALinkLeadToIt()
+    {
+        Show(Text(Plain("<link=\"https://a.example\">Privacy</link> and other words")).As(out Label label));
+        var left = UiSpace.ToScreen(label.Rect.WorldPoint(Anchor.Left));
+
+        Assert.Equal("https://a.example", label.LinkAt(left + new Vector2(20, 0)));
+        Assert.Null(label.LinkAt(left + new Vector2(150, 0)));
+    }
+}

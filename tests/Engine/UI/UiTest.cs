@@ -1,0 +1,26 @@
+using Tidemoor.Content;
+
+namespace Tidemoor.Tests;
+
+/// <summary>An empty world with a finger to press it.</summary>
+public abstract class UiTest : WorldTest
+{
+    protected UiTest() => Pointer = new ScriptedPointer(() => Step());
+
+    protected ScriptedPointer Pointer { get; }
+
+    protected static Vector2 Middle => Screen.Size / 2;
+
+    public override void Dispose()
+    {
+        Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        base.Dispose();
+    }
+
+    protected static Canvas Show(params SceneObject[] elements) => Show(0, elements);
+
+    protected static Canvas Show(int order, params SceneObject[] elements) =>
+        Scenes.Add(Kit.ScreenCanvas("Canvas", order, elements)).Require<Canvas>();
+
+    protected static SceneObject Box(float width = 100, float height = 100) => Kit.Group("Box").Sized(width, height);
+}

@@ -1,0 +1,10 @@
+namespace Tidemoor.Workshop;
+
+public sealed class LoadingShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        studio.NewGame().Start().RunFor(1.3);
+        studio.Save("loading");
+    }
+}
