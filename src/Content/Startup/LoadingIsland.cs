@@ -14,24 +14,27 @@ static class LoadingIsland
 
     public static SceneObject Build()
     {
-        var camera = new SceneObject("Camera").Turned(35, 25, 0).With(new Camera { OrthographicSize = 64, Far = 500 }, new WaterCamera());
+        var camera = new SceneObject("Camera")
+            .Turned(35, 25, 0)
+            .With(new Camera { OrthographicSize = 64, Far = 500 }, new WaterCamera());
         camera.Position = Middle + new Vector3(0, 8, 0) - camera.Forward * 250;
         var slide = Template.InertCopy(AttractionModels.Of(Attraction)[Stage].Owner);
         var lanes = slide.Require<AttractionModel>().waterSlideCurves;
-        return new SceneObject("Island").Holding(
-            [
-                camera,
-                SunShadows.Over(Middle.XZ(), width: 220),
-                Model("sea", () => Disc(300).Lift(SeaLevel), WaterMaterials.Sea),
-                Model("land", () => (Land() + Shore()).Move(Middle), Material.Lit),
-                slide,
-                .. Enumerable.Range(0, 2 * lanes.Length).Select(i => Rider(i, lanes[i % lanes.Length], i * 0.37f)),
-            ]
-        );
+        return new SceneObject("Island").Holding([
+            camera,
+            SunShadows.Over(Middle.XZ(), width: 220),
+            Model("sea", () => Disc(300).Lift(SeaLevel), WaterMaterials.Sea),
+            Model("land", () => (Land() + Shore()).Move(Middle), Material.Lit),
+            slide,
+            .. Enumerable.Range(0, 2 * lanes.Length).Select(i => Rider(i, lanes[i % lanes.Length], i * 0.37f)),
+        ]);
     }
 
     static Shape Land() =>
-        Wavy(Taper(48, 31.5f, 6, 64).Paint(Palette.Sand).Lift(-6.1f) + Disc(LawnRadius, 64).Paint(Palette.Grass).Lift(-0.04f));
+        Wavy(
+            Taper(48, 31.5f, 6, 64).Paint(Palette.Sand).Lift(-6.1f)
+                + Disc(LawnRadius, 64).Paint(Palette.Grass).Lift(-0.04f)
+        );
 
     /// <summary>Pushes a round shape in and out, into bays and headlands.</summary>
     static Shape Wavy(Shape round) =>
@@ -65,7 +68,9 @@ static class LoadingIsland
     static Shape SunSpot(Color color) => BeachProps.Parasol(color) + BeachProps.Lounger(color).Move(2.6f, 0, -0.6f);
 
     static Shape Rocks() =>
-        (Ellipsoid(2.8f, 2.4f, 2.3f, 7) + Ball(1.6f, 6).Move(3, 0, -1.5f) + Ball(1, 5).Move(-2, 0, -2.8f)).Faceted().Paint(Palette.Stone);
+        (Ellipsoid(2.8f, 2.4f, 2.3f, 7) + Ball(1.6f, 6).Move(3, 0, -1.5f) + Ball(1, 5).Move(-2, 0, -2.8f))
+            .Faceted()
+            .Paint(Palette.Stone);
 
     static SceneObject Rider(int number, BezierCurveObject lane, float headStart)
     {
@@ -76,5 +81,11 @@ static class LoadingIsland
     }
 
     static SceneObject Model(string name, Func<Shape> shape, Material material) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = Mesh.Deferred($"loading {name}", () => shape().ToMeshData()), Material = material });
+        new SceneObject(name).With(
+            new MeshRenderer
+            {
+                Mesh = Mesh.Deferred($"loading {name}", () => shape().ToMeshData()),
+                Material = material,
+            }
+        );
 }

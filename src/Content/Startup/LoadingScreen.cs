@@ -11,7 +11,12 @@ static class LoadingScreen
     public static SceneObject Build(Launcher launcher) =>
         new SceneObject("Loading screen").Holding(
             LoadingIsland.Build(),
-            ScreenCanvas("Loading", SortingOrder, Logo().CenteredOn(Anchor.Top, 0, -165), Progress(launcher).Pinned(Anchor.Bottom, 0, 62))
+            ScreenCanvas(
+                "Loading",
+                SortingOrder,
+                Logo().CenteredOn(Anchor.Top, 0, -165),
+                Progress(launcher).Pinned(Anchor.Bottom, 0, 62)
+            )
         );
 
     static SceneObject Logo() =>
@@ -27,18 +32,33 @@ static class LoadingScreen
     /// <summary>A word whose letters ride a wave. Each layer is a row of its own, so no rim cuts into a neighbour.</summary>
     static SceneObject Lettering(string word, float size, Color top, Color bottom)
     {
-        return Group(word, Layer(Color.White, Color.White, Color.White, 0.21f, 0.09f), Layer(Palette.Ink, Palette.Ink, Palette.Ink, 0.14f, 0.09f), Layer(top, bottom, Color.Clear, 0.2f, 0));
+        return Group(
+            word,
+            Layer(Color.White, Color.White, Color.White, 0.21f, 0.09f),
+            Layer(Palette.Ink, Palette.Ink, Palette.Ink, 0.14f, 0.09f),
+            Layer(top, bottom, Color.Clear, 0.2f, 0)
+        );
 
         SceneObject Layer(Color upper, Color lower, Color rim, float outline, float drop) =>
             Row(
                 size * 0.02f,
-                word.Select((letter, place) =>
-                    new SceneObject($"{letter}")
-                        .Fitted()
-                        .With(
-                            new Label { Text = $"{letter}", FontSize = size, Color = upper, BottomColor = lower, OutlineColor = rim, Outline = outline, Drop = drop },
-                            new Bob(height: size * 0.04f, period: 2, lag: place * 0.11f)
-                        )
+                word.Select(
+                    (letter, place) =>
+                        new SceneObject($"{letter}")
+                            .Fitted()
+                            .With(
+                                new Label
+                                {
+                                    Text = $"{letter}",
+                                    FontSize = size,
+                                    Color = upper,
+                                    BottomColor = lower,
+                                    OutlineColor = rim,
+                                    Outline = outline,
+                                    Drop = drop,
+                                },
+                                new Bob(height: size * 0.04f, period: 2, lag: place * 0.11f)
+                            )
                 )
             );
     }

@@ -54,7 +54,9 @@ public sealed class DrawingTests : UiTest
     [Fact]
     public void EveryNamedIconHasAFileThatDrawsSomething()
     {
-        var named = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => icon.GetValue(null));
+        var named = typeof(Icons)
+            .GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(icon => icon.GetValue(null));
 
         foreach (var icon in named.OfType<Sprite>().Concat(Enumerable.Range(1, 6).Select(Icons.GemPack)))
             Assert.True(icon.ToTexture().Pixels.Any(channel => channel > 0), icon.Name);

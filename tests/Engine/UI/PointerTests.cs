@@ -79,7 +79,9 @@ public sealed class PointerTests : UiTest
     public void TheNearestColliderIsPressedBeforeTheUpdateUnlessTheInterfaceCoversIt()
     {
         Scenes.Add(new SceneObject("Camera").At(0, 0, -20).With(new Camera()));
-        Scenes.Add(new SceneObject("Far").At(0, 0, 5).With(new SphereCollider { Radius = 3 }, new Pressed("far", heard)));
+        Scenes.Add(
+            new SceneObject("Far").At(0, 0, 5).With(new SphereCollider { Radius = 3 }, new Pressed("far", heard))
+        );
         Scenes.Add(new SceneObject("Near").Turned(0, 45, 0).With(new BoxCollider(), new Pressed("near", heard)));
         var beside = Middle + new Vector2(200, 0);
 
@@ -95,7 +97,9 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void AButtonStandingInTheWorldIsPressedThroughTheCamera()
     {
-        Scenes.Add(new SceneObject("Camera").At(0, 30, -40).Turned(35, 25, 0).With(new Camera { OrthographicSize = 43 }));
+        Scenes.Add(
+            new SceneObject("Camera").At(0, 30, -40).Turned(35, 25, 0).With(new Camera { OrthographicSize = 43 })
+        );
         var button = Box().With(new Listener(heard));
         Scenes.Add(WorldCanvas("Sign", button).At(12, 3, 0));
         Step();
@@ -117,7 +121,7 @@ public sealed class PointerTests : UiTest
         var released = list.VerticalPosition;
         RunFor(3);
 
-        Assert.Equal("down up", Heard);
+        Assert.Equal("down exit up", Heard);
         Assert.InRange(released, 0.5f, 0.9f);
         Assert.Equal(0, list.VerticalPosition);
         Assert.True(Pointer.TryTap(rows[0]), "The wheel brings the first row back.");
@@ -139,7 +143,12 @@ public sealed class PointerTests : UiTest
         Assert.Null(ScriptedPointer.Find("High"));
     }
 
-    sealed class Listener(List<string> heard) : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerExitHandler
+    sealed class Listener(List<string> heard)
+        : Component,
+            IPointerDownHandler,
+            IPointerUpHandler,
+            IPointerClickHandler,
+            IPointerExitHandler
     {
         public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
 

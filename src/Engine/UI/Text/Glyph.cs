@@ -38,7 +38,8 @@ sealed class Glyph(SKTypeface face, ushort id, float advance, bool thicken)
             return default;
 
         // A family without a bold cut, as is usual for Chinese, is thickened to sit well beside bold Latin letters.
-        var growth = outline + (thicken ? size * 0.014f : 0);
+        // Any more would close up its dense characters, so only a real outline goes further.
+        var growth = thicken && outline < size * 0.04f ? size * 0.014f : outline;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, growth + 1, growth + 1), outwards: true);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var canvas = Atlas.Begin(box.Width, box.Height);

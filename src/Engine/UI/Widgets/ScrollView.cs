@@ -53,7 +53,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     {
         var step = pointer.Delta.Y / UiSpace.Scale;
         pull += step;
-        velocity = Maths.Lerp(velocity, step / Time.RealDelta, Time.RealDelta * 20);
+        // The release comes in a frame of its own, whose stillness says nothing about the flick.
+        if (Input.PointerHeld)
+            velocity = Maths.Lerp(velocity, step / Time.RealDelta, Time.RealDelta * 20);
         var within = Maths.Clamp(pull, 0, Range);
         Offset = within + (pull - within) / 3;
     }
