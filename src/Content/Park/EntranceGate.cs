@@ -5,12 +5,12 @@ namespace Tidemoor.Content;
 /// <summary>The arch and striped barrier through which visitors enter the park without a harbour.</summary>
 public static class EntranceGate
 {
-    const float HalfWidth = 2.3f;
+    const float HalfWidth = 2.9f;
 
     public static Gate Build()
     {
-        // Turned so that visitors, who walk towards +X, pass along its own Z and the barrier swings up to their left.
-        var root = Models.Still("Gate", Arch).At(Island.Gate).Turned(0, -90, 0);
+        // Visitors walk through towards +X. It stands at a slant on its round of paving, or the camera would see only its edge.
+        var root = Models.Still("Gate", Arch).At(Island.Gate).Turned(0, -118, 0);
         var barrier = root.AddChild(Models.Moving("Gate barrier", Barrier).At(HalfWidth - 0.5f, 1.5f, -0.9f));
         return root.Add(new Gate { barrier = barrier, checkPoint = root.AddChild("Check point") });
     }
@@ -24,9 +24,12 @@ public static class EntranceGate
             + Ball(0.6f).Paint(Palette.Sun).Glossy().Lift(5.1f);
         Color[] rainbow = [Palette.Teal, Palette.Sun, Palette.Coral];
         var bows = Repeat(rainbow.Length, i => Bow(HalfWidth - 0.45f + 0.45f * i).Paint(rainbow[i]));
-        var star = Extrude(Outlines.Star(1.05f, 0.55f), 0.45f, 0.12f).Paint(Palette.Sun).Glossy().Lift(8.6f);
+        var star = Extrude(Outlines.Star(1.05f, 0.55f), 0.45f, 0.12f).Paint(Palette.Sun).Glossy().Lift(9.3f);
         var hinge = RoundedBox(0.7f, 1.9f, 0.7f, 0.18f).Paint(Palette.Sun).Move(HalfWidth - 0.5f, 0, -0.9f);
-        return pillar.Move(HalfWidth, 0, 0).MirrorX().Grounded() + bows.Lift(5) + star + hinge;
+        var paving =
+            Disc(4.1f, 24).Paint(Palette.Teal).Lift(0.04f)
+            + Cone(3.7f, 0.01f, 24).Wedges(12, Palette.Paving, Palette.Sand).Lift(0.055f);
+        return paving + pillar.Move(HalfWidth, 0, 0).MirrorX().Grounded() + bows.Lift(5) + star + hinge;
     }
 
     static Shape Bow(float radius) =>
@@ -42,7 +45,7 @@ public static class EntranceGate
 
     static Shape Barrier() =>
         Repeat(
-            5,
+            6,
             i =>
                 Rod(new(-0.7f * i, 0, 0), new(-0.7f * (i + 1), 0, 0), 0.17f, 6, caps: true)
                     .Paint(i % 2 == 0 ? Palette.Coral : Palette.White)

@@ -28,15 +28,28 @@ public static class ParkEffects
         {
             PlayOnEnable = false,
             Material = ParticleLooks.Disc,
-            Shape = EmitterShape.Cone(28, 0.6f),
-            Speed = (8, 15),
+            Shape = EmitterShape.Cone(36, 0.7f),
+            Speed = (9, 16),
             Gravity = 30,
             Lifetime = (0.55f, 0.85f),
-            Size = (0.4f, 0.9f),
+            Size = (0.55f, 1.2f),
             SizeOverLife = [0.7f, 1, 0.9f, 0.3f],
             Colors = [Palette.Foam, Palette.White, Palette.Ice],
         };
-        return new SceneObject("Splash").With(drops).Add(new WaterDropParticle { ps = drops });
+        var ripple = new ParticleSystem
+        {
+            PlayOnEnable = false,
+            Material = ParticleLooks.Ring,
+            LieFlat = true,
+            Shape = new(Angle: 0, Radius: 0.1f),
+            Speed = 0,
+            Lifetime = (0.6f, 1.1f),
+            Size = (4.5f, 7),
+            SizeOverLife = [0.25f, 0.65f, 0.87f, 1],
+            AlphaOverLife = [1, 0.85f, 0.5f, 0],
+            Colors = [Palette.Foam],
+        };
+        return new SceneObject("Splash").With(drops, ripple).Add(new WaterDropParticle { ps = drops, ripple = ripple });
     }
 
     /// <summary>Confetti and stars over an attraction that has just evolved or opened.</summary>
@@ -81,16 +94,16 @@ public static class ParkEffects
             ),
             Emitter(
                 "Cloud",
-                new(0, 9, 2),
+                new(0, 12, 2),
                 new()
                 {
                     Material = ParticleLooks.Disc,
-                    Burst = 60,
+                    Burst = 70,
                     Shape = EmitterShape.Box(new(28, 16, 24), 180),
                     Speed = (4, 10),
                     Drag = 2,
                     Lifetime = (0.5f, 0.95f),
-                    Size = (7, 12),
+                    Size = (6, 10),
                     SizeOverLife = [0.9f, 1, 0.7f, 0],
                     AlphaOverLife = [1],
                     Colors = [Palette.White, Palette.Foam, Palette.Ice],
@@ -133,12 +146,12 @@ public static class ParkEffects
                 {
                     Mesh = Mesh.Deferred("Coin", () => Coin().ToMeshData()),
                     Material = Material.Lit,
-                    Burst = 6,
-                    Shape = EmitterShape.Cone(30, 0.3f),
-                    Speed = (9, 13),
+                    Burst = 7,
+                    Shape = EmitterShape.Cone(55, 0.6f),
+                    Speed = (9, 14),
                     Gravity = 26,
-                    Lifetime = (0.7f, 0.9f),
-                    Size = (0.9f, 1.15f),
+                    Lifetime = (0.75f, 0.95f),
+                    Size = (1.1f, 1.35f),
                     Angle = (0, 360),
                     Spin = (300, 600),
                     SizeOverLife = [0.4f, 1, 1, 1, 0],
@@ -157,8 +170,13 @@ public static class ParkEffects
 
     static SceneObject Amount()
     {
-        var text = new WorldText { Color = Palette.Sun.Lighter(0.15f), Size = 2.1f };
-        return new SceneObject("Flying amount").With(text, new CoinTextFly { textMesh = text, flyDistance = 5 });
+        var text = new WorldText
+        {
+            Color = Palette.Sun.Lighter(0.15f),
+            Size = 2,
+            Outline = 0.1f,
+        };
+        return new SceneObject("Flying amount").With(text, new CoinTextFly { textMesh = text, flyDistance = 7 });
     }
 
     static SceneObject RingSparkle() =>

@@ -34,7 +34,7 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
     public static WaterSlideCurveObject From(
         BezierCurveObject curve,
         float startVelocity = 1.5f,
-        float maxDuration = 24
+        float maxDuration = 14
     ) =>
         new()
         {
@@ -87,7 +87,7 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
     /// <summary>The acceleration for one duration, or -1 when the start speed alone is already too fast.</summary>
     public float CalcCByDuration(float duration)
     {
-        float c = Bisect(duration, float.MaxValue);
+        float c = Bisect(duration, 0, float.MaxValue);
         if (c < 0)
             Log.Error(FormattableString.Invariant($"Start Velocity too big. Cannot move with duration {duration}"));
         return c;
@@ -124,8 +124,9 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
         for (int row = 0; minDuration + row * RowStep < below; row++)
         {
             float duration = minDuration + row * RowStep;
-            // A longer ride needs less acceleration, so the row before bounds the search.
-            float c = duration > coasting + Tolerance ? CalcCByDuration(duration) : Bisect(duration, ceiling);
+            // A longer ride needs less acceleration, and mostly not much less, so the row before bounds the search.
+            float floor = GetEstimateDuration(ceiling * 0.9f) > duration ? ceiling * 0.9f : 0;
+            float c = duration > coasting + Tolerance ? CalcCByDuration(duration) : Bisect(duration, floor, ceiling);
             if (c < 0)
                 continue;
             cachedListDuration.Add(new(duration, c));
@@ -133,10 +134,9 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
         }
     }
 
-    float Bisect(float duration, float high)
+    float Bisect(float duration, float low, float high)
     {
-        float low = 0,
-            middle = 0,
+        float middle = 0,
             estimate = 0;
         for (int i = 0; i < MaxEstimates; i++)
         {

@@ -131,6 +131,10 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
         return curves[^1].type;
     }
 
+    /// <summary>Makes a visitor walk in the manner of the curve that it is on.</summary>
+    public void OnCustomerIndexChange(CustomerView customerView) =>
+        customerView.type = GetTypeByIndex((int)MathF.Round(customerView.CurrentIndex));
+
     protected override void OnUpdate()
     {
         if (waterPark is null || attractionView is null || model is null)

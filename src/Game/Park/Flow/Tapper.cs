@@ -31,6 +31,9 @@ public sealed class Tapper : Component
         set => Parameters.Instance.WaterSlideSpeedTapBonus.Value = value;
     }
 
+    /// <summary>Whether the park itself, rather than a screen over it, is being touched.</summary>
+    public static bool TapToGame => Input.TouchCount > 0 && !Input.PointerOverUi;
+
     /// <summary>Makes taps count for more while the tutorial teaches them.</summary>
     public void SetTutorialParam()
     {
@@ -70,7 +73,7 @@ public sealed class Tapper : Component
     protected override void OnUpdate()
     {
         var pointer = Input.PointerPosition;
-        if (Input.PointerWentDown && !Input.PointerOverUi)
+        if (Input.PointerWentDown && TapToGame)
             pressPos = pointer;
         if (pressPos is { } start && Vector2.Distance(start, pointer) > TapSlackPixels)
             pressPos = null;

@@ -50,6 +50,8 @@ public sealed partial class WaterSlider
 
         void Slide()
         {
+            if (rider is not InvisibleCustomerView || !model.isPipeLine)
+                slider.SlidingRiders.Add(rider);
             rider.EnableRotationPipe(model.isPipeLine);
             rider.type = CurveType.Slide;
             slider.Propel(rider, lane, BoardingIndex);
@@ -69,6 +71,7 @@ public sealed partial class WaterSlider
                 () => slider.listPhaoView.Remove(ring)
             );
             lane.Riders--;
+            slider.SlidingRiders.Remove(rider);
             slider.listCustomerView.Remove(rider);
             slider.ShowStatus();
             slider.CountFinishedRide();

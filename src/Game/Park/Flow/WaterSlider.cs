@@ -69,7 +69,17 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
 
     public float WorkTime => (SlideDuration + JUMP_TIME) / Capacity;
 
+    public float ShortestSlideDuration => MathF.Max(2.6f, normalSlideDuration * 0.25f);
+
+    /// <summary>Those on their way down who can be seen: an empty ring inside a closed tube cannot.</summary>
+    public List<CustomerView> SlidingRiders { get; } = [];
+
     public List<CustomerView> GetListCustomer() => listCustomerView;
+
+    public float MoveVelocity(WaterSlideCurveObject curve) => curve.CachedLength / SlideDuration;
+
+    /// <summary>How many riders that many seconds are worth.</summary>
+    public float CurrentCustomerTime(float seconds) => seconds / WorkTime;
 
     public void SetAttraction(AttractionView view) => AttractionView = view;
 
@@ -84,6 +94,7 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
             ring.InActive();
         listCustomerView.Clear();
         listPhaoView.Clear();
+        SlidingRiders.Clear();
         lanes = Array.ConvertAll(
             model.WaterSlideCurves,
             curve => new Lane(curve) { Acceleration = curve.GetCByDuration(SlideDuration) }

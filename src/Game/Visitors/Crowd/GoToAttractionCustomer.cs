@@ -3,21 +3,12 @@ namespace Tidemoor.Visitors;
 public sealed partial class RandomCustomerManager
 {
     /// <summary>A visitor who walks to an attraction's waiting area and mills about there until somebody takes it over.</summary>
-    public class GoToAttractionCustomer : AbstractCustomerMove
+    public class GoToAttractionCustomer(CustomerView customer, WaterParkView waterPark, AttractionView attraction)
+        : AbstractCustomerMove(customer, waterPark)
     {
         const float ShuffleVelocity = 4;
 
-        readonly Action followQueueSpeed;
-
-        public GoToAttractionCustomer(CustomerView customer, WaterParkView waterPark, AttractionView attraction)
-            : base(customer, waterPark)
-        {
-            TargetAttraction = attraction;
-            followQueueSpeed = () => customer.Velocity = attraction.Queue.MoveVelocity;
-            attraction.Queue.OnMoveVelocityChanged += followQueueSpeed;
-        }
-
-        public AttractionView TargetAttraction { get; }
+        public AttractionView TargetAttraction => attraction;
 
         public virtual void MoveToTarget(float percent)
         {
@@ -40,16 +31,14 @@ public sealed partial class RandomCustomerManager
             CustomerView.StartWalk([new(CustomerView.Position), new(place)], WatchTheRiders);
         }
 
-        /// <summary>Takes the entry off every list and stops it following the queue's speed.</summary>
+        /// <summary>Takes the entry off every list, so that it no longer follows the queue's speed either.</summary>
         internal void Release()
         {
-            var audience = Manager.AudienceOf(TargetAttraction);
             LeaveTheRoad();
-            audience.Waiting.Remove(this);
-            TargetAttraction.Queue.OnMoveVelocityChanged -= followQueueSpeed;
+            Manager.CustomerWaitingAttraction(TargetAttraction).Remove(this);
         }
 
-        /// <summary>Sets off towards a point of the waiting area. With no way there, reports it and lets go of the visitor.</summary>
+        /// <summary>Sets off towards a point of the waiting area. With no way there, reports it and gives false.</summary>
         protected bool WalkToWaitingArea(Func<RectData, Vector3> aim, CurveType type, float percent)
         {
             if (Manager.WaitingRectInRoad(TargetAttraction) is not { } road)
@@ -60,7 +49,6 @@ public sealed partial class RandomCustomerManager
                 return true;
             else
                 Log.Error($"No path leads from {CustomerView.Position} to {TargetAttraction.Data.name}.");
-            Release();
             return false;
         }
 

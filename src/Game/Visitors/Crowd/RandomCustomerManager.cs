@@ -105,7 +105,7 @@ public sealed partial class RandomCustomerManager : Component, INeedWaterPark
     Audience AudienceOf(AttractionView view)
     {
         if (!audiences.TryGetValue(view, out var audience))
-            audiences[view] = audience = new();
+            audiences[view] = audience = new(view.Queue);
         return audience;
     }
 
@@ -123,6 +123,14 @@ public sealed partial class RandomCustomerManager : Component, INeedWaterPark
     /// <summary>Everybody who wants to ride one attraction and is not in its queue yet.</summary>
     sealed class Audience
     {
+        public Audience(Queue queue) =>
+            queue.OnMoveVelocityChanged += () =>
+            {
+                foreach (var list in (ReadOnlySpan<List<GoToAttractionCustomer>>)[Waiting, EnRoute, WalkingIn])
+                foreach (var entry in list)
+                    entry.CustomerView.Velocity = queue.MoveVelocity;
+            };
+
         public List<GoToAttractionCustomer> Waiting { get; } = [];
         public List<GoToAttractionCustomer> EnRoute { get; } = [];
         public List<GoToAttractionCustomer> WalkingIn { get; } = [];

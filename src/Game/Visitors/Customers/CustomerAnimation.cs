@@ -25,7 +25,9 @@ public sealed class CustomerAnimation : Component
     public string TriggerBeforeSwim = "before_swim";
     public string WalkBalloon = "walk_balloon";
 
-    Routine? idleRoutine;
+    // A countdown rather than a routine: everybody in a queue starts idling anew each time it moves up.
+    bool idling;
+    float untilNextFidget;
 
     public AnimationType TypeAnim { get; set; }
 
@@ -47,10 +49,11 @@ public sealed class CustomerAnimation : Component
 
     public void SetIdle()
     {
-        if (idleRoutine is not null)
+        if (idling)
             return;
         StopTriggers();
-        idleRoutine = StartRoutine(Fidget());
+        idling = true;
+        Fidget(AnimationType.Idle1);
     }
 
     public void SetSlide()
@@ -74,8 +77,7 @@ public sealed class CustomerAnimation : Component
 
     public void StopTriggers()
     {
-        idleRoutine?.Stop();
-        idleRoutine = null;
+        idling = false;
         foreach (var balloon in balloons)
             balloon.SetActive(false);
     }
@@ -96,6 +98,12 @@ public sealed class CustomerAnimation : Component
 
     protected override void OnEnabled() => TypeAnim = AnimationType.Walking;
 
+    protected override void OnUpdate()
+    {
+        if (idling && (untilNextFidget -= Time.Delta) <= 0)
+            Fidget(TypeAnim == AnimationType.Idle1 ? AnimationType.Idle2 : AnimationType.Idle1);
+    }
+
     // A body pooled while idling must be able to idle again when it is next used.
     protected override void OnDisabled() => StopTriggers();
 
@@ -111,19 +119,10 @@ public sealed class CustomerAnimation : Component
         TypeAnim = type;
     }
 
-    Wait PlayThrough(AnimationType type)
+    void Fidget(AnimationType type)
     {
         Play(type);
-        return Wait.Seconds(animator.GetClipDuration(GetAnimationName(type)));
-    }
-
-    IEnumerator<Wait> Fidget()
-    {
-        while (true)
-        {
-            yield return PlayThrough(AnimationType.Idle1);
-            yield return Wait.Seconds(Chance.Range(2f, 4f));
-            yield return PlayThrough(AnimationType.Idle2);
-        }
+        float rest = type == AnimationType.Idle1 ? Chance.Range(2f, 4f) : 0;
+        untilNextFidget = animator.GetClipDuration(GetAnimationName(type)) + rest;
     }
 }

@@ -17,8 +17,14 @@ public sealed class RectData(Vector3 position, Vector3 size)
     public static RectData GetRectOverlap(RectData a, RectData b) =>
         RectByMinMax(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
 
-    public static List<RectData> RectsContainPoint(IEnumerable<RectData> rects, Vector3 point) =>
-        [.. rects.Where(rect => rect.IsContain(point))];
+    public static List<RectData> RectsContainPoint(ReadOnlySpan<RectData> rects, Vector3 point)
+    {
+        var found = new List<RectData>(2);
+        foreach (var rect in rects)
+            if (rect.IsContain(point))
+                found.Add(rect);
+        return found;
+    }
 
     public static List<RectData> RectsIntersectRect(IEnumerable<RectData> rects, RectData rect) =>
         [.. rects.Where(rect.IsIntersect)];

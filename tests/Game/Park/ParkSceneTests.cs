@@ -1,0 +1,87 @@
+using Tidemoor.Content;
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class ParkSceneTests : ParkTest
+{
+    static Vector2 Lawn => new(Screen.Width * 0.5f, Screen.Height * 0.7f);
+
+    ScriptedPointer Pointer => new(() => Game.Step());
+
+    [Fact]
+    public void ATapSpeedsTheSlideUpForAWhileAndADragDoesNot()
+    {
+        float normal = First.Slider.SlideDuration;
+        Pointer.Drag(Lawn, Lawn + new Vector2(11, 0));
+        Game.RunFor(0.3);
+        Assert.Equal(normal, First.Slider.SlideDuration);
+
+        Pointer.Tap(Lawn);
+        Game.RunFor(0.25);
+        Assert.Equal(normal / 1.8f, First.Slider.SlideDuration, 0.1f);
+        Game.RunFor(3);
+        Assert.Equal((normal, 1), (First.Slider.SlideDuration, Settings.Taps));
+    }
+
+    [Fact]
+    public void TheTutorialsTapBonusIsUndoneEvenAfterBeingSetTwice()
+    {
+        var tapper = Globals.instance.tapper;
+        tapper.SetTutorialParam();
+        tapper.SetTutorialParam();
+        tapper.SetNormalParam();
+        tapper.SetNormalParam();
+        Assert.Equal((1.8, 2), (tapper.maxWaterSlideSpeedTapBonus.Value, TakeErrors().Length));
+    }
+
+    [Fact]
+    public void DraggingMovesToTheNextAttractionAndBothAreThereAfterARestart()
+    {
+        var second = ParkSetup.Open(1);
+        Globals.instance.cameraSnap.SnapTo(First);
+
+        Pointer.Drag(Lawn with { X = Screen.Width * 0.85f }, Lawn with { X = Screen.Width * 0.15f });
+        Game.RunUntil(() => !Globals.instance.cameraSnap.Moving);
+
+        Assert.Same(second.Data, AttractionManager.Instance.ActiveAttraction);
+        Assert.Throws<InvalidOperationException>(() => Park.ShowAttraction(second.Data, 1, false));
+        Game.Restart();
+        Assert.Equal([0, Island.PlotPitch], Park.AttractionViews.Select(view => view.Owner.Position.X));
+    }
+
+    [Fact]
+    public void TheSignPostGoesUpOnceAtItsLevel()
+    {
+        var next = AttractionManager.Instance.attractions[1];
+        while (Settings.Level < next.LevelUnlock + 2)
+            Settings.LevelUp();
+        Assert.Equal(Island.PlotCentre(1) + Island.SignPost, Assert.Single(Scenes.FindAll<FlagView>()).Owner.Position);
+    }
+
+    [Fact]
+    public void TheArrowShowsWhileAStationUpgradeIsAffordable()
+    {
+        var arrow = Scenes.Find<StationArrow>()!;
+        Assert.False(arrow.spriteRenderer.Enabled);
+        Settings.Gold = First.Data.queueCapacity.Price;
+        Assert.True(arrow.spriteRenderer.Enabled);
+        Settings.Gold = 0;
+        Assert.False(arrow.spriteRenderer.Enabled);
+    }
+
+    [Fact]
+    public void TheBarrierOpensFullyForAWalkInAndShutsBehind()
+    {
+        Game.RunUntil(() => Maths.Approximately(BarrierAngle, -70));
+        Assert.Contains(Visitors, visitor => Vector3.Distance(visitor.Position, Park.GatePoint) < 1.5f);
+        Game.RunUntil(() => BarrierAngle == 0, limitSeconds: 2);
+
+        Park.gate.Open();
+        Park.gate.Close();
+        Game.RunUntil(() => BarrierAngle < -69.9f, limitSeconds: 0.5);
+        Game.RunUntil(() => BarrierAngle == 0, limitSeconds: 0.5);
+    }
+
+    static float BarrierAngle => MathF.Round(Maths.DeltaAngle(0, Park.gate.barrier.LocalEulerAngles.Z), 1);
+}

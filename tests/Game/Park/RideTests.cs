@@ -1,0 +1,134 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class RideTests : ParkTest
+{
+    [Fact]
+    public void GoldIsTheTicketsOfThoseWhoSplashedAndEmptyRingsEarnNothing()
+    {
+        var swimmers = new HashSet<CustomerView>();
+        var (splashes, sawEmptyRing) = (0, false);
+        // More places on the slide than the queue can fill.
+        First.Slider.Capacity = 12;
+        double before = Settings.Gold;
+
+        for (int frame = 0; frame < 120 * 60; frame++)
+        {
+            Game.Step();
+            var swimming = First
+                .PlayerGoHome.GetListCustomer()
+                .FindAll(rider => rider.animation!.TypeAnim == AnimationType.Swimming);
+            splashes += swimming.Count(rider => !swimmers.Contains(rider));
+            swimmers = [.. swimming];
+            sawEmptyRing |= First.Slider.GetListCustomer().Exists(rider => rider is InvisibleCustomerView);
+            Assert.InRange(First.Slider.GetListCustomer().Count, 0, 12);
+        }
+
+        Assert.True(splashes > 20 && sawEmptyRing);
+        Assert.Equal(
+            splashes * First.Data.Parameters.EffectiveTicketPrice.Value.Value,
+            Settings.Gold.Value - before,
+            6
+        );
+        Assert.Equal(splashes, GameDataStorage.Instance.CustomerCollectedCount.Value);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 9.6f)]
+    [InlineData(0, 4, 2.7f)]
+    [InlineData(1, 2, 8)]
+    [InlineData(2, 3, 5)]
+    [InlineData(3, 4, 12)]
+    public void ARideLastsItsDuration(int slot, int stage, float duration)
+    {
+        var view = ParkSetup.Open(slot);
+        view.Evolve(stage);
+        view.Slider.SlideDuration = duration;
+        var riders = view.Slider.GetListCustomer();
+        Game.RunUntil(() => riders.Count > 0);
+        var rider = riders[0];
+
+        // The jump skips the first unit of the slide, which takes about as long.
+        Assert.Equal(duration, Game.RunUntil(() => !riders.Contains(rider)), 0.35);
+    }
+
+    [Fact]
+    public void AnEvolutionInMidRideLeaksNobody()
+    {
+        First.Evolve(1);
+        Game.RunUntil(() =>
+            First.Slider.GetListCustomer().Count > 3
+            && First.PlayerGoHome.GetListCustomer().Count > 1
+            && First.Queue.Value > 1
+        );
+        var onStation = First.Station.GetListCustomer().ToList();
+        var sentBack = First.GetAllCustomers().Except(onStation).Concat(First.PlayerGoHome.GetListCustomer()).ToList();
+
+        Park.UpgradeAttraction(First.Data, 2);
+
+        Assert.DoesNotContain(sentBack, visitor => visitor.activated);
+        Assert.Equal(onStation, First.GetAllCustomers());
+        Assert.Empty(Scenes.FindAll<PhaoView>());
+        Assert.Empty(Scenes.FindAll<InvisibleCustomerView>());
+        double gold = Settings.Gold;
+        Game.RunUntil(() => Settings.Gold > gold);
+        Game.Kill();
+        Game.Boot();
+        Assert.Equal(2, First.ModelIndex);
+    }
+
+    [Fact]
+    public void TheBusiestParkKeepsEverybodyMovingAndSendsThemHome()
+    {
+        var rides = new int[4];
+        for (int slot = 0; slot < rides.Length; slot++)
+        {
+            var (view, index) = (ParkSetup.Open(slot), slot);
+            view.Evolve(4);
+            view.Slider.OnTicketPaid += _ => rides[index]++;
+        }
+        // The fastest slide with the slowest walkers is what crowds a waiting area most.
+        First.Slider.SlideDuration = 2.7f;
+        First.Queue.MoveVelocity = First.Queue.normalVelocity = 3;
+        var lastMoved = new Dictionary<CustomerView, (Vector3 Place, int Second)>();
+
+        for (int second = 0; second < 240; second++)
+        {
+            Game.RunFor(1, delta: 1f / 20);
+            lastMoved = Visitors.ToDictionary(
+                visitor => visitor,
+                visitor =>
+                    lastMoved.TryGetValue(visitor, out var last) && last.Place == visitor.Position
+                        ? last
+                        : (visitor.Position, second)
+            );
+            Assert.DoesNotContain(lastMoved, entry => second - entry.Value.Second > 30);
+            Assert.InRange(lastMoved.Count, 0, 700);
+        }
+
+        Assert.All(rides, count => Assert.True(count > 150, $"Only {count} rides."));
+    }
+
+    [Fact]
+    public void APausedSlideLetsItsRidersFinishAndTakesNobodyNew()
+    {
+        var riders = First.Slider.GetListCustomer();
+        Game.RunUntil(() => riders.Count > 0);
+        First.Slider.pauseUpdate = true;
+        Game.RunFor(30);
+        Assert.Empty(riders);
+        Assert.Equal(1, GameDataStorage.Instance.CustomerCollectedCount.Value);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 2, 2 })]
+    [InlineData(1, new[] { 2, 1 })]
+    [InlineData(2, new[] { 3, 1, 2 })]
+    [InlineData(0, new[] { 1, 2, 3 })]
+    public void ANewcomerTakesTheLastLaneShorterThanTheFirst(int lane, int[] counts) =>
+        Assert.Equal(
+            lane,
+            Station.GetEntranceCurve([.. counts.Select(count => Enumerable.Repeat(Visitors[0], count).ToList())])
+        );
+}

@@ -1,0 +1,114 @@
+using Tidemoor.Content;
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class CrowdFlowTests : ParkTest
+{
+    static readonly Vector3 OnPromenade = new(30, 0, -23);
+
+    [Theory]
+    [InlineData(1000, 2, 3, 7, 200)]
+    [InlineData(1010, 4, 2, 18, 201.6f)]
+    public void ThePaceFollowsWhatASlideServes(
+        float seconds,
+        int capacity,
+        float space,
+        float duration,
+        float served
+    ) => Assert.Equal(served, RandomCustomerManager.Served(seconds, capacity, space, duration), 0.001f);
+
+    [Fact]
+    public void VisitorsJoinTheLeastBusyAttractionAndLeaveWhenAllAreFullExceptTheVip()
+    {
+        var second = ParkSetup.Open(1);
+        int Bound(AttractionView view) =>
+            Crowd.CustomerWaitingAttraction(view).Count + Crowd.CustomerGotoAttractionFromPort(view).Count;
+
+        for (int i = 0; i < 30; i++)
+        {
+            Crowd.JoinToWaterPark(VisitorAt(OnPromenade));
+            Assert.InRange(Bound(First) - Bound(second), 0, 1);
+        }
+        Assert.Equal(First.Queue.Capacity + 1, Bound(First));
+
+        var vip = VisitorAt(OnPromenade);
+        vip.SetVip();
+        Crowd.GoOut(vip);
+        Game.RunUntil(() => Crowd.CustomerWaitingAttraction(First).Exists(entry => entry.CustomerView == vip));
+    }
+
+    [Fact]
+    public void AVisitorWithNoWayToGoIsReportedAndPooled()
+    {
+        var (joiner, leaver) = (VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)));
+        Crowd.JoinToWaterPark(joiner);
+        Crowd.GoOut(leaver);
+
+        Assert.False(joiner.activated || leaver.activated);
+        Assert.Empty(Crowd.CustomerGotoAttractionFromPort(First));
+        Assert.NotEmpty(TakeErrors());
+    }
+
+    [Fact]
+    public void ALeaverIsNeverRemovedInViewAndEndsInThePool()
+    {
+        Crowd.percentDelete = 1;
+        var leaver = VisitorAt(new(0, 0, -22));
+        Crowd.GoOut(leaver);
+        var last = leaver.Position;
+        Game.RunUntil(() => !leaver.activated || (last = leaver.Position) != last, limitSeconds: 15);
+        Assert.False(Globals.instance.cameraSnap.IsInsideCamera(last));
+    }
+
+    [Fact]
+    public void ABubbleGoesWithItsVisitorAndItsNextShowingLastsInFull()
+    {
+        var visitor = VisitorAt(OnPromenade);
+        var bubble = Globals.instance.pooler.GetObj(TemplateStore.Instance.emoticon);
+        bubble.ShowEmotion(visitor.Owner);
+        visitor.InActive();
+        Game.Step();
+        Assert.False(bubble.activated);
+
+        bubble.ShowEmotion(VisitorAt(OnPromenade).Owner);
+        Assert.InRange(Game.RunUntil(() => !bubble.activated), 2, 4.4);
+    }
+
+    [Fact]
+    public void AFinishCallbackRunsOnceAndMayStartTheNextMove()
+    {
+        var visitor = VisitorAt(Vector3.Zero);
+        var (arrivals, end) = (0, new Vector3(2, 0, 2));
+        visitor.Velocity = 4;
+        visitor.StartStep(
+            new(new Vector3(2, 0, 0)),
+            () =>
+            {
+                arrivals++;
+                visitor.StartWalk([new(visitor.Position), new(end)], () => arrivals++);
+            }
+        );
+        Game.RunFor(2);
+        Assert.Equal((2, end), (arrivals, visitor.Position));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(400, 1000)]
+    public void EveryPlotHasAHiddenSpawnPointFromEveryStop(int width, int height)
+    {
+        Screen.Resize(width, height);
+        ParkSetup.Open(Island.PlotCount - 1);
+        foreach (var view in Park.AttractionViews)
+        {
+            Globals.instance.cameraSnap.SnapTo(view);
+            Game.Step();
+            Assert.All(
+                Park.attractionAnchores,
+                plot => Assert.True(Park.CurrentMapProgress.IsInWalkableArea(plot.GetRandomCustomerSpawPos()!.position))
+            );
+        }
+    }
+}
