@@ -34,7 +34,7 @@ public static class Island
     public static readonly Rect ManagerWalk = Ground(-6, -26.5f, 10, -23.5f);
     public static readonly Rect VipWalk = Ground(-6, -24, 12, -20);
     public static readonly Rect Surroundings = Ground(-20, -27, 20, -19);
-    public static readonly Vector3 SignPost = new(-3, 0, -18);
+    public static readonly Vector3 SignPost = new(-3, 0, -17.4f);
 
     // The four decorations of a plot. Those on the near side of the promenade face +Z.
     public static readonly Vector3 IceCreamStand = new(-7, 0, -30.5f);

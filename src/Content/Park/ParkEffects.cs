@@ -118,7 +118,7 @@ public static class ParkEffects
     static SceneObject Rocket(Color color, float delay) =>
         Emitter(
                 "Rocket",
-                new(0, 28, 6),
+                new(0, 38, 8),
                 new()
                 {
                     Material = ParticleLooks.Sparkle,
@@ -127,11 +127,11 @@ public static class ParkEffects
                     Duration = 1.8f,
                     Burst = 36,
                     BurstScatter = new(36, 10, 10),
-                    Speed = (15, 18),
+                    Speed = (19, 23),
                     Drag = 3,
                     Gravity = 4,
                     Lifetime = (0.9f, 1.3f),
-                    Size = (1.3f, 2),
+                    Size = (1.8f, 2.6f),
                     SizeOverLife = [0.5f, 1, 0.8f, 0],
                     Colors = [color, color, Palette.White],
                 }
