@@ -47,6 +47,7 @@ static class Program
 
     static int Play(PixelSize? size, GameOptions options)
     {
+        SvgFiles.Preload();
         try
         {
             using var window = new GameWindow(size);

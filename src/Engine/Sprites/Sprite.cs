@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 using Tidemoor.Engine.UI;
 
 namespace Tidemoor.Engine;
@@ -49,12 +48,11 @@ public sealed class Sprite
             return sprite;
         if (!Assets.FileExists(file))
             throw new AssetException($"The picture {file} is missing.");
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(Assets.ReadText(file)));
         return shared[file] = new Sprite(Path.GetFileNameWithoutExtension(file), size, Draw) { Border = border };
 
         void Draw(SKCanvas canvas)
         {
-            var picture = svg.Value.Picture ?? throw new AssetException($"The picture {file} cannot be read.");
+            var picture = SvgFiles.Picture(file);
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }

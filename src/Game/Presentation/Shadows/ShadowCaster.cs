@@ -74,6 +74,9 @@ public class ShadowCaster : Component
 
     protected override void OnStart() => Create();
 
+    // Or the next scene would wear this one's shadows until it has made its own.
+    protected override void OnDestroyed() => Shader.Globals.SetMatrix("_ShadowMatrix", default);
+
     IEnumerator<Wait> DoNextFrame()
     {
         yield return Wait.Frame;
