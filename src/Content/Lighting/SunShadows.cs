@@ -4,7 +4,6 @@ namespace Tidemoor.Content;
 public static class SunShadows
 {
     const int MapWidth = 2048;
-    const int MapHeight = 1024;
 
     // The heights between which things cast and receive shadows.
     const float Top = 46;
@@ -14,7 +13,7 @@ public static class SunShadows
     public static SceneObject Island() => Over(centre: new Vector2(55, 0), width: 340);
 
     /// <summary>Shadows for a patch of ground that is half as deep as it is wide.</summary>
-    public static SceneObject Over(Vector2 centre, float width)
+    public static SceneObject Over(Vector2 centre, float width, int mapWidth = MapWidth)
     {
         var camera = new Camera
         {
@@ -23,7 +22,7 @@ public static class SunShadows
             Near = 0,
             Far = Top - Bottom,
             Background = Color.White,
-            Target = new RenderTarget(MapWidth, MapHeight, TextureFormat.RFloat),
+            Target = new RenderTarget(mapWidth, mapWidth / 2, TextureFormat.RFloat),
             CasterMaterial = new Material("shadow-caster") { DoubleSided = true },
         };
         camera.CustomProjection = AlongSunbeams() * camera.Projection;
@@ -31,9 +30,9 @@ public static class SunShadows
         {
             cam = camera,
             depthTarget1 = camera.Target,
-            depthTarget2 = Map(TextureFormat.RFloat),
-            blurDepthTarget1 = Map(TextureFormat.RgFloat),
-            blurDepthTarget2 = Map(TextureFormat.RgFloat),
+            depthTarget2 = Map(mapWidth, TextureFormat.RFloat),
+            blurDepthTarget1 = Map(mapWidth, TextureFormat.RgFloat),
+            blurDepthTarget2 = Map(mapWidth, TextureFormat.RgFloat),
             blurMat = new Material("shadow-blur"),
             blurIteration = 1,
             bias = 0.002f,
@@ -44,7 +43,7 @@ public static class SunShadows
         return new SceneObject("Shadows").At(centre.X, Top, centre.Y).Turned(90, 0, 0).With(camera, caster);
     }
 
-    static RenderTarget Map(TextureFormat format) => new(MapWidth, MapHeight, format, hasDepth: false);
+    static RenderTarget Map(int width, TextureFormat format) => new(width, width / 2, format, hasDepth: false);
 
     /// <summary>
     /// The camera looks straight down and its view is sheared along the sunbeams. So the map lies square on the ground,

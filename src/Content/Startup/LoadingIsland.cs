@@ -22,7 +22,7 @@ static class LoadingIsland
         var lanes = slide.Require<AttractionModel>().waterSlideCurves;
         return new SceneObject("Island").Holding([
             camera,
-            SunShadows.Over(Middle.XZ(), width: 220),
+            SunShadows.Over(Middle.XZ(), width: 180, mapWidth: 768),
             Model("sea", () => Disc(300).Lift(SeaLevel), WaterMaterials.Sea),
             Model("land", () => (Land() + Shore()).Move(Middle), Material.Lit),
             slide,

@@ -15,7 +15,7 @@ public sealed partial class Painter
     internal Rect? Clip;
 
     /// <summary>Texels to a unit. Coarse screens get twice their own, which keeps things smooth between pixels.</summary>
-    float Density => pixelsPerUnit < 1.5f && onScreen ? pixelsPerUnit * 2 : pixelsPerUnit;
+    float Density => pixelsPerUnit < 1.9f && onScreen ? pixelsPerUnit * 2 : pixelsPerUnit;
 
     public void Fill(Rect rect, Color color)
     {
