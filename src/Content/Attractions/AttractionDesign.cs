@@ -27,7 +27,10 @@ public abstract class AttractionDesign
 
     public abstract Basin Basin(int stage);
 
-    /// <summary>Everything solid of a stage.</summary>
+    /// <summary>The mascots, or those pieces of them that move.</summary>
+    public abstract IEnumerable<MovingPart> MovingParts(int stage);
+
+    /// <summary>Everything solid of a stage that stands still.</summary>
     public Shape Model(int stage)
     {
         var site = new Site(stage, Layout(stage), Basin(stage), Theme);
@@ -50,7 +53,7 @@ public abstract class AttractionDesign
 
     protected abstract StageLayout Lay(int stage);
 
-    /// <summary>The tower with its deck, and the mascots.</summary>
+    /// <summary>The tower with its deck, and what the mascots stand on.</summary>
     protected abstract Shape Landmarks(Site site);
 
     protected abstract Shape Dressing(Site site);

@@ -5,6 +5,7 @@ namespace Tidemoor.Content;
 /// <summary>The templates of the attractions' evolution stages.</summary>
 public static class AttractionModels
 {
+    static readonly Bounds MovingPartBounds = Bounds.FromCenter(Vector3.Zero, new(30));
     static readonly Dictionary<string, StageCurves> curves = [];
 
     /// <summary>The five stages of the attraction of that name, first to last.</summary>
@@ -35,7 +36,12 @@ public static class AttractionModels
             Solid("Structure", Mesh.Deferred(key, () => design.Model(stage).ToMeshData(), Plot.Bounds)),
             PoolWater(key, basin)
         );
-        root.Holding(ways.Slides.Select((slide, lane) => RunningWater(slide, ways.Spills[lane])));
+        root.Holding(
+            ways.Slides.Select(
+                (slide, lane) => WaterParts.Flume(Channels.WaterWidth, Channels.WaterLevel, slide, ways.Spills[lane])
+            )
+        );
+        root.Holding(design.MovingParts(stage).Select((part, i) => Moving($"{key} part {i}", part)));
         if (design.HasPipes)
             root.AddChild(Windows(key, layout, design.Theme));
 
@@ -47,7 +53,7 @@ public static class AttractionModels
                 stationCurves = ways.Lanes,
                 goHomeCurve = ways.WaysHome,
                 dropPoolAnchore = root.AddChild(new SceneObject("Splash").At(Basin.Centre.AtHeight(Basin.WaterLevel))),
-                phaoTemplates = VisitorTemplates.Rings,
+                phaoTemplates = VisitorTemplates.Rings(design.Theme.Rings),
                 isPipeLine = design.HasPipes,
                 queueText = Status(root, "Queue", Signs.QueueBoard),
                 stationText = Status(root, "Station", Signs.StationBoard(layout.Deck)),
@@ -66,14 +72,27 @@ public static class AttractionModels
 
     static SceneObject Solid(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh });
 
-    static SceneObject PoolWater(string key, Basin basin)
-    {
-        var surface = Mesh.Deferred($"{key} pool", () => Shapes.Polygon(basin.Outline).ToMeshData(), Plot.Bounds);
-        return WaterParts.PoolSurface(surface).At(Basin.Centre.AtHeight(Basin.WaterLevel));
-    }
+    static SceneObject PoolWater(string key, Basin basin) =>
+        WaterParts
+            .PoolSurface(Mesh.Deferred($"{key} pool", () => Shapes.Polygon(basin.Outline).ToMeshData()))
+            .At(Basin.Centre.AtHeight(Basin.WaterLevel));
 
-    static SceneObject RunningWater(params BezierCurveObject[] course) =>
-        WaterParts.Flume(Channels.WaterWidth, Channels.WaterLevel, course);
+    static SceneObject Moving(string key, MovingPart part) =>
+        new SceneObject("Mascot")
+            .At(part.Pivot)
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Deferred(key, () => part.Shape().ToMeshData(), MovingPartBounds),
+                    CastsShadow = false,
+                },
+                new Sway
+                {
+                    axis = Paths.Heading(Plot.FacingCamera),
+                    degrees = part.Degrees,
+                    period = part.Period,
+                }
+            );
 
     static SceneObject Windows(string key, StageLayout layout, Theme theme)
     {

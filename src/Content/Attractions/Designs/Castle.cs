@@ -5,7 +5,7 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>The pieces of La Stallion's castle. Each stands on the origin.</summary>
 static class Castle
 {
-    public static readonly Color Stone = Color.Hex(0xfbead0);
+    public static readonly Color Stone = Color.Hex(0xffebc8);
 
     /// <summary>A round tower with battlements, and a pointed roof unless something is to stand on it.</summary>
     public static Shape Turret(float radius, float height, bool roofed = true)
@@ -20,7 +20,7 @@ static class Castle
         var top = roofed
             ? roof.Glossy(0.4f).Lift(0.5f) + Ornaments.Flag(Palette.Gold, 2.4f).Lift(radius * 2.7f)
             : Box(0.9f, 0.7f, 0.4f).Paint(Stone).Move(0, 0.5f, radius + 0.15f).Around(10);
-        return shaft.Grounded(2)
+        return shaft.Grounded(2).Glowing(0.25f)
             + (crown + top).Lift(height)
             + Arch(0.8f, 1.5f, Palette.Ink).Move(0, height - 2.8f, radius - 0.08f).TurnY(Plot.FacingCamera);
     }
@@ -36,7 +36,7 @@ static class Castle
             Rim(plan, Paths.Sample((int)(height / 1.3f), t => new Vector2(0, height * t)), Masonry)
             + Rim(plan, [new(0.4f, 0), new(0.4f, 1), new(0, 1.4f)]).Paint(Stone.Shade(0.2f));
         var gate = Arch(4.2f, 5.2f, Palette.Gold) + Arch(3.3f, 4.7f, Palette.DarkWood).Move(0, 0, 0.1f);
-        return walls.Grounded(2)
+        return walls.Grounded(2).Glowing(0.25f)
             + (gate.Move(0, 0, 0.35f) + Facade(size.X, height)).Move(0, 0, size.Y / 2).TurnY(180)
             + Facade(size.Y, height).Move(0, 0, size.X / 2).TurnY(270);
     }
@@ -71,5 +71,5 @@ static class Castle
             )
             .Paint(color);
 
-    static Color Masonry(int course, int block) => Stone.Shade((course * 5 + block * 3 + course * block) % 4 * 0.03f);
+    static Color Masonry(int course, int block) => Stone.Shade((course * 5 + block * 3 + course * block) % 4 * 0.025f);
 }

@@ -5,6 +5,8 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>Wavy racing lanes off a seaside trestle, with a lighthouse and leaping dolphins.</summary>
 sealed class DolphinSlide : AttractionDesign
 {
+    const float Heading = Plot.FacingRight + 10;
+
     static readonly Color Skin = Color.Hex(0x4aa3f5);
 
     public override string Name => "DolphinSlide";
@@ -12,16 +14,33 @@ sealed class DolphinSlide : AttractionDesign
     public override Theme Theme { get; } =
         new(
             Flumes: [Palette.Blue, Palette.Sun, Palette.Teal, Palette.Coral, Palette.Blue],
-            Main: Palette.Blue,
+            Rings: [Palette.Sun, Palette.Coral, Palette.Orange, Palette.Pink],
+Main: Palette.Blue,
             Accent: Palette.Sun,
             Structure: Palette.White,
             Floor: Palette.Sand,
             Ground: Palette.Grass
         );
 
-    public override Shape Emblem => Dolphin.Leaping(Skin, 8).TurnX(-12).TurnY(90).Scale(0.45f).Lift(1.15f);
+    public override Shape Emblem =>
+        Dolphin.Leaping(Skin, 8).TurnX(-12).TurnY(Plot.FacingRight).Scale(0.5f).Lift(1.7f)
+        + Taper(0.5f, 0.25f, 1.4f, 6).Paint(Palette.Pool);
 
     public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 3, 0.04f);
+
+    public override IEnumerable<MovingPart> MovingParts(int stage) =>
+        Pod(stage)
+            .Select(dolphin => new MovingPart(
+                () =>
+                    Dolphin
+                        .Leaping(dolphin.Color, dolphin.Size > 1 ? 14 : 10)
+                        .TurnX(-16)
+                        .TurnY(Heading)
+                        .Scale(dolphin.Size),
+                dolphin.Place,
+                Degrees: 8,
+                Period: 1.6f + 1.4f * dolphin.Size
+            ));
 
     protected override StageLayout Lay(int stage) =>
         stage switch
@@ -63,29 +82,24 @@ sealed class DolphinSlide : AttractionDesign
     protected override Shape Landmarks(Site site)
     {
         var tower = Decks.Trestle(site) + Decks.Floor(site) + Decks.Railings(site) + Canopy(site);
-        var mascots = site.Stage switch
-        {
-            0 => site.Stand(Dolphin.OnWave(Skin, 5).TurnY(Plot.FacingLeft - 15).Scale(1.15f), 14, 19, 4),
-            1 => site.Stand(Dolphin.OnWave(Skin, 7).TurnY(Plot.FacingLeft - 15).Scale(1.25f), 16.5f, 21, 3),
-            _ => site.Stand(
-                Dolphin.OnWave(Skin, 7 + site.Stage).TurnY(Plot.FacingLeft - 15).Scale(1.1f + 0.08f * site.Stage),
-                17,
-                21.5f,
-                3
-            ),
-        };
-        var inPool = Dolphin
-            .OnWave(Palette.Pink, 2.4f)
-            .TurnY(Plot.FacingRight + 10)
-            .Scale(0.55f)
-            .Lift(Attractions.Basin.WaterLevel);
-        return tower + mascots + (site.Stage >= 2 ? inPool.Move(-1.5f, 0, -9) : Shape.Empty);
+        return tower
+            + Shape.Merge(
+                Pod(site.Stage)
+                    .Select(dolphin =>
+                        site.Stand(
+                            Dolphin.Spout(dolphin.Place.Y / dolphin.Size).TurnY(Heading).Scale(dolphin.Size),
+                            dolphin.Place.X,
+                            dolphin.Place.Z,
+                            3 * dolphin.Size
+                        )
+                    )
+            );
     }
 
     /// <summary>A lighthouse.</summary>
     protected override Shape StairTower(Site site, float radius, float height)
     {
-        float gallery = height + 4.5f;
+        float gallery = height + 5.2f;
         var shaft = PaintedLathe(
             14,
             Paths.Sample(7, t => new Vector2(radius + 0.15f - 0.35f * t, gallery * t)),
@@ -98,7 +112,7 @@ sealed class DolphinSlide : AttractionDesign
             + Rod(new(1.33f, 0, 0), new(1.33f, 2.4f, 0), 0.1f, 4).Around(8)
             + Dome(1.8f, 1.6f).Paint(Theme.Main).Glossy().Lift(2.3f)
             + Ornaments.Flag(Palette.Coral, 2.4f).Lift(3.8f);
-        return shaft.Grounded() + top.Lift(gallery);
+        return shaft.Grounded().Glowing(0.2f) + top.Lift(gallery);
     }
 
     protected override Shape Dressing(Site site) =>
@@ -113,7 +127,17 @@ sealed class DolphinSlide : AttractionDesign
             Ornaments.Flowers(Palette.Sun)
         );
 
-    /// <summary>A tent over the back of the deck, where it shades nobody from view.</summary>
+    /// <summary>The giant behind the lanes, and the calves that come to the pool as it grows.</summary>
+    IEnumerable<(Vector3 Place, float Size, Color Color)> Pod(int stage)
+    {
+        yield return (new(stage == 0 ? 15 : 19, Layout(stage).Deck.Height + 3.5f, 20), 1.2f + 0.07f * stage, Skin);
+        if (stage >= 2)
+            yield return (new(-0.5f, 4.2f, -9.8f), 0.55f, Palette.Pink);
+        if (stage >= 4)
+            yield return (new(13.5f, 4.2f, -8.5f), 0.5f, Palette.Sky);
+    }
+
+    /// <summary>A great parasol at the back of the deck, where it shades nobody from view.</summary>
     Shape Canopy(Site site)
     {
         const float Eaves = 4.8f;
@@ -121,15 +145,15 @@ sealed class DolphinSlide : AttractionDesign
         float radius = 3.2f + 0.25f * site.Stage;
         var corner = deck.Top + new Vector3(-deck.Size.X / 2 + 0.4f, 0, deck.Size.Y / 2 - 0.4f);
         var across = new Vector3(deck.Size.X - 0.8f, 0, 0);
-        var pole = Rod(Vector3.Zero, new(0, Eaves, 0), 0.16f);
+        var pole = Rod(Vector3.Zero, new(0, Eaves + 1, 0), 0.22f);
         var tent =
-            pole.Move(0.7f * radius, 0, 0).TurnY(45).Around(4)
+            pole
             + Ornaments.TentRoof(radius, 3, Theme.Main).Lift(Eaves)
             + Ornaments.Flag(Theme.Accent).Lift(Eaves + 2.8f);
-        return tent.Move(corner + new Vector3(radius, 0, -radius) * 0.495f)
+        return tent.Move(corner)
             + Ornaments.Flag(Palette.Coral, Eaves + 2).Move(corner + across)
             + BeachProps.Bunting(
-                corner + new Vector3(radius * 1.35f, Eaves, -radius * 0.2f),
+                corner + new Vector3(radius, Eaves, 0),
                 corner + across + Vector3.UnitY * Eaves,
                 Theme.Flumes
             );

@@ -10,7 +10,8 @@ sealed class LaStallion : AttractionDesign
     public override Theme Theme { get; } =
         new(
             Flumes: [Palette.Red, Palette.Gold, Palette.Red, Palette.Gold],
-            Main: Palette.Red,
+            Rings: [Palette.Violet, Palette.Teal, Palette.Gold, Palette.Blue],
+Main: Palette.Red,
             Accent: Palette.Gold,
             Structure: Castle.Stone,
             Floor: Palette.Sand,
@@ -21,67 +22,82 @@ sealed class LaStallion : AttractionDesign
 
     public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 4, -0.05f);
 
+    public override IEnumerable<MovingPart> MovingParts(int stage)
+    {
+        var (coat, mane) = stage == StageCount - 1 ? (Palette.Sun, Palette.White) : (Palette.White, Palette.Gold);
+        yield return new(
+            () =>
+                Stallion
+                    .Rearing(coat, mane)
+                    .Glowing(0.3f)
+                    .Move(0, -0.1f, 0.6f)
+                    .TurnY(Plot.FacingRight + 8)
+                    .Scale(1.1f + 0.02f * stage),
+            Pedestal(Layout(stage).Deck),
+            Degrees: 5,
+            Period: 3.2f
+        );
+    }
+
     protected override StageLayout Lay(int stage) =>
         stage switch
         {
             0 => new(
-                Deck.Square(-3, 13, 10, 9, 10),
+                Battlements(10),
                 StairRoutes.Zigzag(12.5f, 1),
                 StairRoutes.Foot,
-                Route.From(-6, 13).Right(9.5f, 8.5f, 4.5f, leave: 9)
+                Route.From(-6, 13).Right(10.5f, 8.5f, 4.5f, leave: 9)
             ),
             1 => new(
-                Deck.Square(-3, 13.5f, 10, 10, 13),
-                StairRoutes.Zigzag(13, 1),
+                Battlements(12.5f),
+                StairRoutes.Zigzag(12.5f, 1),
                 StairRoutes.Foot,
-                Route.From(-6, 15.5f).Right(12, 11.5f, 4, laps: 1),
-                Route.From(-3, 16).Left(1, 4, 4, leave: 11).Right(5, -1.2f, 2.4f)
+                Route.From(-6, 15.5f).Right(14, 11.5f, 4, laps: 1).Right(14, -1.5f, 3.6f),
+                Route.From(-5, 11.5f).Right(3.2f, 8, 3.5f, leave: 12.2f)
             ),
             2 => new(
-                Deck.Square(-3, 13.5f, 10, 10, 16.5f),
+                Battlements(15),
                 StairRoutes.Spiral(13),
                 StairRoutes.Foot,
-                Route.From(-6, 15.5f).Right(12, 11.5f, 4, laps: 2),
-                Route.From(-3, 16).Left(0.5f, 2, 3.5f, laps: 1)
+                Route.From(-6, 15.5f).Right(13, 11.5f, 4, laps: 2).Right(13, -1.5f, 3.6f),
+                Route.From(-3, 16).Left(2, 2, 3.6f, laps: 1)
             ),
             3 => new(
-                Deck.Square(-3, 13.5f, 10, 10, 19.5f),
+                Battlements(17.5f),
                 StairRoutes.Spiral(13),
                 StairRoutes.Foot,
-                Route.From(-6, 16.3f).Right(14, 12.3f, 4, laps: 2),
+                Route.From(-6, 15.8f).Right(14.3f, 11.8f, 4, laps: 2).Right(14, -2, 3.8f),
                 Route.From(-5, 16).Left(-1.5f, 2, 3.5f, laps: 2),
-                Route.From(-5, 12).Right(3.5f, 8.5f, 3.5f, leave: 19)
+                Route.From(-5, 11.5f).Right(3.5f, 8, 3.5f, leave: 17)
             ),
             _ => new(
-                Deck.Square(-3, 13.5f, 10, 10, 22),
+                Battlements(20),
                 StairRoutes.Spiral(13),
                 StairRoutes.Foot,
-                Route.From(-6, 16.7f).Right(14.3f, 14.7f, 4, laps: 3),
+                Route.From(-6, 16.2f).Right(14.5f, 13.5f, 4, laps: 3).Right(14.3f, -2.5f, 4),
                 Route.From(-5.5f, 16).Left(-2.5f, 2, 3.3f, laps: 3),
-                Route.From(-5, 12.2f).Right(2.2f, 7.6f, 4.6f, leave: 21.5f).Abreast(2)
+                Route.From(-5, 11.7f).Right(2.4f, 7.1f, 4.6f, leave: 19.3f).Abreast(2)
             ),
         };
+
+    /// <summary>The top of the tower behind the deck that the horse rears on.</summary>
+    static Vector3 Pedestal(Deck deck) => deck.Top + new Vector3(2.5f, 1.5f, deck.Size.Y / 2 + 2.6f);
+
+    static Deck Battlements(float height) => Deck.Square(-3, 13, 10, 10, height);
 
     protected override Shape Landmarks(Site site)
     {
         var deck = site.Deck;
         var keep = Castle.Keep(deck.Size - Vector2.One, deck.Height - Decks.Thickness).Move(deck.Centre.AtHeight(0));
         float back = deck.Centre.Y + deck.Size.Y / 2;
-        float perch = deck.Height + 1.5f;
-        var coat = site.Stage == StageCount - 1 ? Palette.Gold : Palette.White;
-        var horse = Stallion
-            .Rearing(coat, site.Stage == StageCount - 1 ? Palette.Red : Palette.Gold)
-            .Move(0, 0, 0.6f)
-            .TurnY(Plot.FacingRight + 8)
-            .Scale(0.95f + 0.05f * site.Stage);
+        var hooves = Pedestal(deck);
+        float perch = hooves.Y - 0.9f;
         var pedestal =
-            Castle.Turret(2.6f, perch, roofed: false)
-            + Cylinder(2.3f, 0.9f, 12).Paint(Palette.Red).Lift(perch)
-            + horse.Lift(perch + 0.9f);
+            Castle.Turret(2.6f, perch, roofed: false) + Cylinder(2.3f, 0.9f, 12).Paint(Palette.Red).Lift(perch);
         return keep
             + Decks.Floor(site)
             + Shape.Merge(Decks.ClosedEdges(site).Select(Castle.Battlements))
-            + site.Stand(pedestal, -0.5f, back + 2.2f, 2.8f)
+            + site.Stand(pedestal, hooves.X, hooves.Z, 2.8f)
             + site.Stand(Castle.Turret(1.6f, deck.Height + 1 + 0.6f * site.Stage), -8.5f, back + 0.5f, 1.8f);
     }
 

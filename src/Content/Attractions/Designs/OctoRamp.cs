@@ -5,6 +5,9 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>Spiral ramps off a reef tower that a giant octopus has made its own.</summary>
 sealed class OctoRamp : AttractionDesign
 {
+    /// <summary>The height of the octopus's head above the deck.</summary>
+    const float Chin = 5.4f;
+
     static readonly Color Skin = Palette.Violet;
     static readonly Color Reef = Color.Hex(0xf6b9a0);
 
@@ -13,7 +16,8 @@ sealed class OctoRamp : AttractionDesign
     public override Theme Theme { get; } =
         new(
             Flumes: [Palette.Coral, Palette.Violet, Palette.Teal, Palette.Pink],
-            Main: Palette.Violet,
+            Rings: [Palette.Sun, Palette.Buy, Palette.Orange, Palette.Blue],
+Main: Palette.Violet,
             Accent: Palette.Coral,
             Structure: Palette.Panel,
             Floor: Palette.Paving,
@@ -33,6 +37,57 @@ sealed class OctoRamp : AttractionDesign
             .Lift(0.3f);
 
     public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 8, 0.045f);
+
+    public override IEnumerable<MovingPart> MovingParts(int stage)
+    {
+        var chin = Layout(stage).Deck.Top + Vector3.UnitY * Chin;
+        float size = HeadSize(stage);
+        yield return new(
+            () =>
+                (Octopus.Head(Skin) + Hat(stage).TurnZ(-12).Move(0.15f, 1.8f, 0))
+                    .TurnX(-10)
+                    .TurnY(Plot.FacingCamera)
+                    .Scale(size),
+            chin,
+            Degrees: 3,
+            Period: 5
+        );
+
+        Vector2[] curled =
+        [
+            new(size / 2, 0.6f),
+            new(size + 0.3f, 0.1f),
+            new(size + 2.2f, 0.2f),
+            new(size + 3.2f, 1.7f),
+            new(size + 2.2f, 2.6f),
+        ];
+        Vector2[] raised =
+        [
+            new(size / 2, 0.8f),
+            new(size + 1, 0.4f),
+            new(size + 3.4f, 1.4f),
+            new(size + 4, 3.8f),
+            new(size + 5.4f, 5.2f),
+            new(size + 6.2f, 4.1f),
+        ];
+        foreach (int side in (int[])[-1, 1])
+        {
+            yield return new(() => Arm(stage, Plot.FacingCamera + 42 * side, curled), chin, 5 * side, Period: 3.1f);
+            yield return new(
+                () => Arm(stage, Plot.FacingCamera + 88 * side, raised),
+                chin,
+                -7 * side,
+                3.8f + 0.3f * side
+            );
+        }
+
+        yield return new(
+            () => Octopus.RisingArm(Skin, 4.5f + 0.5f * stage).Scale(-1, 1, 1).TurnY(25),
+            new(12.5f + 0.4f * stage, 0.5f, -9),
+            Degrees: 10,
+            Period: 2.6f
+        );
+    }
 
     protected override StageLayout Lay(int stage) =>
         stage switch
@@ -77,13 +132,16 @@ sealed class OctoRamp : AttractionDesign
         };
 
     static Route AroundTheTower =>
-        Route.From(-1.5f, 13).Left(4, 18.3f, 3.1f).Left(1, 13.7f, 8.3f).Left(-2.5f, -1.5f, 4);
+        Route.From(-1.5f, 13).Left(4, 18.3f, 3.1f).Left(1, 13.7f, 8.3f).Left(-2.2f, -3.2f, 4);
 
     protected override Shape Channel(Flume flume, Color color)
     {
-        var sucker = Dome(0.36f, 0.2f, 6).Paint(color.Lighter(0.65f)).TurnZ(-104).Move(1.37f, 0.02f, 0).MirrorX();
-        return Channels.Trough(flume, color, color.Lighter(0.6f))
-            + Repeat(flume.Frames.Length / 2, i => sucker.At(flume.Frames[2 * i + 1]));
+        var sucker = Lathe(6, new(0.36f, 0), new(0, 0.2f))
+            .Paint(color.Lighter(0.7f))
+            .TurnZ(-104)
+            .Move(1.41f, 0.02f, 0)
+            .MirrorX();
+        return Channels.Trough(flume, color) + Repeat(flume.Frames.Length / 2, i => sucker.At(flume.Frames[2 * i + 1]));
     }
 
     protected override Shape Landmarks(Site site)
@@ -97,17 +155,12 @@ sealed class OctoRamp : AttractionDesign
         var risers =
             site.Fit(Octopus.RisingArm(Skin, 8 + 2 * site.Stage).TurnY(20), 16.5f, 17, 2, 14)
             + site.Fit(Octopus.RisingArm(Skin, 7 + site.Stage).Scale(-1, 1, 1).TurnY(25), -11, 21, 1.6f, 10);
-        var inPool = Octopus
-            .RisingArm(Skin, 4 + 0.5f * site.Stage)
-            .Scale(-1, 1, 1)
-            .TurnY(25)
-            .Move(12.5f + 0.4f * site.Stage, 0.6f, -9.5f);
+
         return (reef + coils).Move(deck.Centre.AtHeight(0))
             + Decks.Floor(site)
             + Decks.Railings(site)
-            + Giant(site)
-            + risers
-            + inPool;
+            + Grip(site)
+            + risers;
     }
 
     protected override Shape Mast(Site site, float radius, float height) =>
@@ -119,15 +172,15 @@ sealed class OctoRamp : AttractionDesign
             .Grounded() + Starfish(1.5f, Palette.Sun).TurnY(25).Lift(height + 1.8f);
 
     protected override Shape StairTower(Site site, float radius, float height) =>
-        Ornaments.Crag(radius + 0.1f, height + 1, 3, 9, 0.85f).Gradient(Reef.Shade(0.15f), Reef.Lighter(0.3f))
-        + Coral(Palette.Coral).Scale(2.2f).Lift(height + 0.8f);
+        Ornaments.Crag(radius + 0.1f, height + 1.5f, 3, 9, 0.85f).Gradient(Reef.Shade(0.15f), Reef.Lighter(0.3f))
+        + Conch().Lift(height + 1.4f);
 
     protected override Shape Dressing(Site site) =>
         Grounds.Poolside(site)
         + Grounds.Palms(site)
         + Grounds.Strew(
             site,
-            60,
+            44,
             Coral(Palette.Coral),
             Starfish(0.9f, Palette.Orange).TurnX(90).Lift(0.2f),
             Plants.Bush(0.9f),
@@ -135,66 +188,46 @@ sealed class OctoRamp : AttractionDesign
             Ornaments.Crag(1.1f, 1.1f, 2, 6).Paint(Reef).Grounded()
         );
 
-    /// <summary>The octopus is the tower's roof: it stands on the deck's edge on some arms and waves the others.</summary>
-    static Shape Giant(Site site)
+    /// <summary>The octopus is the tower's roof. Its rear arms grip the deck's edge wherever no way leaves it.</summary>
+    static Shape Grip(Site site)
     {
-        const float Chin = 4.8f;
-        var deck = site.Deck;
-        float size = 3.5f + 0.45f * site.Stage;
-        float edge = deck.Corner;
-        var head = Octopus.Head(Skin) + Hat(site.Stage).TurnZ(-12).Move(0.15f, 1.8f, 0);
-        var arms = Repeat(
-            8,
-            i =>
-            {
-                float heading = Plot.FacingCamera + 22.5f + 45 * i;
-                var side = Paths.Heading(heading);
-                bool stands =
-                    i is not (0 or 7)
-                    && site.IsClear(
-                        deck.Centre + side.OnPlan() * (edge + 0.4f),
-                        0.3f,
-                        deck.Height - 2,
-                        deck.Height + 3
-                    );
-                Vector2[] line =
-                    stands
-                        ?
-                        [
-                            new(size * 0.5f, Chin + 0.8f),
-                            new(edge - 0.6f, Chin),
-                            new(edge + 0.7f, 2.4f),
-                            new(edge + 0.5f, -0.3f),
-                            new(edge - 0.4f, -1.8f),
-                            new(edge - 1.6f, -1.9f),
-                        ]
-                    : i is 0 or 7
-                        ?
-                        [
-                            new(size * 0.5f, Chin + 0.6f),
-                            new(size + 0.2f, Chin - 0.1f),
-                            new(size + 1.7f, Chin - 0.2f),
-                            new(size + 2.4f, Chin + 0.8f),
-                            new(size + 1.7f, Chin + 1.4f),
-                        ]
-                    :
-                    [
-                        new(size * 0.5f, Chin + 0.8f),
-                        new(size + 1, Chin),
-                        new(size + 3.4f, Chin + 0.8f),
-                        new(size + 4, Chin + 3.2f),
-                        new(size + 5.4f, Chin + 4.6f),
-                        new(size + 6.2f, Chin + 3.5f),
-                    ];
-                return Octopus.Arm(
-                    Skin,
-                    size * 0.3f,
-                    Paths.Heading(Plot.FacingCamera) + side * 0.4f,
-                    [.. line.Select(p => side * p.X + Vector3.UnitY * p.Y)]
-                );
-            }
+        var (deck, edge) = (site.Deck, site.Deck.Corner);
+        return Repeat(
+                9,
+                i =>
+                {
+                    float heading = Plot.FacingCamera + 80 + 25 * i;
+                    var hold = deck.Centre + Paths.Heading(heading).OnPlan() * (edge + 0.4f);
+                    return i % 2 == 0 && site.IsClear(hold, 0.3f, deck.Height - 2, deck.Height + 3)
+                        ? Arm(
+                            site.Stage,
+                            heading,
+                            new(1.5f, 1),
+                            new(edge - 0.6f, 0),
+                            new(edge + 0.7f, -3),
+                            new(edge + 0.5f, -Chin - 0.3f),
+                            new(edge - 0.4f, -Chin - 1.8f),
+                            new(edge - 1.6f, -Chin - 1.9f)
+                        )
+                        : Shape.Empty;
+                }
+            )
+            .Move(deck.Top + Vector3.UnitY * Chin);
+    }
+
+    static float HeadSize(int stage) => 3.7f + 0.35f * stage;
+
+    /// <summary>An arm out from under the chin along a heading, through (distance, height) points.</summary>
+    static Shape Arm(int stage, float heading, params Vector2[] line)
+    {
+        var side = Paths.Heading(heading);
+        var underside = Paths.Heading(Plot.FacingCamera) + side * 0.4f;
+        return Octopus.Arm(
+            Skin,
+            HeadSize(stage) * 0.3f,
+            underside,
+            [.. line.Select(p => side * p.X + Vector3.UnitY * p.Y)]
         );
-        return (head.TurnX(-10).TurnY(Plot.FacingCamera).Scale(size).Lift(Chin) + arms).Move(deck.Top);
     }
 
     static Shape Coil(float height) =>
@@ -223,16 +256,29 @@ sealed class OctoRamp : AttractionDesign
                 .Glossy(),
         };
 
+    static Shape Conch() =>
+        Tube(
+                Paths.Sample(
+                    27,
+                    t => Paths.Heading(t * 1150) * 1.1f * (1 - t) + Vector3.UnitY * (0.6f + 7.5f * t - 2 * t * t)
+                ),
+                t => 1.35f * (1 - t) + 0.1f,
+                7,
+                caps: false
+            )
+            .Gradient(Palette.Pink, Palette.Panel)
+            .Glossy()
+            .Glowing(0.25f);
+
     static Shape Starfish(float radius, Color color) =>
-        Extrude(Outlines.Rounded(1, Outlines.Star(radius * 1.2f, radius * 0.45f)), radius * 0.4f, radius * 0.1f)
-            .Paint(color);
+        Extrude(Outlines.Star(radius * 1.1f, radius * 0.5f), radius * 0.4f, radius * 0.1f).Paint(color);
 
     static Shape Coral(Color color) =>
         Repeat(
                 4,
                 i =>
                     Limb(
-                            5,
+                            4,
                             1,
                             new(0, 0, 0, 0.3f),
                             new(0, 0.7f, 0.1f + 0.2f * i, 0.24f),

@@ -5,6 +5,7 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>Closed, twisting tubes off an iceberg, watched over by a colony of penguins.</summary>
 sealed class TubePenguin : AttractionDesign
 {
+    static readonly Vector2 Perch = new(2.5f, 21.5f);
     static readonly Color DeepIce = Color.Hex(0x5cbdf2);
 
     public override string Name => "TubePenguin";
@@ -14,7 +15,8 @@ sealed class TubePenguin : AttractionDesign
     public override Theme Theme { get; } =
         new(
             Flumes: [Palette.Orange, Color.Hex(0x2fb1f5), Palette.Sun, Palette.Coral],
-            Main: Color.Hex(0x3fa9ee),
+            Rings: [Palette.Ink, Palette.Pink, Palette.Violet, Palette.Red],
+Main: Color.Hex(0x3fa9ee),
             Accent: Palette.Orange,
             Structure: Palette.Ice,
             Floor: Palette.Foam,
@@ -25,44 +27,58 @@ sealed class TubePenguin : AttractionDesign
 
     public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 5, 0.05f);
 
+    public override IEnumerable<MovingPart> MovingParts(int stage)
+    {
+        var giant = GiantPlacement(stage);
+        yield return new(
+            () => Penguin.Flipper(18, 120).Transform(giant with { Translation = Vector3.Zero }),
+            Vector3.Transform(Penguin.Shoulder, giant),
+            Degrees: 22,
+            Period: 1.5f
+        );
+        yield return new(() => Floe(170), new(12 + 0.5f * stage, 0.9f, -9.5f), Degrees: 6, Period: 2.7f);
+        if (stage >= 2)
+            yield return new(() => Floe(215), new(-0.5f, 0.9f, -10), Degrees: 6, Period: 3.3f);
+    }
+
     protected override StageLayout Lay(int stage) =>
         stage switch
         {
             0 => new(
-                Deck.Round(-2, 14, 5, 9),
+                Deck.Round(-2, 13.5f, 5, 9),
                 StairRoutes.Elbow(13.5f),
                 StairRoutes.Foot,
-                Route.From(-5, 14).Right(11, 10, 3.8f).Left(2, 2, 3.4f)
+                Route.From(-5, 13.5f).Right(11, 9.5f, 3.8f).Left(2, 2, 3.4f)
             ),
             1 => new(
-                Deck.Round(-2, 15, 5.5f, 12),
+                Deck.Round(-2, 14.5f, 5.5f, 12),
                 StairRoutes.Zigzag(14, 1),
                 StairRoutes.Foot,
-                Route.From(-4, 16).Right(12, 11.5f, 4.2f, leave: 10).Left(1, 0, 3.3f, enter: 7),
-                Route.From(-3, 17).Left(2, 6.5f, 3.3f, leave: 6).Right(12.5f, -0.5f, 3.4f, enter: 3.4f)
+                Route.From(-4, 15.5f).Right(12, 11.5f, 4.2f, leave: 10.6f).Left(2.5f, -0.8f, 3.2f, enter: 8),
+                Route.From(-3, 17).Left(1.5f, 6.5f, 3.3f, leave: 5.4f).Right(12.5f, -0.5f, 3.4f, enter: 3.2f)
             ),
             2 => new(
-                Deck.Round(-2, 15, 5.5f, 15),
-                StairRoutes.Zigzag(15, 2),
+                Deck.Round(-2, 13.5f, 5.5f, 14.5f),
+                StairRoutes.Zigzag(14.5f, 2),
                 StairRoutes.Foot,
-                Route.From(-4, 16).Right(12, 12.5f, 3.8f, laps: 1).Right(13, 0, 3.5f),
-                Route.From(-3, 17).Left(1.5f, 2.5f, 3.5f, laps: 1)
+                Route.From(-4, 14.5f).Right(13, 11.5f, 3.8f, laps: 1).Right(13, -1, 3.5f),
+                Route.From(-3, 16).Left(2.5f, 2, 3.5f, laps: 1)
             ),
             3 => new(
-                Deck.Round(-2, 15, 5.5f, 17.5f),
-                StairRoutes.Spiral(14),
+                Deck.Round(-2, 13.5f, 5.5f, 17),
+                StairRoutes.Spiral(13.5f),
                 StairRoutes.Foot,
-                Route.From(-4, 17).Right(13, 14, 3.8f, laps: 1).Right(13.5f, -0.5f, 3.8f),
-                Route.From(-3, 17).Left(-1, 2.5f, 3.3f, laps: 2),
-                Route.From(-4, 16).Right(7, 5, 4, enter: 16).Left(9.5f, -2, 3).Wavy(9)
+                Route.From(-4, 15).Right(14.5f, 13.5f, 3.8f, laps: 1).Right(14, -2, 3.8f),
+                Route.From(-3, 16).Left(-1, 2, 3.3f, laps: 2),
+                Route.From(-4, 14).Right(5.5f, 6, 4, enter: 16.4f).Wavy(9)
             ),
             _ => new(
-                Deck.Round(-2, 15, 5.5f, 20),
-                StairRoutes.Spiral(14),
+                Deck.Round(-2, 13.5f, 5.5f, 19.5f),
+                StairRoutes.Spiral(13.5f),
                 StairRoutes.Foot,
-                Route.From(-4, 17).Right(13, 15, 3.8f, laps: 2).Right(13.5f, -1.5f, 4),
-                Route.From(-3, 17).Left(-1.5f, 2.5f, 3.3f, laps: 2),
-                Route.From(-4, 16).Right(9.5f, 3, 3.3f, laps: 2)
+                Route.From(-4, 15).Right(14.5f, 14, 3.8f, laps: 2).Right(14, -3, 4),
+                Route.From(-3, 16).Left(-1.5f, 2, 3.3f, laps: 2),
+                Route.From(-4, 14).Right(9, 2.5f, 3.3f, laps: 2)
             ),
         };
 
@@ -83,18 +99,15 @@ sealed class TubePenguin : AttractionDesign
             Berg(deck.Corner + 0.2f, height + 0.3f, 1, 0.72f) + icicles.Paint(Palette.Ice).Faceted().Lift(height);
 
         // The giant looks over the deck from a berg of its own.
-        float size = 2.7f + 0.35f * site.Stage;
-        float perch = deck.Height - 3;
         var giant =
-            Berg(4.2f, perch, 4, 0.8f)
-            + Penguin.Dressed().TurnX(-6).TurnY(Plot.FacingCamera).Scale(size).Lift(perch - 0.2f);
-        var floe = Berg(1.7f, 0.7f, 2, 0.9f) + Penguin.Standing().TurnY(170).Scale(0.8f).Lift(0.65f);
+            Berg(3.6f, deck.Height - 0.3f, 4, 0.85f).Move(Perch.AtHeight(0))
+            + Penguin.Dressed().Transform(GiantPlacement(site.Stage));
+        site.Claim(Perch, 4);
+
         return site.Stand(tower, deck.Centre.X, deck.Centre.Y, deck.Corner)
             + Decks.Floor(site)
             + Decks.Railings(site)
-            + site.Stand(giant, 5, 20.5f, 4)
-            + floe.Move(12 + 0.5f * site.Stage, 0.9f, -9.5f)
-            + (site.Stage >= 2 ? floe.TurnY(40).Move(-0.5f, 0.9f, -10) : Shape.Empty);
+            + giant;
     }
 
     protected override Shape Mast(Site site, float radius, float height) =>
@@ -102,20 +115,40 @@ sealed class TubePenguin : AttractionDesign
         + Penguin.Standing(8, 120).TurnY(Plot.FacingCamera).Lift(height + 1.9f);
 
     protected override Shape StairTower(Site site, float radius, float height) =>
-        Berg(radius + 0.1f, height + 3.5f, 6, 0.9f) + Igloo().TurnY(190).Scale(0.85f).Lift(height + 3.4f);
+        Berg(radius + 0.1f, height + 4.4f, 6, 0.9f)
+        + (
+            Cylinder(2.9f, 0.5f, 12).Paint(Theme.Accent)
+            + Igloo().TurnY(175).Scale(1.1f).Lift(0.4f)
+            + Ornaments.Flag(Theme.Accent).Lift(2.8f)
+        ).Lift(height + 4.1f);
 
     protected override Shape Dressing(Site site) =>
-        site.Fit(Igloo().TurnY(170), -8, -4.5f, 2.4f, 3)
+        site.Fit(Igloo().TurnY(170), -6.5f, 3.5f, 2.4f, 3)
         + Grounds.Poolside(site)
         + Grounds.Grove(site, i => Fir().Scale(0.9f + i % 3 * 0.15f), 8)
         + Grounds.Strew(
             site,
-            56,
+            46,
             Berg(1.3f, 1.6f, 3, 0.5f),
             Penguin.Standing(6).Scale(0.75f),
             Fir().Scale(0.4f),
             Cone(0.5f, 2, 4).TurnX(18).Around(3).Faceted().Gradient(DeepIce, Palette.Foam)
         );
+
+    Matrix4x4 GiantPlacement(int stage) =>
+        Matrix4x4.CreateScale(2.7f + 0.2f * stage)
+        * Frame
+            .Looking(
+                Perch.AtHeight(Layout(stage).Deck.Height - 0.6f),
+                Paths.Heading(Plot.FacingCamera) with
+                {
+                    Y = 0.1f,
+                }
+            )
+            .Matrix;
+
+    static Shape Floe(float heading) =>
+        Berg(1.7f, 0.7f, 2, 0.9f) + Penguin.Standing().TurnY(heading).Scale(0.8f).Lift(0.65f);
 
     static Shape Berg(float radius, float height, int seed, float top) =>
         Ornaments
@@ -126,12 +159,13 @@ sealed class TubePenguin : AttractionDesign
 
     static Shape Igloo() =>
         PaintedLathe(
-            12,
-            Outlines.Arc(2.3f, 0, 90, 5),
-            (row, side) => (row + side) % 2 == 0 ? Palette.White : Palette.Ice
-        )
-        + Dome(1.15f, 1.6f, 8).Scale(1, 1, 1.3f).Move(0, 0, 1.7f)
-        + Dome(0.7f, 1.1f, 8).Paint(Palette.Ink).Move(0, 0, 2.6f);
+                12,
+                Outlines.Arc(2.3f, 0, 90, 5),
+                (row, side) => Color.Lerp(Palette.White, DeepIce, row % 2 * 0.25f + (row + side / 2) % 2 * 0.08f)
+            )
+            .Glowing(0.3f)
+        + Dome(1.15f, 1.6f, 8).Scale(1, 1, 1.3f).Glowing(0.3f).Move(0, 0, 1.3f)
+        + Dome(0.8f, 1.25f, 8).Paint(Palette.Ink).Move(0, 0, 2.15f);
 
     static Shape Fir() =>
         Cylinder(0.35f, 1.2f, 5).Paint(Palette.DarkWood)

@@ -17,7 +17,7 @@ static class Descent
                 continue;
             float perWeight = (heights[from] - pinned) / Enumerable.Range(from + 1, to - from).Sum(weight);
             for (int i = from + 1; i <= to; i++)
-                heights[i] = heights[i - 1] - perWeight * weight(i);
+                heights[i] = MathF.Max(pinned, heights[i - 1] - perWeight * weight(i));
             from = to;
         }
         return heights;

@@ -7,7 +7,7 @@ public static class Plot
     public static readonly Vector3 Max = new(20, 35, 24);
 
     /// <summary>Roomy enough for any stage, so that asking whether one is in view builds no mesh.</summary>
-    public static readonly Bounds Bounds = Bounds.FromCenter(new(0, 19, 3), new(48, 40, 50));
+    public static readonly Bounds Bounds = Bounds.FromCenter(new(3, 18, 4), new(56, 42, 52));
 
     /// <summary>Where the queue leaves the waiting area, heading +Z.</summary>
     public static readonly Vector3 Entrance = new(-14, 0, -12);

@@ -5,7 +5,7 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>The Dolphin Slide's mascot.</summary>
 static class Dolphin
 {
-    const float ArchRadius = 6.5f;
+    const float ArchRadius = 7.5f;
 
     /// <summary>Ten units long, arched in a leap along +Z, its middle on the origin.</summary>
     public static Shape Leaping(Color color, int detail = 14)
@@ -50,37 +50,33 @@ static class Dolphin
         var fins =
             fin.Move(0, 1.15f, 0.2f)
             + fin.Scale(0.85f).TurnZ(-130).Move(1.05f, -0.6f, 1.6f).MirrorX()
-            + fin.Scale(1, 1.15f, 0.85f)
+            + fin.Scale(1, 1.2f, 0.95f)
                 .TurnZ(-90)
                 .TurnY(12)
                 .Move(0.15f, 0, -4.6f)
                 .MirrorX()
                 .Move(0, 0, 4.6f)
-                .TurnZ(-25)
+                .TurnZ(-62)
                 .Move(0, 0, -4.6f);
         return (body + beak + eyes + fins).Deform(Arch).Glossy(0.8f);
     }
 
-    /// <summary>Leaps from the crest of a wave that stands on the origin, towards +Z.</summary>
-    public static Shape OnWave(Color color, float height)
+    /// <summary>A jet of water from the ground up to <paramref name="height"/> over the origin, to hold a dolphin up.</summary>
+    public static Shape Spout(float height)
     {
         Vector4[] knots =
         [
-            new(0, 0, -1.2f, 2.1f),
-            new(0, height * 0.3f, -1.5f, 1.3f),
-            new(0, height * 0.7f, -1.1f, 0.95f),
-            new(0, height, 0, 0.9f),
+            new(0, 0, -1.5f, 2),
+            new(0, height * 0.25f, -1.7f, 1.1f),
+            new(0, height * 0.6f, -1.3f, 0.75f),
+            new(0, height - 2, -0.5f, 0.75f),
+            new(0, height - 0.4f, 0, 0.6f),
         ];
-        var wave = Limb(10, 3, knots).Gradient(Palette.DeepSea, Palette.Pool.Lighter(0.3f)).Glossy();
-        var spray = Repeat(
-                7,
-                i => Ball(0.75f - i % 3 * 0.13f, 6).Move(Paths.Heading(i * 51) * 0.95f).Lift(i % 2 * 0.35f)
-            )
-            .Glowing(0.4f);
-        return wave
-            + spray.Lift(height)
-            + spray.Scale(2, 1.1f, 2).Move(0, 0.3f, -1.2f)
-            + Leaping(color).TurnX(-28).Move(0, height + 3.3f, 2.4f);
+        var jet = Limb(8, 2, knots).Gradient(Palette.Shallows, Palette.Foam).Glossy().Glowing(0.5f);
+        var spray = Repeat(7, i => Dome(0.6f - i % 3 * 0.1f, 0.7f, 6).Move(Paths.Heading(i * 51) * 0.85f))
+            .Paint(Palette.Foam)
+            .Glowing(0.7f);
+        return jet + spray.Move(0, height - 2.1f, -0.5f) + spray.Scale(2, 1.1f, 2).Move(0, 0, -1.5f);
     }
 
     static Vector3 Arch(Vector3 p)

@@ -46,11 +46,11 @@ static class Octopus
     /// <summary>A tapering arm through the given points, with suckers on the side that faces <paramref name="underside"/>.</summary>
     public static Shape Arm(Color color, float radius, Vector3 underside, params Vector3[] through)
     {
-        var line = Paths.Smooth(4, through);
-        var arm = Tube(line, Thickness, 8)
+        var line = Paths.Smooth(3, through);
+        var arm = Tube(line, Thickness, 7, caps: false)
             .Paint(color)
             .PaintFacing(underside, Palette.Coral.Lighter(0.15f), 0.45f, 0.85f);
-        var sucker = Dome(0.42f, 0.22f, 6).Paint(Sucker);
+        var sucker = Lathe(6, new(0.44f, 0), new(0, 0.2f)).Paint(Sucker);
         var frames = Paths.Frames(line);
         var suckers = Repeat(
             line.Length / 2 - 1,
@@ -58,10 +58,10 @@ static class Octopus
             {
                 int at = 2 * i + 2;
                 float size = Thickness(at / (line.Length - 1f));
-                return sucker.Lift(0.88f).Scale(size).At(Frame.Looking(line[at], frames[at].Forward, underside));
+                return sucker.Lift(0.92f).Scale(size).At(Frame.Looking(line[at], frames[at].Forward, underside));
             }
         );
-        return (arm + Ball(Thickness(1), 6).Paint(color).Move(line[^1])).Glossy(0.7f) + suckers;
+        return (arm + Ball(Thickness(1), 5).Paint(color).Move(line[^1])).Glossy(0.7f) + suckers;
 
         float Thickness(float t) => radius * (1 - 0.78f * t);
     }

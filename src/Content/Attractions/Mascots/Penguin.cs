@@ -5,10 +5,20 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>The Tube Penguin's mascot.</summary>
 static class Penguin
 {
+    /// <summary>Where the flipper that waves joins the body.</summary>
+    public static readonly Vector3 Shoulder = new(-0.85f, 1.75f, 0);
+
     static readonly Color Coat = Color.Hex(0x24406b);
 
     /// <summary>Three units tall, standing on the origin and looking along +Z, with one flipper raised by <paramref name="wave"/> degrees.</summary>
-    public static Shape Standing(int detail = 8, float wave = 30)
+    public static Shape Standing(int detail = 8, float wave = 30) =>
+        Body(detail) + Flipper(detail, wave).Move(Shoulder);
+
+    /// <summary>A flipper about its shoulder.</summary>
+    public static Shape Flipper(int detail, float wave) =>
+        Ellipsoid(0.13f, 0.72f, 0.34f, detail * 3 / 4).Paint(Coat).Lift(-0.55f).TurnZ(-wave);
+
+    static Shape Body(int detail)
     {
         var profile = Outlines.Smooth(
             detail > 10 ? 2 : 1,
@@ -30,16 +40,15 @@ static class Penguin
             eye += Ball(0.04f, 5).Glowing().Move(0.02f, 0.05f, 0.045f);
         var beak = Cone(0.24f, 0.55f, 6).TurnX(96).Scale(1.1f, 0.7f, 1).Move(0, 2.2f, 0.72f);
         var feet = Dome(0.34f, 0.22f, 6).Scale(1, 1, 1.5f).TurnY(22).Move(0.45f, 0, 0.62f).MirrorX();
-        var flipper = Ellipsoid(0.13f, 0.72f, 0.34f, detail * 3 / 4).Paint(Coat).Lift(-0.55f);
+
         return body.Glossy(0.4f)
             + white.Glowing(0.35f)
             + eye.TurnY(14).Move(0.27f, 2.44f, 0.79f).MirrorX()
             + (beak + feet).Paint(Palette.Orange)
-            + flipper.TurnZ(35).Move(0.85f, 1.75f, 0)
-            + flipper.TurnZ(-wave).Move(-0.85f, 1.75f, 0);
+            + Flipper(detail, -35).Move(Shoulder with { X = -Shoulder.X });
     }
 
-    /// <summary>The star of the show, waving, in a scarf and a bobble hat.</summary>
+    /// <summary>The star of the show, in a scarf and a bobble hat, less the flipper that waves.</summary>
     public static Shape Dressed()
     {
         var scarf =
@@ -52,6 +61,6 @@ static class Penguin
                 .TurnY(35)
                 .Move(0.62f, 1.08f, 0.94f);
         var hat = Dome(0.6f, 0.55f).Paint(Palette.Orange) + Torus(0.58f, 0.12f, 14, 6) + Ball(0.2f, 8).Lift(0.65f);
-        return Standing(18, 125) + scarf + hat.TurnZ(-10).TurnX(-8).Move(0.06f, 2.78f, -0.03f);
+        return Body(18) + scarf + hat.TurnZ(-10).TurnX(-8).Move(0.06f, 2.78f, -0.03f);
     }
 }

@@ -6,8 +6,8 @@ namespace Tidemoor.Content.Attractions;
 static class Channels
 {
     /// <summary>The running water's width, and its height about the riders' line.</summary>
-    public const float WaterWidth = 1.8f;
-    public const float WaterLevel = -0.2f;
+    public const float WaterWidth = 1.55f;
+    public const float WaterLevel = -0.27f;
 
     const float PipeRadius = 1.55f;
     const float PipeCentre = PipeRadius - Flume.Depth;
@@ -34,14 +34,14 @@ static class Channels
         new(-1.3f, -0.3f),
     ];
 
-    public static Shape Trough(Flume flume, Color color, Color? lip = null)
+    public static Shape Trough(Flume flume, Color color)
     {
         var trough = Sweep(flume.Frames, TroughProfile, paint: Paint, caps: true, smooth: true);
-        return (trough + StartingArch(color).At(flume.Frames[1])).Glossy(0.7f);
+        return (trough + StartingArch(color).At(flume.Frames[1])).Glossy(0.6f).Glowing(0.2f);
 
         Color Paint(int piece, int edge) =>
-            edge is 0 or 1 or 7 or 8 ? lip ?? Palette.White
-            : edge < 7 ? color.Lighter(piece / Section % 2 == 0 ? 0.12f : 0.22f)
+            edge is 1 or 7 ? color.Lighter(0.8f)
+            : edge is > 1 and < 7 ? color.Lighter(piece / Section % 2 * 0.12f)
             : color;
     }
 

@@ -65,6 +65,9 @@ static class Decks
                     + Beam(from.AtHeight(high), to.AtHeight(high), 0.45f, 0.6f).Paint(theme.Main);
             }
         );
-        return (leg.AtEach(corners.Select(c => c.AtHeight(0))) + bracing).Grounded().Move(deck.Centre.AtHeight(0));
+        var yard = Polygon(Outlines.Grow(deck.Outline, 0.8f)).Paint(Palette.Paving).Lift(0.035f);
+        return ((leg.AtEach(corners.Select(c => c.AtHeight(0))) + bracing).Grounded().Glowing(0.3f) + yard).Move(
+            deck.Centre.AtHeight(0)
+        );
     }
 }

@@ -31,7 +31,6 @@ static class Grounds
         new(-17.5f, 17.5f),
         new(18.3f, 13),
         new(11, 22),
-        new(-18.5f, 1),
         new(18.5f, 4),
         new(4, 22),
     ];
@@ -39,7 +38,7 @@ static class Grounds
     public static Shape Lawn(Site site)
     {
         var lawn = Polygon(LawnOutline).Paint(site.Theme.Ground).Lift(0.02f);
-        var kerb = Rim(LawnOutline, [new(0.3f, 0), new(0.15f, 0.06f), new(-0.15f, 0.06f), new(-0.3f, 0)]);
+        var kerb = Rim(LawnOutline, [new(0.3f, 0), new(0.15f, 0.03f), new(-0.15f, 0.03f), new(-0.3f, 0)]);
         return lawn + kerb;
     }
 
@@ -74,12 +73,12 @@ static class Grounds
         var sunbeds =
             BeachProps.Parasol(theme.Main, 2.1f) + BeachProps.Lounger(theme.Accent).Move(1.1f, 0, -0.4f).MirrorX();
         var rings = Repeat(3, i => BeachProps.Ring(theme.Flume(i)).TurnY(i * 50).Move(i % 2 * 0.15f, i * 0.55f, 0));
-        return site.Fit(sunbeds.TurnY(-60), -8.5f, -5, 2, 4.5f)
+        return site.Fit(sunbeds.TurnY(20), -6.5f, 0.5f, 2, 4.5f)
             + site.Fit(sunbeds.TurnY(10), 16.5f, 4, 2, 4.5f)
-            + site.Fit(rings, -9.6f, -9.6f, 1.1f, 2)
-            + site.Fit(rings, 15.5f, -15.3f, 1.1f, 2)
-            + site.Fit(BeachProps.BeachBall(), -1, -15.6f, 0.6f, 2)
-            + site.Fit(BeachProps.Ring(theme.Accent), -4.5f, -14.8f, 1.1f, 2);
+            + site.Fit(rings, -18, -7, 1.1f, 2)
+            + site.Fit(BeachProps.Lounger(theme.Main).TurnY(30), -5.2f, -13.8f, 1, 2)
+            + site.Fit(BeachProps.Lounger(theme.Accent).TurnY(30), -3, -15, 1, 2)
+            + site.Fit(BeachProps.BeachBall(), -0.6f, -15.8f, 0.6f, 2);
     }
 
     /// <summary>Low props over whatever lawn is left, evenly but never in rows.</summary>
@@ -90,7 +89,7 @@ static class Grounds
             {
                 float x = float.Lerp(Plot.Min.X + 2, Plot.Max.X - 2, i * 0.7548777f % 1);
                 float z = float.Lerp(Plot.Entrance.Z + 2, Plot.Max.Z - 2, (0.3f + i * 0.5698403f) % 1);
-                return site.Fit(props[i % props.Length].TurnY(i * 77), x, z, 1.3f, 2.2f);
+                return site.Fit(props[i % props.Length].TurnY(Plot.FacingCamera - 60 + i * 77 % 120), x, z, 1.3f, 2.2f);
             }
         );
 }

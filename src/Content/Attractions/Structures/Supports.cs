@@ -5,7 +5,7 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>Holds flumes and stairways up: masts with brackets inside spirals, posts wherever else there is room.</summary>
 static class Supports
 {
-    const int Span = 6;
+    const int Span = 7;
     const float Underside = 0.55f;
 
     /// <param name="core">Makes what stands inside a spiral, from the room there and the height of the way's top.</param>
@@ -32,7 +32,9 @@ static class Supports
     {
         Route.Bend[] spirals = [.. site.Layout.FlumeSpirals, .. site.Layout.StairSpirals];
         var all = Shape.Empty;
-        foreach (var way in Ways(site))
+        var ways = Ways(site).ToArray();
+        var stairs = ways[^1];
+        foreach (var way in ways)
         {
             for (int i = way.Length - 3, last = way.Length + Span; i > 3; i--)
             {
@@ -42,7 +44,9 @@ static class Supports
                 var support = spiral >= 0 ? Bracket(way[i], spirals[spiral].Centre) : Post(site, way[i]);
                 if (support == null)
                     continue;
-                all += support.Paint(site.Theme.Structure).Grounded(2);
+                if (way != stairs)
+                    support += Cradle(way[i]);
+                all += support.Paint(site.Theme.Structure).Grounded(2).Glowing(0.3f);
                 last = i;
             }
         }
@@ -65,7 +69,7 @@ static class Supports
     static Shape Bracket(Frame frame, Vector2 mast)
     {
         var under = frame.Point(0, -Underside - 0.15f);
-        return Rod(under, mast.AtHeight(under.Y - 0.7f), 0.24f, 5, caps: true) + Cradle(frame);
+        return Rod(under, mast.AtHeight(under.Y - 0.7f), 0.24f, 5, caps: true);
     }
 
     static Shape? Post(Site site, Frame frame)
@@ -78,8 +82,8 @@ static class Supports
         if (site.Deck.Contains(foot) || !site.IsClear(foot, 0.2f, 0, under.Y - 1 - 2.4f * slope))
             return null;
         site.Claim(foot, 0.7f);
-        var post = Lathe(6, new(0.7f, 0), new(0.6f, 0.3f), new(0.34f, 0.35f), new(0.28f, under.Y));
-        return post.Move(foot.AtHeight(0)) + Cradle(frame);
+        var post = Lathe(6, new(0.75f, 0), new(0.36f, 0.45f), new(0.3f, under.Y));
+        return post.Move(foot.AtHeight(0));
     }
 
     static Shape Cradle(Frame frame) =>

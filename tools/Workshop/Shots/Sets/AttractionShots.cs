@@ -1,0 +1,24 @@
+using Tidemoor.Content.Attractions;
+
+namespace Tidemoor.Workshop;
+
+/// <summary>Every stage of every attraction, at work in the park.</summary>
+public sealed class AttractionShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        for (int slot = 0; slot < AttractionDesign.All.Length; slot++)
+        {
+            var game = studio.NewGame().BootWithGate();
+            var view = ParkSetup.Open(slot);
+            for (int stage = 0; stage < AttractionDesign.StageCount; stage++)
+            {
+                view.Evolve(stage);
+
+                // Long enough for a new queue to have climbed to the deck and filled the flumes.
+                game.RunFor(70);
+                studio.Save($"attraction-{slot + 1}-stage-{stage + 1}");
+            }
+        }
+    }
+}
