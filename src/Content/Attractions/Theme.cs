@@ -7,7 +7,15 @@ namespace Tidemoor.Content.Attractions;
 /// <param name="Accent">Handrails, flags and trim.</param>
 /// <param name="Structure">Posts and masts.</param>
 /// <param name="Floor">Decks and treads.</param>
-public sealed record Theme(Color[] Flumes, Color[] Rings, Color Main, Color Accent, Color Structure, Color Floor, Color Ground)
+public sealed record Theme(
+    Color[] Flumes,
+    Color[] Rings,
+    Color Main,
+    Color Accent,
+    Color Structure,
+    Color Floor,
+    Color Ground
+)
 {
     public Color Flume(int lane) => Flumes[lane % Flumes.Length];
 }

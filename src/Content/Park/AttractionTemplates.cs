@@ -77,8 +77,8 @@ public static class AttractionTemplates
     {
         var arrow = new StationArrow
         {
-            minY = 8,
-            maxY = 9.5f,
+            minY = 3.5f,
+            maxY = 5,
             duration = 0.6f,
             boxCollider = new BoxCollider { Size = new(5), Enabled = false },
             spriteRenderer = new SpriteRenderer
@@ -93,18 +93,20 @@ public static class AttractionTemplates
         return new SceneObject("Station")
             .With(new StationMarker(), new BoxCollider { Size = new(9, 10, 9) }, new StationModelClicker())
             .Holding(
-                new SceneObject("Upgrade arrow").With(
-                    arrow,
-                    arrow.boxCollider,
-                    arrow.spriteRenderer,
-                    arrow.parameterBinder,
-                    new EventListener { eventName = nameof(EventType.GoldChanged), handler = arrow.ChangeStatus },
-                    new EventListener
-                    {
-                        eventName = nameof(EventType.IncentivizedAvailabilityChanged),
-                        handler = arrow.ChangeStatus,
-                    }
-                )
+                new SceneObject("Upgrade arrow")
+                    .At(-4.5f, 0, -3)
+                    .With(
+                        arrow,
+                        arrow.boxCollider,
+                        arrow.spriteRenderer,
+                        arrow.parameterBinder,
+                        new EventListener { eventName = nameof(EventType.GoldChanged), handler = arrow.ChangeStatus },
+                        new EventListener
+                        {
+                            eventName = nameof(EventType.IncentivizedAvailabilityChanged),
+                            handler = arrow.ChangeStatus,
+                        }
+                    )
             );
     }
 

@@ -20,7 +20,7 @@ public static class Island
     public static readonly Vector3 CameraAngles = new(35, 25, 0);
 
     /// <summary>The ground that the camera centres on, from a plot's centre. It leaves room for the header and the cards.</summary>
-    public static readonly Vector3 PlotFocus = new(2, 0, 8.5f);
+    public static readonly Vector3 PlotFocus = new(4, 0, 11.5f);
 
     public static readonly Rect Promenade = Ground(-88, -27, 204, -19);
 
@@ -60,7 +60,7 @@ public static class Island
 
     /// <summary>The square behind the ticket booths. Every booth's exit must lie in it.</summary>
     public static readonly Rect HarbourSquare = Ground(-84, -19.5f, -40, -9);
-    public static readonly Vector3 HarbourFocus = new Vector3(HarbourX, 0, 0) + PlotFocus;
+    public static readonly Vector3 HarbourFocus = new(HarbourX + 2, 0, 8.5f);
 
     // The ways out: avenues from the promenade towards the viewer, ending out of sight.
     public const float AvenueWidth = 5;

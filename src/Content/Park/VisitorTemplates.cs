@@ -17,7 +17,7 @@ public static class VisitorTemplates
     public static Emoticon Emoticon => Template.Of<Emoticon>(Bubble);
 
     public static PhaoView[] Rings(Color[] colors) =>
-[.. colors.Select(color => Template.Of<PhaoView>($"Ring {color.ToHex()}", () => Ring(color)))];
+        [.. colors.Select(color => Template.Of<PhaoView>($"Ring {color.ToHex()}", () => Ring(color)))];
 
     /// <summary>A visitor to place in a scene, who stands about in a random skin.</summary>
     public static SceneObject Bystander() => Person().With(new SetIdleDefault());

@@ -7,7 +7,7 @@ sealed class DolphinSlide : AttractionDesign
 {
     const float Heading = Plot.FacingRight + 10;
 
-    static readonly Color Skin = Color.Hex(0x4aa3f5);
+    static readonly Color Skin = Color.Hex(0x3566e6);
 
     public override string Name => "DolphinSlide";
 
@@ -15,7 +15,7 @@ sealed class DolphinSlide : AttractionDesign
         new(
             Flumes: [Palette.Blue, Palette.Sun, Palette.Teal, Palette.Coral, Palette.Blue],
             Rings: [Palette.Sun, Palette.Coral, Palette.Orange, Palette.Pink],
-Main: Palette.Blue,
+            Main: Palette.Blue,
             Accent: Palette.Sun,
             Structure: Palette.White,
             Floor: Palette.Sand,
@@ -53,13 +53,13 @@ Main: Palette.Blue,
             ),
             1 => new(
                 Deck.Square(-3, 16, 10, 10, 11.5f),
-                StairRoutes.Zigzag(14, 1),
+                StairRoutes.Zigzag(14),
                 StairRoutes.Foot,
                 Route.From(-6, 17).Right(10.5f, 11.5f, 5.5f).Left(8.5f, 0.5f, 4.6f).Abreast(2).Wavy(11)
             ),
             2 => new(
                 Deck.Square(-3, 17.5f, 10, 11, 14.5f),
-                StairRoutes.Zigzag(15, 2),
+                StairRoutes.Zigzag(15),
                 StairRoutes.Foot,
                 Route.From(-6, 18).Right(6.5f, 10, 8).Abreast(3).Wavy(9)
             ),
@@ -134,7 +134,7 @@ Main: Palette.Blue,
         if (stage >= 2)
             yield return (new(-0.5f, 4.2f, -9.8f), 0.55f, Palette.Pink);
         if (stage >= 4)
-            yield return (new(13.5f, 4.2f, -8.5f), 0.5f, Palette.Sky);
+            yield return (new(13.5f, 4.2f, -8.5f), 0.5f, Palette.Violet);
     }
 
     /// <summary>A great parasol at the back of the deck, where it shades nobody from view.</summary>

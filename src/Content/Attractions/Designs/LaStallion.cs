@@ -11,7 +11,7 @@ sealed class LaStallion : AttractionDesign
         new(
             Flumes: [Palette.Red, Palette.Gold, Palette.Red, Palette.Gold],
             Rings: [Palette.Violet, Palette.Teal, Palette.Gold, Palette.Blue],
-Main: Palette.Red,
+            Main: Palette.Red,
             Accent: Palette.Gold,
             Structure: Castle.Stone,
             Floor: Palette.Sand,
@@ -44,13 +44,13 @@ Main: Palette.Red,
         {
             0 => new(
                 Battlements(10),
-                StairRoutes.Zigzag(12.5f, 1),
+                StairRoutes.Zigzag(12.5f),
                 StairRoutes.Foot,
                 Route.From(-6, 13).Right(10.5f, 8.5f, 4.5f, leave: 9)
             ),
             1 => new(
                 Battlements(12.5f),
-                StairRoutes.Zigzag(12.5f, 1),
+                StairRoutes.Zigzag(12.5f),
                 StairRoutes.Foot,
                 Route.From(-6, 15.5f).Right(14, 11.5f, 4, laps: 1).Right(14, -1.5f, 3.6f),
                 Route.From(-5, 11.5f).Right(3.2f, 8, 3.5f, leave: 12.2f)

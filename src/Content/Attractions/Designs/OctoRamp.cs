@@ -17,7 +17,7 @@ sealed class OctoRamp : AttractionDesign
         new(
             Flumes: [Palette.Coral, Palette.Violet, Palette.Teal, Palette.Pink],
             Rings: [Palette.Sun, Palette.Buy, Palette.Orange, Palette.Blue],
-Main: Palette.Violet,
+            Main: Palette.Violet,
             Accent: Palette.Coral,
             Structure: Palette.Panel,
             Floor: Palette.Paving,
@@ -100,7 +100,7 @@ Main: Palette.Violet,
             ),
             1 => new(
                 Deck.Round(0, 14, 5.5f, 11.5f),
-                StairRoutes.Zigzag(14, 1),
+                StairRoutes.Zigzag(14),
                 StairRoutes.Foot,
                 Route.From(-2, 15).Right(12, 5, 4, laps: 1),
                 Route.From(1, 16).Left(0.5f, 2, 3.2f, laps: 1)
@@ -172,8 +172,8 @@ Main: Palette.Violet,
             .Grounded() + Starfish(1.5f, Palette.Sun).TurnY(25).Lift(height + 1.8f);
 
     protected override Shape StairTower(Site site, float radius, float height) =>
-        Ornaments.Crag(radius + 0.1f, height + 1.5f, 3, 9, 0.85f).Gradient(Reef.Shade(0.15f), Reef.Lighter(0.3f))
-        + Conch().Lift(height + 1.4f);
+        Ornaments.Crag(radius + 0.1f, height + 1.6f, 3, 9, 0.85f).Gradient(Reef.Shade(0.15f), Reef.Lighter(0.3f))
+        + Clam().TurnY(Plot.FacingCamera).Lift(height + 2.2f);
 
     protected override Shape Dressing(Site site) =>
         Grounds.Poolside(site)
@@ -256,19 +256,16 @@ Main: Palette.Violet,
                 .Glossy(),
         };
 
-    static Shape Conch() =>
-        Tube(
-                Paths.Sample(
-                    27,
-                    t => Paths.Heading(t * 1150) * 1.1f * (1 - t) + Vector3.UnitY * (0.6f + 7.5f * t - 2 * t * t)
-                ),
-                t => 1.35f * (1 - t) + 0.1f,
-                7,
-                caps: false
-            )
-            .Gradient(Palette.Pink, Palette.Panel)
-            .Glossy()
-            .Glowing(0.25f);
+    static Shape Clam()
+    {
+        var valve = Lathe(16, new(0, -0.9f), new(1.6f, -0.6f), new(2.4f, 0))
+            .Wedges(16, Palette.Teal, Palette.Teal.Lighter(0.3f));
+        var lined = (
+            valve + valve.InsideOut().Wedges(16, Palette.Teal.Lighter(0.2f), Palette.Teal.Lighter(0.65f)).Glowing(0.3f)
+        ).Move(0, 0, 2.2f);
+        var shell = (lined + lined.Scale(1, -1, 1).TurnX(-75)).Move(0, 0, -2.2f);
+        return (shell + Ball(1.05f, 12).Glowing(0.5f).Lift(0.3f)).Glossy();
+    }
 
     static Shape Starfish(float radius, Color color) =>
         Extrude(Outlines.Star(radius * 1.1f, radius * 0.5f), radius * 0.4f, radius * 0.1f).Paint(color);

@@ -10,13 +10,8 @@ static class StairRoutes
     public static Route Elbow(float z) => Route.From(-3, z).Left(-12.5f, z - 2, 2);
 
     /// <summary>Flights to and fro, each in front of the last, so that no climber is hidden.</summary>
-    public static Route Zigzag(float z, int returns)
-    {
-        var route = Route.From(-3, z);
-        for (int i = 0; i < returns; i++, z -= 6.2f)
-            route.Left(-16, z - 1.55f, 1.5f).Right(-10, z - 4.65f, 1.5f);
-        return route.Left(-13, z - 1.55f, 1.5f);
-    }
+    public static Route Zigzag(float z) =>
+        Route.From(-3, z).Left(-16, z - 1.55f, 1.5f).Right(-10, z - 4.65f, 1.5f).Left(-13, z - 7.75f, 1.5f);
 
     /// <summary>Once round a tower of its own.</summary>
     public static Route Spiral(float z) => Route.From(-3, z).Left(-14.6f, z - 3.7f, 3.7f, laps: 1);

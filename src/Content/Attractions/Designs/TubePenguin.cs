@@ -16,7 +16,7 @@ sealed class TubePenguin : AttractionDesign
         new(
             Flumes: [Palette.Orange, Color.Hex(0x2fb1f5), Palette.Sun, Palette.Coral],
             Rings: [Palette.Ink, Palette.Pink, Palette.Violet, Palette.Red],
-Main: Color.Hex(0x3fa9ee),
+            Main: Color.Hex(0x3fa9ee),
             Accent: Palette.Orange,
             Structure: Palette.Ice,
             Floor: Palette.Foam,
@@ -52,14 +52,17 @@ Main: Color.Hex(0x3fa9ee),
             ),
             1 => new(
                 Deck.Round(-2, 14.5f, 5.5f, 12),
-                StairRoutes.Zigzag(14, 1),
+                StairRoutes.Zigzag(14),
                 StairRoutes.Foot,
-                Route.From(-4, 15.5f).Right(12, 11.5f, 4.2f, leave: 10.6f).Left(2.5f, -0.8f, 3.2f, enter: 8),
-                Route.From(-3, 17).Left(1.5f, 6.5f, 3.3f, leave: 5.4f).Right(12.5f, -0.5f, 3.4f, enter: 3.2f)
+                Route.From(-4, 15.5f).Right(12, 11.5f, 4.2f, leave: 11).Left(3, -2, 3, enter: 9.6f),
+                Route
+                    .From(-3, 17)
+                    .Left(1.5f, 6.5f, 3.3f, enter: 10.2f, leave: 4.3f)
+                    .Right(12.5f, -0.5f, 3.4f, enter: 3.2f)
             ),
             2 => new(
                 Deck.Round(-2, 13.5f, 5.5f, 14.5f),
-                StairRoutes.Zigzag(14.5f, 2),
+                StairRoutes.Zigzag(14.5f),
                 StairRoutes.Foot,
                 Route.From(-4, 14.5f).Right(13, 11.5f, 3.8f, laps: 1).Right(13, -1, 3.5f),
                 Route.From(-3, 16).Left(2.5f, 2, 3.5f, laps: 1)
@@ -123,7 +126,7 @@ Main: Color.Hex(0x3fa9ee),
         ).Lift(height + 4.1f);
 
     protected override Shape Dressing(Site site) =>
-        site.Fit(Igloo().TurnY(170), -6.5f, 3.5f, 2.4f, 3)
+        site.Fit(Igloo().TurnY(170), -5.5f, 3.5f, 2.4f, 3)
         + Grounds.Poolside(site)
         + Grounds.Grove(site, i => Fir().Scale(0.9f + i % 3 * 0.15f), 8)
         + Grounds.Strew(

@@ -24,7 +24,7 @@ static class Dolphin
         var body = Lathe(detail, profile)
             .TurnX(90)
             .Paint(color)
-            .PaintFacing(-Vector3.UnitY, Palette.White, 0.15f, 0.4f);
+            .PaintFacing(-Vector3.UnitY, Palette.White, -0.2f, 0.05f);
         var beak =
             Ellipsoid(0.58f, 0.34f, 1.25f, 8).Paint(color).TurnX(-12).Move(0, -0.2f, 4.1f)
             + Ellipsoid(0.42f, 0.2f, 0.9f, 6).Paint(Palette.Coral).Move(0, -0.52f, 3.9f)
@@ -46,7 +46,7 @@ static class Dolphin
             )
             .Smoothed()
             .TurnY(-90)
-            .Paint(color.Shade(0.12f));
+            .Paint(color);
         var fins =
             fin.Move(0, 1.15f, 0.2f)
             + fin.Scale(0.85f).TurnZ(-130).Move(1.05f, -0.6f, 1.6f).MirrorX()
@@ -58,7 +58,7 @@ static class Dolphin
                 .Move(0, 0, 4.6f)
                 .TurnZ(-62)
                 .Move(0, 0, -4.6f);
-        return (body + beak + eyes + fins).Deform(Arch).Glossy(0.8f);
+        return (body + beak + eyes + fins).Deform(Arch).Glossy(0.8f).Glowing(0.3f);
     }
 
     /// <summary>A jet of water from the ground up to <paramref name="height"/> over the origin, to hold a dolphin up.</summary>

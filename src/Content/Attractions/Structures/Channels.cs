@@ -66,7 +66,7 @@ static class Channels
             .Map(v =>
             {
                 float shine = MathF.Pow(MathF.Max(0, Vector3.Dot(v.Normal, Sun.Direction)), 8);
-                return v with { Color = color.Lighter(0.25f + 0.75f * shine).WithAlpha(0.3f + 0.3f * shine) };
+                return v with { Color = color.Lighter(0.8f * shine).WithAlpha(0.36f + 0.15f * shine) };
             });
 
     static IEnumerable<Frame[]> Sections(Frame[] frames, bool glazed)

@@ -35,7 +35,7 @@ static class Pools
         var apron = Polygon(Outlines.Grow(outline, Width + 1.4f)).Paint(Palette.Paving).Lift(0.035f);
         return (basin.Grounded(0.8f) + floor + apron).Move(Attractions.Basin.Centre.AtHeight(0))
             + Steps(theme).At(site.Basin.Exit)
-+ Footpath(site.Basin.WayHome[^2], Plot.Exit)
+            + Footpath(site.Basin.WayHome[^2], Plot.Exit)
             + Shape.Merge(site.Layout.Flumes.Select(Froth));
     }
 
@@ -54,9 +54,11 @@ static class Pools
     }
 
     static Shape Footpath(Vector3 steps, Vector3 promenade) =>
-Polygon(Outlines.RoundedRectangle(4.6f, 6, 1.2f)).Paint(Palette.Paving).At(Frame.Looking(steps with { Y = 0.04f }, promenade - steps));
+        Polygon(Outlines.RoundedRectangle(4.6f, 6, 1.2f))
+            .Paint(Palette.Paving)
+            .At(Frame.Looking(steps with { Y = 0.04f }, promenade - steps));
 
-static Shape Froth(Flume flume) =>
+    static Shape Froth(Flume flume) =>
         Repeat(5, i => Dome(0.42f + i % 2 * 0.16f, 0.4f, 6).Move((i - 2) * 0.5f, 0, 0.25f - 0.1f * (i - 2) * (i - 2)))
             .Paint(Palette.Foam)
             .Glowing(0.6f)
