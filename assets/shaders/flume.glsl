@@ -33,7 +33,7 @@ void main() {
     float churn = ripple.r * (0.35 + ripple.b * 0.7) + pow(side, 4.0) * 0.45 + saturate(1.0 - flow.z / 5.0) * 0.5;
     color = mix(color, _Foam.rgb, smoothstep(0.5, 0.7, churn) * 0.85);
     float pulse = fract(boost.x + side * 0.04);
-    color = mix(color, vec3(1.0, 0.96, 0.55), smoothstep(0.55, 1.0, pulse) * boost.y);
+    color = mix(color, mix(vec3(1.0), vec3(1.0, 0.93, 0.45), smoothstep(0.85, 1.0, pulse)), smoothstep(0.62, 0.88, pulse) * boost.y);
     color *= mix(vec3(0.8, 0.88, 0.97), vec3(1.0), sunlight(onShadowMap));
     fragment = vec4(color * _FinalTintColor.rgb, 1.0);
 }

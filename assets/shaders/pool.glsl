@@ -27,7 +27,7 @@ void main() {
     color = mix(color, _Foam.rgb, smoothstep(0.45, 0.95, light.r) * (0.2 + 0.55 * sway.b) * (0.35 + 0.65 * sun));
 
     float sweep = abs(fract((ground.x + ground.y + goldUvAndBoost.z * 0.25) / 8.0 + sway.g * 0.3) - 0.5);
-    color = mix(color, vec3(0.85, 1.0, 0.95), smoothstep(0.3, 0.0, sweep) * 0.6 * goldUvAndBoost.w);
+    color = mix(color, vec3(0.88, 1.0, 1.0), smoothstep(0.3, 0.0, sweep) * 0.6 * goldUvAndBoost.w);
 
     float edge = 0.1 + light.g * 0.16;
     float foam = smoothstep(edge + 0.04, edge, depth) * 0.85;

@@ -20,7 +20,7 @@ public static class WaterMaterials
             "boosted-pool",
             static () =>
             {
-                var material = PoolSurface(Color.Hex(0x19cfd8));
+                var material = PoolSurface(Color.Hex(0x1fc6f2));
                 material.Queue = SurfaceQueue + 1;
                 return material;
             }

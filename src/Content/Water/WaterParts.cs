@@ -50,7 +50,7 @@ public static class WaterParts
     /// <summary>The golden-hour tint and the fireworks of the speed boost.</summary>
     public static SceneObject SpeedUpLook()
     {
-        var look = new SpeedUpEffect { tintColor = new Color(1.04f, 0.97f, 0.92f), transitionDuration = 1 };
+        var look = new SpeedUpEffect { tintColor = new Color(1.06f, 1.01f, 0.99f), transitionDuration = 1 };
         return new SceneObject("Speed-up look").With(look, OnSpeedBoost(look, nameof(look.SetBoost)));
     }
 

@@ -33,6 +33,9 @@ public sealed class GlDevice : IGraphicsDevice
         gl.Disable(EnableCap.Dither);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        // Now, so that a broken shader is named at the start rather than in the middle of a game.
+        foreach (var file in Assets.Files("shaders", "*.glsl"))
+            pipeline.ProgramOf(new Material(Path.GetFileNameWithoutExtension(file)));
     }
 
     public string Name { get; }

@@ -8,6 +8,7 @@ sealed class InstancePainter(GlPipeline pipeline)
 {
     readonly List<Vector4> instances = [];
     (Mesh Mesh, Material Material, PropertyBlock? Uniforms, bool Mirrored) run;
+    Matrix4x4 lastMatrix;
 
     /// <param name="color">A particle's colour, which stands in for "_Color".</param>
     public void Add(Mesh mesh, Material material, PropertyBlock? properties, in Matrix4x4 matrix, Color? color = null)
@@ -17,7 +18,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         var next = (mesh, material, uniforms, matrix.GetDeterminant() < 0);
         if (next != run)
             Flush();
-        run = next;
+        (run, lastMatrix) = (next, matrix);
 
         var columns = Matrix4x4.Transpose(matrix);
         instances.AddRange(columns.X, columns.Y, columns.Z);
@@ -43,8 +44,22 @@ sealed class InstancePainter(GlPipeline pipeline)
             return;
         pipeline.Use(run.Material, run.Uniforms);
         pipeline.Gl.FrontFace(run.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        pipeline.Count(pipeline.Meshes.Draw(run.Mesh, CollectionsMarshal.AsSpan(instances)));
+        pipeline.Count(pipeline.Meshes.Draw(run.Mesh, CollectionsMarshal.AsSpan(instances), TrimmingMatrix()));
         pipeline.Gl.FrontFace(FrontFaceDirection.CW);
         instances.Clear();
+    }
+
+    /// <summary>The run's matrix to clip space, if it is one mesh that a <see cref="VisibleSide"/> can stand in for.</summary>
+    Matrix4x4? TrimmingMatrix()
+    {
+        // Another shader may move the vertices, and see-through triangles must keep their order.
+        if (
+            instances.Count > GlMeshes.VectorsPerInstance
+            || run.Material is not { Shader.Name: "lit", Blend: BlendMode.Opaque, DoubleSided: false }
+        )
+            return null;
+        var toClip = lastMatrix * pipeline.View.GetMatrix("_ViewProjection");
+        var orthographic = toClip is { M14: 0, M24: 0, M34: 0 };
+        return orthographic ? toClip : null;
     }
 }

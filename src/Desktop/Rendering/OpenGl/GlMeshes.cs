@@ -9,6 +9,10 @@ sealed unsafe class GlMeshes(GL gl)
     /// <summary>An instance is the three columns of its matrix, then the shader's instanced values.</summary>
     public const int VectorsPerInstance = 3 + ShaderSource.MaxInstanced;
 
+    const int IndicesWorthTrimming = 3000;
+
+    /// <summary>Something that turns or grows would have to be trimmed anew in every frame.</summary>
+    const int StillDrawsBeforeTrimming = 4;
     const uint MatrixLocation = ShaderSource.FirstInstancedLocation - 3;
 
     readonly Dictionary<Mesh, Copy> copies = [];
@@ -18,7 +22,8 @@ sealed unsafe class GlMeshes(GL gl)
     record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 Uv2, Vector2 Finish);
 
     /// <summary>Returns the number of triangles drawn.</summary>
-    public int Draw(Mesh mesh, ReadOnlySpan<Vector4> instances)
+    /// <param name="toClip">Given for a lone, rigid mesh, whose hidden triangles may then be left out.</param>
+    public int Draw(Mesh mesh, ReadOnlySpan<Vector4> instances, Matrix4x4? toClip = null)
     {
         if (!copies.TryGetValue(mesh, out var copy))
             copies[mesh] = copy = NewCopy();
@@ -27,17 +32,21 @@ sealed unsafe class GlMeshes(GL gl)
             Upload(mesh, copy);
         copy.InUse = true;
 
+        var (first, indices) =
+            toClip is { } matrix && copy.IndexCount >= IndicesWorthTrimming
+                ? Trimmed(mesh, copy, matrix)
+                : (0, copy.IndexCount);
         var count = instances.Length / VectorsPerInstance;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
-            (uint)copy.IndexCount,
+            (uint)indices,
             DrawElementsType.UnsignedInt,
-            null,
+            (void*)(first * sizeof(int)),
             (uint)count
         );
-        return copy.IndexCount / 3 * count;
+        return indices / 3 * count;
     }
 
     /// <summary>Frees the copies that were not drawn since the last call.</summary>
@@ -54,6 +63,27 @@ sealed unsafe class GlMeshes(GL gl)
             }
             copy.InUse = false;
         }
+    }
+
+    /// <summary>The indices of the visible side follow those of the whole mesh in the same buffer.</summary>
+    (int First, int Count) Trimmed(Mesh mesh, Copy copy, in Matrix4x4 toClip)
+    {
+        var view = VisibleSide.ViewOf(toClip);
+        if (view != copy.View)
+            (copy.View, copy.StillDraws, copy.Side) = (view, 0, null);
+        if (copy.Side is null)
+        {
+            if (++copy.StillDraws < StillDrawsBeforeTrimming)
+                return (0, copy.IndexCount);
+            copy.Side = new VisibleSide(mesh.Data, view);
+            gl.BufferData<int>(
+                BufferTargetARB.ElementArrayBuffer,
+                [.. mesh.Data.Indices, .. copy.Side.Indices],
+                BufferUsageARB.StaticDraw
+            );
+        }
+        var (first, count) = copy.Side.OnScreen(toClip);
+        return (copy.IndexCount + first, count);
     }
 
     Copy NewCopy()
@@ -91,7 +121,7 @@ sealed unsafe class GlMeshes(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, data.VertexCount), usage);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(data.Indices), usage);
-        (copy.Version, copy.IndexCount) = (mesh.Version, data.Indices.Count);
+        (copy.Version, copy.IndexCount, copy.View) = (mesh.Version, data.Indices.Count, default);
     }
 
     static T At<T>(List<T> channel, int index, T blank = default)
@@ -102,5 +132,8 @@ sealed unsafe class GlMeshes(GL gl)
         public int Version = -1;
         public int IndexCount;
         public bool InUse;
+        public Matrix4x4 View;
+        public int StillDraws;
+        public VisibleSide? Side;
     }
 }

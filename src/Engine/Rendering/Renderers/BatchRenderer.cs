@@ -7,6 +7,7 @@ namespace Tidemoor.Engine;
 public abstract class BatchRenderer : Renderer
 {
     readonly QuadBatch batch = new();
+    bool faultLogged;
 
     /// <summary>
     /// Whether the batch is in screen pixels from the bottom left, rather than in this object's space. Screen batches
@@ -23,7 +24,17 @@ public abstract class BatchRenderer : Renderer
     public QuadBatch Build()
     {
         batch.Clear();
-        Fill(batch);
+        try
+        {
+            Fill(batch);
+        }
+        catch (Exception exception)
+        {
+            // As with any callback, a fault ends only this call. It would come again in every frame, so it is told once.
+            if (!faultLogged)
+                Log.Exception(exception, $"{this} (drawing)");
+            faultLogged = true;
+        }
         return batch;
     }
 

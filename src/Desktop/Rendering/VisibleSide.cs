@@ -1,0 +1,61 @@
+namespace Tidemoor.Desktop;
+
+/// <summary>
+/// The triangles of a mesh that face an orthographic camera, sorted into upright strips. The park's camera slides but
+/// never turns, so this is worked out once, and each frame draws only the strips on screen. That spares a software
+/// rasteriser more than half of the scenery.
+/// </summary>
+public sealed class VisibleSide
+{
+    /// <summary>In clip space, where the screen is 2 wide.</summary>
+    const float StripWidth = 0.2f;
+
+    readonly Strip[] strips;
+
+    readonly record struct Strip(float Left, float Right, int First, int End);
+
+    /// <param name="view">From <see cref="ViewOf"/>.</param>
+    public VisibleSide(MeshData mesh, Matrix4x4 view)
+    {
+        var points = mesh.Positions.ConvertAll(position => Vector3.Transform(position, view).XY());
+        var clockwise = view.GetDeterminant() > 0;
+        SortedDictionary<int, List<int>> byStrip = [];
+        for (var i = 0; i < mesh.Indices.Count; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if (Vector2.Cross(points[b] - points[a], points[c] - points[a]) < 0 != clockwise)
+                continue;
+            var key = (int)MathF.Floor((points[a].X + points[b].X + points[c].X) / 3 / StripWidth);
+            if (!byStrip.TryGetValue(key, out var strip))
+                byStrip[key] = strip = [];
+            strip.AddRange(a, b, c);
+        }
+
+        Indices = [.. byStrip.Values.SelectMany(strip => strip)];
+        var end = 0;
+        strips =
+        [
+            .. byStrip.Values.Select(strip => new Strip(
+                strip.Min(index => points[index].X),
+                strip.Max(index => points[index].X),
+                end,
+                end += strip.Count
+            )),
+        ];
+    }
+
+    public int[] Indices { get; }
+
+    /// <summary>What stays the same of a mesh's matrix to clip space while the camera or the mesh slides.</summary>
+    public static Matrix4x4 ViewOf(Matrix4x4 toClip) => toClip with { Translation = Vector3.Zero };
+
+    /// <summary>The run of <see cref="Indices"/> that holds all that is on screen.</summary>
+    public (int First, int Count) OnScreen(in Matrix4x4 toClip)
+    {
+        var (first, end) = (Indices.Length, 0);
+        foreach (var strip in strips)
+            if (strip.Right + toClip.M41 >= -1 && strip.Left + toClip.M41 <= 1)
+                (first, end) = (Math.Min(first, strip.First), strip.End);
+        return (first, Math.Max(0, end - first));
+    }
+}
