@@ -51,6 +51,7 @@ static class Program
         try
         {
             using var window = new GameWindow(size);
+            window.SetIcon(Content.Icons.Dolphin.ToTexture());
             using var speakers = new Speakers();
             new GameLoop(window, speakers).Run(options);
             return 0;

@@ -64,6 +64,24 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the position in a mouse event to the game's pixels.</summary>
     public Vector2 ToGame(float x, float y) => Layout.ToGame(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
+    /// <param name="picture">With four 8-bit channels and its bottom row first.</param>
+    public void SetIcon(Texture picture)
+    {
+        fixed (byte* pixels = picture.Pixels.ToArray())
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                picture.Width,
+                picture.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                picture.Width * picture.BytesPerPixel
+            );
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Draw() => Device.RenderWindow(Layout);
 
     public void Present() => SDL_GL_SwapWindow(window);
