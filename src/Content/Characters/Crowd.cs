@@ -18,20 +18,20 @@ public static class Crowd
     [
         new("Finn", CrowdModel.Male, new(Peach, Chestnut, Palette.Blue)),
         new("Kofi", CrowdModel.Male, new(Deep, Raven, Palette.Sun)),
-        new("Mei", CrowdModel.Female, new(Fair, Raven, Palette.Coral)),
-        new("Rosa", CrowdModel.Female, new(Tan, Chestnut, Palette.Teal)),
+        new("Mei", CrowdModel.Female, new(Fair, Palette.Coral, Palette.Blue)),
+        new("Rosa", CrowdModel.Female, new(Tan, Blond, Palette.Teal)),
         new("Isla", CrowdModel.Female2, new(Fair, Ginger, Palette.Violet)),
-        new("Zuri", CrowdModel.Female2, new(Brown, Raven, Palette.Pink)),
+        new("Zuri", CrowdModel.Female2, new(Brown, Chestnut, Palette.Pink)),
     ];
 
     public static CrowdSkin[] NewSkins { get; } =
     [
         .. OldSkins,
         new("Sven", CrowdModel.Male, new(Fair, Blond, Palette.Red)),
-        new("Ravi", CrowdModel.Male, new(Brown, Raven, Palette.Buy)),
+        new("Ravi", CrowdModel.Male, new(Brown, Palette.Teal, Palette.Orange)),
         new("Otto", CrowdModel.Male, new(Tan, Silver, Palette.Orange)),
         new("Elsa", CrowdModel.Female, new(Peach, Blond, Palette.Blue)),
-        new("Nia", CrowdModel.Female, new(Deep, Raven, Palette.Orange)),
+        new("Nia", CrowdModel.Female, new(Deep, Palette.Violet, Palette.Sun)),
         new("Poppy", CrowdModel.Female2, new(Peach, Palette.Pink, Palette.Sun)),
     ];
 

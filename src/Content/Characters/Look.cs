@@ -11,7 +11,7 @@ public sealed record Look(Color Skin, Color Hair, Color Suit)
 
     public static readonly Color Blond = Color.Hex(0xffd45c);
     public static readonly Color Ginger = Color.Hex(0xe8702a);
-    public static readonly Color Chestnut = Color.Hex(0x7a4426);
+    public static readonly Color Chestnut = Color.Hex(0x96552c);
     public static readonly Color Raven = Color.Hex(0x2c2a40);
     public static readonly Color Silver = Color.Hex(0xe4e8f2);
 
