@@ -46,6 +46,7 @@ public static class ParkScene
                 globals.waterDropParticle.Owner,
                 Part("Emoticons", new EmoticonManager { template = VisitorTemplates.Emoticon }).Owner,
                 uiParticles.Owner,
+                Hud.Build(uiParticles),
                 PopupLayer.Build(),
                 // Whatever needs the park to be shown already (screens, offers, the tutorial) goes below this line.
                 Part("Application state", new AppStateManager()).Owner

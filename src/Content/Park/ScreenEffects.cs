@@ -22,34 +22,31 @@ public static class ScreenEffects
                 new UIParticles
                 {
                     UICamera = camera,
-                    coinParticle = Shower(root, "gold"),
-                    gemParticle = Shower(root, "gem"),
+                    coinParticle = Glitter(root, Palette.Sun),
+                    gemParticle = Glitter(root, Palette.Violet),
                     tapParticle = Template.Of<ParticleTap>(TapSparkle),
                 }
             );
     }
 
-    /// <summary>Icons that well up in the middle and are drawn to the counters at the top.</summary>
-    static ParticleSystem Shower(SceneObject root, string icon) =>
-        root.AddChild($"Shower of {icon}")
-            .At(0, -1, 10)
+    /// <summary>The burst of stars from which a reward flies to its counter.</summary>
+    static ParticleSystem Glitter(SceneObject root, Color color) =>
+        root.AddChild("Glitter")
+            .At(0, 0, 10)
             .Add(
                 new ParticleSystem
                 {
                     PlayOnEnable = false,
                     RealTime = true,
-                    Material = ParticleLooks.Of(Sprite.Icon(icon).ToTexture()),
-                    Burst = 12,
-                    Rate = 50,
-                    Duration = 0.35f,
-                    Speed = (6, 13),
-                    Drag = 3,
-                    Gravity = -42,
-                    Lifetime = (0.95f, 1.05f),
-                    Size = (0.8f, 1.15f),
-                    Spin = (-120, 120),
-                    SizeOverLife = [0.3f, 1, 1, 1, 0.9f, 0.4f],
-                    AlphaOverLife = [1, 1, 1, 1, 1, 1, 0],
+                    Material = ParticleLooks.Star,
+                    Burst = 36,
+                    Speed = (8, 24),
+                    Drag = 4,
+                    Lifetime = (0.5f, 0.9f),
+                    Size = (0.35f, 0.8f),
+                    Spin = (-240, 240),
+                    SizeOverLife = [0.4f, 1, 1, 0],
+                    Colors = [color, Palette.White],
                 }
             );
 

@@ -11,6 +11,16 @@ public static class PopupLayer
     public static Func<SceneObject>[] All =>
         [
             // One line for each popup.
+            TowerWindow.Build,
+            EvolutionWindow.Build,
+            RewardWindows.LevelUp,
+            RewardWindows.Offline,
+            RewardWindows.Coconut,
+            RewardWindows.BonusCoin,
+            SettingsWindow.Build,
+            QuestionWindows.DoYouLike,
+            QuestionWindows.DoYouRate,
+            QuestionWindows.Quit,
             BoostNotice.Build,
         ];
 

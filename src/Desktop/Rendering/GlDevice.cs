@@ -112,9 +112,11 @@ public sealed class GlDevice : IGraphicsDevice
     void DrawScene(Camera camera, Surface screen)
     {
         var picture = scene.Sized(screen.Width, screen.Height);
-        var canvas = multisample?.Sized(screen.Width, screen.Height) ?? SurfaceOf(picture);
+        var smooth = Graphics.AntiAliasing > 1;
+        var samples = smooth ? multisample : null;
+        var canvas = samples?.Sized(screen.Width, screen.Height) ?? SurfaceOf(picture);
         painter.Draw(camera, canvas);
-        if (multisample is not null)
+        if (samples is not null)
             canvas.CopyTo(gl, SurfaceOf(picture), ClearBufferMask.ColorBufferBit);
         for (var i = 0; i < camera.Effects.Count; i++)
         {
@@ -122,7 +124,7 @@ public sealed class GlDevice : IGraphicsDevice
             camera.Effects[i].OnRenderImage(picture, next);
             picture = next;
         }
-        pipeline.Blit(picture, screen, multisample is null ? smoothEdges : Graphics.CopyMaterial);
+        pipeline.Blit(picture, screen, smooth && samples is null ? smoothEdges : Graphics.CopyMaterial);
     }
 
     void DrawBackdrop(WindowLayout layout)

@@ -3,6 +3,11 @@ namespace Tidemoor.Engine;
 /// <summary>Drawing outside the ordinary frame: blits, captures and read-back.</summary>
 public static class Graphics
 {
+    static Graphics() => Statics.OnReset(() => AntiAliasing = 2);
+
+    /// <summary>The least samples to a pixel: 1 leaves edges rough, more lets the device smooth them its own way.</summary>
+    public static int AntiAliasing { get; set; } = 2;
+
     /// <summary>Set by the window for as long as it is open, across restarts of the game.</summary>
     public static IGraphicsDevice Device { get; set; } = new NullGraphicsDevice();
 

@@ -31,13 +31,27 @@ public sealed class WorldText : BatchRenderer
 
     protected override Material DefaultMaterial => OnTop ? WorldDrawing.OnTop : Material.Sprite;
 
+    /// <summary>In the object's units.</summary>
+    public float Width
+    {
+        get
+        {
+            LayOut();
+            return block.Width * Size;
+        }
+    }
+
+    void LayOut()
+    {
+        if (laidOut == Text)
+            return;
+        block.Set(laidOut = Text, Font.Default, bold: true, tags: true);
+        block.Break(float.MaxValue);
+    }
+
     protected override void Fill(QuadBatch batch)
     {
-        if (laidOut != Text)
-        {
-            block.Set(laidOut = Text, Font.Default, bold: true, tags: true);
-            block.Break(float.MaxValue);
-        }
+        LayOut();
         painter.Begin(batch, WorldDrawing.PixelsPerUnit(Owner), onScreen: false);
         var look = new TextLook(Size, Color, Color, OutlineColor, Outline, Outline / 2);
         painter.DrawText(block, new Vector2(0, block.Height * Size / 2), Align, look);

@@ -1,11 +1,16 @@
 namespace Tidemoor.Park;
 
 /// <summary>Announces that an attraction is ready to evolve, and evolves it.</summary>
-public sealed class StationEvolvedPopup : Popup
+public sealed class StationEvolvedPopup : ProviderPopup
 {
     const float EvolveDelay = 0.1f;
 
     public Data? Shown { get; private set; }
+
+    public AttractionData? Attraction => Shown?.data;
+
+    /// <summary>The stage that it reaches, counted from 1.</summary>
+    public int Stage => (Shown?.level ?? 0) + 1;
 
     public void Evolve()
     {
@@ -30,7 +35,17 @@ public sealed class StationEvolvedPopup : Popup
         InterstitialStrategy.Instance.TriggerPopup(Settings.Level);
     }
 
-    protected override void OnBeginShow(object? data, bool animated) => Shown = data as Data;
+    public override void OnCloseButtonClicked()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        Close();
+    }
+
+    protected override void OnBeginShow(object? data, bool animated)
+    {
+        Shown = data as Data;
+        Announce();
+    }
 
     /// <summary>The attraction, and the level it evolves to.</summary>
     public sealed record Data(AttractionData? data, int level);

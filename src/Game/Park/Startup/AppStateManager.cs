@@ -26,12 +26,18 @@ public sealed class AppStateManager : Component
             return;
         var away = TimeUtils.CurrentSeconds - Settings.LastTimePlayed;
         var gold = AttractionManager.Instance.CalculateOfflineGold(away);
+        if (PopupController.Instance.Container.Current is OfflineCoinPopup)
+        {
+            Logger.Log(Tag, "An Offline Popup is currenly shown");
+            return;
+        }
         if (gold < 0)
         {
             Logger.Log(Tag, "Offline for {0}. No bonus", away);
             return;
         }
         Logger.Log(Tag, "Offline for {0} second, bonus {1}", away, gold);
+        PopupController.Instance.OpenOfflineCoinPopup(gold);
     }
 
     public static void OnResume()

@@ -49,6 +49,7 @@ public sealed class Bootstrap : Component
     protected override void OnCreated()
     {
         Time.TargetFrameRate = 60;
+        SettingPopup.ApplyLowPowerMode();
         Logger.ColorLog(Tag, "Boostraping....");
         TimerLogger.Log("Bootstrap Starts Awake");
         if (Instance is null)

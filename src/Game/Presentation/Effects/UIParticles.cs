@@ -7,16 +7,23 @@ public sealed class UIParticles : Component
     public ParticleSystem coinParticle = null!;
     public ParticleSystem gemParticle = null!;
     public ParticleTap tapParticle = null!;
+    public RewardFlight? coinFlight;
+    public RewardFlight? gemFlight;
 
     /// <param name="pos">In screen pixels.</param>
     public void PlayTapParticle(Vector2 pos) =>
         Globals.instance.pooler.GetObj(tapParticle).Show(UICamera.ScreenToWorldPoint(new(pos, 0)));
 
-    public void PlayCoinParticle() => coinParticle.Play();
+    public void PlayCoinParticle()
+    {
+        coinParticle.Play();
+        coinFlight?.Play();
+    }
 
     public void PlayGemParticle()
     {
         gemParticle.Play();
+        gemFlight?.Play();
         SoundManager.Instance?.PlayCoindSound();
     }
 }

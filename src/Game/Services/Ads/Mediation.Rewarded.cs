@@ -55,6 +55,13 @@ public static partial class Mediation
         return true;
     }
 
+    /// <summary>Apologises for a video that was asked for while there is none, and reports it.</summary>
+    public static void TellNoVideo(VideoHandler.Type type)
+    {
+        Utils.ShowSystemAlert(GlobalConfig.Instance.noAdsTitle, GlobalConfig.Instance.noAdsMessage, "OK");
+        Analytics.LogNoVideoFilled(type);
+    }
+
     public static void RequestRewardedVideo() => Client.LoadRewarded();
 
     public static void OnRewaredVideoDisplayed(string unit)

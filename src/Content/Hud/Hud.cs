@@ -1,0 +1,42 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>The head-up display: the header, the docks of buttons round the park, and the upgrade cards.</summary>
+public static class Hud
+{
+    public const int SortingOrder = 10;
+
+    /// <summary>Rewards fly over the popups that pay them.</summary>
+    const int FlightOrder = PopupLayer.SortingOrder + 10;
+
+    public static SceneObject Build(UIParticles uiParticles)
+    {
+        var menu = new Menu
+        {
+            uiParticles = uiParticles,
+            headerMenu = new HeaderMenu(),
+            rightPanel = new RightPanel(),
+        };
+        var model = new ActiveUpgradeModelDataProvider();
+        var display = ScreenCanvas(
+                "Display",
+                SortingOrder,
+                UpgradeCards.Phone(model).As(out menu.upgraderPanelPhone).As(out menu.upgradePanel),
+                UpgradeCards.Tablet(model).As(out menu.upgraderPanelTablet).Hidden(),
+                HudDocks.Left(menu),
+                HudDocks.Right(menu),
+                HudDocks.LowerLeft(menu),
+                HudDocks.LowerRight(menu, model),
+                Header.Build(menu)
+            )
+            .Holding(HudDocks.Loose(menu));
+        return new SceneObject("HUD")
+            .With(menu, model, menu.rightPanel, new VideoListener { listener = menu.OnAdsChange })
+            .On(EventType.AnchorChanged, menu.rightPanel.OnAnchorChanged)
+            .Holding(
+                display,
+                ScreenCanvas("Flying rewards", FlightOrder, uiParticles.coinFlight!.Owner, uiParticles.gemFlight!.Owner)
+            );
+    }
+}

@@ -1,0 +1,70 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>The places round the park where features hang their buttons. A dock closes up over a hidden one.</summary>
+static class HudDocks
+{
+    /// <summary>The size of a round button in a dock.</summary>
+    public const float ButtonSize = 62;
+
+    const float Margin = 8;
+    const float UnderHeader = -88;
+    const float OverCards = UpgradeCards.Height + 20;
+
+    /// <summary>Places to go and visitors to greet, from the top down.</summary>
+    public static SceneObject Left(Menu menu) =>
+        Column(
+                16,
+                [
+                    // One line for each button.
+                ]
+            )
+            .Named("Left dock")
+            .Aligned(Align.Start)
+            .Pinned(Anchor.TopLeft, Margin, UnderHeader);
+
+    /// <summary>Offers and news, from the top down.</summary>
+    public static SceneObject Right(Menu menu) =>
+        Column(
+                16,
+                [
+                    // One line for each offer.
+                ]
+            )
+            .Named("Right dock")
+            .Aligned(Align.End)
+            .Pinned(Anchor.TopRight, -Margin, UnderHeader);
+
+    /// <summary>Boosts, from the cards upwards.</summary>
+    public static SceneObject LowerLeft(Menu menu) =>
+        Column(
+                10,
+                [
+                    // One line for each boost.
+                ]
+            )
+            .Named("Boost dock")
+            .Aligned(Align.Start)
+            .Pinned(Anchor.BottomLeft, Margin, OverCards);
+
+    /// <summary>What else there is to buy where the camera rests. There is nothing at a construction site.</summary>
+    public static SceneObject LowerRight(Menu menu, ActiveUpgradeModelDataProvider model) =>
+        Row(
+                12,
+                [
+                    // One line for each button.
+                    TowerWindow.Button(menu.rightPanel, model),
+                ]
+            )
+            .Named("Purchase dock")
+            .Aligned(Align.End)
+            .Pinned(Anchor.BottomRight, -Margin - 4, OverCards)
+            .ShownWhen(menu.rightPanel, nameof(RightPanel.ShouldShowOrnamentButton));
+
+    /// <summary>Whatever pins itself to the screen, over the docks.</summary>
+    public static SceneObject[] Loose(Menu menu) =>
+        [
+            // One line for each widget.
+        ];
+}

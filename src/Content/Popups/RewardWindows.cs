@@ -1,0 +1,102 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>The windows that hand out gold. While one holds an unclaimed reward, only its own buttons close it.</summary>
+static class RewardWindows
+{
+    public static SceneObject LevelUp() =>
+        Claim<LevelUpPopup>(
+            Keys.General_Level_Up,
+            Tone.Violet,
+            nameof(Parameters.CFRewardedLevelUpAvailable),
+            Keys.Ads_You_get,
+            popup =>
+            {
+                var star = Showcase(Icons.Xp, 170);
+                star.Find("Prize")!
+                    .Holding(Headline(Bound(popup, nameof(popup.NextLevel)), 54).AtMost(96).At(0, -5, 0));
+                return star;
+            }
+        );
+
+    public static SceneObject Offline() =>
+        Claim<OfflineCoinPopup>(
+            Keys.Offline_Welcome_back,
+            Tone.Coral,
+            nameof(Parameters.CFRewardedOfflineAvailable),
+            Keys.Hud_While_you_were_away,
+            _ => Showcase(Icons.GoldPile, 160)
+        );
+
+    public static SceneObject Coconut() =>
+        Popup<CoconutPopup>(
+            Keys.Ads_Coconut,
+            popup =>
+                [
+                    Showcase(Icons.Cocktail),
+                    Prize(popup, Keys.Ads_Watch_a_video_to_get),
+                    VideoButton(popup.OnYesBtnClicked, Caption(Keys.Ads_Get, 28)).Pulsing(0.025f),
+                    QuietButton(Keys.General_No_Thanks, popup.OnNoBtnClicked),
+                ],
+            ribbon: Tone.Aqua,
+            width: 420,
+            closable: false
+        );
+
+    public static SceneObject BonusCoin() =>
+        Popup<BonusCoinPopup>(
+            Keys.Hud_Bonus,
+            popup =>
+                [
+                    Showcase(Icons.GoldPile),
+                    Prize(popup, Keys.Ads_You_get),
+                    BuyButton(Keys.Hud_Great, popup.OnCloseButtonClicked),
+                ],
+            ribbon: Tone.Gold,
+            width: 420
+        );
+
+    /// <param name="videoSwitch">The parameter that says whether the video is offered.</param>
+    static SceneObject Claim<TPopup>(
+        string title,
+        Tone ribbon,
+        string videoSwitch,
+        string lead,
+        Func<TPopup, SceneObject> picture
+    )
+        where TPopup : ClaimPopup, new()
+    {
+        var window = Popup<TPopup>(
+            title,
+            popup =>
+                [
+                    picture(popup).PoppingIn(0.1f),
+                    Prize(popup, lead),
+                    VideoButton(popup.WatchVideoButton, Caption(Multiplied(popup), 28))
+                        .Pulsing(0.025f)
+                        .ShownWhen(popup, nameof(popup.ShowOldVideoX3)),
+                    VideoButton(popup.WatchVideoButton, Amount(popup, nameof(popup.X3Bonus), 28))
+                        .Holding(
+                            Tag(Bound(popup, nameof(popup.Multiplier)).Format("x{0}"), Tone.Coral, 20)
+                                .CenteredOn(Anchor.TopRight, -10, -6)
+                        )
+                        .Pulsing(0.025f)
+                        .ShownWhen(popup, nameof(popup.ShowNewVideoX3)),
+                    QuietButton(Keys.Ads_Collect, popup.Close).ShownWhen(popup, nameof(popup.RewardAvaiable)),
+                    BuyButton(Keys.Ads_Collect, popup.Close).HiddenWhen(popup, nameof(popup.RewardAvaiable)),
+                ],
+            ribbon,
+            width: 440,
+            closable: false
+        );
+        var claim = window.Require<TPopup>();
+        claim.dismissable = false;
+        return window.Following(videoSwitch, claim, nameof(claim.SetRewardedAvaiable));
+    }
+
+    static Words Multiplied(ClaimPopup popup) => Bound(popup, nameof(popup.Multiplier)).In(Keys.Ads_Get_x0);
+
+    static SceneObject Prize(BonusPopup popup, string lead) =>
+        Well(Paragraph(lead, 18, color: SoftInk), Amount(popup, nameof(popup.Bonus), 40)).Spaced(2).Wide(340);
+}

@@ -1,0 +1,51 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>The player's settings.</summary>
+static class SettingsWindow
+{
+    static readonly Tone Blank = new(Color.White, Color.Hex(0xdadada), Color.Hex(0xa8a8a8), Color.Hex(0x707070));
+
+    public static SceneObject Build() => Popup<SettingPopup>(Keys.General_Setting, Content, ribbon: Tone.Violet);
+
+    static SceneObject[] Content(SettingPopup popup)
+    {
+        (popup.enableColor, popup.disableColor) = (Color.Hex(0x6fe05a), Color.Hex(0xb9c5d4));
+        var profile = popup.Owner.Add(new SettingDataProvider());
+        return
+        [
+            Row(
+                    12,
+                    Lamp(Icons.Sound, Keys.Hud_Sound, popup.OnSfxBtnClicked, profile, nameof(Settings.SfxEnabled))
+                        .As(out popup.sfxBtn),
+                    Lamp(
+                            Icons.Vibration,
+                            Keys.Hud_Vibration,
+                            popup.OnVibratorBtnClicked,
+                            profile,
+                            nameof(Settings.VibrateEnabled)
+                        )
+                        .As(out popup.vibratorBtn)
+                )
+                .Stretched(),
+            ListRow(
+                Icon(Icons.Battery, 48),
+                Text(Keys.General_Low_Power_Mode, 21),
+                Spring(),
+                Switch(Settings.LowPowerMode, popup.OnLowPowerModeChanged).Named("Low power")
+            ),
+            Text(Plain($"Idle Tidemoor {Utils.GetAppVersionName()}"), 15, SoftInk).Named("Version"),
+        ];
+    }
+
+    /// <summary>A large button that the popup tints. It is also ticked while on, for those who cannot go by colour.</summary>
+    static SceneObject Lamp(Sprite icon, string name, Action toggle, IDataProvider profile, string setting)
+    {
+        var tick = Icon(Icons.Check, 36).CenteredOn(Anchor.TopRight, -24, -24).PoppingIn().ShownWhen(profile, setting);
+        return Card(Blank, Icon(icon, 76), Caption(name, 22), tick)
+            .Named(name)
+            .Flexible()
+            .Pressable(toggle + tick.Require<DataBinder>().Bind);
+    }
+}

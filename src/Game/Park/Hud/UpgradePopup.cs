@@ -1,0 +1,29 @@
+namespace Tidemoor.Park;
+
+/// <summary>The tower window of the active attraction: its station upgrades and its managers.</summary>
+public sealed class UpgradePopup : Popup
+{
+    public SceneObject managerButtonsView = null!;
+
+    /// <summary>For a window that does not take its height from its content by itself.</summary>
+    public AutoResizeForPopup? autoResizeForPopup;
+
+    public UpgradeModelDataProvider DataProvider =>
+        field ??= Owner.Get<UpgradeModelDataProvider>() ?? Owner.Add(new UpgradeModelDataProvider());
+
+    public void UpdateView()
+    {
+        managerButtonsView.SetActive(Settings.UseManager);
+        foreach (var button in Owner.GetAllInChildren<UpgradeButton>())
+            button.ChangeUpgrader(AttractionManager.Instance.ActiveAttraction.name, null);
+        foreach (var part in Owner.GetAllInChildren<INeedPopup>())
+            part.SetPopup(this);
+    }
+
+    protected override void OnBeginShow(object? data, bool animated)
+    {
+        DataProvider.Data = data as IUpgradePanelModel;
+        UpdateView();
+        autoResizeForPopup?.FitSizePopup();
+    }
+}

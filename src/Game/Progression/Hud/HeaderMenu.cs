@@ -1,0 +1,11 @@
+namespace Tidemoor.Progression;
+
+/// <summary>The buttons of the header.</summary>
+public sealed class HeaderMenu : Component
+{
+    public void OpenSettings()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        PopupController.Instance.OpenSettings();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tidemoor.Progression;
+
+/// <summary>The buttons at the right of the display.</summary>
+public sealed partial class RightPanel : DataProvider
+{
+    public bool ShouldShowOrnamentButton { get; private set; } = true;
+
+    public void OnAnchorChanged()
+    {
+        ShouldShowOrnamentButton = !Menu.AtConstructionSite;
+        Announce();
+    }
+
+    public void OpenUpgradePopup()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        PopupController.Instance.OpenUpgrade();
+    }
+}

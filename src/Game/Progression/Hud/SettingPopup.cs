@@ -1,0 +1,44 @@
+namespace Tidemoor.Progression;
+
+/// <summary>Sound, vibration and the low-power mode.</summary>
+public sealed class SettingPopup : Popup
+{
+    public Image sfxBtn = null!;
+    public Image vibratorBtn = null!;
+    public Color enableColor;
+    public Color disableColor;
+
+    static bool SoundOn => Settings.MusicEnabled || Settings.SfxEnabled;
+
+    public static void ApplyLowPowerMode() => Graphics.AntiAliasing = Settings.LowPowerMode ? 1 : 2;
+
+    public void OnSfxBtnClicked()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        Settings.MusicEnabled = Settings.SfxEnabled = !SoundOn;
+        UpdateBtnStatus();
+        SoundManager.Instance.ToggleOnOff();
+    }
+
+    public void OnVibratorBtnClicked()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        Settings.VibrateEnabled = !Settings.VibrateEnabled;
+        UpdateBtnStatus();
+    }
+
+    public void OnLowPowerModeChanged(bool value)
+    {
+        Settings.LowPowerMode = value;
+        ApplyLowPowerMode();
+        Logger.ColorLog<SettingPopup>("Anti Aliasing {0}", Graphics.AntiAliasing);
+    }
+
+    protected override void OnBeginShow(object? data, bool animated) => UpdateBtnStatus();
+
+    void UpdateBtnStatus()
+    {
+        sfxBtn.Color = SoundOn ? enableColor : disableColor;
+        vibratorBtn.Color = Settings.VibrateEnabled ? enableColor : disableColor;
+    }
+}

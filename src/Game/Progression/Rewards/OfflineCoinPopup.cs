@@ -1,0 +1,21 @@
+namespace Tidemoor.Progression;
+
+/// <summary>Greets a returning player with what the park earned meanwhile.</summary>
+public sealed class OfflineCoinPopup : ClaimPopup
+{
+    public override SecuredDouble Multiplier => AttractionManager.Instance.OfflineVideoBonus;
+
+    public override SecuredDouble X3Bonus => Bonus * 3;
+
+    protected override Mediation.VideoHandler.Type Placement => Mediation.VideoHandler.Type.offline;
+
+    protected override SecuredDouble BonusFor(object? data) => base.BonusFor(data).Ceil();
+
+    protected override void Claim(SecuredDouble x)
+    {
+        SoundManager.Instance.PlayCoindSound();
+        Settings.AddGold(Bonus * x);
+        Menu.Instance.uiParticles.PlayCoinParticle();
+        Dismiss(animated: false);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>The head-up display and its windows, for a new player and for a rich one.</summary>
+public sealed class HudShots : ShotSet
+{
+    static PopupController Popups => PopupController.Instance;
+
+    public override void Take(Studio studio)
+    {
+        var game = studio.NewGame().BootWithGate();
+        Settings.Gold = 60;
+        Shoot("new-player", seconds: 3);
+
+        var tube = AttractionManager.Instance.ActiveAttraction.waterSlideCapacityUpgrader;
+        while (tube.CurrentLevel + 1 < tube.EvolveLevels[0])
+            tube.Upgrade();
+        Settings.AddGold(25_000);
+        Shoot("affordable");
+        Window("evolved", () => tube.Upgrade(), seconds: 1.2);
+        Window("tower", Popups.OpenUpgrade);
+        Window("level-up", Popups.OpenLevelUp);
+        Menu.Instance.uiParticles.PlayCoinParticle();
+        Shoot("coins", seconds: 0.62);
+
+        ParkSetup.Open(1).Evolve(4);
+        Popups.DismissAll(anim: false);
+        (Settings.Level, Settings.Gold, Settings.Gem.Value) = (108, 888.8e15, 88_888);
+        Shoot("rich", seconds: 3);
+        Window("offline", () => Popups.OpenOfflineCoinPopup(888.8e15));
+        Parameters.Instance.CFRewardedX3Shown.Value = 1;
+        Window("offline-with-sum", () => Popups.OpenOfflineCoinPopup(288.8e15));
+        Window("level-up-with-sum", Popups.OpenLevelUp);
+        Window("coconut", () => Popups.OpenCoconutPopup(888.8e15));
+        Window("bonus", () => Popups.OpenBonusCoinPopup(888.8e15));
+        Window("settings", Popups.OpenSettings);
+        Window("like", Popups.OpenDoYouLikePopup);
+        Window("rate", Popups.OpenDoYouRatePopup);
+        Window("quit", () => Popups.Show<QuitGamePopup>(true, null, false, true));
+
+        Menu.Instance.upgraderPanelPhone.SetActive(false);
+        Menu.Instance.upgraderPanelTablet.SetActive(true);
+        Shoot("wide-cards");
+
+        void Shoot(string name, double seconds = 1)
+        {
+            game.RunFor(seconds);
+            studio.Save($"hud-{name}");
+        }
+
+        void Window(string name, Action open, double seconds = 1)
+        {
+            open();
+            Shoot(name, seconds);
+            Popups.DismissAll(anim: false);
+        }
+    }
+}
