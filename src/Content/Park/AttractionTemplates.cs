@@ -20,7 +20,7 @@ public static class AttractionTemplates
     public static AttractionViewResources Table() =>
         new([Harbour(), .. Enumerable.Range(1, Attractions.Length).Select(Attraction)]);
 
-    static AttractionViewData Harbour() => new();
+    static AttractionViewData Harbour() => new() { managers = ManagerTemplates.Views };
 
     static AttractionViewData Attraction(int index)
     {
@@ -28,6 +28,7 @@ public static class AttractionTemplates
         return new()
         {
             view = Template.Of<AttractionView>(name, () => View(name)),
+            managers = ManagerTemplates.Views,
             models = AttractionModels.Of(name),
             flagView = Template.Of<FlagView>($"{name} sign post", () => SignPost(mascot, color)),
         };
@@ -52,6 +53,7 @@ public static class AttractionTemplates
             station = station,
             slider = slider,
             playerGoHome = goHome,
+            managerGenerator = ManagerTemplates.Places(Island.ManagerPodiums),
             cameraAnchor = root.AddChild(Island.CameraStop(Island.PlotFocus)),
             modelStore = root.AddChild("Model"),
             waitingRect = root.AddRect("Waiting area", Island.WaitingArea),
@@ -69,7 +71,7 @@ public static class AttractionTemplates
                 Bind(attraction, Names.WaterSlideSpeed, slider, nameof(slider.normalSlideDuration), Fraction),
                 Bind(attraction, Names.EffectiveTicketPrice, slider, nameof(slider.TicketPrice))
             )
-            .Holding(StationTargets(attraction));
+            .Holding(view.managerGenerator.Owner, StationTargets(attraction));
     }
 
     /// <summary>The boarding platform as something to tap, and the arrow that invites the tap.</summary>

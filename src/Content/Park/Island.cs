@@ -34,7 +34,8 @@ public static class Island
     public static readonly Rect ManagerWalk = Ground(-6, -26.5f, 10, -23.5f);
     public static readonly Rect VipWalk = Ground(-6, -24, 12, -20);
     public static readonly Rect Surroundings = Ground(-20, -27, 20, -19);
-    public static readonly Vector3 SignPost = new(-3, 0, -17.4f);
+    public static readonly Vector3 SignPost = new(-21.8f, 0, -17.8f);
+    public static readonly Vector3[] ManagerPodiums = [new(-6.4f, 0, -18), new(-3.3f, 0, -18), new(-0.2f, 0, -18)];
 
     // The four decorations of a plot. Those on the near side of the promenade face +Z.
     public static readonly Vector3 IceCreamStand = new(-7, 0, -30.5f);

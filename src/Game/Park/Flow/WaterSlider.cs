@@ -125,6 +125,16 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     public static Vector3 StartDirect(WaterSlideCurveObject curve) =>
         curve.CachedPoints[1].position - curve.CachedPoints[0].position;
 
+    protected override void OnUpdate()
+    {
+        if (Globals.instance.cameraSnap.currentAnchor != AttractionView)
+            return;
+        if (Parameters.Instance.WaterSlideSpeedMultiplier.Value.Value - 1 <= BoostParticle.Threshold)
+            return;
+        foreach (var rider in SlidingRiders)
+            Globals.instance.waterParticle.Emit(rider.Position, rider.Owner.Rotation, 1);
+    }
+
     float GetVelocity(Lane lane, float index)
     {
         var curve = lane.Curve;

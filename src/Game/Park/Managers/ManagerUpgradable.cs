@@ -37,6 +37,10 @@ public class ManagerUpgradable : Upgradable
     /// <summary>The parent attraction's position; 0 at the harbour and -1 without a parent.</summary>
     public int ParentIndex => Parent is null ? -1 : AttractionData?.Index ?? 0;
 
+    public ManagerView ViewTemplate => AttractionViewResources.Instance[ParentIndex].managers[Index];
+
+    public Sprite Avatar => ViewTemplate.Avatar;
+
     public bool IsBoosted { get; private set; }
 
     public bool IsFree => isFree;

@@ -4,7 +4,7 @@ namespace Tidemoor.Park;
 /// An attraction in the park. It shows one evolution model at a time and hands itself, that model and the park to
 /// the components beneath it, so that they need no other wiring.
 /// </summary>
-public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWaterPark
+public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWaterPark, IHaveManagerGenerator
 {
     const float CustomerSize = 1;
 
@@ -14,6 +14,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     public Queue queue = null!;
     public Station station = null!;
     public WaterSlider slider = null!;
+    public ManagerGenerator managerGenerator = null!;
     public MyRect waitingRect = null!;
     public SceneObject? speedUpFireworks;
     public PlayerGoHome playerGoHome = null!;
@@ -32,6 +33,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     public AttractionModel CurrentModel => currentModel ?? throw NotSetUp();
     public FreePositionManager FreePositionCalc => freePositionManager ?? throw NotSetUp();
     public override IUpgradePanelModel? UiInterface => data;
+    public ManagerGenerator ManagerGenerator => managerGenerator;
     public Queue Queue => queue;
     public Station Station => station;
     public WaterSlider Slider => slider;
@@ -65,6 +67,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
             binder.UpdateParameter(attraction);
         foreach (var part in Owner.GetAllInChildren<INeedAttractionView>())
             part.SetAttraction(this);
+        managerGenerator.GenerateUnlocked(attraction.ManagerUpgradables);
     }
 
     public void SetWaterPark(WaterParkView view) => waterPark = view;

@@ -24,6 +24,7 @@ public sealed class AttractionViewResources(params AttractionViewResources.Attra
     {
         public AttractionView? view;
         public AttractionModel[] models = [];
+        public ManagerView[] managers = [];
         public FlagView? flagView;
         public AbstractAttractionAnchor? underConstruction;
     }

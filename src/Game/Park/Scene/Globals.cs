@@ -8,6 +8,9 @@ public sealed class Globals : Component
 
     static Globals? current;
 
+    public BoostParticle waterParticle = null!;
+    public BoostParticle boostWalkParticle = null!;
+    public UnlockManagerParticle unlockManagerParticle = null!;
     public WaterDropParticle waterDropParticle = null!;
     public PhaoMoiParticle phaoMoiParticle = null!;
     public Pooler pooler = null!;

@@ -1,0 +1,102 @@
+namespace Tidemoor.Park;
+
+/// <summary>A manager's figure. It walks in and jumps onto its place, and sparkles while its boost runs.</summary>
+public sealed class ManagerView : ObjPooler
+{
+    const float WalkDistance = 4;
+    const float WalkSpeed = 2;
+    const float JumpHeight = 0.75f;
+
+    public Sprite avatar = null!;
+    public Curve jumpUpCurve = null!;
+    public float jumpDuration = 0.45f;
+
+    ManagerUpgradable? upgradable;
+    (Vector3 Point, Quaternion Rotation)? original;
+    bool arriving;
+
+    public enum Mode
+    {
+        Buff,
+        Normal,
+    }
+
+    public Sprite Avatar => avatar;
+
+    public Vector3 ManagerPosition
+    {
+        get => Animation.Owner.Position;
+        set => Animation.Owner.Position = value;
+    }
+
+    List<ParticleSystem> ParticleSystems => field ??= Owner.GetAllInChildren<ParticleSystem>(includeInactive: true);
+    MoveBehaviour Mover => field ??= Owner.GetInChildren<MoveBehaviour>(includeInactive: true)!;
+    ManagerAnimation Animation => field ??= Owner.GetInChildren<ManagerAnimation>(includeInactive: true)!;
+
+    public void Show(SceneObject place, ManagerUpgradable manager, bool oldUnlocked)
+    {
+        upgradable?.OnBoostActivated -= OnBoostActivated;
+        upgradable = manager;
+        Owner.SetParent(place);
+        (Owner.LocalPosition, Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        original ??= (Mover.Owner.Position, Mover.Owner.Rotation);
+        Active();
+        if (oldUnlocked)
+            Animation.Idle();
+        else
+            Arrive(original.Value.Point, original.Value.Rotation);
+        manager.OnBoostActivated += OnBoostActivated;
+        OnBoostActivated(manager, manager.IsBoosted);
+    }
+
+    public void SetBuff() => SetMode(Mode.Buff);
+
+    public void SetNormal() => SetMode(Mode.Normal);
+
+    public void SetMode(Mode mode)
+    {
+        foreach (var particles in ParticleSystems)
+        {
+            if (mode == Mode.Buff)
+                particles.Play();
+            else
+                particles.Stop();
+        }
+        if (!arriving)
+            Pose(busy: mode == Mode.Buff);
+    }
+
+    protected override void OnDestroyed() => upgradable?.OnBoostActivated -= OnBoostActivated;
+
+    void OnBoostActivated(ManagerUpgradable manager, bool boosted) => SetMode(boosted ? Mode.Buff : Mode.Normal);
+
+    void Pose(bool busy)
+    {
+        Animation.Idle();
+        if (busy)
+            Animation.Write();
+    }
+
+    void Arrive(Vector3 spot, Quaternion rotation)
+    {
+        var figure = Mover.Owner;
+        var takeOff = (spot + Owner.Forward) with { Y = 0 };
+        var apex = takeOff with { Y = spot.Y + JumpHeight };
+        arriving = true;
+        Animation.Walk();
+        Mover.MoveFollow([takeOff + WalkDistance * figure.Forward, takeOff], WalkSpeed, Jump);
+
+        void Jump()
+        {
+            Animation.Jump();
+            figure.MoveThrough([figure.Position, apex, spot], jumpDuration).Eased(jumpUpCurve).OnComplete(Land);
+        }
+
+        void Land()
+        {
+            arriving = false;
+            figure.Rotation = rotation;
+            Pose(busy: upgradable is { IsBoosted: true });
+        }
+    }
+}
