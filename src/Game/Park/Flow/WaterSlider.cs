@@ -127,7 +127,7 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
 
     protected override void OnUpdate()
     {
-        if (Globals.instance.cameraSnap.currentAnchor != AttractionView)
+        if (Globals.instance.cameraSnap.CurrentAnchor != AttractionView)
             return;
         if (Parameters.Instance.WaterSlideSpeedMultiplier.Value.Value - 1 <= BoostParticle.Threshold)
             return;
