@@ -51,6 +51,24 @@ public abstract class AttractionDesign
         );
     }
 
+    /// <summary>The first stage's pool, still dry.</summary>
+    public Shape BarePool() => Pools.Basin(new Site(0, Layout(0), Basin(0), Theme));
+
+    /// <summary>The first stage under construction: no mascot, no dressing, and a flume that ends in mid-air.</summary>
+    public Shape Unfinished()
+    {
+        var site = new Site(0, Layout(0), Basin(0), Theme);
+        var flume = site.Layout.Flumes[0];
+        return Shape.Merge(
+            Pools.Basin(site),
+            Stairways.Stairs(site),
+            Channel(flume with { Frames = flume.Frames[..(flume.Frames.Length * 3 / 5)] }, Theme.Flume(0)),
+            Landmarks(site),
+            Supports.Masts(site, site.Layout.FlumeSpirals, (radius, height) => Mast(site, radius, height)),
+            Supports.Posts(site)
+        );
+    }
+
     protected abstract StageLayout Lay(int stage);
 
     /// <summary>The tower with its deck, and what the mascots stand on.</summary>

@@ -66,5 +66,6 @@ static class HudDocks
     public static SceneObject[] Loose(Menu menu) =>
         [
             // One line for each widget.
+            (menu.underContructionMenu = SitePanels.ForDisplay()).Owner,
         ];
 }

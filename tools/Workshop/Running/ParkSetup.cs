@@ -35,6 +35,17 @@ public static class ParkSetup
         Park.UpgradeAttraction(data, stage);
     }
 
+    /// <summary>Gives the player a level that announces the next attraction, and takes the camera to its site.</summary>
+    public static UnderContructionView VisitSite(this GameRun game, int level)
+    {
+        Settings.Level = level;
+        var site =
+            Park.CurrentUnderContructionView ?? throw new InvalidOperationException($"No site at level {level}.");
+        Globals.instance.cameraSnap.SnapTo(site);
+        game.RunFor(0.5);
+        return site;
+    }
+
     static void Raise(Upgradable upgrade, int level)
     {
         while (upgrade.CurrentLevel < level && !upgrade.MaxUpgraded)

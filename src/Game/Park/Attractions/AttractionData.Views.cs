@@ -6,7 +6,8 @@ public sealed partial class AttractionData
     public AttractionView view => Templates.view ?? throw Missing(nameof(view));
     public AttractionModel[] models => Templates.models;
     public FlagView flagView => Templates.flagView ?? throw Missing(nameof(flagView));
-    public AbstractAttractionAnchor? underContructionView => Templates.underConstruction;
+    public UnderContructionView? underContructionView => Templates.underConstruction;
+    public OrnamentViewManager? ornamentView => Templates.ornament;
 
     AttractionViewResources.AttractionViewData Templates => AttractionViewResources.Instance[Index];
 

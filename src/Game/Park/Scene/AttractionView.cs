@@ -63,6 +63,8 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
         models = attraction.models;
         ModelIndex = attraction.CurrentLevel;
         slider.Data = attraction;
+        if (attraction.ornamentView is { } decorations)
+            Template.Copy(decorations, Owner).SetAttraction(attraction);
         foreach (var binder in Owner.GetAllInChildren<AttractionParameterBinder>())
             binder.UpdateParameter(attraction);
         foreach (var part in Owner.GetAllInChildren<INeedAttractionView>())

@@ -26,6 +26,7 @@ public sealed class AttractionViewResources(params AttractionViewResources.Attra
         public AttractionModel[] models = [];
         public ManagerView[] managers = [];
         public FlagView? flagView;
-        public AbstractAttractionAnchor? underConstruction;
+        public UnderContructionView? underConstruction;
+        public OrnamentViewManager? ornament;
     }
 }

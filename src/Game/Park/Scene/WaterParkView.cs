@@ -41,7 +41,7 @@ public sealed class WaterParkView : ObjPooler
     public List<AttractionView> AttractionViews => attractionViews;
     public AttractionView FirstAttractionView => attractionViews[0];
     public AttractionView LastAttraction => attractionViews[^1];
-    public AbstractAttractionAnchor? CurrentUnderContructionView { get; private set; }
+    public UnderContructionView? CurrentUnderContructionView { get; private set; }
     public WalkableArea CurrentWalkable => SHOW_PORT ? portWalkableArea : normalWalkableArea;
     public WalkableAreaProcess CurrentMapProgress => mapProgress ??= GetMapProgress();
     public Vector3 GatePoint => gate.CheckPoint;
@@ -119,7 +119,7 @@ public sealed class WaterParkView : ObjPooler
     }
 
     /// <summary>Shows a construction site on the first free plot, unless one is shown already.</summary>
-    public void ShowUnderContruction(AbstractAttractionAnchor template)
+    public void ShowUnderContruction(UnderContructionView template)
     {
         if (CurrentUnderContructionView is not null)
             return;
@@ -128,6 +128,7 @@ public sealed class WaterParkView : ObjPooler
         site.Owner.LocalPosition = Vector3.Zero;
         CurrentUnderContructionView = site;
         site.Active();
+        site.Setup(AttractionManager.Instance.attractions[slot]);
         Camera.CalcLimit();
     }
 

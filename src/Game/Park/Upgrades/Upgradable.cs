@@ -28,6 +28,9 @@ public abstract class Upgradable : IDataPersistent
 
     public IUpgradePanelModel? Parent { get; set; }
 
+    /// <summary>What shows it in the park, if it is a decoration.</summary>
+    public OrnamentView? ViewModel { get; set; }
+
     public AttractionData? AttractionData => Parent as AttractionData;
 
     public string name => nameKey == "" ? "" : T._(nameKey);

@@ -13,6 +13,7 @@ public sealed class Menu : Component
     public HeaderMenu headerMenu = null!;
     public UpgradePanel upgradePanel = null!;
     public RightPanel rightPanel = null!;
+    public UnderContructionMenu underContructionMenu = null!;
     public XpProgress xpProgress = null!;
     public UIParticles uiParticles = null!;
 
