@@ -10,8 +10,7 @@ public static class Island
     public const float SeaLevel = -1.2f;
     public const float BeachZ = 26;
     public const float ShoreZ = 34;
-    public const float HarbourX = -62;
-    public const float HarbourShoreZ = -4;
+    public const float HarbourShoreZ = -8;
     public const int PlotCount = 4;
     public const float PlotPitch = 56;
 
@@ -22,7 +21,7 @@ public static class Island
     /// <summary>The ground that the camera centres on, from a plot's centre. It leaves room for the header and the cards.</summary>
     public static readonly Vector3 PlotFocus = new(4, 0, 11.5f);
 
-    public static readonly Rect Promenade = Ground(-88, -27, 204, -19);
+    public static readonly Rect Promenade = Ground(-110, -27, 204, -19);
 
     // About the centre of a plot.
 
@@ -56,12 +55,6 @@ public static class Island
     public static readonly Rect GateLane = Ground(-60, -15.7f, -19.5f, -14.3f);
     public static readonly Vector3 Gate = new(-24, 0, -15);
     public static readonly Vector3 GateSpawn = new(-48, 0, -15);
-
-    // The layout with the harbour.
-
-    /// <summary>The square behind the ticket booths. Every booth's exit must lie in it.</summary>
-    public static readonly Rect HarbourSquare = Ground(-84, -19.5f, -40, -9);
-    public static readonly Vector3 HarbourFocus = new(HarbourX + 2, 0, 8.5f);
 
     // The ways out: avenues from the promenade towards the viewer, ending out of sight.
     public const float AvenueWidth = 5;

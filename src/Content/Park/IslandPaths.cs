@@ -14,7 +14,7 @@ public static class IslandPaths
     public static WalkableArea WithGate() => Walkable("Paths with the gate", [.. WaitingAreas], Island.GateLane);
 
     public static WalkableArea WithHarbour() =>
-        Walkable("Paths with the harbour", [.. WaitingAreas, Island.HarbourSquare]);
+        Walkable("Paths with the harbour", [.. WaitingAreas, .. HarbourPlan.Piers.Select(pier => pier.Walk)]);
 
     /// <summary>Down each avenue, on its right-hand side and on its left.</summary>
     public static CurveData[] WaysOut() =>

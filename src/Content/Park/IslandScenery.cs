@@ -18,7 +18,7 @@ public static class IslandScenery
         );
 
     public static SceneObject AroundHarbour() =>
-        Models.Still("Harbour side", () => Land(West, HarbourEast, Island.HarbourShoreZ) + Paved(Island.HarbourSquare));
+        Models.Still("Harbour side", () => Land(West, HarbourEast, Island.HarbourShoreZ));
 
     public static SceneObject AroundGate() =>
         Models.Still(

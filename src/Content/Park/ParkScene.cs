@@ -7,14 +7,12 @@ public static class ParkScene
     {
         Assets.Register(TemplateStore.Path, SharedTemplates);
         Assets.Register(VisitorTemplates.SkinsPath, VisitorTemplates.Skins);
+        BoatTemplates.Register();
         Scenes.Register(Launcher.GameScene, Build);
     }
 
     static SceneObject Build()
     {
-        // The park has no harbour to show, so its visitors come through the gate.
-        WaterParkView.SHOW_PORT = false;
-
         var uiParticles = ScreenEffects.Layer();
         var globals = new Globals
         {

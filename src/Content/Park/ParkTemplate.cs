@@ -12,6 +12,7 @@ public static class ParkTemplate
         var park = new WaterParkView
         {
             gate = EntranceGate.Build(),
+            portManager = HarbourTemplate.Build(),
             attractionAnchores = [.. slots.Select(slot => Plot(root, slot))],
             flagAnchors =
             [
@@ -30,6 +31,7 @@ public static class ParkTemplate
             .Holding(
                 IslandScenery.Common(),
                 park.newEnvironment,
+                park.portManager.Owner,
                 park.oldEnvironment.Holding(park.gate.Owner),
                 park.normalWalkableArea.Owner,
                 park.portWalkableArea.Owner

@@ -46,7 +46,7 @@ public static class ParkSetup
         return site;
     }
 
-    static void Raise(Upgradable upgrade, int level)
+    public static void Raise(Upgradable upgrade, int level)
     {
         while (upgrade.CurrentLevel < level && !upgrade.MaxUpgraded)
             upgrade.Upgrade();

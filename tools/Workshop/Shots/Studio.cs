@@ -49,6 +49,17 @@ public sealed class Studio(GlDevice device, string folder, SystemLanguage langua
         Saved++;
     }
 
+    /// <summary>Saves a picture of a place in the park, <paramref name="size"/> being half its height.</summary>
+    public void CloseUp(string name, Vector3 focus, float size)
+    {
+        var rig = Globals.instance.cameraSnap;
+        var before = (rig.Owner.Position, rig.cam.OrthographicSize);
+        rig.Owner.Position = focus - rig.Owner.Forward * Content.Island.CameraDistance;
+        rig.cam.OrthographicSize = size;
+        Save(name);
+        (rig.Owner.Position, rig.cam.OrthographicSize) = before;
+    }
+
     public void Dispose() => game?.Dispose();
 
     void OnLogged(LogLevel level, string line)

@@ -27,38 +27,11 @@ public sealed class StationArrow : StationModelClicker
         bool had = HasUpgrade;
         HasUpgrade = Globals.CanClickToStationToUpgrade && CheckUpgrade();
         boxCollider.Enabled = spriteRenderer.Enabled = HasUpgrade;
-        if (HasUpgrade == had)
-            return;
-        Owner.KillTweens();
-        if (HasUpgrade)
-            Tween
-                .Value(minY, maxY, duration, Bob)
-                .For(Owner)
-                .Eased(GlobalConfig.Instance.sinEase)
-                .Loops(-1, yoyo: true);
+        if (HasUpgrade && !had)
+            UpgradeArrows.Bob(Owner, minY, maxY, duration);
+        else if (had && !HasUpgrade)
+            Owner.KillTweens();
     }
 
-    bool CheckUpgrade()
-    {
-        if (attraction is null)
-            return false;
-        bool managers = Parameters.Instance.CFManagerAvailable.Value.AsBool();
-        return (
-                managers
-                && (Beckons(attraction.Manager1) || Beckons(attraction.Manager2) || Beckons(attraction.Manager3))
-            ) || attraction.HaveStationUpgradable;
-    }
-
-    static bool Beckons(ManagerUpgradable manager) =>
-        manager.CanUnlockByGold
-        || (
-            Mediation.IsRewardedAvailable
-            && (manager.IsUpgraderByVideo || (manager.IsBonusCoinUpgradeableUnlocked && !manager.IsBoosted))
-        );
-
-    void Bob(float height)
-    {
-        Owner.LocalPosition = Owner.LocalPosition with { Y = height };
-        Owner.Rotation = Globals.instance.MainCamera.Owner.Rotation;
-    }
+    bool CheckUpgrade() => attraction is not null && (UpgradeArrows.ManagersBeckon(attraction) || attraction.HaveStationUpgradable);
 }

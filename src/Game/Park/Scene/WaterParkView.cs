@@ -14,7 +14,7 @@ public sealed class WaterParkView : ObjPooler
     public WalkableArea normalWalkableArea = null!;
     public WalkableArea portWalkableArea = null!;
     public RandomCustomerManager randomCustomerManager = null!;
-    public AbstractAttractionAnchor? portManager;
+    public PortManager portManager = null!;
     public CurvesData joinCurves = new();
     public CurveData[] goOutCurves = [];
 
@@ -46,9 +46,6 @@ public sealed class WaterParkView : ObjPooler
     public WalkableAreaProcess CurrentMapProgress => mapProgress ??= GetMapProgress();
     public Vector3 GatePoint => gate.CheckPoint;
     public Vector3 GoodPositionForVip => goodPositionForVip.Position;
-
-    /// <summary>How many visitors the harbour delivers per second.</summary>
-    public float HarbourVisitorsPerSecond { get; set; }
 
     static Pooler Pool => Globals.instance.pooler;
     static CameraDragSnap Camera => Globals.instance.cameraSnap;
@@ -97,12 +94,14 @@ public sealed class WaterParkView : ObjPooler
     /// <summary>Shows the harbour and its scenery, or the gate and its scenery.</summary>
     public void ConfigAbTestPortManager()
     {
-        portManager?.Owner.SetActive(SHOW_PORT);
+        portManager.Owner.SetActive(SHOW_PORT);
+        if (SHOW_PORT)
+            portManager.Setup();
         newEnvironment.SetActive(SHOW_PORT);
         oldEnvironment.SetActive(!SHOW_PORT);
         ShadowCaster.Instance?.Create();
         Camera.CalcLimit();
-        if (SHOW_PORT && portManager is not null && (Settings.PlayFirstTime || !Settings.DoneTutorialInPort))
+        if (SHOW_PORT && (Settings.PlayFirstTime || !Settings.DoneTutorialInPort))
             Camera.SnapTo(portManager);
     }
 
@@ -143,7 +142,7 @@ public sealed class WaterParkView : ObjPooler
     public AttractionView? GetAttractionView(AttractionData data) => attractionViews.Find(view => view.data == data);
 
     public AbstractAttractionAnchor? GetViewByData(IUpgradePanelModel? model) =>
-        SHOW_PORT && portManager?.UiInterface == model ? portManager : attractionViews.Find(view => view.data == model);
+        SHOW_PORT && portManager.UiInterface == model ? portManager : attractionViews.Find(view => view.data == model);
 
     /// <summary>The plot of an attraction view, or of the construction site.</summary>
     public AttractionAnchor GetAttractionAnchor(AbstractAttractionAnchor anchor) =>
@@ -156,6 +155,8 @@ public sealed class WaterParkView : ObjPooler
     /// <summary>The ground on which an anchor's managers walk and its VIP visitors stand.</summary>
     public MyRectReference? GetRectsReference(AbstractAttractionAnchor? anchor)
     {
+        if (anchor == portManager)
+            return portManager.RectsReference;
         if (anchor is null || (anchor is not AttractionView && anchor != CurrentUnderContructionView))
             return null;
         var plot = GetAttractionAnchor(anchor);
@@ -176,6 +177,7 @@ public sealed class WaterParkView : ObjPooler
         foreach (var view in attractionViews)
             if (view.Owner.ActiveInHierarchy)
                 view.ShowFireworks();
+        portManager.ShowFireworks();
     }
 
     public void HideFireworks()
@@ -183,6 +185,7 @@ public sealed class WaterParkView : ObjPooler
         foreach (var view in attractionViews)
             if (view.Owner.ActiveInHierarchy)
                 view.HideFireworks();
+        portManager.HideFireworks();
     }
 
     void HandOverTo(SceneObject root)

@@ -12,7 +12,7 @@ public sealed partial class RandomCustomerManager
     public float PercentBuffCustomer =>
         WaterParkView.SHOW_PORT
             ? Maths.Clamp01(
-                Park.HarbourVisitorsPerSecond * TEST_TIME / Estimate(Park.FirstAttractionView, TEST_TIME, false)
+                Park.portManager.customerPerSecond * TEST_TIME / Estimate(Park.FirstAttractionView, TEST_TIME, false)
             )
             : 1;
 

@@ -24,7 +24,7 @@ public sealed class ParkShots : ShotSet
     /// <summary>Close-ups of the next visitor to come through the gate.</summary>
     static void FollowRider(Studio studio)
     {
-        var (game, view, rig) = (studio.Game, ParkSetup.Park.FirstAttractionView, Globals.instance.cameraSnap);
+        var (game, view) = (studio.Game, ParkSetup.Park.FirstAttractionView);
         CustomerView? rider = null;
         view.Evolve(0);
         game.RunUntil(() => (rider = Scenes.FindAll<CustomerView>().Find(AtTheGate)) is not null);
@@ -42,11 +42,7 @@ public sealed class ParkShots : ShotSet
         {
             game.RunUntil(moment, limitSeconds: 180, name);
             game.RunFor(secondsLater);
-            var (place, size) = (rig.Owner.Position, rig.cam.OrthographicSize);
-            rig.Owner.Position = rider!.Position - rig.Owner.Forward * Content.Island.CameraDistance;
-            rig.cam.OrthographicSize = 13;
-            studio.Save($"park-rider-{name}");
-            (rig.Owner.Position, rig.cam.OrthographicSize) = (place, size);
+            studio.CloseUp($"park-rider-{name}", rider!.Position, size: 13);
         }
     }
 

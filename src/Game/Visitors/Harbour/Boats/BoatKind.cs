@@ -10,4 +10,7 @@ public sealed class BoatKind
 
     /// <summary>The berths that it takes.</summary>
     public int slotToPark = 1;
+
+    /// <summary>The asset path of the template that shows the kind of that name.</summary>
+    public static string ModelPath(string name) => $"Boats/{name}";
 }

@@ -5,4 +5,6 @@ public sealed class ShipConfig
 {
     public BoatKind boat = null!;
     public float coefficient = 1;
+
+    public BoatModel boatModel => Assets.Load<BoatModel>(BoatKind.ModelPath(boat.name));
 }

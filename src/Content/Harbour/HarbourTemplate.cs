@@ -1,0 +1,69 @@
+namespace Tidemoor.Content;
+
+/// <summary>The harbour: quay, piers and sights, wired to its upgrades.</summary>
+public static class HarbourTemplate
+{
+    public static PortManager Build()
+    {
+        var root = new SceneObject("Harbour");
+        var harbour = new PortManager
+        {
+            cameraAnchor = root.AddChild(Island.CameraStop(HarbourPlan.Focus)),
+            boatView = BoatTemplates.Carrier,
+            models = [.. HarbourPlan.Piers.Select((site, index) => PierTemplates.Build(root, site, index))],
+            speedUpFireworks = root.AddChild(ParkEffects.Fireworks().At(HarbourPlan.Focus - new Vector3(0, 6, 6)).Hidden()),
+            rectReference = new()
+            {
+                rectsAround = [root.AddRect("Around", HarbourPlan.Surroundings)],
+                rectsForVip = [root.AddRect("VIP", HarbourPlan.VipWalk)],
+                rectsForManager = [root.AddRect("Managers", HarbourPlan.ManagerWalk)],
+            },
+        };
+        root.With(
+                harbour,
+                Bind(nameof(PortParameters.EffectivePortFrequency), harbour, nameof(harbour.freequence)),
+                Bind(nameof(PortParameters.TotalCustomerPerSecond), harbour, nameof(harbour.customerPerSecond)),
+                Bind(nameof(PortParameters.Capacity), harbour, nameof(harbour.SlotCount), DataConverter.Type.Int)
+            )
+            .Holding(
+                Models.Still("Quay", Quay.Build),
+                Models.Still("Harbour plaza", Plaza.Build),
+                Models.Still("Lighthouse", Landmarks.Lighthouse).At(HarbourPlan.Lighthouse),
+                Fountain(),
+                CruiseShip.Build()
+            );
+        return harbour;
+    }
+
+    internal static ParameterBinder Bind(string parameter, Component target, string member, DataConverter.Type conversion = DataConverter.Type.Float) =>
+        new()
+        {
+            parameter = new(PortParameters.Name, parameter),
+            target = new(target, member),
+            converter = new(conversion),
+        };
+
+    static SceneObject Fountain() =>
+        Models
+            .Still("Anchor fountain", Landmarks.Fountain)
+            .At(HarbourPlan.Fountain)
+            .Holding(
+                Models.Still("Anchor fountain's water", Landmarks.FountainWater, WaterMaterials.Pool),
+                new SceneObject("Spray")
+                    .At(0, 1.4f, 0)
+                    .With(
+                        new ParticleSystem
+                        {
+                            Material = ParticleLooks.Disc,
+                            Loop = true,
+                            Rate = 36,
+                            Shape = EmitterShape.Cone(24, 0.5f),
+                            Speed = (5.5f, 7),
+                            Gravity = 15,
+                            Lifetime = 0.9f,
+                            Size = (0.2f, 0.38f),
+                            Colors = [Palette.Foam, Palette.Ice],
+                        }
+                    )
+            );
+}

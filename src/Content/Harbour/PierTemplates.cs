@@ -1,0 +1,105 @@
+namespace Tidemoor.Content;
+
+/// <summary>A pier with its deck sections, its queue and its ticket booth.</summary>
+static class PierTemplates
+{
+    const float BuoyOffing = 5.5f;
+
+    static Material Varnished => Material.Shared("varnished-wood", () => Material.Lit.Copy().With(Material.MainColor, new Color(1.1f, 1.12f, 1.1f)));
+
+    public static PortModel Build(SceneObject harbour, PierSite site, int index)
+    {
+        var root = harbour.AddChild(Models.Still("Gangway", PierShapes.Gangway).Named($"Pier {index + 1}").At(site.Root));
+        var pier = new PortModel
+        {
+            ticketBoothIndex = index,
+            joinDistance = site.InLane,
+            goOutDistance = site.OutLane,
+            fireWorkParticle = Template.Of(Confetti),
+            portFragmentTemplate = root.AddChild(
+                    Template.Copyable(Section).At(0, 0, HarbourPlan.GangwayLength + HarbourPlan.SectionLength / 2).Turned(0, -90, 0).Hidden()
+                )
+                .Require<PortFragment>(),
+            head = root.AddChild(Models.Still($"Head of pier {index + 1}", () => PierShapes.Head(site.Color)))
+                .Holding(Models.Moving("Buoy", PierShapes.Buoy).At(0, Island.SeaLevel, BuoyOffing).With(new Afloat { roll = 7 })),
+            vacantSite = harbour.AddChild(VacantSite(index).At(site.Root).Hidden()),
+        };
+        var queue = pier.queuePortView = new()
+        {
+            portModel = pier,
+            checkingPos = root.AddChild("Service point").At(PierSite.ServicePoint),
+            preEndPos = root.AddChild("Past the booth").At(PierSite.ServicePoint - 2 * Vector3.UnitZ),
+            endPos = root.AddChild("Exit").At(PierSite.ServicePoint - 4 * Vector3.UnitZ),
+        };
+        pier.portStationView = BoothTemplates.Build(site, index, queue);
+        root.With(pier, queue, HarbourTemplate.Bind(nameof(PortParameters.CustomerSpeed), queue, nameof(queue.MoveVelocity)))
+            .Holding(pier.portStationView.Owner);
+        return pier;
+    }
+
+    /// <summary>Its own right axis runs along the pier, so the deck within it is turned back to face the sea.</summary>
+    static SceneObject Section()
+    {
+        const float Edge = HarbourPlan.PierWidth / 2;
+        var root = new SceneObject("Pier section");
+        var deck = root.AddChild(Models.Still("Pier deck", PierShapes.Section).Turned(0, 90, 0));
+        return root.With(
+            new PortFragment
+            {
+                meshRenderer = deck.Require<MeshRenderer>(),
+                normalMat = Material.Lit,
+                specialMat = Varnished,
+                trim = deck.AddChild(Models.Still("Pier bunting", PierShapes.Trim).Hidden()),
+                // The left berth is upside down, which makes the right axes of both point to the shore.
+                slots =
+                [
+                    root.AddChild("Right berth").At(0, Island.SeaLevel, -Edge).Turned(0, 180, 0),
+                    root.AddChild("Left berth").At(0, Island.SeaLevel, Edge).Turned(0, 0, 180),
+                ],
+            }
+        );
+    }
+
+    /// <summary>A roped-off stump, with pleasure boats at anchor in the lanes that nobody needs yet.</summary>
+    static SceneObject VacantSite(int index) =>
+        Models
+            .Still("Pier site", PierShapes.Site)
+            .Holding(
+                index == 2
+                    ? [AtAnchor("Rowing boat", SmallBoats.RowingBoat, 2.5f, 8, 250), AtAnchor("Swan pedalo", SmallBoats.Pedalo, 4, 17, 215)]
+                    : [AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), 0.5f, 10, 235), AtAnchor("Swan pedalo", SmallBoats.Pedalo, 5, 23, 130)]
+            );
+
+    static SceneObject AtAnchor(string name, Func<Shape> shape, float x, float z, float heading) =>
+        Models.Moving(name, shape).At(x, Island.SeaLevel, z).Turned(0, heading, 0).With(new Afloat());
+
+    static SceneObject Confetti() =>
+        new SceneObject("Booth confetti").With(
+            new ParticleSystem
+            {
+                Material = ParticleLooks.Confetti,
+                Burst = 110,
+                Shape = EmitterShape.Cone(50, 2),
+                Speed = (16, 40),
+                Drag = 2.4f,
+                Gravity = 12,
+                Lifetime = (1.6f, 2.6f),
+                Size = (0.6f, 1),
+                Angle = (0, 360),
+                Spin = (-400, 400),
+                Colors = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.Pink, Palette.White],
+            },
+            new ParticleSystem
+            {
+                Material = ParticleLooks.Disc,
+                Burst = 26,
+                Shape = EmitterShape.Sphere(2.2f),
+                Speed = (3, 7),
+                Drag = 3,
+                Lifetime = (0.45f, 0.8f),
+                Size = (3, 5),
+                SizeOverLife = [0.9f, 1, 0.7f, 0],
+                Colors = [Palette.White, Palette.Foam],
+            }
+        );
+}

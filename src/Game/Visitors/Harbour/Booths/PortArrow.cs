@@ -1,0 +1,29 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>The arrow that bobs over a ticket booth while something can be bought there.</summary>
+public sealed class PortArrow : PortStationClicker
+{
+    public float minY = 12;
+    public float maxY = 14;
+    public float duration = 1;
+    public BoxCollider boxCollider = null!;
+    public SpriteRenderer spriteRenderer = null!;
+
+    public bool HasUpgrade { get; private set; }
+
+    public void ChangeStatus()
+    {
+        bool had = HasUpgrade;
+        HasUpgrade = Globals.CanClickToStationToUpgrade && CheckUpgrade();
+        boxCollider.Enabled = spriteRenderer.Enabled = HasUpgrade;
+        if (HasUpgrade && !had)
+            UpgradeArrows.Bob(Owner, minY, maxY, duration);
+        else if (had && !HasUpgrade)
+            Owner.KillTweens();
+    }
+
+    public bool CheckUpgrade() =>
+        AttractionManager.Instance?.port is { } port && (UpgradeArrows.ManagersBeckon(port) || port.CanUpgradeBooth(boothIndex));
+
+    protected override void OnStart() => ChangeStatus();
+}

@@ -1,0 +1,88 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>A pier's ticket booth: it checks the first visitor in, takes the fare and sends them into the park.</summary>
+public sealed class PortStationView : Component
+{
+    /// <summary>One for each evolve level.</summary>
+    public PortStationModel[] models = [];
+    public QueuePortView queuePort = null!;
+    public SceneObject bgProgress = null!;
+    public Image progress = null!;
+
+    /// <summary>The seconds that one check-in takes.</summary>
+    public float processDuration = 3;
+
+    bool firstCustomerPassed;
+
+    /// <summary>Raised for the first visitor whom this booth sends into the park, while the tutorial is not done.</summary>
+    public event Action<CustomerView>? FirstCustomerPassed;
+
+    public SecuredDouble TicketPrice { get; set; }
+    public PortStationModel? CurrentPortStationModel { get; private set; }
+
+    public void SetActiveModel(int index, int boothIndex)
+    {
+        CurrentPortStationModel = models[Math.Clamp(index, 0, models.Length - 1)];
+        foreach (var model in models)
+            model.SetActive(model == CurrentPortStationModel, boothIndex);
+        bgProgress.Position = CurrentPortStationModel.TicketProgressAnchor.Position;
+        ShadowCaster.Instance?.Create();
+    }
+
+    public void OnCustomerCheckingDone(CustomerView customer)
+    {
+        Globals.instance.waterParkViewManager.CurrentWaterPark.randomCustomerManager.JoinToWaterPark(customer);
+        if (!Settings.DoneTutorialInPort && !firstCustomerPassed)
+            FirstCustomerPassed?.Invoke(customer);
+        firstCustomerPassed = true;
+    }
+
+    protected override void OnStart()
+    {
+        bgProgress.SetActive(false);
+        StartRoutine(CheckIn());
+    }
+
+    IEnumerator<Wait> CheckIn()
+    {
+        while (true)
+        {
+            if (queuePort.GetFirstCustomer() is { FinishMove: true } customer)
+            {
+                bgProgress.SetActive(true);
+                for (float done = 0; done <= 1; )
+                {
+                    done += processDuration > 0 ? Time.Delta / processDuration : float.PositiveInfinity;
+                    progress.FillAmount = Maths.Clamp01(done);
+                    yield return Wait.Frame;
+                }
+                bgProgress.SetActive(false);
+
+                TakeFare(customer.Position);
+                SendOn(customer);
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    void TakeFare(Vector3 place)
+    {
+        var (pool, templates) = (Globals.instance.pooler, TemplateStore.Instance);
+        pool.GetObj(templates.coinParticle).Show(place);
+        pool.GetObj(templates.coinTextFly).Fly(TicketPrice, place + 2 * Vector3.UnitY);
+        Settings.AddGold(TicketPrice);
+        Analytics.OnCustomerCheckedIn(GameDataStorage.Instance.CustomerCheckedInCount += 1);
+    }
+
+    void SendOn(CustomerView customer)
+    {
+        customer.Velocity = queuePort.MoveVelocity;
+        customer.StartWalk(
+            [new(customer.Owner), new(queuePort.PreEndPosition), new(queuePort.EndPosition with { Y = 0 })],
+            () => OnCustomerCheckingDone(customer)
+        );
+        customer.animation?.SetWalking();
+        queuePort.RemoveCustomer(customer);
+        queuePort.UpdateQueue();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>The cruise ship: it sails its route once, then comes about and lies at anchor.</summary>
+public sealed class Ship : Component
+{
+    const float CruisingSpeed = 5;
+    const float TurnSeconds = 2;
+    const float AnchorHeading = 270;
+
+    public BezierCurveObject curveObject = null!;
+
+    List<FragmentCurvePoint> points = [];
+
+    /// <summary>Raised at the end of the route.</summary>
+    public event Action? Anchored;
+
+    public float Velocity { get; set; }
+    public float TargetIndex { get; set; }
+
+    /// <summary>The fractional index into the route; setting it places the ship there and eases its heading.</summary>
+    public float CurrentIndex
+    {
+        get;
+        set
+        {
+            field = value;
+            var here = BezierUtility.GetPoint(points, value);
+            Owner.LocalPosition = here.position;
+            if (points.Count < 2)
+                return;
+
+            int leg = Math.Min((int)value, points.Count - 2);
+            var heading = Rotations.Look(points[leg + 1].position - points[leg].position, here.up);
+            Owner.Rotation = Rotations.Lerp(Owner.Rotation, heading, Time.Delta * 10);
+        }
+    }
+
+    public void SetMovePath(List<FragmentCurvePoint> path) => points = path;
+
+    public void SetMovePath(BezierCurveObject curve) => SetMovePath(curve.CachedPoints);
+
+    public void Move()
+    {
+        StopAllRoutines();
+        SetMovePath(curveObject);
+        StartRoutine(Run());
+    }
+
+    public void Rotate() => StartRoutine(ComeAbout());
+
+    protected override void OnStart() => Move();
+
+    IEnumerator<Wait> Run()
+    {
+        (TargetIndex, CurrentIndex, Velocity) = (points.Count - 1, 0, CruisingSpeed);
+        float next;
+        while ((next = BezierUtility.GetIndexByDistance(points, CurrentIndex, Velocity * Time.Delta)) < TargetIndex)
+        {
+            CurrentIndex = next;
+            yield return Wait.Frame;
+        }
+
+        Owner.LocalPosition = BezierUtility.GetPoint(points, next).position;
+        Anchored?.Invoke();
+        Rotate();
+    }
+
+    IEnumerator<Wait> ComeAbout()
+    {
+        float start = Owner.LocalEulerAngles.Y;
+        for (float elapsed = 0; elapsed < TurnSeconds; elapsed += Time.Delta)
+        {
+            Owner.LocalEulerAngles = new(0, Maths.Lerp(start, AnchorHeading, elapsed / TurnSeconds), 0);
+            yield return Wait.Frame;
+        }
+        Owner.LocalEulerAngles = new(0, AnchorHeading, 0);
+    }
+}

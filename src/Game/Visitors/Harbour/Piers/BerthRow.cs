@@ -1,0 +1,46 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>The berths along one side of a pier, from the shore outwards, and which of them are taken.</summary>
+public sealed class BerthRow
+{
+    /// <summary>The berths at the far end that small boats leave to the long ones.</summary>
+    const int Reserved = 3;
+
+    readonly List<SceneObject> slots = [];
+
+    // Never shortened, so that a berth stays taken while the pier is rebuilt.
+    readonly List<bool> packed = [];
+
+    public IReadOnlyList<SceneObject> Slots => slots;
+    public int PackedCount => packed.Count(taken => taken);
+
+    public void Rebuild(IEnumerable<SceneObject> markers)
+    {
+        slots.Clear();
+        slots.AddRange(markers);
+        while (packed.Count < slots.Count)
+            packed.Add(false);
+    }
+
+    /// <summary>Does nothing for a berth that is not in this row.</summary>
+    public void SetPacked(SceneObject slot, bool taken)
+    {
+        if (slots.IndexOf(slot) is >= 0 and var index)
+            packed[index] = taken;
+    }
+
+    /// <summary>Room for a boat. Small boats fill the row towards the shore; long ones only ever lie at its far end.</summary>
+    public List<SceneObject>? FindFree(int count)
+    {
+        if (count < 1 || count > slots.Count)
+            return null;
+
+        if (count > 1)
+            return packed.IndexOf(true, slots.Count - count, count) < 0 ? slots[^count..] : null;
+
+        int limit = slots.Count > Reserved ? slots.Count - Reserved : slots.Count;
+        int firstTaken = packed.IndexOf(true, 0, limit);
+        int index = (firstTaken < 0 ? limit : firstTaken) - 1;
+        return index < 0 ? null : [slots[index]];
+    }
+}

@@ -1,0 +1,152 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>One pier: its growing row of deck sections, their berths, its queue and its ticket booth.</summary>
+public sealed class PortModel : Component
+{
+    public const int MaxFragmentCount = 8;
+    public const int MaxSlot = 2 * MaxFragmentCount;
+
+    const float FireworkSeconds = 10;
+
+    public int ticketBoothIndex;
+    public QueuePortView queuePortView = null!;
+
+    /// <summary>Copyable, and hidden where the first section goes.</summary>
+    public PortFragment portFragmentTemplate = null!;
+    public PortStationView portStationView = null!;
+    public SceneObject fireWorkParticle = null!;
+
+    /// <summary>How far from the pier's edge boats come in.</summary>
+    public float joinDistance;
+
+    /// <summary>How far from the pier's edge boats go out.</summary>
+    public float goOutDistance;
+
+    /// <summary>Kept at the end of the last section.</summary>
+    public SceneObject head = null!;
+
+    /// <summary>What stands in the pier's place until it is built.</summary>
+    public SceneObject? vacantSite;
+
+    readonly BerthRow right = new();
+    readonly BerthRow left = new();
+    readonly List<PortFragment> listPortFragment = [];
+    ProcessSpeedUpgrader? followed;
+    double createdAt;
+
+    public bool Active => Owner.ActiveInHierarchy;
+    public QueuePortView QueuePortView => queuePortView;
+    public PortData.TicketBooth TicketBooth => field ??= AttractionManager.Instance.port.Booth(ticketBoothIndex);
+    public int TicketBoothEvolveLevel => TicketBooth.EvolveLevel;
+    public SceneObject ParticleAnchor => portStationView.CurrentPortStationModel?.ParticleAnchor ?? Owner;
+    public int PortFragmentCount => listPortFragment.Count;
+    public bool MaxedSlot => PortFragmentCount >= MaxFragmentCount;
+    public float FragmentLength => portFragmentTemplate.Long;
+
+    /// <summary>The berths of boats that are on their way here or still unloading.</summary>
+    public int PackedCount => right.PackedCount + left.PackedCount;
+
+    /// <summary>What is built as the scene opens was there before, and is not celebrated.</summary>
+    bool InPlay => Time.Seconds - createdAt > 1;
+
+    /// <summary>Berths for one boat, on the quieter side that has room; null when neither has.</summary>
+    public PortSlotData[]? GetFreeSlotData(int slotCount)
+    {
+        var (first, second) = left.PackedCount < right.PackedCount ? (left, right) : (right, left);
+        return (first.FindFree(slotCount) ?? second.FindFree(slotCount)) is { } berths
+            ? [.. berths.Select(berth => new PortSlotData(berth, joinDistance, goOutDistance))]
+            : null;
+    }
+
+    public void CloseSlot(PortSlotData slot) => SetPackedSlot(slot, true);
+
+    public void OpenSlot(PortSlotData slot) => SetPackedSlot(slot, false);
+
+    public void SetPackedSlot(PortSlotData slot, bool packed) => (IsRightSlot(slot) ? right : left).SetPacked(slot.transform, packed);
+
+    public bool IsRightSlot(PortSlotData slot) => right.Slots.Contains(slot.transform);
+
+    public bool SetSlotCount(int slotCount) => SetFragmentCount((int)MathF.Ceiling(slotCount * 0.5f));
+
+    /// <summary>False when the count is negative, which changes nothing, or more than a pier can have.</summary>
+    public bool SetFragmentCount(int count)
+    {
+        if (count < 0)
+            return false;
+        if (count > MaxFragmentCount)
+            Log.Error("Set Slot Count TOO Much, Need More PortModel");
+
+        int wanted = Math.Min(count, MaxFragmentCount);
+        while (listPortFragment.Count > wanted)
+        {
+            listPortFragment[^1].Owner.Hidden().Destroy();
+            listPortFragment.RemoveAt(listPortFragment.Count - 1);
+        }
+        while (listPortFragment.Count < wanted)
+            AddFragment();
+
+        foreach (var fragment in listPortFragment)
+            fragment.SetSkin(MaxedSlot ? PortFragment.SkinMode.SpecialWood : PortFragment.SkinMode.NormalWood);
+        head.Position = PlaceOf(wanted - 0.5f);
+        right.Rebuild(listPortFragment.Select(fragment => fragment.RightSlot));
+        left.Rebuild(listPortFragment.Select(fragment => fragment.LeftSlot));
+        return count == wanted;
+    }
+
+    public void SetActive(bool active)
+    {
+        Owner.SetActive(active);
+        vacantSite?.SetActive(!active);
+        ShadowCaster.Instance?.Create();
+        if (!active)
+            return;
+
+        UpdateStationModel();
+        RegisterTicketBoothEvolve();
+    }
+
+    public void UpdateStationModel()
+    {
+        portStationView.SetActiveModel(TicketBoothEvolveLevel, ticketBoothIndex);
+        if (InPlay)
+            EmitParticle();
+    }
+
+    public void RegisterTicketBoothEvolve()
+    {
+        if (followed is not null)
+            return;
+        followed = TicketBooth.speed;
+        followed.OnEvolved += OnTicketBoothEvolved;
+    }
+
+    public void OnTicketBoothEvolved(ProcessSpeedUpgrader upgrader)
+    {
+        Logger.Log<PortModel>("Ticket Booth evolved to level {0}", upgrader.EvolveLevel);
+        UpdateStationModel();
+    }
+
+    public void EmitParticle()
+    {
+        SoundManager.Instance?.PlayNewWaterSlideSound();
+        var firework = Template.InertCopy(fireWorkParticle).At(ParticleAnchor.Position);
+        Globals.instance.Invoke(Scenes.Add(firework).Destroy, FireworkSeconds);
+    }
+
+    protected override void OnCreated() => createdAt = Time.Seconds;
+
+    protected override void OnDestroyed() => followed?.OnEvolved -= OnTicketBoothEvolved;
+
+    void AddFragment()
+    {
+        var fragment = Template.Copy(portFragmentTemplate, portFragmentTemplate.Owner.Parent);
+        fragment.Owner.Position = PlaceOf(listPortFragment.Count);
+        fragment.Owner.Rotation = portFragmentTemplate.Owner.Rotation;
+        fragment.Owner.SetActive(true);
+        listPortFragment.Add(fragment);
+        if (InPlay)
+            fragment.Rise();
+    }
+
+    Vector3 PlaceOf(float section) => portFragmentTemplate.Owner.Position + portFragmentTemplate.Owner.Right * (section * FragmentLength);
+}

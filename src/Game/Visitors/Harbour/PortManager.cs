@@ -1,0 +1,72 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>The harbour: a camera stop with its piers, over which it spreads the dock's berths.</summary>
+public sealed partial class PortManager : AbstractAttractionAnchor
+{
+    /// <summary>What the harbour delivers, by which the walk-ins set their pace.</summary>
+    public float customerPerSecond;
+
+    /// <summary>The piers in the order they open, which is also that of their booths.</summary>
+    public PortModel[] models = [];
+    public SceneObject? speedUpFireworks;
+    public MyRectReference rectReference = new();
+
+    bool inited;
+
+    public PortData portData => AttractionManager.Instance.port;
+    public override IUpgradePanelModel UiInterface => portData;
+    public MyRectReference RectsReference => rectReference;
+
+    /// <summary>The berths of all piers together. Each pier is filled before the next opens.</summary>
+    public int SlotCount
+    {
+        get;
+        set
+        {
+            if (!inited)
+                foreach (var pier in models)
+                    pier.SetActive(false);
+            inited = true;
+
+            for (int index = 0; index < models.Length; index++)
+                GiveBerths(index, Math.Min(value - index * PortModel.MaxSlot, PortModel.MaxSlot));
+            field = value;
+        }
+    }
+
+    public void Setup()
+    {
+        StartRoutine(SendBoats());
+    }
+
+    public PortData GetData() => portData;
+
+    public void ShowFireworks() => speedUpFireworks?.SetActive(true);
+
+    public void HideFireworks() => speedUpFireworks?.SetActive(false);
+
+    /// <summary>Everybody who is queueing on a pier.</summary>
+    public List<CustomerView> GetAllCustomer() => [.. models.Where(pier => pier.Active).SelectMany(pier => pier.QueuePortView.GetCustomers())];
+
+    protected override void OnEnabled() => portData.portLevel.OnUpgraded += OnUpgradePortLevel;
+
+    protected override void OnDisabled() => portData.portLevel.OnUpgraded -= OnUpgradePortLevel;
+
+    void GiveBerths(int index, int berths)
+    {
+        var pier = models[index];
+        if (pier.Owner.ActiveSelf != berths > 0)
+            pier.SetActive(berths > 0);
+        if (berths <= 0)
+            return;
+
+        pier.SetSlotCount(berths);
+        var ticket = portData.Booth(index).value;
+        if (ticket.Unlocked)
+            return;
+
+        ticket.Unlock();
+        if (Parameters.Instance.Entrance)
+            Analytics.OnBoothUnlocked(index);
+    }
+}

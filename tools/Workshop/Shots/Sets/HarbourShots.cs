@@ -1,0 +1,40 @@
+using static Tidemoor.Workshop.HarbourSetup;
+
+namespace Tidemoor.Workshop;
+
+/// <summary>The harbour from its first boat to its third pier, with each boat and booth from close by.</summary>
+public sealed class HarbourShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        var game = studio.NewGame().BootAtHarbour();
+        game.RunFor(1);
+        studio.Save("harbour-opening");
+        game.RunFor(17.6);
+        studio.Save("harbour-first");
+
+        for (int level = 1; level <= 6; level++)
+        {
+            Grow(dock: 2 * level, boatSize: level, frequency: 3 * level);
+            EvolveBooth(0, Math.Min(level - 1, 3));
+            BoatView? boat = null;
+            string newest = Harbour.GetBoatModels()[^1].boat.name;
+            game.RunFor(4);
+            game.RunUntil(() => (boat = Harbour.ActiveBoats.FirstOrDefault(boat => IsComingIn(boat, newest))) is not null, 600, newest);
+            studio.CloseUp($"harbour-boat-{level}", boat!.Owner.Position + 2 * Vector3.UnitY, size: 12);
+            if (level <= 4)
+                studio.CloseUp($"harbour-booth-{level}", Harbour.models[0].ParticleAnchor.Position - Vector3.UnitX, size: 12);
+            if (level == 3)
+                studio.Save("harbour-growing");
+        }
+
+        Grow(dock: 22, boatSize: 6, frequency: 17);
+        EvolveBooth(1, 2);
+        EvolveBooth(2, 1);
+        game.RunFor(60);
+        studio.Save("harbour-full");
+    }
+
+    static bool IsComingIn(BoatView boat, string kind) =>
+        boat.GetBoatModel() is { customerView.Count: > 0 } model && model.Owner.Name == kind && boat.Owner.Position.Z is > 40 and < 50 && boat.UnderWay;
+}
