@@ -9,19 +9,53 @@ public static class BoatTemplates
     static readonly Design[] Fleet =
     [
         new("Dinghy", SmallBoats.Dinghy, new(2.5f, 4.5f), Roll: 3.5f, [new(0, 0.05f, 0.75f), new(0, 0.05f, -0.85f)]),
-        new("Speedboat", SmallBoats.Speedboat, new(2.6f, 4.6f), Roll: 4, [new(-0.55f, 0, -0.1f), new(0.55f, 0, -0.1f), new(-0.55f, 0.2f, -1.3f), new(0.55f, 0.2f, -1.3f)]),
-        new("Sailboat", () => SmallBoats.Sailboat(Palette.Sun), new(2.6f, 4.6f), Roll: 3, [new(-0.62f, 0.1f, -0.25f), new(0.62f, 0.1f, -0.25f), new(-0.58f, 0.1f, -1.45f), new(0.58f, 0.1f, -1.45f)]),
-        new("Catamaran", LargeBoats.Catamaran, new(4.4f, 7.4f), Roll: 1.6f, Benches(rows: 3, across: 2, new(0, 0.75f, -1.1f), pitch: 2.1f)),
-        new("Yacht", LargeBoats.Yacht, new(3.9f, 9.6f), Roll: 1.4f, [.. Benches(2, 2, new(0, 0.9f, -3.3f), 1.5f), .. Benches(2, 2, new(0, 2.7f, -0.3f), 1.35f)]),
-        new("Ferry", LargeBoats.Ferry, new(4.5f, 11.4f), Roll: 0.9f, [.. Benches(3, 3, new(0, 3.1f, -2.6f), 1.25f), .. Benches(1, 2, new(0, 1.1f, 4), 1.3f)]),
+        new(
+            "Speedboat",
+            SmallBoats.Speedboat,
+            new(2.6f, 4.6f),
+            Roll: 4,
+            [new(-0.55f, 0, -0.1f), new(0.55f, 0, -0.1f), new(-0.55f, 0.2f, -1.3f), new(0.55f, 0.2f, -1.3f)]
+        ),
+        new(
+            "Sailboat",
+            () => SmallBoats.Sailboat(Palette.Sun),
+            new(2.6f, 4.6f),
+            Roll: 3,
+            [new(-0.62f, 0.1f, -0.25f), new(0.62f, 0.1f, -0.25f), new(-0.58f, 0.1f, -1.45f), new(0.58f, 0.1f, -1.45f)]
+        ),
+        new(
+            "Catamaran",
+            LargeBoats.Catamaran,
+            new(4.4f, 7.4f),
+            Roll: 1.6f,
+            Benches(rows: 3, across: 2, new(0, 0.75f, -1.1f), pitch: 2.1f)
+        ),
+        new(
+            "Yacht",
+            LargeBoats.Yacht,
+            new(3.9f, 9.6f),
+            Roll: 1.4f,
+            [.. Benches(2, 2, new(0, 0.9f, -3.3f), 1.5f), .. Benches(2, 2, new(0, 2.7f, -0.3f), 1.35f)]
+        ),
+        new(
+            "Ferry",
+            LargeBoats.Ferry,
+            new(4.5f, 11.4f),
+            Roll: 0.9f,
+            [.. Benches(3, 3, new(0, 3.1f, -2.6f), 1.25f), .. Benches(1, 2, new(0, 1.1f, 4), 1.3f)]
+        ),
     ];
 
-    public static BoatView Carrier => Template.Of<BoatView>("Boat", () => new SceneObject("Boat").With(new BoatView { moveSpeed = SailingSpeed }));
+    public static BoatView Carrier =>
+        Template.Of<BoatView>("Boat", () => new SceneObject("Boat").With(new BoatView { moveSpeed = SailingSpeed }));
 
     public static void Register()
     {
         foreach (var design in Fleet)
-            Assets.Register(BoatKind.ModelPath(design.Name), () => Template.Of<BoatModel>(design.Name, () => Model(design)));
+            Assets.Register(
+                BoatKind.ModelPath(design.Name),
+                () => Template.Of<BoatModel>(design.Name, () => Model(design))
+            );
     }
 
     static SceneObject Model(Design design)
@@ -32,7 +66,8 @@ public static class BoatTemplates
         var hull = root.AddChild(Models.Moving(design.Name, design.Shape));
         var wake = hull.AddChild("Wake").At(0, 0.3f, -0.36f * length).Add(Wake(beam));
         hull.With(new BoatMotion { wake = wake, roll = design.Roll });
-        var shadow = root.AddChild(VisitorTemplates.BlobShadow()).With(new BoatShadow { lightDirection = -Sun.Direction, shift = 0.8f });
+        var shadow = root.AddChild(VisitorTemplates.BlobShadow())
+            .With(new BoatShadow { lightDirection = -Sun.Direction, shift = 0.8f });
         shadow.LocalScale = new(1.9f * beam, 1.5f * length, 1);
         return root.With(
             new BoatModel
@@ -66,8 +101,16 @@ public static class BoatTemplates
 
     static Vector3[] Benches(int rows, int across, Vector3 middle, float pitch) =>
         [
-            .. Enumerable.Range(0, rows * across)
-                .Select(seat => middle + new Vector3((seat % across - (across - 1) / 2f) * pitch, 0, ((rows - 1) / 2f - seat / across) * 1.4f)),
+            .. Enumerable
+                .Range(0, rows * across)
+                .Select(seat =>
+                    middle
+                    + new Vector3(
+                        (seat % across - (across - 1) / 2f) * pitch,
+                        0,
+                        ((rows - 1) / 2f - seat / across) * 1.4f
+                    )
+                ),
         ];
 
     /// <param name="Size">Its beam and length.</param>

@@ -3,7 +3,13 @@ namespace Tidemoor.Content;
 /// <summary>A staffed ticket booth in its four grades, with its progress bar and its upgrade arrow.</summary>
 static class BoothTemplates
 {
-    static readonly string[] Signs = ["Mesh/port_station_2", "Mesh/port_station_2", "Mesh/port_station_3", "Mesh/port_station_4"];
+    static readonly string[] Signs =
+    [
+        "Mesh/port_station_2",
+        "Mesh/port_station_2",
+        "Mesh/port_station_3",
+        "Mesh/port_station_4",
+    ];
 
     public static PortStationView Build(PierSite site, int index, QueuePortView queue)
     {
@@ -22,13 +28,21 @@ static class BoothTemplates
                 HarbourTemplate.Bind($"EffectiveTicketValue{index + 1}", booth, nameof(booth.TicketPrice), default),
                 HarbourTemplate.Bind($"EffectiveBoothDuration{index + 1}", booth, nameof(booth.processDuration))
             )
-            .Holding(cashier.Owner.At(-0.5f, BoothShapes.Floor, -0.4f).Turned(0, 235, 0).With(new Staff { animator = cashier }), Arrow(index))
+            .Holding(
+                cashier
+                    .Owner.At(-0.5f, BoothShapes.Floor, -0.4f)
+                    .Turned(0, 235, 0)
+                    .With(new Staff { animator = cashier }),
+                Arrow(index)
+            )
             .Add(booth);
     }
 
     static PortStationModel Model(SceneObject booth, Color color, int grade)
     {
-        var root = booth.AddChild(Models.Still($"Booth {color.ToHex()} of grade {grade + 1}", () => BoothShapes.Of(grade, color)).Hidden());
+        var root = booth.AddChild(
+            Models.Still($"Booth {color.ToHex()} of grade {grade + 1}", () => BoothShapes.Of(grade, color)).Hidden()
+        );
         var sign = new WorldText { Color = Palette.White, Size = grade < 2 ? 0.85f : 0.7f };
         root.AddChild("Sign")
             .At(BoothShapes.SignPlace(grade) - 0.2f * Vector3.UnitZ)
@@ -52,9 +66,21 @@ static class BoothTemplates
             maxY = 11.5f,
             duration = 0.6f,
             boxCollider = new BoxCollider { Size = new(5), Enabled = false },
-            spriteRenderer = new SpriteRenderer { Sprite = Sprite.Icon("arrow-up"), Size = new(3.6f), OnTop = true, Enabled = false },
+            spriteRenderer = new SpriteRenderer
+            {
+                Sprite = Sprite.Icon("arrow-up"),
+                Size = new(3.6f),
+                OnTop = true,
+                Enabled = false,
+            },
         };
-        return new SceneObject("Booth arrow").With(arrow, arrow.boxCollider, arrow.spriteRenderer, Refresh(EventType.GoldChanged), Refresh(EventType.IncentivizedAvailabilityChanged));
+        return new SceneObject("Booth arrow").With(
+            arrow,
+            arrow.boxCollider,
+            arrow.spriteRenderer,
+            Refresh(EventType.GoldChanged),
+            Refresh(EventType.IncentivizedAvailabilityChanged)
+        );
 
         EventListener Refresh(EventType on) => new() { eventName = on.ToString(), handler = arrow.ChangeStatus };
     }

@@ -11,7 +11,14 @@ static class CruiseShip
     public static SceneObject Build()
     {
         var ship = new Ship { curveObject = BezierCurveObject.Smooth(HarbourPlan.CruiseRoute) };
-        var foam = new SceneObject("Wash").With(new MeshRenderer { Mesh = Mesh.Deferred("Cruise ship's wash", Wash), Material = WashMaterial(), CastsShadow = false });
+        var foam = new SceneObject("Wash").With(
+            new MeshRenderer
+            {
+                Mesh = Mesh.Deferred("Cruise ship's wash", Wash),
+                Material = WashMaterial(),
+                CastsShadow = false,
+            }
+        );
         ship.Anchored += () => foam.SetActive(false);
         return Models
             .Moving("Cruise ship", Liner)
@@ -23,10 +30,30 @@ static class CruiseShip
 
     static Shape Liner()
     {
-        var portholes = Cylinder(0.24f, 0.2f, 6).TurnZ(90).Paint(Palette.Sun).Row(11, new(0, 0, 1.5f)).Move(3.66f, 2, -3.5f).MirrorX();
-        var lifeboats = Ellipsoid(0.5f, 0.42f, 1.15f, 7).Paint(Palette.Orange).Row(5, new(0, 0, 2.9f)).Move(3.3f, 4.5f, -3.4f).MirrorX();
-        var pool = Prism(Outlines.RoundedRectangle(2.6f, 2.6f, 0.7f, 2), 0.2f).Paint(Palette.Pool).Move(0, 4.3f, -10.3f);
-        return Hulls.Hull(Beam, Length, 2.9f, 2.5f, Palette.Blue.Shade(0.35f), Palette.Coral, Palette.White, fullness: 0.56f)
+        var portholes = Cylinder(0.24f, 0.2f, 6)
+            .TurnZ(90)
+            .Paint(Palette.Sun)
+            .Row(11, new(0, 0, 1.5f))
+            .Move(3.66f, 2, -3.5f)
+            .MirrorX();
+        var lifeboats = Ellipsoid(0.5f, 0.42f, 1.15f, 7)
+            .Paint(Palette.Orange)
+            .Row(5, new(0, 0, 2.9f))
+            .Move(3.3f, 4.5f, -3.4f)
+            .MirrorX();
+        var pool = Prism(Outlines.RoundedRectangle(2.6f, 2.6f, 0.7f, 2), 0.2f)
+            .Paint(Palette.Pool)
+            .Move(0, 4.3f, -10.3f);
+        return Hulls.Hull(
+                Beam,
+                Length,
+                2.9f,
+                2.5f,
+                Palette.Blue.Shade(0.35f),
+                Palette.Coral,
+                Palette.White,
+                fullness: 0.56f
+            )
             + Deck(6, 22, 2.5f, -1.6f)
             + Deck(5.2f, 16, 4.25f, -0.4f)
             + Deck(4.2f, 11, 6, 0.2f)
@@ -44,7 +71,22 @@ static class CruiseShip
     static MeshData Wash()
     {
         var mesh = Surface
-            .Grid(Paths.Sample(8, aft => Paths.Sample(2, across => new Vector3(5.5f * MathF.Sqrt(aft) * across + 2 * aft * (across - 0.5f) + 2.2f * MathF.Sqrt(aft) * (1 - across), 0.08f, 14 - 44 * aft))))
+            .Grid(
+                Paths.Sample(
+                    8,
+                    aft =>
+                        Paths.Sample(
+                            2,
+                            across => new Vector3(
+                                5.5f * MathF.Sqrt(aft) * across
+                                    + 2 * aft * (across - 0.5f)
+                                    + 2.2f * MathF.Sqrt(aft) * (1 - across),
+                                0.08f,
+                                14 - 44 * aft
+                            )
+                        )
+                )
+            )
             .TwoSided()
             .Paint(point => Palette.Foam.WithAlpha(Maths.InverseLerp(-30, 0, point.Z)))
             .MirrorX()
@@ -69,7 +111,13 @@ static class CruiseShip
         for (int x = 0; x < texture.Width; x++)
         {
             var (along, across) = (MathF.Tau * x / texture.Width, MathF.Tau * y / texture.Height);
-            float foam = 0.8f * Maths.SmoothStep(0.1f, 0.4f, MathF.Sin(along + 1.6f * MathF.Sin(across)) * MathF.Sin(2 * across + MathF.Sin(along)));
+            float foam =
+                0.8f
+                * Maths.SmoothStep(
+                    0.1f,
+                    0.4f,
+                    MathF.Sin(along + 1.6f * MathF.Sin(across)) * MathF.Sin(2 * across + MathF.Sin(along))
+                );
             texture.SetPixel(x, y, new Color(foam, foam, foam, foam));
         }
     }

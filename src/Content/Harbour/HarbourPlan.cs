@@ -33,7 +33,15 @@ public static class HarbourPlan
     ];
 
     /// <summary>The quay's edge over X and Z, from west to east.</summary>
-    public static readonly Vector2[] QuayEdge = [new(West, -7), new(-73.4f, -7), new(-73.4f, 6), new(-53.4f, 6), new(-53.4f, 19), new(East, 19)];
+    public static readonly Vector2[] QuayEdge =
+    [
+        new(West, -7),
+        new(-73.4f, -7),
+        new(-73.4f, 6),
+        new(-53.4f, 6),
+        new(-53.4f, 19),
+        new(East, 19),
+    ];
 
     public static readonly Vector3 Lighthouse = new(-56.8f, 0, 2.4f);
     public static readonly Vector3 Fountain = new(-60.5f, 0, -8);
@@ -46,5 +54,10 @@ public static class HarbourPlan
     public static readonly Rect ManagerWalk = Island.Ground(-82, -26.5f, -70, -23.5f);
 
     /// <summary>It has cleared the boats' lanes before the first boat comes this far in.</summary>
-    public static readonly Vector3[] CruiseRoute = [new(-56, Island.SeaLevel, 57), new(-20, Island.SeaLevel, 57), new(12, Island.SeaLevel, 62)];
+    public static readonly Vector3[] CruiseRoute =
+    [
+        new(-56, Island.SeaLevel, 57),
+        new(-20, Island.SeaLevel, 57),
+        new(12, Island.SeaLevel, 62),
+    ];
 }

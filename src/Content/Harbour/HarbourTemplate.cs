@@ -11,7 +11,9 @@ public static class HarbourTemplate
             cameraAnchor = root.AddChild(Island.CameraStop(HarbourPlan.Focus)),
             boatView = BoatTemplates.Carrier,
             models = [.. HarbourPlan.Piers.Select((site, index) => PierTemplates.Build(root, site, index))],
-            speedUpFireworks = root.AddChild(ParkEffects.Fireworks().At(HarbourPlan.Focus - new Vector3(0, 6, 6)).Hidden()),
+            speedUpFireworks = root.AddChild(
+                ParkEffects.Fireworks().At(HarbourPlan.Focus - new Vector3(0, 6, 6)).Hidden()
+            ),
             rectReference = new()
             {
                 rectsAround = [root.AddRect("Around", HarbourPlan.Surroundings)],
@@ -35,7 +37,12 @@ public static class HarbourTemplate
         return harbour;
     }
 
-    internal static ParameterBinder Bind(string parameter, Component target, string member, DataConverter.Type conversion = DataConverter.Type.Float) =>
+    internal static ParameterBinder Bind(
+        string parameter,
+        Component target,
+        string member,
+        DataConverter.Type conversion = DataConverter.Type.Float
+    ) =>
         new()
         {
             parameter = new(PortParameters.Name, parameter),

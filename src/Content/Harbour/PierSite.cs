@@ -10,5 +10,6 @@ public sealed record PierSite(Vector3 Root, float InLane, float OutLane, Color C
     public static readonly Vector3 Booth = ServicePoint + new Vector3(3.3f, 0, 0);
 
     /// <summary>The way from the booth to the promenade, over which it laps so that the path finder joins them.</summary>
-    public Rect Walk => Island.Ground(Root.X - 1.5f, HarbourPlan.South - 0.5f, Root.X + 1.5f, Root.Z + ServicePoint.Z - 1);
+    public Rect Walk =>
+        Island.Ground(Root.X - 1.5f, HarbourPlan.South - 0.5f, Root.X + 1.5f, Root.Z + ServicePoint.Z - 1);
 }

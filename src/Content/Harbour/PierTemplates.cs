@@ -5,11 +5,17 @@ static class PierTemplates
 {
     const float BuoyOffing = 5.5f;
 
-    static Material Varnished => Material.Shared("varnished-wood", () => Material.Lit.Copy().With(Material.MainColor, new Color(1.1f, 1.12f, 1.1f)));
+    static Material Varnished =>
+        Material.Shared(
+            "varnished-wood",
+            () => Material.Lit.Copy().With(Material.MainColor, new Color(1.1f, 1.12f, 1.1f))
+        );
 
     public static PortModel Build(SceneObject harbour, PierSite site, int index)
     {
-        var root = harbour.AddChild(Models.Still("Gangway", PierShapes.Gangway).Named($"Pier {index + 1}").At(site.Root));
+        var root = harbour.AddChild(
+            Models.Still("Gangway", PierShapes.Gangway).Named($"Pier {index + 1}").At(site.Root)
+        );
         var pier = new PortModel
         {
             ticketBoothIndex = index,
@@ -17,11 +23,20 @@ static class PierTemplates
             goOutDistance = site.OutLane,
             fireWorkParticle = Template.Of(Confetti),
             portFragmentTemplate = root.AddChild(
-                    Template.Copyable(Section).At(0, 0, HarbourPlan.GangwayLength + HarbourPlan.SectionLength / 2).Turned(0, -90, 0).Hidden()
+                    Template
+                        .Copyable(Section)
+                        .At(0, 0, HarbourPlan.GangwayLength + HarbourPlan.SectionLength / 2)
+                        .Turned(0, -90, 0)
+                        .Hidden()
                 )
                 .Require<PortFragment>(),
             head = root.AddChild(Models.Still($"Head of pier {index + 1}", () => PierShapes.Head(site.Color)))
-                .Holding(Models.Moving("Buoy", PierShapes.Buoy).At(0, Island.SeaLevel, BuoyOffing).With(new Afloat { roll = 7 })),
+                .Holding(
+                    Models
+                        .Moving("Buoy", PierShapes.Buoy)
+                        .At(0, Island.SeaLevel, BuoyOffing)
+                        .With(new Afloat { roll = 7 })
+                ),
             vacantSite = harbour.AddChild(VacantSite(index).At(site.Root).Hidden()),
         };
         var queue = pier.queuePortView = new()
@@ -32,7 +47,11 @@ static class PierTemplates
             endPos = root.AddChild("Exit").At(PierSite.ServicePoint - 4 * Vector3.UnitZ),
         };
         pier.portStationView = BoothTemplates.Build(site, index, queue);
-        root.With(pier, queue, HarbourTemplate.Bind(nameof(PortParameters.CustomerSpeed), queue, nameof(queue.MoveVelocity)))
+        root.With(
+                pier,
+                queue,
+                HarbourTemplate.Bind(nameof(PortParameters.CustomerSpeed), queue, nameof(queue.MoveVelocity))
+            )
             .Holding(pier.portStationView.Owner);
         return pier;
     }
@@ -66,8 +85,16 @@ static class PierTemplates
             .Still("Pier site", PierShapes.Site)
             .Holding(
                 index == 2
-                    ? [AtAnchor("Rowing boat", SmallBoats.RowingBoat, 2.5f, 8, 250), AtAnchor("Swan pedalo", SmallBoats.Pedalo, 4, 17, 215)]
-                    : [AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), 0.5f, 10, 235), AtAnchor("Swan pedalo", SmallBoats.Pedalo, 5, 23, 130)]
+                    ?
+                    [
+                        AtAnchor("Rowing boat", SmallBoats.RowingBoat, 2.5f, 8, 250),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 4, 17, 215),
+                    ]
+                    :
+                    [
+                        AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), 0.5f, 10, 235),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 5, 23, 130),
+                    ]
             );
 
     static SceneObject AtAnchor(string name, Func<Shape> shape, float x, float z, float heading) =>

@@ -1,3 +1,4 @@
+using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -16,14 +17,35 @@ static class Plaza
         + Lawn(-55.5f, -11.5f, -50.5f, -2.5f)
         + Lawn(-45.5f, -18, -35, 9)
         + Landmarks.Cottage().Move(-40, 0, 2)
-        + Palms((-94, -12, 8, 150), (-99, -15, 9.5f, 20), (-53, -5, 7, 0), (-53.5f, -16, 6.5f, 300), (-42, -13, 9, 40), (-37.5f, -7, 10.5f, 200))
-        + Plants.Bush(1).AtEach(At(-78.2f, -9.7f), At(-71.8f, -9.7f), At(-92.5f, -16.5f), At(-52.4f, -9.8f), At(-44, -3), At(-38, -16))
-        + Ornaments.Flowers(Palette.Pink).AtEach(At(-76, -9.8f), At(-58, -14.5f), At(-96, -16.5f), At(-54.2f, -8), At(-43.5f, -8))
+        + Palms(
+            (-94, -12, 8, 150),
+            (-99, -15, 9.5f, 20),
+            (-53, -5, 7, 0),
+            (-53.5f, -16, 6.5f, 300),
+            (-42, -13, 9, 40),
+            (-37.5f, -7, 10.5f, 200)
+        )
+        + Plants
+            .Bush(1)
+            .AtEach(
+                At(-78.2f, -9.7f),
+                At(-71.8f, -9.7f),
+                At(-92.5f, -16.5f),
+                At(-52.4f, -9.8f),
+                At(-44, -3),
+                At(-38, -16)
+            )
+        + Ornaments
+            .Flowers(Palette.Pink)
+            .AtEach(At(-76, -9.8f), At(-58, -14.5f), At(-96, -16.5f), At(-54.2f, -8), At(-43.5f, -8))
         + Ornaments.Flowers(Palette.Sun).AtEach(At(-74, -9.7f), At(-56.2f, -16.5f), At(-92.5f, -14), At(-41, -5))
         + Quay.Lamp().AtEach(At(-72, 4.6f), At(-70.6f, -17.8f), At(-90.4f, -8.4f), At(-52, 17.6f), At(-50.4f, -12.2f))
         + Bench().TurnY(90).Move(-71.3f, 0, -3)
         + Bench().Move(-38.5f, 0, 16.5f)
-        + (Quay.Crate().TurnY(20).Move(-51.6f, 0, 9) + Quay.Barrel().AtEach(At(-51.8f, 10.8f), At(-71.8f, 0.6f), At(-71.5f, 1.9f))).Grounded(0.5f);
+        + (
+            Quay.Crate().TurnY(20).Move(-51.6f, 0, 9)
+            + Quay.Barrel().AtEach(At(-51.8f, 10.8f), At(-71.8f, 0.6f), At(-71.5f, 1.9f))
+        ).Grounded(0.5f);
 
     /// <summary>A runner of tiles from a pier to the promenade.</summary>
     static Shape Walk(PierSite pier)
@@ -32,7 +54,10 @@ static class Plaza
         int rows = (int)((pier.Root.Z - HarbourPlan.South) / Tile);
         return Repeat(
                 3 * rows,
-                i => Polygon(Outlines.Rectangle(Tile, Tile)).Move(i % 3 - 1, 0, i / 3 + 0.5f).Paint(Terracotta.Lighter(0.3f * (i % 2)))
+                i =>
+                    Polygon(Outlines.Rectangle(Tile, Tile))
+                        .Move(i % 3 - 1, 0, i / 3 + 0.5f)
+                        .Paint(Terracotta.Lighter(0.3f * (i % 2)))
             )
             .Move(pier.Root.X, 0.02f, HarbourPlan.South);
     }
@@ -47,15 +72,23 @@ static class Plaza
     {
         var area = Island.Ground(minX, minZ, maxX, maxZ);
         var plan = Outlines.RoundedRectangle(area.Width, area.Height, 1.3f);
-        return (Rim(plan, [new(0.15f, 0), new(0.1f, 0.25f), new(-0.2f, 0.25f), new(-0.2f, 0)]) + Polygon(plan).Lift(0.12f).Paint(Palette.Grass)).Move(area.Middle());
+        return (
+            Rim(plan, [new(0.15f, 0), new(0.1f, 0.25f), new(-0.2f, 0.25f), new(-0.2f, 0)])
+            + Polygon(plan).Lift(0.12f).Paint(Palette.Grass)
+        ).Move(area.Middle());
     }
 
     static Shape Palms(params (float X, float Z, float Height, float Turn)[] palms) =>
         Repeat(palms.Length, i => Plants.Palm(palms[i].Height).TurnY(palms[i].Turn).Move(palms[i].X, 0, palms[i].Z));
 
     static Shape Bench() =>
-        (Box(2.8f, 0.14f, 0.9f).Lift(0.7f) + Box(2.8f, 0.3f, 0.12f).AtEach(new(0, 1, 0.45f), new(0, 1.4f, 0.5f))).Paint(Palette.Wood)
-        + (Box(0.16f, 0.7f, 0.8f) + Box(0.16f, 1.6f, 0.14f).Move(0, 0, 0.56f)).Move(1.1f, 0, 0).MirrorX().Paint(Palette.Ink.Lighter(0.2f));
+        (Box(2.8f, 0.14f, 0.9f).Lift(0.7f) + Box(2.8f, 0.3f, 0.12f).AtEach(new(0, 1, 0.45f), new(0, 1.4f, 0.5f))).Paint(
+            Palette.Wood
+        )
+        + (Box(0.16f, 0.7f, 0.8f) + Box(0.16f, 1.6f, 0.14f).Move(0, 0, 0.56f))
+            .Move(1.1f, 0, 0)
+            .MirrorX()
+            .Paint(Palette.Ink.Lighter(0.2f));
 
     static Vector3 At(float x, float z) => new(x, 0, z);
 }

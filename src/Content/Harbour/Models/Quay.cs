@@ -18,17 +18,29 @@ static class Quay
     }
 
     public static Shape Lamp() =>
-        (Taper(0.3f, 0.14f, 0.7f, 6) + Cylinder(0.1f, 4, 5) + Cone(0.52f, 0.4f, 6).Lift(4.7f)).Paint(Palette.Ink.Lighter(0.15f))
-        + Taper(0.24f, 0.38f, 0.7f, 6).Lift(4).Paint(Palette.Sun.Lighter(0.45f)).Glowing();
+        (Taper(0.3f, 0.14f, 0.7f, 6) + Cylinder(0.1f, 4, 5) + Cone(0.52f, 0.4f, 6).Lift(4.7f)).Paint(
+            Palette.Ink.Lighter(0.15f)
+        ) + Taper(0.24f, 0.38f, 0.7f, 6).Lift(4).Paint(Palette.Sun.Lighter(0.45f)).Glowing();
 
     public static Shape Crate() =>
         Box(1.3f, 1.3f, 1.3f).Paint(Palette.Wood.Lighter(0.25f))
-        + (Box(1.42f, 0.22f, 1.42f).AtEach(Vector3.Zero, new(0, 1.04f, 0)) + Box(0.22f, 1.34f, 0.22f).Move(0.6f, 0, 0.6f).Around(4)).Paint(Palette.Wood.Shade(0.08f));
+        + (
+            Box(1.42f, 0.22f, 1.42f).AtEach(Vector3.Zero, new(0, 1.04f, 0))
+            + Box(0.22f, 1.34f, 0.22f).Move(0.6f, 0, 0.6f).Around(4)
+        ).Paint(Palette.Wood.Shade(0.08f));
 
     public static Shape Barrel() =>
         PaintedLathe(
             8,
-            [new(0.5f, 0), new(0.6f, 0.3f), new(0.63f, 0.45f), new(0.63f, 0.95f), new(0.6f, 1.1f), new(0.5f, 1.4f), new(0, 1.4f)],
+            [
+                new(0.5f, 0),
+                new(0.6f, 0.3f),
+                new(0.63f, 0.45f),
+                new(0.63f, 0.95f),
+                new(0.6f, 1.1f),
+                new(0.5f, 1.4f),
+                new(0, 1.4f),
+            ],
             (band, _) => band is 1 or 3 ? Palette.Ink.Lighter(0.3f) : Palette.Wood
         );
 
@@ -44,16 +56,21 @@ static class Quay
             i =>
             {
                 var tone = Sandstone.Lighter(0.12f * (i % 3));
-                var blocks = Box(0.5f, 0.75f, 1.6f).AtEach(new(0, -0.95f, 0), new(0, -1.76f, i % 2 * 0.1f)).Paint(tone.Shade(0.06f));
+                var blocks = Box(0.5f, 0.75f, 1.6f)
+                    .AtEach(new(0, -0.95f, 0), new(0, -1.76f, i % 2 * 0.1f))
+                    .Paint(tone.Shade(0.06f));
                 bool open = HarbourPlan.Piers.Any(pier => Vector3.Distance(pier.Root, places[i].Position) < 2);
-                var coping = open ? Shape.Empty : RoundedBox(1.1f, 0.42f + 0.01f * (i % 2), 1.66f, 0.12f).Move(0.15f, -0.2f, 0).Paint(tone);
+                var coping = open
+                    ? Shape.Empty
+                    : RoundedBox(1.1f, 0.42f + 0.01f * (i % 2), 1.66f, 0.12f).Move(0.15f, -0.2f, 0).Paint(tone);
                 var bollard = open || i % 3 != 1 ? Shape.Empty : Bollard().Move(0.15f, 0.2f, 0);
                 return (blocks + coping + bollard).At(places[i]);
             }
         );
     }
 
-    static Shape Bollard() => Lathe(6, new(0.26f, 0), new(0.2f, 0.45f), new(0.36f, 0.6f), new(0, 0.78f)).Paint(Palette.Ink.Lighter(0.2f));
+    static Shape Bollard() =>
+        Lathe(6, new(0.26f, 0), new(0.2f, 0.45f), new(0.36f, 0.6f), new(0, 0.78f)).Paint(Palette.Ink.Lighter(0.2f));
 
     static Vector3 Ground(Vector2 point) => new(point.X, 0, point.Y);
 }

@@ -1,3 +1,4 @@
+using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -8,21 +9,46 @@ static class SmallBoats
     /// <summary>An inflatable with an outboard motor.</summary>
     public static Shape Dinghy()
     {
-        Vector3[] side = [new(0.88f, 0.5f, -2), new(0.92f, 0.5f, -0.6f), new(0.88f, 0.55f, 0.7f), new(0.5f, 0.68f, 1.55f)];
-        var ring = Paths.Smooth(2, [.. side, new(0, 0.74f, 1.82f), .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })]);
-        var tube = Tube(ring, _ => 0.42f, 8, paint: (piece, _) => piece is 2 or 7 or 8 or 13 ? Palette.White : Palette.Orange);
-        var motor = RoundedBox(0.62f, 0.62f, 0.7f, 0.2f).Lift(0.8f).Paint(Palette.Blue) + Box(0.2f, 1.2f, 0.25f).Lift(-0.3f).Paint(Palette.Ink);
-        return (tube + Ball(0.42f, 8).Paint(Palette.White).Move(side[0]).MirrorX() + motor.Move(0, 0, -1.95f)).Glossy(0.6f)
+        Vector3[] side =
+        [
+            new(0.88f, 0.5f, -2),
+            new(0.92f, 0.5f, -0.6f),
+            new(0.88f, 0.55f, 0.7f),
+            new(0.5f, 0.68f, 1.55f),
+        ];
+        var ring = Paths.Smooth(
+            2,
+            [.. side, new(0, 0.74f, 1.82f), .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })]
+        );
+        var tube = Tube(
+            ring,
+            _ => 0.42f,
+            8,
+            paint: (piece, _) => piece is 2 or 7 or 8 or 13 ? Palette.White : Palette.Orange
+        );
+        var motor =
+            RoundedBox(0.62f, 0.62f, 0.7f, 0.2f).Lift(0.8f).Paint(Palette.Blue)
+            + Box(0.2f, 1.2f, 0.25f).Lift(-0.3f).Paint(Palette.Ink);
+        return (tube + Ball(0.42f, 8).Paint(Palette.White).Move(side[0]).MirrorX() + motor.Move(0, 0, -1.95f)).Glossy(
+                0.6f
+            )
             + Prism(Hulls.Plan(1.8f, 3.7f), 0.8f).Lift(-0.4f).Paint(Palette.Stone)
             + Box(1.5f, 0.5f, 0.16f).Move(0, 0.4f, -1.65f).Paint(Palette.Wood);
     }
 
     public static Shape Speedboat()
     {
-        var bonnet = Ellipsoid(1, 0.36f, 1.15f, 12).Deform(point => point with { X = point.X * (1 - 0.3f * point.Z) }).Move(0, 1, 1.05f);
-        var screen = Sweep(Paths.Frames(Paths.Arc(1, -80, 80, 6)), Outlines.Rectangle(0.08f, 0.6f)).Scale(1, 1, 0.55f).Move(0, 1.5f, 0.35f);
+        var bonnet = Ellipsoid(1, 0.36f, 1.15f, 12)
+            .Deform(point => point with { X = point.X * (1 - 0.3f * point.Z) })
+            .Move(0, 1, 1.05f);
+        var screen = Sweep(Paths.Frames(Paths.Arc(1, -80, 80, 6)), Outlines.Rectangle(0.08f, 0.6f))
+            .Scale(1, 1, 0.55f)
+            .Move(0, 1.5f, 0.35f);
         return Hulls.Hull(2.6f, 4.6f, 1, 0.5f, Palette.Red, Palette.White, Palette.White)
-            + (bonnet.PaintFaces(point => MathF.Abs(point.X) < 0.2f ? Palette.White : Palette.Red) + screen.Paint(Palette.Sky)).Glossy()
+            + (
+                bonnet.PaintFaces(point => MathF.Abs(point.X) < 0.2f ? Palette.White : Palette.Red)
+                + screen.Paint(Palette.Sky)
+            ).Glossy()
             + RoundedBox(2, 0.85f, 0.36f, 0.15f).Move(0, 0.6f, -2).Paint(Palette.Sun);
     }
 
@@ -31,19 +57,36 @@ static class SmallBoats
         + (
             Cylinder(0.1f, 7.3f, 5).Paint(Palette.Wood)
             + Ornaments.Flag(Palette.Coral, 1).Scale(0.6f).TurnY(65).Lift(7.2f)
-            + (Hulls.Sail(2.8f, 4.2f, Palette.White, sail) + Rod(Vector3.Zero, new(0, 0, -2.85f), 0.08f, 5).Paint(Palette.Wood)).TurnY(-18).Lift(3.1f)
+            + (
+                Hulls.Sail(2.8f, 4.2f, Palette.White, sail)
+                + Rod(Vector3.Zero, new(0, 0, -2.85f), 0.08f, 5).Paint(Palette.Wood)
+            )
+                .TurnY(-18)
+                .Lift(3.1f)
             + Hulls.Sail(1.45f, 5, Palette.White).TurnY(190).Move(0, 1.6f, 0.1f)
         ).Move(0, 0, 0.6f);
 
     public static Shape RowingBoat() =>
         Hulls.Hull(2.1f, 4, 0.8f, 0.3f, Palette.Teal, Palette.White, Palette.Wood)
         + Box(1.7f, 0.1f, 0.45f).Row(2, new(0, 0, 1.4f)).Move(0, 0.58f, -0.3f).Paint(Palette.Wood)
-        + (Rod(new(0.2f, 1, 0.2f), new(1.9f, 0.3f, -0.9f), 0.07f, 4) + Beam(new(1.7f, 0.38f, -0.77f), new(2.4f, 0.1f, -1.22f), 0.4f, 0.08f)).MirrorX().Paint(Palette.DarkWood);
+        + (
+            Rod(new(0.2f, 1, 0.2f), new(1.9f, 0.3f, -0.9f), 0.07f, 4)
+            + Beam(new(1.7f, 0.38f, -0.77f), new(2.4f, 0.1f, -1.22f), 0.4f, 0.08f)
+        )
+            .MirrorX()
+            .Paint(Palette.DarkWood);
 
     /// <summary>A pedalo in the shape of a swan.</summary>
     public static Shape Pedalo() =>
         Hulls.Hull(2.3f, 3.3f, 0.8f, 0.35f, Palette.White, Palette.Pink, Palette.White, fullness: 0.75f)
-        + Limb(7, 3, new(0, 0.5f, 1.1f, 0.6f), new(0, 1.5f, 1.5f, 0.36f), new(0, 2.4f, 1.15f, 0.27f), new(0, 3, 1.4f, 0.3f))
+        + Limb(
+            7,
+            3,
+            new(0, 0.5f, 1.1f, 0.6f),
+            new(0, 1.5f, 1.5f, 0.36f),
+            new(0, 2.4f, 1.15f, 0.27f),
+            new(0, 3, 1.4f, 0.3f)
+        )
         + Ball(0.45f, 8).Move(0, 3, 1.55f)
         + Cone(0.22f, 0.6f, 6).TurnX(105).Move(0, 2.95f, 1.9f).Paint(Palette.Orange)
         + Ball(0.09f, 5).Move(0.36f, 3.12f, 1.75f).MirrorX().Paint(Palette.Ink)

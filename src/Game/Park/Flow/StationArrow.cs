@@ -33,5 +33,6 @@ public sealed class StationArrow : StationModelClicker
             Owner.KillTweens();
     }
 
-    bool CheckUpgrade() => attraction is not null && (UpgradeArrows.ManagersBeckon(attraction) || attraction.HaveStationUpgradable);
+    bool CheckUpgrade() =>
+        attraction is not null && (UpgradeArrows.ManagersBeckon(attraction) || attraction.HaveStationUpgradable);
 }

@@ -24,5 +24,8 @@ public static class UpgradeArrows
 
     static bool Beckons(ManagerUpgradable manager) =>
         manager.CanUnlockByGold
-        || (Mediation.IsRewardedAvailable && (manager.IsUpgraderByVideo || (manager.IsBonusCoinUpgradeableUnlocked && !manager.IsBoosted)));
+        || (
+            Mediation.IsRewardedAvailable
+            && (manager.IsUpgraderByVideo || (manager.IsBonusCoinUpgradeableUnlocked && !manager.IsBoosted))
+        );
 }

@@ -25,7 +25,8 @@ public sealed partial class PortManager
     public int BoatRunningCount => listActiveBoat.Count;
     public float DeltaTimeSpaw => 1 / freequence;
 
-    public ShipConfig[] GetBoatModels() => portData.configLevelAndShip.GetBoatModelByPortLevel(portData.portLevel.CurrentLevel);
+    public ShipConfig[] GetBoatModels() =>
+        portData.configLevelAndShip.GetBoatModelByPortLevel(portData.portLevel.CurrentLevel);
 
     /// <summary>The berths taken at a pier by boats that have not finished unloading.</summary>
     public int GetCustomerMovingCount(PortModel pier) => pier.PackedCount;
@@ -92,7 +93,14 @@ public sealed partial class PortManager
     IEnumerator<Wait> Arrive(BoatView boat, Candidate call)
     {
         var model = boat.GetBoatModel();
-        yield return Wait.For(call.portModel.QueuePortView.AddCustomers(model.customerView, model.capacity, frequencyGetOutBoat, boat.Owner.Position));
+        yield return Wait.For(
+            call.portModel.QueuePortView.AddCustomers(
+                model.customerView,
+                model.capacity,
+                frequencyGetOutBoat,
+                boat.Owner.Position
+            )
+        );
 
         model.ClearCustomer();
         foreach (var slot in call.slots)

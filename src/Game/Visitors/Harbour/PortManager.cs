@@ -46,7 +46,8 @@ public sealed partial class PortManager : AbstractAttractionAnchor
     public void HideFireworks() => speedUpFireworks?.SetActive(false);
 
     /// <summary>Everybody who is queueing on a pier.</summary>
-    public List<CustomerView> GetAllCustomer() => [.. models.Where(pier => pier.Active).SelectMany(pier => pier.QueuePortView.GetCustomers())];
+    public List<CustomerView> GetAllCustomer() =>
+        [.. models.Where(pier => pier.Active).SelectMany(pier => pier.QueuePortView.GetCustomers())];
 
     protected override void OnEnabled() => portData.portLevel.OnUpgraded += OnUpgradePortLevel;
 

@@ -20,10 +20,18 @@ public sealed class HarbourShots : ShotSet
             BoatView? boat = null;
             string newest = Harbour.GetBoatModels()[^1].boat.name;
             game.RunFor(4);
-            game.RunUntil(() => (boat = Harbour.ActiveBoats.FirstOrDefault(boat => IsComingIn(boat, newest))) is not null, 600, newest);
+            game.RunUntil(
+                () => (boat = Harbour.ActiveBoats.FirstOrDefault(boat => IsComingIn(boat, newest))) is not null,
+                600,
+                newest
+            );
             studio.CloseUp($"harbour-boat-{level}", boat!.Owner.Position + 2 * Vector3.UnitY, size: 12);
             if (level <= 4)
-                studio.CloseUp($"harbour-booth-{level}", Harbour.models[0].ParticleAnchor.Position - Vector3.UnitX, size: 12);
+                studio.CloseUp(
+                    $"harbour-booth-{level}",
+                    Harbour.models[0].ParticleAnchor.Position - Vector3.UnitX,
+                    size: 12
+                );
             if (level == 3)
                 studio.Save("harbour-growing");
         }
@@ -36,5 +44,8 @@ public sealed class HarbourShots : ShotSet
     }
 
     static bool IsComingIn(BoatView boat, string kind) =>
-        boat.GetBoatModel() is { customerView.Count: > 0 } model && model.Owner.Name == kind && boat.Owner.Position.Z is > 40 and < 50 && boat.UnderWay;
+        boat.GetBoatModel() is { customerView.Count: > 0 } model
+        && model.Owner.Name == kind
+        && boat.Owner.Position.Z is > 40 and < 50
+        && boat.UnderWay;
 }

@@ -30,7 +30,8 @@ public sealed class BoatView : ObjPooler
         }
     }
 
-    public BoatModel GetBoatModel() => currentModel ?? throw new InvalidOperationException("The boat has no model yet.");
+    public BoatModel GetBoatModel() =>
+        currentModel ?? throw new InvalidOperationException("The boat has no model yet.");
 
     public void SetModel(BoatModel template)
     {
@@ -43,7 +44,12 @@ public sealed class BoatView : ObjPooler
     }
 
     /// <summary>Gives it a path, at whose end <paramref name="callBack"/> runs. A path of one sample is ignored.</summary>
-    public void SetMoveParams(List<PortPointData> points, float currentIndex, float targetIndex, IEnumerator<Wait>? callBack)
+    public void SetMoveParams(
+        List<PortPointData> points,
+        float currentIndex,
+        float targetIndex,
+        IEnumerator<Wait>? callBack
+    )
     {
         if (points.Count < 2)
             return;
@@ -80,7 +86,11 @@ public sealed class BoatView : ObjPooler
             for (float next = NextIndex(); next < targetIndex; next = NextIndex())
             {
                 var heading = Owner.Rotation;
-                float angle = Maths.SignedAngle(Owner.Forward, PortPointData.GetPoint(points, next).direction, Vector3.UnitY);
+                float angle = Maths.SignedAngle(
+                    Owner.Forward,
+                    PortPointData.GetPoint(points, next).direction,
+                    Vector3.UnitY
+                );
                 if (MathF.Abs(angle) > SlightTurn)
                 {
                     for (float turned = 0; turned < MathF.Abs(angle); turned += TurnRate * Time.Delta)

@@ -9,12 +9,21 @@ public readonly record struct PortPointData(Vector3 position, Vector3 direction)
         index = Math.Clamp(index, 0, points.Count - 1);
         int whole = (int)index;
         var sample = points[whole];
-        return index == whole ? sample : sample with { position = Vector3.Lerp(sample.position, points[whole + 1].position, index - whole) };
+        return index == whole
+            ? sample
+            : sample with
+            {
+                position = Vector3.Lerp(sample.position, points[whole + 1].position, index - whole),
+            };
     }
 
     /// <summary>The path's spacing is taken from its first two samples.</summary>
     public static float GetIndexByDistance(List<PortPointData> points, float index, float distance) =>
         points.Count < 2
             ? 0
-            : Math.Clamp(index + distance / Vector3.Distance(points[0].position, points[1].position), 0, points.Count - 1);
+            : Math.Clamp(
+                index + distance / Vector3.Distance(points[0].position, points[1].position),
+                0,
+                points.Count - 1
+            );
 }

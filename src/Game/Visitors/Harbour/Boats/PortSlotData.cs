@@ -23,7 +23,12 @@ public sealed class PortSlotData(SceneObject slotTransform, float joinDistance, 
     public List<PortPointData> InPoints => Split([startInPosition, joinInPosition, slotPosition], InSpacing);
 
     public List<PortPointData> OutPoints =>
-        Split(parkStyle == BoatParkStyle.Verticle ? [slotPosition, joinOutPosition, startOutPosition] : [joinOutPosition, startOutPosition], OutSpacing);
+        Split(
+            parkStyle == BoatParkStyle.Verticle
+                ? [slotPosition, joinOutPosition, startOutPosition]
+                : [joinOutPosition, startOutPosition],
+            OutSpacing
+        );
 
     /// <summary>Resamples a path evenly. Each sample faces as the corner before it does.</summary>
     public static List<PortPointData> Split(List<PortPointData> points, float epsDistance)

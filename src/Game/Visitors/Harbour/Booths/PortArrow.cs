@@ -23,7 +23,8 @@ public sealed class PortArrow : PortStationClicker
     }
 
     public bool CheckUpgrade() =>
-        AttractionManager.Instance?.port is { } port && (UpgradeArrows.ManagersBeckon(port) || port.CanUpgradeBooth(boothIndex));
+        AttractionManager.Instance?.port is { } port
+        && (UpgradeArrows.ManagersBeckon(port) || port.CanUpgradeBooth(boothIndex));
 
     protected override void OnStart() => ChangeStatus();
 }

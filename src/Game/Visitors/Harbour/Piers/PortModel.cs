@@ -62,7 +62,8 @@ public sealed class PortModel : Component
 
     public void OpenSlot(PortSlotData slot) => SetPackedSlot(slot, false);
 
-    public void SetPackedSlot(PortSlotData slot, bool packed) => (IsRightSlot(slot) ? right : left).SetPacked(slot.transform, packed);
+    public void SetPackedSlot(PortSlotData slot, bool packed) =>
+        (IsRightSlot(slot) ? right : left).SetPacked(slot.transform, packed);
 
     public bool IsRightSlot(PortSlotData slot) => right.Slots.Contains(slot.transform);
 
@@ -148,5 +149,6 @@ public sealed class PortModel : Component
             fragment.Rise();
     }
 
-    Vector3 PlaceOf(float section) => portFragmentTemplate.Owner.Position + portFragmentTemplate.Owner.Right * (section * FragmentLength);
+    Vector3 PlaceOf(float section) =>
+        portFragmentTemplate.Owner.Position + portFragmentTemplate.Owner.Right * (section * FragmentLength);
 }

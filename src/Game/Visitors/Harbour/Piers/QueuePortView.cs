@@ -106,8 +106,8 @@ public sealed class QueuePortView : Component
     {
         var booth = checkingPos.Position;
         for (int i = 1; i < customers.Count; i++)
-            for (int j = i; j > 0 && Distance(j) < Distance(j - 1); j--)
-                (customers[j], customers[j - 1]) = (customers[j - 1], customers[j]);
+        for (int j = i; j > 0 && Distance(j) < Distance(j - 1); j--)
+            (customers[j], customers[j - 1]) = (customers[j - 1], customers[j]);
 
         float Distance(int index) => Vector3.DistanceSquared(customers[index].Position, booth);
     }
