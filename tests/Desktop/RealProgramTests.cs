@@ -17,10 +17,9 @@ public sealed class RealProgramTests
         using (var source = new GameRun().BootWithGate())
             File.Copy(source.Host.Options.Config!, config);
         var log = folder.PathOf(DataFolder.LogFile);
-        int Logged(string text) => File.Exists(log) ? File.ReadLines(log).Count(line => line.Contains(text)) : 0;
 
         var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
-        WaitUntil(() => game.HasExited || Logged("Finished Showing") > 0, "the park");
+        WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
         Assert.False(game.HasExited);
         WaitUntil(() => display.ColourCount() > 2000, "a picture");
 
@@ -29,12 +28,51 @@ public sealed class RealProgramTests
         Assert.Contains("already running", second.Errors);
 
         Finish(display.Start("xdotool", "mousemove", "150", "250", "click", "--repeat", "10", "--delay", "1", "1"));
-        WaitUntil(() => Logged("Vibrate") >= 10, "ten taps");
+        WaitUntil(() => Logged(log, "Vibrate") >= 10, "ten taps");
         display.Terminate(game);
         Assert.Equal((0, ""), Finish(game));
 
         using var after = new GameRun(folder.Path).BootWithGate();
         Assert.Equal(10, Settings.Taps);
+    }
+
+    [DisplayFact]
+    public void AnUpgradeBoughtInTheWindowIsThereAfterARestart()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var config = folder.PathOf("gate.json");
+        Vector2 card,
+            yes;
+        using (var rehearsal = new GameRun(folder.Path).BootWithGate())
+        {
+            File.Copy(rehearsal.Host.Options.Config!, config);
+            Settings.Gold = AttractionManager.Instance.ActiveAttraction.ticketPriceUpgrader.Price;
+            new ScriptedPointer(() => rehearsal.Step()).Back();
+            rehearsal.RunFor(1);
+            card = ScriptedPointer.PlaceOf(ScriptedPointer.Find("Upgrade 1")!);
+            yes = ScriptedPointer.PlaceOf(ScriptedPointer.Find(Keys.General_YES)!);
+            rehearsal.Quit();
+        }
+        // The rehearsal's clock is not the real one, and the gap would count as time away.
+        File.Delete(folder.PathOf(DataFolder.SettingsFile));
+
+        var log = folder.PathOf(DataFolder.LogFile);
+        File.Delete(log);
+        var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
+        WaitUntil(() => Logged(log, "Finished Showing") > 0 && display.ColourCount() > 20_000, "the park");
+        Click(card);
+        Finish(display.Start("xdotool", "key", "Escape"));
+        WaitUntil(() => Click(yes) && game.HasExited, "the window to close");
+        Assert.Equal((0, ""), Finish(game));
+
+        using var after = new GameRun(folder.Path).BootWithGate();
+        Assert.Equal(2, AttractionManager.Instance.ActiveAttraction.ticketPriceUpgrader.CurrentLevel);
+
+        bool Click(Vector2 pixel) =>
+            Finish(
+                display.Start("xdotool", "mousemove", $"{(int)pixel.X}", $"{960 - (int)pixel.Y}", "click", "1")
+            ).ExitCode == 0;
     }
 
     [DisplayFact]
@@ -56,4 +94,7 @@ public sealed class RealProgramTests
             Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
         }
     }
+
+    static int Logged(string log, string text) =>
+        File.Exists(log) ? File.ReadLines(log).Count(line => line.Contains(text)) : 0;
 }

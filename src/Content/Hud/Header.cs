@@ -9,7 +9,7 @@ static class Header
 
     public static SceneObject Build(Menu menu) =>
         Row(
-                10,
+                8,
                 Experience(menu.xpProgress = new XpProgress()),
                 Spring(),
                 Gold(menu.uiParticles),
@@ -51,7 +51,14 @@ static class Header
                     .With(punch)
             )
             .Sized(170, 56)
-            .With(xp)
+            .With(
+                xp,
+                new ParameterListener
+                {
+                    parameterName = nameof(Parameters.RequiredLevelUpXp),
+                    onChanged = _ => xp.OnXpChanged(),
+                }
+            )
             .On(EventType.XpChanged, xp.OnXpChanged)
             .On(EventType.LevelChanged, xp.OnXpChanged)
             .On(EventType.LevelChanged, punch.Play);
@@ -60,8 +67,8 @@ static class Header
     static SceneObject Gold(UIParticles particles)
     {
         var gold = new GoldCounter();
-        var income = Gauge(Parameters.Name, nameof(Parameters.IncomePerSecond), Keys.Time_0_s);
-        var counter = Counter("Gold", Icons.Gold, 152, Caption(Bound(gold, nameof(gold.Shown)), 24), out var flight)
+        var income = Gauge(Parameters.Name, nameof(Parameters.IncomePerSecond), Keys.Hud_0_per_second);
+        var counter = Counter("Gold", Icons.Gold, 148, Caption(Bound(gold, nameof(gold.Shown)), 24), out var flight)
             .Holding(Tag(income, Tone.Green).AtMost(110).CenteredOn(Anchor.Bottom, 12, -8));
         flight.onLaunched = () => gold.HoldFor(RewardFlight.Seconds);
         particles.coinFlight = flight;
@@ -72,7 +79,7 @@ static class Header
     {
         var gems = new GenView();
         var amount = Caption(Plain(), 21).As(out gems.textView);
-        return Counter("Gems", Icons.Gem, 124, amount, out menu.uiParticles.gemFlight).With(gems);
+        return Counter("Gems", Icons.Gem, 126, amount, out menu.uiParticles.gemFlight).With(gems);
     }
 
     /// <summary>A sum on a lozenge behind its icon, which swells as each flying reward lands on it.</summary>

@@ -19,24 +19,27 @@ public static class Hud
             rightPanel = new RightPanel(),
         };
         var model = new ActiveUpgradeModelDataProvider();
+        var root = new SceneObject("HUD")
+            .With(menu, model, menu.rightPanel, new VideoListener { listener = menu.OnAdsChange })
+            .On(EventType.AnchorChanged, menu.rightPanel.OnAnchorChanged);
+        var (left, right) = (HudDocks.Left(menu), HudDocks.Right(menu));
         var display = ScreenCanvas(
                 "Display",
                 SortingOrder,
                 UpgradeCards.Phone(model).As(out menu.upgraderPanelPhone).As(out menu.upgradePanel),
                 UpgradeCards.Tablet(model).As(out menu.upgraderPanelTablet).Hidden(),
-                HudDocks.Left(menu),
-                HudDocks.Right(menu),
+                TitleBanner.Build(),
+                left,
+                right.Holding(AttractionNews.Notice(menu, right.Rect())),
+                AttractionNews.UnlockPanel(left.Rect()),
                 HudDocks.LowerLeft(menu),
                 HudDocks.LowerRight(menu, model),
                 Header.Build(menu)
             )
             .Holding(HudDocks.Loose(menu));
-        return new SceneObject("HUD")
-            .With(menu, model, menu.rightPanel, new VideoListener { listener = menu.OnAdsChange })
-            .On(EventType.AnchorChanged, menu.rightPanel.OnAnchorChanged)
-            .Holding(
-                display,
-                ScreenCanvas("Flying rewards", FlightOrder, uiParticles.coinFlight!.Owner, uiParticles.gemFlight!.Owner)
-            );
+        return root.Holding(
+            display,
+            ScreenCanvas("Flying rewards", FlightOrder, uiParticles.coinFlight!.Owner, uiParticles.gemFlight!.Owner)
+        );
     }
 }

@@ -10,13 +10,14 @@ static class HudDocks
 
     const float Margin = 8;
     const float UnderHeader = -88;
-    const float OverCards = UpgradeCards.Height + 20;
+    const float OverCards = UpgradeCards.Height + 26;
 
     /// <summary>Places to go and visitors to greet, from the top down.</summary>
     public static SceneObject Left(Menu menu) =>
         Column(
                 16,
                 [
+                    MapWindow.Button(),
                     // One line for each button.
                 ]
             )

@@ -6,7 +6,7 @@ namespace Tidemoor.Content;
 /// <summary>The three cards along the bottom, which follow the attraction or harbour at the camera.</summary>
 static class UpgradeCards
 {
-    public const float Height = 170;
+    public const float Height = 174;
 
     static readonly string[] Slots =
     [
@@ -50,10 +50,12 @@ static class UpgradeCards
     static SceneObject Strip(string name, IDataProvider model, float height, Func<UpgradeButton, SceneObject[]> face)
     {
         var panel = new UpgradePanel();
-        var tray = Plate(Tone.Blue.Slab(26, lip: 0, shadow: 0, outline: 3)).Filling(new Insets(-4, 46, -4, -40));
+        var tray = Group("Tray")
+            .Backed(Tone.Blue.Slab(28, lip: 0, shadow: 0, outline: 3))
+            .Filling(new Insets(-3, 0, -3, -40));
         return Row(7, [tray, .. Slots.Select(CardOf)])
             .Named(name)
-            .Padded(new Insets(8, 4, 8, 8))
+            .Padded(new Insets(8, 11, 8, 7))
             .Spanning(Anchor.Bottom)
             .Tall(height)
             .With(panel);
@@ -63,8 +65,8 @@ static class UpgradeCards
             var button = new UpgradeButton { resolveOnEnable = false, onUpgraded = panel.OnUpgraded };
             return Card(face(button))
                 .Named($"Upgrade {index + 1}")
-                .Spaced(2)
-                .Padded(new Insets(9, 10, 9, 11))
+                .Spaced(1)
+                .Padded(new Insets(9, 9, 9, 9))
                 .Flexible()
                 .Stretched()
                 .Holding(Evolution(button))
@@ -108,6 +110,6 @@ static class UpgradeCards
                     .PoppingIn()
                     .ShownWhen(button, nameof(button.ShowEvolveHint))
             )
-            .CenteredOn(Anchor.Top, 0, 2)
+            .CenteredOn(Anchor.Top, 0, 5)
             .ShownWhen(button, nameof(button.ShowEvolveProgress));
 }

@@ -28,17 +28,17 @@ public static class UpgradeWidgets
 
     /// <summary>Makes the element buy when pressed, while the player can pay.</summary>
     public static SceneObject Buying(this SceneObject self, UpgradeButton button) =>
-        self.With(new RippleButton { onClick = button.Upgrade, activeScale = 0.94f })
+        self.With(new RippleButton { onClick = button.Upgrade }.Squashing())
             .EnabledWhen(button, nameof(button.UpgradeButtonEnabled));
 
     /// <summary>Green when the player can pay, grey when not, golden at the last level.</summary>
     public static SceneObject Price(UpgradeButton button, float width, float height) =>
         Group(
                 "Price",
-                Face(Tone.Green, Amount(Icons.Gold, Of(button, nameof(Upgradable.Price)), 21))
+                Face(Tone.Green, Amount(Icons.Gold, Of(button, nameof(Upgradable.Price)), 22))
                     .GreyUnless(button, nameof(button.UpgradeButtonEnabled))
                     .HiddenWhen(button, nameof(button.MaxButtonEnabled)),
-                Face(Tone.Gold, Icon(Icons.Crown, 28), Caption(Keys.Hud_Max, 21))
+                Face(Tone.Gold, Icon(Icons.Check, 26), Caption(Keys.Hud_Max, 21))
                     .ShownWhen(button, nameof(button.MaxButtonEnabled))
             )
             .Sized(width, height);

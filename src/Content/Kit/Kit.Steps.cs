@@ -72,14 +72,20 @@ public static partial class Kit
     /// <summary>Makes any element a button that squashes under the finger.</summary>
     public static SceneObject Pressable(this SceneObject self, RippleBase button)
     {
-        button.activeScale = PressedScale;
-        self.Add(button);
+        self.Add(button.Squashing());
         self.Greying().Button = button;
         return self;
     }
 
     /// <inheritdoc cref="Pressable(SceneObject, RippleBase)"/>
     public static SceneObject Pressable(this SceneObject self, Action action) => self.Pressable(Calling(action));
+
+    /// <summary>For a button that should keep its colours while it is dead, unlike a <c>Pressable</c> one.</summary>
+    public static RippleBase Squashing(this RippleBase button)
+    {
+        button.activeScale = PressedScale;
+        return button;
+    }
 
     public static SceneObject GreyWithoutVideo(this SceneObject self)
     {

@@ -12,6 +12,8 @@ public static class PopupLayer
         [
             // One line for each popup.
             TowerWindow.Build,
+            MapWindow.Build,
+            AttractionList.Build,
             EvolutionWindow.Build,
             RewardWindows.LevelUp,
             RewardWindows.Offline,

@@ -42,7 +42,12 @@ static class SettingsWindow
     /// <summary>A large button that the popup tints. It is also ticked while on, for those who cannot go by colour.</summary>
     static SceneObject Lamp(Sprite icon, string name, Action toggle, IDataProvider profile, string setting)
     {
-        var tick = Icon(Icons.Check, 36).CenteredOn(Anchor.TopRight, -24, -24).PoppingIn().ShownWhen(profile, setting);
+        var tick = Plate(Tone.Cream.Slab(16, lip: 2, shadow: 0))
+            .Sized(34, 36)
+            .Holding(Icon(Icons.Check, 26))
+            .CenteredOn(Anchor.TopRight, -26, -26)
+            .PoppingIn()
+            .ShownWhen(profile, setting);
         return Card(Blank, Icon(icon, 76), Caption(name, 22), tick)
             .Named(name)
             .Flexible()

@@ -5,13 +5,13 @@ public sealed partial class Keys
     public const string Hud_A_grander_ride = "Hud/A grander ride";
     public const string Hud_Attractions = "Hud/Attractions";
     public const string Hud_Bonus = "Hud/Bonus";
+    public const string Hud_Coming_soon = "Hud/Coming soon";
     public const string Hud_Great = "Hud/Great";
     public const string Hud_Level = "Hud/Level";
     public const string Hud_Max = "Hud/Max";
     public const string Hud_New_attraction = "Hud/New attraction";
-    public const string Hud_Ready_to_build = "Hud/Ready to build";
     public const string Hud_Sound = "Hud/Sound";
     public const string Hud_Vibration = "Hud/Vibration";
     public const string Hud_While_you_were_away = "Hud/While you were away";
-    public const string Hud_You_are_here = "Hud/You are here";
+    public const string Hud_0_per_second = "Hud/{0} per second";
 }

@@ -9,9 +9,6 @@ public sealed class StationEvolvedPopup : ProviderPopup
 
     public AttractionData? Attraction => Shown?.data;
 
-    /// <summary>The stage that it reaches, counted from 1.</summary>
-    public int Stage => (Shown?.level ?? 0) + 1;
-
     public void Evolve()
     {
         if (IsClosing)

@@ -4,6 +4,8 @@ public sealed partial class PopupController
 {
     public void OpenSettings() => Open<SettingPopup>();
 
+    public void OpenMap() => Open<MapPopup>(dismiss: true);
+
     public void OpenDoYouLikePopup() => Open<DoYouLikePopup>();
 
     public void OpenDoYouRatePopup() => Open<DoYouRatePopup>(dismiss: true);

@@ -24,6 +24,10 @@ public sealed class HudShots : ShotSet
 
         ParkSetup.Open(1).Evolve(4);
         Popups.DismissAll(anim: false);
+        Settings.Level = 50;
+        Window("map", Popups.OpenMap);
+        Window("attractions", () => Scenes.Find<AttractionsButton>()!.OnClick(), seconds: 1.3);
+        EventDispatcher.Instance.Dispatch(EventType.ShowVipNoti, true);
         (Settings.Level, Settings.Gold, Settings.Gem.Value) = (108, 888.8e15, 88_888);
         Shoot("rich", seconds: 3);
         Window("offline", () => Popups.OpenOfflineCoinPopup(888.8e15));
@@ -37,6 +41,10 @@ public sealed class HudShots : ShotSet
         Window("rate", Popups.OpenDoYouRatePopup);
         Window("quit", () => Popups.Show<QuitGamePopup>(true, null, false, true));
 
+        Parameters.Instance.CFUnderConstructionAvailable.Value = 0;
+        Settings.LevelUp();
+        Scenes.Find<NewAttractionNotify>(includeInactive: true)!.OnShow(AttractionManager.Instance.attractions[2]);
+        Shoot("new-attraction");
         Menu.Instance.upgraderPanelPhone.SetActive(false);
         Menu.Instance.upgraderPanelTablet.SetActive(true);
         Shoot("wide-cards");

@@ -1,0 +1,71 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>Under the header: the emblem of the place at the camera, with its name and income sliding out of it.</summary>
+static class TitleBanner
+{
+    public static SceneObject Build()
+    {
+        var banner = new CurrentAttractionUI
+        {
+            paddingRightNormal = 18,
+            paddingRightVip = 66,
+            showPosAnchor = -24,
+            hidePosAnchor = -380,
+        };
+        var list = new AttractionsButton();
+        var panel = Pill(
+                50,
+                Column(
+                    -2,
+                    Caption(Bound(banner, nameof(banner.Shown), nameof(IUpgradePanelModel.DisplayName)), 20)
+                        .AtMost(170),
+                    Row(
+                        4,
+                        Icon(Icons.Gold, 17),
+                        Text(
+                            Gauge("", nameof(AttractionParameters.IncomePerSecond), Keys.Hud_0_per_second),
+                            15,
+                            Palette.Sun
+                        )
+                    )
+                ),
+                VipBadge(labelled: true).CenteredOn(Anchor.Right, -30).As(out banner.vipContainer)
+            )
+            .Padded(new Insets(62, 0, 18, 1))
+            .AtLeast(240)
+            .Pinned(Anchor.Left)
+            .As(out banner.incomePanel)
+            .As(out banner.horLayout);
+        var emblem = Group(
+                "Attractions",
+                Icon(null, 58)
+                    .Picturing(banner, nameof(banner.Shown), nameof(IUpgradePanelModel.UpgradeButtonBackground)),
+                Icon(null, 50).At(0, 1, 0).As(out banner.icon)
+            )
+            .Sized(58, 58)
+            .With(list)
+            .Pressable(list.OnClick);
+        return Group(
+                "Title",
+                Group("Slot", panel).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()),
+                Group("Emblem", emblem).CenteredOn(Anchor.Left, 29).As(out banner.emblem),
+                VipBadge(labelled: false).As(out banner.vipContainerNoLabel)
+            )
+            .Sized(246, 58)
+            .Pinned(Anchor.Top, 0, -86)
+            .With(banner)
+            .On(
+                EventType.UpgradeModelChanged,
+                () => banner.OnUpgradeModelChanged(AttractionManager.Instance.ActiveUpgradeModel)
+            );
+    }
+
+    /// <summary>Shown while a VIP visitor is in the park.</summary>
+    static SceneObject VipBadge(bool labelled) =>
+        Group("VIP visitor", Icon(Icons.Vip, 50).Pulsing(0.06f, 0.9f))
+            .Holding(labelled ? [Footnote(Keys.General_VIP)] : [])
+            .Sized(52, 52)
+            .PoppingIn();
+}

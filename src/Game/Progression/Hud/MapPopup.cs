@@ -1,0 +1,13 @@
+namespace Tidemoor.Progression;
+
+/// <summary>The map of the island, with a cell for each place that the camera can visit.</summary>
+public sealed class MapPopup : Popup
+{
+    public List<MapPopupCell> cells = [];
+
+    protected override void OnBeginShow(object? data, bool animated)
+    {
+        foreach (var cell in cells)
+            cell.Owner.SetActive(cell.portData is null || WaterParkView.SHOW_PORT);
+    }
+}

@@ -1,0 +1,113 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class MenuTests : HudTest
+{
+    [Fact]
+    public void TheMapVisitsOpenPlacesAndIgnoresTheRest()
+    {
+        Boot();
+        var second = ParkSetup.Open(1).Data;
+        Tap("Map");
+        var map = Assert.IsType<MapPopup>(TopPopup);
+        map.cells[0].Visit();
+        map.cells[^1].Visit();
+        Assert.Same(second, AttractionManager.Instance.ActiveUpgradeModel);
+
+        Tap($"Visit {First.name}");
+        Game.RunFor(0.5);
+        Assert.Null(TopPopup);
+        Assert.Same(First, Scenes.Find<CurrentAttractionUI>()!.Shown);
+
+        Tap("Attractions");
+        Assert.False(CanTap("Select 3"));
+        Tap("Select 1");
+        Assert.Null(TopPopup);
+    }
+
+    [Fact]
+    public void SettingsHoldAfterARestart()
+    {
+        Boot();
+        Settings.SfxEnabled = false;
+        foreach (var button in new[] { "Settings", Keys.Hud_Sound, Keys.Hud_Vibration, "Low power" })
+            Tap(button);
+        Game.Restart();
+
+        Assert.False(Settings.MusicEnabled || Settings.SfxEnabled || Settings.VibrateEnabled);
+        Assert.Equal(1, Graphics.AntiAliasing);
+    }
+
+    [Fact]
+    public void TheThirdLevelAsksForARatingInTwoSteps()
+    {
+        Boot();
+        GlobalConfig.Instance.rateSecondsFromOpenApp = 0;
+        (Settings.Level, Settings.XP) = (2, 100);
+        Settle();
+        foreach (
+            var button in new[] { nameof(XpProgress.LevelUp), Keys.Ads_Collect, Keys.General_YES, Keys.General_YES }
+        )
+            Tap(button);
+
+        Assert.Null(TopPopup);
+        Assert.Equal(GlobalConfig.RatedIndex, Settings.LastRateIndex);
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeItSavesAndQuits()
+    {
+        Boot();
+        Back();
+        Back();
+        Assert.Null(TopPopup);
+
+        Back();
+        First.ticketPriceUpgrader.Upgrade();
+        Pointer.Tap(Keys.General_YES);
+        Game.Kill();
+        Game.BootWithGate();
+        Assert.Equal(2, First.ticketPriceUpgrader.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheNoticeLeadsOnceToTheSiteWhereThereIsNothingToUpgrade()
+    {
+        Boot();
+        Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
+        Settle();
+        Tap("New attraction");
+        Game.RunFor(1.5);
+        Assert.True(Menu.AtConstructionSite);
+        Assert.False(CanTap("Upgrade 1") || CanTap("Tower") || CanTap("New attraction"));
+
+        Tap("Map");
+        Tap($"Visit {First.name}");
+        Assert.True(CanTap("Upgrade 1") && CanTap("Tower"));
+
+        Game.Restart();
+        Settle();
+        Assert.False(CanTap("New attraction"));
+    }
+
+    [Fact]
+    public void WithoutSitesTheNextAttractionIsAnnouncedThenUnlockedFromItsPanel()
+    {
+        Game.Overrides[CFKeys.under_construction] = false;
+        Boot();
+        var next = AttractionManager.Instance.attractions[1];
+        Settings.Level = next.levelShowSignPost;
+        Settle();
+        Assert.Equal((true, false), (CanTap("New attraction"), CanTap("Unlock attraction")));
+
+        Settings.Level = next.LevelUnlock;
+        Game.RunFor(1.5);
+        Assert.False(CanTap("New attraction"));
+        Tap("Unlock attraction");
+        Game.RunFor(2);
+
+        Assert.True(next is { Unlocked: true, Active: true });
+        Assert.True(ParkSetup.Park.LastAttraction.CurrentModel.Owner.ActiveInHierarchy);
+    }
+}

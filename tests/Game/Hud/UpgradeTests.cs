@@ -1,0 +1,63 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class UpgradeTests : HudTest
+{
+    [Fact]
+    public void ACardSellsForExactlyItsPriceAndIsDeadBelowIt()
+    {
+        Boot();
+        Freeze();
+        var ticket = First.ticketPriceUpgrader;
+        Settings.Gold = ticket.Price - 1;
+        Tap("Upgrade 1");
+        Assert.Equal(1, ticket.CurrentLevel);
+
+        Settings.Gold = ticket.Price;
+        Tap("Upgrade 1");
+        Assert.Equal((2, 0), (ticket.CurrentLevel, Settings.Gold.Value));
+        var labels = ScriptedPointer.Find("Upgrade 1")!.GetAllInChildren<Label>();
+        Assert.Contains(labels, label => label.Text == ticket.Price.ToString());
+
+        Menu.Instance.ActiveUpgradePanel.Buttons[0].Upgrade();
+        Assert.Contains("No MONEY", Assert.Single(TakeErrors()));
+        Assert.Equal(2, ticket.CurrentLevel);
+    }
+
+    [Fact]
+    public void OnlyAnEvolveLevelEvolvesAlsoAfterThePanelWasHidden()
+    {
+        Boot();
+        Settings.Gold = 1e9;
+        Menu.Instance.upgraderPanelPhone.SetActive(false);
+        Menu.Instance.upgraderPanelPhone.SetActive(true);
+        Settle();
+        var tube = First.waterSlideCapacityUpgrader;
+        while (tube.CurrentLevel < tube.EvolveLevels[0])
+        {
+            Assert.Equal(0, First.CurrentLevel);
+            Tap("Upgrade 3");
+        }
+        Assert.IsType<StationEvolvedPopup>(TopPopup);
+        Tap(Keys.Upgrades_Evolve);
+        Tap("Upgrade 3");
+
+        Assert.Null(TopPopup);
+        Assert.Equal((1, 1), (First.CurrentLevel, ParkSetup.Park.FirstAttractionView.ModelIndex));
+    }
+
+    [Fact]
+    public void TheCardsAndTheTowerFollowTheCamera()
+    {
+        Boot();
+        var second = ParkSetup.Open(1).Data;
+        Settings.Gold = 1e12;
+        Tap("Upgrade 2");
+        Tap("Tower");
+        Pointer.Tap(TopPopup!.Owner.Find(nameof(second.queueCapacity))!.Find("Buy")!);
+
+        Assert.Equal((2, 2), (second.waterSlideSpeedUpgrader.CurrentLevel, second.queueCapacity.CurrentLevel));
+        Assert.Equal((1, 1), (First.waterSlideSpeedUpgrader.CurrentLevel, First.queueCapacity.CurrentLevel));
+    }
+}
