@@ -31,6 +31,7 @@ public static class Hud
                 TitleBanner.Build(),
                 left,
                 right.Holding(AttractionNews.Notice(menu, right.Rect())),
+                OfferWidgets.Corner(menu, right),
                 AttractionNews.UnlockPanel(left.Rect()),
                 HudDocks.LowerLeft(menu),
                 HudDocks.LowerRight(menu, model),

@@ -25,12 +25,12 @@ static class HudDocks
             .Aligned(Align.Start)
             .Pinned(Anchor.TopLeft, Margin, UnderHeader);
 
-    /// <summary>Offers and news, from the top down.</summary>
+    /// <summary>News, from the top down. It moves down under an offer or a boost's timer.</summary>
     public static SceneObject Right(Menu menu) =>
         Column(
                 16,
                 [
-                    // One line for each offer.
+                    // One line for each notice.
                 ]
             )
             .Named("Right dock")
@@ -43,6 +43,7 @@ static class HudDocks
                 10,
                 [
                     // One line for each boost.
+                    OfferWidgets.GoldPanel(menu),
                 ]
             )
             .Named("Boost dock")

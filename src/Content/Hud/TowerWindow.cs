@@ -18,7 +18,7 @@ static class TowerWindow
                     Entry(nameof(AttractionData.customerFrequency), Tone.Aqua),
                     Entry(nameof(AttractionData.queueCapacity), Tone.Violet),
                     Entry(nameof(AttractionData.stationCapacity), Tone.Gold),
-                    Column(8).Named("Managers").Stretched().As(out popup.managerButtonsView),
+                    ManagerCards.Section(popup.DataProvider).As(out popup.managerButtonsView),
                 ],
             ribbon: Tone.Aqua,
             width: 500

@@ -14,6 +14,8 @@ public sealed class Menu : Component
     public UpgradePanel upgradePanel = null!;
     public RightPanel rightPanel = null!;
     public UnderContructionMenu underContructionMenu = null!;
+    public VideoGoldPanel videoGoldPanel = null!;
+    public VideoSpeedPanel videoSpeedPanel = null!;
     public XpProgress xpProgress = null!;
     public UIParticles uiParticles = null!;
 

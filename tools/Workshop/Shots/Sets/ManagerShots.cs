@@ -1,0 +1,47 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>The managers' cards in each of their states, an arrival, and the three at their places.</summary>
+public sealed class ManagerShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        var game = studio.NewGame().BootWithGate();
+        var pointer = new ScriptedPointer(() => game.Step());
+        var view = ParkSetup.Open(0);
+        var (gold, speed, cost) = (view.Data.Manager1, view.Data.Manager2, view.Data.Manager3);
+        view.Evolve(1);
+        game.RunFor(8);
+
+        Settings.Level = speed.requiredLevel;
+        OpenCards();
+        studio.Save("manager-cards-early");
+        Settings.Level = cost.requiredLevel;
+        Settings.AddGold(gold.goldCost);
+        game.RunFor(0.5);
+        studio.Save("manager-cards-for-hire");
+
+        pointer.Tap("Hire for gold");
+        game.RunFor(0.6);
+        studio.Save("manager-arriving");
+        game.RunFor(1.6);
+        studio.CloseUp("manager-jumping", view.ManagerGenerator.GetPlace(1).Position, 14);
+
+        OpenCards();
+        pointer.Tap("Hire for free");
+        speed.Unlock();
+        view.ManagerGenerator.GenerateManager(speed, speed.Index, oldUnlocked: true);
+        game.RunFor(4);
+        gold.Boost();
+        game.RunFor(20);
+        studio.Save("manager-boosted");
+        studio.CloseUp("manager-podiums", view.ManagerGenerator.GetPlace(1).Position, 14);
+        OpenCards();
+        studio.Save("manager-cards-hired");
+
+        void OpenCards()
+        {
+            pointer.Tap("Tower");
+            game.RunFor(0.6);
+        }
+    }
+}
