@@ -12,11 +12,13 @@ public sealed record Body(Shape Torso, Shape Head, Shape Arm, Shape Leg)
     /// <summary>Something in the left hand alone, modelled where the right hand is.</summary>
     public Shape HeldLeft { get; init; } = Shape.Empty;
 
+    /// <summary>In the order of <see cref="Rig.Joints"/>.</summary>
+    public Shape[] Pieces => [Torso, Head, (Arm + HeldLeft).Scale(-1, 1, 1), Arm + Held, Leg.Scale(-1, 1, 1), Leg];
+
     public MeshData ToSkinnedMesh()
     {
-        Shape[] pieces = [Torso, Head, (Arm + HeldLeft).Scale(-1, 1, 1), Arm + Held, Leg.Scale(-1, 1, 1), Leg];
         var mesh = new MeshData();
-        foreach (var (bone, piece) in pieces.Index())
+        foreach (var (bone, piece) in Pieces.Index())
         {
             var data = piece.ToMeshData();
             data.BoneWeights.AddRange(Enumerable.Repeat(new BoneWeight(bone), data.VertexCount));

@@ -34,19 +34,40 @@ public sealed class Rig
     public AnimationState State(string name, Motion motion) =>
         new(name, motion.Length, progress => Show(motion.At(progress)), motion.Loops);
 
+    /// <summary>A body frozen in a pose, to merge into scenery.</summary>
+    public static Shape Posed(Body body, Pose pose)
+    {
+        var turns = new Quaternion[Joints.Length];
+        Turns(pose, turns);
+        var pieces = body.Pieces;
+        var limbs = Enumerable.Range(1, pieces.Length - 1).Select(bone => Bent(pieces[bone], bone));
+        return Bent(Shape.Merge([pieces[0], .. limbs]), 0).Move(pose.Shift);
+
+        Shape Bent(Shape piece, int bone) =>
+            piece.Move(-Joints[bone]).Transform(Matrix4x4.CreateFromQuaternion(turns[bone])).Move(Joints[bone]);
+    }
+
     static Vector3 Left(Vector3 right) => right with { X = -right.X };
 
     static Quaternion Turn(Swing swing, int side) => Rotations.Euler(-swing.Forward, 0, swing.Out * side);
 
     void Show(in Pose pose)
     {
+        Span<Quaternion> turns = stackalloc Quaternion[bones.Length];
+        Turns(pose, turns);
         bones[0].LocalPosition = Hips + pose.Shift;
+        for (int bone = 0; bone < bones.Length; bone++)
+            bones[bone].LocalRotation = turns[bone];
+    }
+
+    static void Turns(in Pose pose, Span<Quaternion> turns)
+    {
         // Twisting about the spine comes first, so that a swimmer rolls from side to side.
-        bones[0].LocalRotation = Rotations.Euler(pose.Lean.X, 0, pose.Lean.Z) * Rotations.Euler(0, pose.Lean.Y, 0);
-        bones[1].LocalRotation = Rotations.Euler(pose.Head);
-        bones[2].LocalRotation = Turn(pose.LeftArm, -1);
-        bones[3].LocalRotation = Turn(pose.RightArm, 1);
-        bones[4].LocalRotation = Turn(pose.LeftLeg, -1);
-        bones[5].LocalRotation = Turn(pose.RightLeg, 1);
+        turns[0] = Rotations.Euler(pose.Lean.X, 0, pose.Lean.Z) * Rotations.Euler(0, pose.Lean.Y, 0);
+        turns[1] = Rotations.Euler(pose.Head);
+        turns[2] = Turn(pose.LeftArm, -1);
+        turns[3] = Turn(pose.RightArm, 1);
+        turns[4] = Turn(pose.LeftLeg, -1);
+        turns[5] = Turn(pose.RightLeg, 1);
     }
 }

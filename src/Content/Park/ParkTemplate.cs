@@ -29,7 +29,7 @@ public static class ParkTemplate
         };
         return root.With(park, park.randomCustomerManager)
             .Holding(
-                IslandScenery.Common(),
+                IslandScenery.Common(park),
                 park.newEnvironment,
                 park.portManager.Owner,
                 park.oldEnvironment.Holding(park.gate.Owner),

@@ -1,0 +1,140 @@
+namespace Tidemoor.Content;
+
+/// <summary>The paving under every place where people walk, and its kerbs, as roads for the road builder.</summary>
+static class Pavements
+{
+    const float West = -150,
+        East = 236;
+    const float KerbWidth = 0.45f;
+    const float KerbHeight = 0.2f;
+
+    // Where roads overlap, the more important lies a hair higher.
+    const float SquareLevel = -0.02f,
+        AvenueLevel = -0.01f;
+
+    /// <summary>The paved bay by the promenade in which a plot's stands are set, about the plot's centre.</summary>
+    public static readonly Rect StandBay = Island.Ground(-11.5f, -33.5f, 7, -27);
+
+    /// <summary>From the waiting area to where bathers leave the pool; the plot's own lawn covers the back of it.</summary>
+    static readonly Rect Forecourt = Island.Ground(-20.5f, -19, 20.5f, -11);
+
+    /// <summary>From the promenade to the balloon stand.</summary>
+    static readonly Rect BalloonCourt = Island.Ground(-27, -19, -20.2f, -1.5f);
+
+    static IEnumerable<int> Slots => Enumerable.Range(0, Island.PlotCount);
+
+    public static SceneObject Common()
+    {
+        var promenade = Island.Promenade;
+        float near = promenade.Min.Y;
+        Rect[] bays = [.. Slots.Select(slot => StandBay.OnPlot(slot))];
+        float[] avenues =
+        [
+            Island.AvenueX[0] - Island.PlotPitch,
+            .. Island.AvenueX,
+            Island.AvenueX[^1] + Island.PlotPitch,
+        ];
+        return Paved(
+            "Promenade",
+            [
+                Road(
+                    promenade.Height,
+                    0,
+                    patterned: true,
+                    new(West, promenade.Center.Y),
+                    new(East, promenade.Center.Y)
+                ),
+                .. avenues.Select(x =>
+                    Road(Island.AvenueWidth, AvenueLevel, patterned: true, new(x, near), new(x, Island.AvenueEndZ))
+                ),
+                .. bays.Select(Square),
+                .. Slots.SelectMany(slot =>
+                    (SceneObject[])[Square(Forecourt.OnPlot(slot)), Square(BalloonCourt.OnPlot(slot))]
+                ),
+            ],
+            [
+                Kerb([new(West, near), .. AvenueCorner(avenues[0], -1)]),
+                .. avenues.Zip(
+                    avenues[1..],
+                    (left, right) =>
+                        Kerb([
+                            .. AvenueCorner(left, 1).Reverse(),
+                            .. bays.Where(bay => bay.X > left && bay.X < right)
+                                .SelectMany(bay => Round(bay, near, bay.Min.Y)),
+                            .. AvenueCorner(right, -1),
+                        ])
+                ),
+                .. Slots.Select(slot =>
+                    Kerb([
+                        Island.PlotCentre(slot).XZ() + new Vector2(Forecourt.Max.X, Forecourt.Max.Y),
+                        Island.PlotCentre(slot).XZ() + new Vector2(Forecourt.Max.X, promenade.Max.Y),
+                        .. Round(BalloonCourt.OnPlot(slot + 1), promenade.Max.Y, BalloonCourt.Max.Y)
+                            .Take(slot + 1 < Island.PlotCount ? 3 : 1),
+                    ])
+                ),
+            ]
+        );
+
+        IEnumerable<Vector2> AvenueCorner(float x, int side) =>
+            [new(x + side * Island.AvenueWidth / 2, near), new(x + side * Island.AvenueWidth / 2, Island.AvenueEndZ)];
+    }
+
+    public static SceneObject AtHarbour()
+    {
+        float far = Island.Promenade.Max.Y;
+        return Paved(
+            "Beside the quay",
+            [],
+            [
+                Kerb(new(West, far), new(HarbourPlan.West, far)),
+                Kerb([new(HarbourPlan.East, far), .. Round(BalloonCourt, far, BalloonCourt.Max.Y).Take(3)]),
+            ]
+        );
+    }
+
+    public static SceneObject AtGate() =>
+        Paved(
+            "Gate lane",
+            [Road(4.4f, AvenueLevel, patterned: true, new(West, Island.Gate.Z), Island.Gate.XZ())],
+            [Kerb(new(West, Island.Promenade.Max.Y), new(BalloonCourt.Min.X, Island.Promenade.Max.Y))]
+        );
+
+    /// <summary>Three sides of an area that opens off a road's edge, from left to right.</summary>
+    static IEnumerable<Vector2> Round(Rect area, float edge, float back) =>
+        [new(area.Min.X, edge), new(area.Min.X, back), new(area.Max.X, back), new(area.Max.X, edge)];
+
+    static SceneObject Paved(string name, SceneObject[] roads, SceneObject[] kerbs) =>
+        new SceneObject(name).Holding(
+            Builder("Paving", SceneryMaterials.Paving, 0).Holding(roads),
+            Builder("Kerbs", Material.Lit, KerbHeight - Coast.LawnLevel).Holding(kerbs)
+        );
+
+    static SceneObject Builder(string name, Material material, float depth)
+    {
+        var renderer = new MeshRenderer { Material = material, CastsShadow = false };
+        return new SceneObject(name).With(renderer, new RoadMeshView { meshFilter = renderer, extrudeY = depth });
+    }
+
+    static SceneObject Square(Rect area) =>
+        Road(
+            area.Height,
+            SquareLevel,
+            patterned: false,
+            new(area.Min.X, area.Center.Y),
+            new(area.Max.X, area.Center.Y)
+        );
+
+    static SceneObject Kerb(params Vector2[] line) => Road(KerbWidth, KerbHeight, patterned: false, line);
+
+    static SceneObject Road(float width, float level, bool patterned, params Vector2[] line) =>
+        new SceneObject("Road")
+            .With(
+                new RoadPart
+                {
+                    width = width,
+                    uvx0 = patterned ? 0 : -1,
+                    uvx1 = patterned ? 1 : -1,
+                }
+            )
+            .Holding(line.Select(point => new SceneObject("Marker").At(point.X, level, point.Y)));
+}

@@ -1,0 +1,80 @@
+using Tidemoor.Content.Attractions;
+using static Tidemoor.Engine.Modelling.Shapes;
+
+namespace Tidemoor.Content;
+
+/// <summary>The furniture of the promenade and the gardens. Each piece stands on the origin and faces -Z.</summary>
+static class StreetProps
+{
+    public const float LampHeight = 5.2f;
+
+    public static readonly Color[] Festive = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.White, Palette.Violet];
+
+    public static readonly Shape Lamp =
+        Lathe(
+                6,
+                new(0.4f, 0),
+                new(0.34f, 0.6f),
+                new(0.13f, 0.9f),
+                new(0.11f, LampHeight - 0.2f),
+                new(0.36f, LampHeight)
+            )
+            .Paint(Palette.Teal)
+        + Ball(0.52f, 8).Paint(Color.Hex(0xfff6c9)).Glowing(0.7f).Lift(LampHeight + 0.4f)
+        + Cone(0.42f, 0.4f, 6).Paint(Palette.Teal).Lift(LampHeight + 0.75f);
+
+    public static readonly Shape Bench =
+        (
+            Box(3.2f, 0.16f, 0.45f).Row(2, new(0, 0, 0.55f)).Lift(0.7f)
+            + Box(3.2f, 0.34f, 0.14f).Row(2, new(0, 0.45f, 0.08f)).Move(0, 1.25f, 0.6f)
+        ).Paint(Palette.Wood.Lighter(0.12f))
+        + (Box(0.2f, 0.7f, 1) + Box(0.2f, 1.7f, 0.16f).Move(0, 0, 0.76f)).Move(1.25f, 0, 0).MirrorX();
+
+    /// <summary>A white picket fence through points of the ground plan.</summary>
+    public static Shape Fence(params Vector3[] line)
+    {
+        var picket = Lathe(4, new(0.24f, 0), new(0.24f, 1.35f), new(0, 1.7f)).Scale(0.5f, 1, 1);
+        var rail = Sweep(Paths.Frames(line), Outlines.Rectangle(0.1f, 0.2f), caps: false);
+        return (picket.Along(line, 0.9f) + rail.Lift(0.45f) + rail.Lift(1.05f)).Glowing(0.3f);
+    }
+
+    /// <summary>Posts with a rope slung between them.</summary>
+    public static Shape RopeFence(params Vector3[] line)
+    {
+        var posts = Paths.Resample(line, 3);
+        return Cylinder(0.22f, 1.5f, 5).Paint(Palette.Wood).AtEach(posts)
+            + Repeat(posts.Length - 1, i => Tube(Paths.Hang(posts[i], posts[i + 1], 0.35f, 3), 0.08f, 3, caps: false))
+                .Lift(1.2f);
+    }
+
+    /// <summary>Pennants that flutter between two points of the same height.</summary>
+    public static Shape Bunting(Vector3 from, Vector3 to) =>
+        BeachProps.Bunting(from, to, Festive).Glowing(0.5f).Swaying(p => MathF.Min(0.6f, (from.Y - p.Y) * 0.4f));
+
+    public static Shape Flag(Color color, float height) => Ornaments.Flag(color, height).Swaying(p => p.X * 0.4f);
+
+    /// <summary>A post with arrows that point every way.</summary>
+    public static Shape Fingerpost()
+    {
+        var arrow = Extrude(
+            [new(-0.9f, -0.33f), new(1.1f, -0.33f), new(1.6f, 0), new(1.1f, 0.33f), new(-0.9f, 0.33f)],
+            0.16f
+        );
+        var lettering = Box(1.3f, 0.14f, 0.2f).Move(0.15f, -0.07f, 0);
+        return Cylinder(0.15f, 4.2f, 5).Paint(Palette.Wood)
+            + Repeat(
+                3,
+                i =>
+                    (arrow.Paint(Festive[i]) + lettering)
+                        .TurnY(i % 2 * 180)
+                        .TurnZ(6 - 6 * i)
+                        .Move(0, 3.6f - 0.8f * i, -0.2f)
+            );
+    }
+
+    /// <summary>A round table under a parasol, with three stools.</summary>
+    public static Shape CafeTable(Color color) =>
+        BeachProps.Parasol(color, 2, 4)
+        + Cylinder(1, 0.14f, 8).Lift(1.15f)
+        + Taper(0.3f, 0.45f, 0.7f, 6).Paint(color).Move(0, 0, -1.7f).Around(3);
+}

@@ -1,0 +1,32 @@
+namespace Tidemoor.Content;
+
+/// <summary>What the island's ground and its dressing are drawn with.</summary>
+static class SceneryMaterials
+{
+    public static Material Ground =>
+        Material.Shared(
+            "ground",
+            static () =>
+                new Material("ground") { Queue = RenderQueue.Ground + 1, CastsShadow = false }.With(
+                    "_Ripples",
+                    RippleTexture.Texture
+                )
+        );
+
+    public static Material Paving =>
+        Material.Shared(
+            "paving",
+            static () =>
+                new Material("paving") { Queue = RenderQueue.Ground, CastsShadow = false }
+                    .With("_Stone", Palette.Paving)
+                    .With("_Border", Color.Hex(0xffb999))
+                    .With("_Wave", Color.Hex(0xa9e9e6))
+        );
+
+    /// <summary>Lit, and stirs whatever was marked by <see cref="Swaying"/>.</summary>
+    public static Material Breeze => Material.Shared("breeze", static () => new Material("breeze"));
+
+    /// <summary>Lets the wind move each point by a share from 0 to 1. Paint the shape first: the share is kept in its alpha.</summary>
+    public static Shape Swaying(this Shape shape, Func<Vector3, float> share) =>
+        shape.Map(v => v with { Color = v.Color.WithAlpha(1 - Math.Clamp(share(v.Position), 0, 1)) });
+}
