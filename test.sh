@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting and runs all tests. Arguments go to dotnet test: ./test.sh --filter Camera
+# Checks the formatting and the content, and runs all tests. Arguments go to dotnet test: ./test.sh --filter Camera
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$ROOT"
@@ -10,6 +10,7 @@ build tests
 
 status=0
 dotnet csharpier check . || status=1
+./workshop.sh check || status=1
 
 results=artifacts/test-results
 rm -rf "$results"
