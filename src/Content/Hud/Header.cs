@@ -79,7 +79,9 @@ static class Header
     {
         var gems = new GenView();
         var amount = Caption(Plain(), 21).As(out gems.textView);
-        return Counter("Gems", Icons.Gem, 126, amount, out menu.uiParticles.gemFlight).With(gems);
+        return Counter("Gems", Icons.Gem, 126, amount, out menu.uiParticles.gemFlight)
+            .With(gems)
+            .Holding(ShopWindow.MoreGems(menu.headerMenu).CenteredOn(Anchor.Left, 34, -16));
     }
 
     /// <summary>A sum on a lozenge behind its icon, which swells as each flying reward lands on it.</summary>

@@ -18,6 +18,8 @@ static class HudDocks
                 16,
                 [
                     MapWindow.Button(),
+                    ShopWindow.Button(menu.rightPanel),
+                    WheelWindow.Button(),
                     // One line for each button.
                 ]
             )

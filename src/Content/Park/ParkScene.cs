@@ -22,6 +22,7 @@ public static class ParkScene
             cameraSnap = CameraRig(),
             tapper = TapToSpeedUp(uiParticles),
             uiCamera = uiParticles.UICamera,
+            shopConfig = Tuning.Shop,
             customerView = VisitorTemplates.Visitor,
             vipCustomerView = VisitorTemplates.Vip,
             waterParticle = BoostEffects.RiderSpray(),
@@ -35,7 +36,11 @@ public static class ParkScene
             .Holding(
                 Part(
                     "Resources",
-                    new MonoResourceProxy { attractionViewResources = AttractionTemplates.Table() }
+                    new MonoResourceProxy
+                    {
+                        attractionViewResources = AttractionTemplates.Table(),
+                        spinItemManager = Tuning.Wheel,
+                    }
                 ).Owner,
                 globals.pooler.Owner,
                 globals.combineMeshManager.Owner,
@@ -54,6 +59,7 @@ public static class ParkScene
                 Hud.Build(uiParticles),
                 PopupLayer.Build(),
                 // Whatever needs the park to be shown already (screens, offers, the tutorial) goes below this line.
+                FairyFigure.Stage(),
                 Part("Application state", new AppStateManager()).Owner
             );
     }
@@ -74,7 +80,7 @@ public static class ParkScene
             OrthographicSize = Island.CameraSize,
             Near = 10,
             Far = 2.2f * Island.CameraDistance,
-            CullingMask = ~(1 << ScreenEffects.OverlayLayer),
+            CullingMask = ~(1 << ScreenEffects.OverlayLayer | 1 << FairyFigure.Layer),
         };
         return Island
             .CameraStop(Island.PlotFocus)

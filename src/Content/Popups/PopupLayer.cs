@@ -24,6 +24,8 @@ public static class PopupLayer
             QuestionWindows.DoYouRate,
             QuestionWindows.Quit,
             BoostNotice.Build,
+            WheelWindow.Build,
+            ShopWindow.Build,
         ];
 
     public static SceneObject Build() => Build(All);

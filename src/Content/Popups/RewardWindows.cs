@@ -34,7 +34,7 @@ static class RewardWindows
             Keys.Ads_Coconut,
             popup =>
                 [
-                    Showcase(Icons.Cocktail),
+                    FairyFigure.Portrait(220),
                     Prize(popup, Keys.Ads_Watch_a_video_to_get),
                     VideoButton(popup.OnYesBtnClicked, Caption(Keys.Ads_Get, 28)).Pulsing(0.025f),
                     QuietButton(Keys.General_No_Thanks, popup.OnNoBtnClicked),

@@ -50,10 +50,13 @@ public static class Sounds
                     .Master(0.48f)
         );
 
+    /// <summary>A peg of the wheel passing its pointer.</summary>
+    public static AudioClip Tick { get; } = new("tick", () => new Track(0.15f).Play(Block, 88, 0).Master(0.26f));
+
     public static AudioClip Firework { get; } = new("firework", Crackle);
 
     public static IEnumerable<AudioClip> All =>
-        [Music, Button, Popup, Coin, UpgradeButton, NewWaterslide, NewOrnament, Firework];
+        [Music, Button, Popup, Coin, UpgradeButton, NewWaterslide, NewOrnament, Tick, Firework];
 
     public static SceneObject Player()
     {

@@ -100,6 +100,13 @@ static class TuningRules
                     "must name a global parameter"
                 ),
             ],
+            SpinItemData slot => [Positive(nameof(slot.value), slot.value)],
+            ShopConfig.Item item =>
+            [
+                Positive(nameof(item.second), item.second),
+                Positive(nameof(item.diamond), item.diamond),
+            ],
+            FairyConfig fairy => [Positive(nameof(fairy.Speed), fairy.Speed)],
             StageTable table =>
             [
                 new(

@@ -6,6 +6,7 @@ public sealed class MonoResourceProxy : Component
     static MonoResourceProxy? instance;
 
     public AttractionViewResources attractionViewResources = null!;
+    public SpinItemManager spinItemManager = null!;
 
     static MonoResourceProxy() => Statics.OnReset(() => instance = null);
 

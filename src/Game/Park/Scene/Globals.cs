@@ -19,6 +19,7 @@ public sealed class Globals : Component
     public WaterParkViewManager waterParkViewManager = null!;
     public CameraDragSnap cameraSnap = null!;
     public Camera uiCamera = null!;
+    public ShopConfig shopConfig = null!;
     public CustomerView customerView = null!;
     public CustomerView vipCustomerView = null!;
 
@@ -42,6 +43,7 @@ public sealed class Globals : Component
     {
         TimerLogger.Log("Globals Awaken");
         current = this;
+        shopConfig.Init();
         CanClickToStationToUpgrade = Settings.DoneTutorial;
     }
 

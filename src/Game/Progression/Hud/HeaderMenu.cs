@@ -8,4 +8,10 @@ public sealed class HeaderMenu : Component
         SoundManager.Instance.PlayButtonSound();
         PopupController.Instance.OpenSettings();
     }
+
+    public void OpenShop()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        PopupController.Instance.OpenShop();
+    }
 }

@@ -16,4 +16,10 @@ public sealed partial class RightPanel : DataProvider
         SoundManager.Instance.PlayButtonSound();
         PopupController.Instance.OpenUpgrade();
     }
+
+    public void OpenShop()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        PopupController.Instance.OpenShop();
+    }
 }

@@ -6,9 +6,7 @@ public sealed class BonusCoinPopup : BonusPopup
     /// <summary>Credits a bonus and celebrates it with this popup, flying coins and their sound.</summary>
     public static void Pay(SecuredDouble bonus)
     {
-        Settings.AddGold(bonus);
+        Payout.Gold(bonus);
         PopupController.Instance.OpenBonusCoinPopup(bonus);
-        Menu.Instance.uiParticles.PlayCoinParticle();
-        SoundManager.Instance.PlayCoindSound();
     }
 }

@@ -1,0 +1,121 @@
+namespace Tidemoor.Content;
+
+/// <summary>The fairy with her coconut cocktail, on a stage of her own between the park and the display.</summary>
+public static class FairyFigure
+{
+    public const int Layer = 7;
+
+    /// <summary>Half the height of her camera's view, in which the picture is about 8 units wide.</summary>
+    const float ViewSize = 7;
+    const float Size = 2.15f;
+    const int OverThePark = -500;
+
+    public static Sprite Body => Sprite.Svg("pictures/fairy/body.svg", new Vector2(256));
+
+    public static Sprite Wing => Sprite.Svg("pictures/fairy/wing.svg", new Vector2(256));
+
+    public static SceneObject Stage()
+    {
+        var camera = new Camera
+        {
+            OrthographicSize = ViewSize,
+            CullingMask = 1 << Layer,
+            Background = null,
+            Depth = OverThePark,
+        };
+        return new SceneObject("Fairy stage").With(camera).Holding(Fairy(camera)).OnLayer(Layer);
+    }
+
+    /// <summary>Her picture for a window, with beating wings.</summary>
+    public static SceneObject Portrait(float size)
+    {
+        var showcase = Kit.Showcase(Body, size);
+        var prize = showcase.Find("Prize")!;
+        prize.Require<Image>().Enabled = false;
+        SceneObject[] wings = [Kit.Icon(Wing, size), Kit.Icon(Wing, size)];
+        prize.Holding([.. wings, Kit.Icon(Body, size)]).With(new WingBeat(wings[0], wings[1]));
+        return showcase.Sized(size * 1.2f, size);
+    }
+
+    static SceneObject Fairy(Camera camera)
+    {
+        var controller = new FairyController { cam = camera, bonusContainer = Label() };
+        SceneObject[] wings = [Picture(Wing, Size, 2), Picture(Wing, Size, 2)];
+        var figure = new SceneObject("Figure")
+            .Holding([.. wings, Picture(Body, Size, 3), Dust().At(-0.7f, 0.1f, 0.5f)])
+            .With(new WingBeat(wings[0], wings[1]));
+        var halo = Picture(Sprite.Svg("pictures/glow.svg", new Vector2(256)), Size * 1.6f, 1, Color.Hex(0xfff6b0));
+        var looks = new SceneObject("Looks").Holding(
+            halo.Pulsing(0.08f, 1.4f),
+            figure,
+            Picture(Icons.Video, 0.6f, 4).At(0.88f, 0.82f, 0).Pulsing(0.08f, 0.9f),
+            controller.bonusContainer.Owner
+        );
+        return new SceneObject("Fairy")
+            .Holding(looks)
+            .With(
+                controller,
+                new SphereCollider { Radius = Size * 0.52f },
+                new VideoListener { listener = controller.OnAdsChange },
+                new FairyMotion(camera, looks, figure)
+            );
+    }
+
+    static BonusCoconut Label()
+    {
+        var text = new WorldText
+        {
+            Size = 0.4f,
+            SortingOrder = 6,
+            Color = Color.Hex(0xfff7b0),
+        };
+        var coin = Picture(Icons.Gold, 0.48f, 6).At(-0.3f, 0, 0);
+        var shadow = Picture(Sprite.Svg("pictures/glow.svg", new Vector2(256)), 0.9f, 5, Palette.Ink.WithAlpha(0.7f));
+        return new SceneObject("Bonus")
+            .At(0, -1.22f, 0)
+            .Holding(new SceneObject("Amount").With(text).Holding(coin, shadow))
+            .Add(
+                new BonusCoconut
+                {
+                    bonusText = text,
+                    icon = coin.Require<SpriteRenderer>(),
+                    shadow = shadow.Require<SpriteRenderer>(),
+                }
+            );
+    }
+
+    static SceneObject Dust() =>
+        new SceneObject("Dust").With(
+            Glitter(ParticleLooks.Sparkle, rate: 26, size: (0.18f, 0.42f)),
+            Glitter(ParticleLooks.Star, rate: 9, size: (0.16f, 0.3f))
+        );
+
+    static ParticleSystem Glitter(Material look, float rate, Spread size) =>
+        new()
+        {
+            Loop = true,
+            Material = look,
+            Rate = rate,
+            Shape = EmitterShape.Sphere(0.2f),
+            Speed = (0.1f, 0.6f),
+            Gravity = 0.7f,
+            Drag = 1,
+            Lifetime = (0.9f, 1.6f),
+            Size = size,
+            Spin = (-140, 140),
+            SizeOverLife = [0.2f, 1, 0.7f, 0.9f, 0.5f, 0],
+            Colors = [Palette.White, Color.Hex(0xfff08a), Palette.Sun, Palette.Pink],
+        };
+
+    static SceneObject Picture(Sprite sprite, float size, int order, Color? tint = null) =>
+        new SceneObject(sprite.Name).With(
+            new SpriteRenderer
+            {
+                Sprite = sprite,
+                Size = new Vector2(size),
+                SortingOrder = order,
+                Color = tint ?? Color.White,
+                OnTop = true,
+            }
+        );
+}

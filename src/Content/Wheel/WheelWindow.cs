@@ -1,0 +1,189 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>The lucky wheel: a fairground stand on the beach at dusk, and its button on the display.</summary>
+static class WheelWindow
+{
+    const float Width = 516;
+    const float StageHeight = 690;
+    const float WheelSize = 468;
+    const float FaceSize = 404;
+    const float WheelHeight = -4;
+    const int Bulbs = 18;
+
+    static readonly BoxStyle Dusk = new()
+    {
+        Radius = 24,
+        Top = Color.Hex(0x4630a8),
+        Bottom = Color.Hex(0xf58ac0),
+        Outline = 2,
+        OutlineColor = Tone.Blue.Edge,
+    };
+
+    /// <summary>A hard push, then a long crawl past the last pegs.</summary>
+    static readonly Curve Turn = new(
+        new(0, 0),
+        new(0.08f, 0.15f, 3.6f, 3.6f),
+        new(0.4f, 0.84f, 1.02f, 1.02f),
+        new(0.7f, 0.984f, 0.15f, 0.15f),
+        new(1, 1)
+    );
+
+    public static SceneObject Button()
+    {
+        var button = new ButtonSpin { onClick = () => SoundManager.Instance.PlayButtonSound() };
+        var element = RoundButton(Icons.Wheel, button, HudDocks.ButtonSize, Tone.Gold)
+            .Named("Wheel")
+            .Holding(
+                Footnote(Keys.Spin_Wheel),
+                Tag(Keys.Spin_FREE, Tone.Green).CenteredOn(Anchor.Bottom, 0, -2).Pulsing().As(out button.textFree),
+                Badge().As(out button.iconNotice)
+            );
+        element.Find("Icon")!.With(new Rotator { speed = 0.3f, rotary = -Vector3.UnitZ });
+        return element.PoppingIn();
+    }
+
+    public static SceneObject Build()
+    {
+        var show = new WheelShow();
+        var window = Popup<SpinPopup>(Keys.Spin_Lucky_Wheel, popup => Stage(popup, show), Tone.Coral, Width);
+        return window.With(show).Holding(WheelPrize.Confetti(show));
+    }
+
+    static SceneObject[] Stage(SpinPopup popup, WheelShow show)
+    {
+        (show.popup, popup.curve) = (popup, Turn);
+        popup.items = [.. Tuning.Wheel.datas.Select(data => new SpinItem { Data = data })];
+        var jackpot = Array.FindIndex(popup.items, item => item.Data is SpinItemJackpotData);
+        return
+        [
+            Backdrop(),
+            Group(
+                    "Stage",
+                    Art("stand", 384, 160).Sized(312, 130).At(0, WheelHeight - 226, 0),
+                    Wheel(popup, show, jackpot).At(0, WheelHeight, 0),
+                    Marquee(popup.items[jackpot], show).CenteredOn(Anchor.Top, 0, -28),
+                    Headline(Keys.Spin_Good_luck, 34)
+                        .CenteredOn(Anchor.Bottom, 0, 20)
+                        .PoppingIn()
+                        .As(out show.wish)
+                        .Hidden(),
+                    Buttons(popup).CenteredOn(Anchor.Bottom, 0, 24),
+                    WheelPrize.Card(show).At(0, WheelHeight - 42, 0)
+                )
+                .Sized(WheelSize - 8, StageHeight),
+        ];
+    }
+
+    static SceneObject Backdrop() =>
+        Group(
+                "Backdrop",
+                [
+                    Plate(Sprite.Box(Dusk)).Filling(),
+                    Group("Rays", Sunburst(860, Color.White.WithAlpha(0.3f)).At(0, WheelHeight - 14, 0))
+                        .Filling(2)
+                        .With(new Clipper()),
+                    Art("shore", 498, 300).Pinned(Anchor.Bottom),
+                    Star(-205, 305, 24, 1.3f),
+                    Star(-178, 226, 15, 1.9f),
+                    Star(-218, 178, 20, 1.6f),
+                    Star(198, 292, 17, 1.7f),
+                    Star(176, 218, 25, 1.4f),
+                    Star(222, 166, 14, 2.1f),
+                ]
+            )
+            .Filling(new Insets(9, 9, 9, 15));
+
+    static SceneObject Star(float x, float y, float size, float period) =>
+        Icon(Icons.Sparkle, size).At(x, y, 0).Pulsing(0.4f, period);
+
+    static SceneObject Marquee(SpinItem jackpot, WheelShow show) =>
+        Row(
+                12,
+                Plate(
+                        Sprite.Box(
+                            new BoxStyle
+                            {
+                                Radius = 14,
+                                Top = Color.Hex(0x1f1760),
+                                Bottom = Color.Hex(0x3b2794),
+                            }
+                        )
+                    )
+                    .Filling(new Insets(7, 7, 7, 11)),
+                Headline(Keys.Spin_Jackpot, 28),
+                Amount(Icons.Gem, Bound(jackpot, nameof(jackpot.Data), nameof(jackpot.Data.DisplayValue)), 32)
+            )
+            .Named("Jackpot")
+            .Padded(new Insets(26, 0, 26, 4))
+            .AtLeast(290)
+            .Tall(70)
+            .Backed(Tone.Gold.Slab(20))
+            .With(show.jackpotPunch);
+
+    static SceneObject Wheel(SpinPopup popup, WheelShow show, int slotOnTop)
+    {
+        var face = Art("face", 512, 512)
+            .Sized(FaceSize, FaceSize)
+            .Holding(popup.items.Select(Slot))
+            .Holding(Art("others", 512, 512).Sized(FaceSize, FaceSize).As(out show.spotlight))
+            .Turned(0, 0, slotOnTop * SpinPopup.SlotDegrees)
+            .As(out popup.spin);
+        SceneObject[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(Bulb)];
+        show.bulbs = [.. bulbs.Select(bulb => bulb.Require<Image>())];
+        return Group(
+                "Wheel of fortune",
+                [
+                    face,
+                    Art("rim", 512, 512).Sized(WheelSize, WheelSize),
+                    .. bulbs,
+                    Art("hub", 128, 128).Sized(96, 96),
+                    Art("pointer", 128, 192).Sized(84, 126).At(0, WheelSize / 2 - 10, 0).As(out show.pointer),
+                ]
+            )
+            .Sized(WheelSize, WheelSize);
+    }
+
+    static SceneObject Bulb(int index) =>
+        Art("bulb", 64, 64)
+            .Sized(46, 46)
+            .At(Rotations.Euler(0, 0, -360f * (index + 0.5f) / Bulbs).Rotate(Vector3.UnitY) * WheelSize * 232 / 512);
+
+    static SceneObject Slot(SpinItem item, int slot)
+    {
+        var amount = Bound(item, nameof(item.Data), nameof(item.Data.DisplayValue));
+        var picture = Icon(item.Data.icon, 72).Picturing(item, nameof(item.Data), nameof(item.Data.icon));
+        if (item.Data.bonusIcon is { } sign)
+            picture.AddChild(Icon(sign, 34).CenteredOn(Anchor.BottomRight, -8, 14));
+        var label = item.Data is SpinItemJackpotData ? Headline(Keys.Spin_Jackpot, 27) : Caption(amount, 28);
+        return Group($"Slot {slot + 1}", picture.At(0, 98, 0), label.AtMost(128).At(0, 153, 0))
+            .Turned(0, 0, -slot * SpinPopup.SlotDegrees)
+            .With(item);
+    }
+
+    static SceneObject Buttons(SpinPopup popup) =>
+        Row(
+                0,
+                BuyButton(WithSound(popup.Spin), Caption(Keys.Spin_SPIN, 34))
+                    .Named("Spin free")
+                    .AtLeast(260, 78)
+                    .Holding(Tag(Keys.Spin_FREE, Tone.Coral, 19).CenteredOn(Anchor.TopRight, -20, -4).Turned(0, 0, -10))
+                    .Pulsing(0.035f)
+                    .As(out popup.buttonSpinFree),
+                VideoButton(
+                        new AdsButton { adType = Mediation.VideoHandler.Type.wheel, onClick = popup.Spin },
+                        Caption(Keys.Spin_SPIN, 34)
+                    )
+                    .Named("Spin for a video")
+                    .AtLeast(260, 78)
+                    .Pulsing(0.025f)
+                    .As(out popup.buttonSpinAds)
+            )
+            .Named("Spin buttons")
+            .PoppingIn()
+            .As(out popup.buttonSpinGroup);
+
+    static SceneObject Art(string name, float width, float height) =>
+        Icon(Sprite.Svg($"pictures/wheel/{name}.svg", new Vector2(width, height))).Sized(width, height);
+}

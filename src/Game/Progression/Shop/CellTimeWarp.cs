@@ -1,0 +1,33 @@
+namespace Tidemoor.Progression;
+
+/// <summary>Some time's worth of the park's income, for gems.</summary>
+public sealed class CellTimeWarp : Component
+{
+    public Label text = null!;
+    public Label title = null!;
+    public DiamondButton diamondButton = null!;
+    public Image icon = null!;
+
+    /// <summary>By the item's place in the list; the last serves for any further ones.</summary>
+    public Sprite[] sprites = [];
+
+    public ShopConfig.TimeWarpConfig.ConfigData Data { get; private set; } = new();
+
+    public SecuredDouble EstimateGold => Parameters.Instance.IncomePerSecond.Value * Data.second;
+
+    public void Setup(ShopConfig.TimeWarpConfig.ConfigData data)
+    {
+        Data = data;
+        text.Text = CellBoostSpeed.TimeText(data.second, CellBoostSpeed.TimeFormat.Minute);
+        title.Text = EstimateGold.FormattedString;
+        icon.Sprite = sprites[Math.Min(data.Index, sprites.Length - 1)];
+        diamondButton.Setup(data.diamond);
+    }
+
+    public void StartTimeWarp()
+    {
+        Settings.Gem.Value -= Data.diamond;
+        Payout.Gold(EstimateGold);
+        Analytics.OnShopTimeWarpUsed(Data.Index);
+    }
+}

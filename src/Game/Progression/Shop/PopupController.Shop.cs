@@ -1,0 +1,6 @@
+namespace Vorle;
+
+public sealed partial class PopupController
+{
+    public void OpenShop() => Open<ShopPopup>();
+}

@@ -1,0 +1,30 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>The fairy wandering, falling with her sum on show, and making her offer in a window.</summary>
+public sealed class FairyShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        Visit(studio, movement: 1, type: 2);
+        studio.Save("fairy-wandering");
+        new ScriptedPointer(() => studio.Game.Step()).Tap("Fairy");
+        studio.Game.RunFor(1);
+        studio.Save("fairy-offer");
+
+        Visit(studio, movement: 2, type: 3);
+        studio.Save("fairy-falling");
+    }
+
+    static void Visit(Studio studio, int movement, int type)
+    {
+        var game = studio.NewGame();
+        game.Overrides[CFKeys.rewarded_cocktail_movement] = movement;
+        game.Overrides[CFKeys.rewarded_cocktail_type] = type;
+        game.BootWithGate();
+        var fairy = Scenes.Find<FairyController>()!;
+        game.RunFor(2);
+        fairy.TryShow();
+        game.RunUntil(() => fairy.Owner.LocalPosition.XY().Length() < 2.8f);
+        game.RunFor(0.8);
+    }
+}
