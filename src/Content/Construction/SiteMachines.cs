@@ -6,7 +6,7 @@ namespace Tidemoor.Content;
 /// <summary>The machines at work on a building site.</summary>
 static class SiteMachines
 {
-    const float CraneHeight = 23;
+    const float CraneHeight = 25.5f;
     const float Reach = 15;
 
     /// <summary>A tower crane that slews to and fro, its jib along +Z.</summary>
@@ -19,7 +19,7 @@ static class SiteMachines
                     .Moving("Crane jib", Jib)
                     .At(0, CraneHeight, 0)
                     .Swaying(Vector3.UnitY, 20, seconds: 13)
-                    .Holding(load.At(0, -5.6f, Reach).Swaying(Vector3.UnitX, 3, seconds: 4))
+                    .Holding(load.At(0, -2.8f, Reach).Swaying(Vector3.UnitX, 3, seconds: 4))
             );
 
     /// <summary>Two ropes from a hook down to a load that is three units long.</summary>
@@ -115,14 +115,14 @@ static class SiteMachines
         var cables =
             Rod(peak, new(0, 2, Reach - 3), 0.07f, 4)
             + Rod(peak, new(0, 2, tail + 1), 0.07f, 4)
-            + Rod(new(0, 0.3f, Reach), new(0, -5, Reach), 0.07f, 4);
+            + Rod(new(0, 0.3f, Reach), new(0, -2.2f, Reach), 0.07f, 4);
         var cab = RoundedBox(2.5f, 2.4f, 2.8f, 0.45f).Paint(Palette.Coral) + Glazing(2.5f, 2.8f).Lift(1);
         return lattice.Paint(Palette.Sun).Glowing(0.15f)
             + cables.Paint(Rubber)
             + cab.Move(0, -2, 0.7f)
             + RoundedBox(2.2f, 2.6f, 0.8f, 0.2f).Paint(Concrete).Row(3, new(0, 0, 0.88f)).Move(0, -1, tail + 1.2f)
             + RoundedBox(1.7f, 0.5f, 1.3f, 0.15f).Paint(Palette.Coral).Move(0, 0, Reach)
-            + Ball(0.5f, 8).Paint(Palette.Coral).Glossy().Move(0, -5.2f, Reach)
+            + Ball(0.5f, 8).Paint(Palette.Coral).Glossy().Move(0, -2.4f, Reach)
             + Attractions.Ornaments.Flag(Palette.Coral, 2).Move(peak);
     }
 

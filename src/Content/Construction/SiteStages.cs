@@ -10,6 +10,8 @@ namespace Tidemoor.Content;
 /// <summary>A building site from staked-out ground to the finished attraction behind its ribbon.</summary>
 static class SiteStages
 {
+    const float CraneHeading = 262;
+
     /// <summary>Where the logo stands on the hut's sign.</summary>
     public static readonly Vector3 LogoOnHut = new(-15.2f, 9, -11.3f);
     public static readonly Vector3 LogoOnBow = new(-3, 4.6f, -19.4f);
@@ -59,6 +61,7 @@ static class SiteStages
                 "framing",
                 () =>
                     design.BarePool()
+                    + DryFloor(design)
                     + Foundations()
                     + (
                         SteelFrame() + Scaffold(3, 2).Move(0, 0, -5.6f) + Scaffold(3, 3).Move(0, 0, -5.6f).TurnY(90)
@@ -80,8 +83,9 @@ static class SiteStages
                 "fitting",
                 () =>
                     design.Unfinished()
+                    + DryFloor(design)
                     + Scaffold(3, 2).Move(Tower).Move(0, 0, -6.8f)
-                    + Pipes(design.Theme.Flumes).TurnY(20).Move(Pool).Move(-1, 0.1f, 0)
+                    + Pipes(design.Theme.Flumes).TurnY(20).Move(Pool).Move(-2, 0.3f, -1)
             )
             .Holding(
                 Hoisting(
@@ -103,8 +107,6 @@ static class SiteStages
             Bunch(-19.5f, 3.1f),
             Bunch(13.5f, 3.7f)
         );
-
-    const float CraneHeading = 262;
 
     static SceneObject Stage(AttractionDesign design, string name, Func<Shape> works) =>
         new SceneObject(name).Holding(
@@ -162,6 +164,9 @@ static class SiteStages
             RoundedBox(10.4f, 0.45f, 10.4f, 0.2f).Paint(Concrete.Shade(0.08f)) + Footing().Move(3.6f, 0, 3.6f).Around(4)
         ).Move(Tower);
 
+    static Shape DryFloor(AttractionDesign design) =>
+        Polygon(design.Basin(0).Outline).Paint(Concrete).Move(Pool).Lift(0.3f);
+
     static Shape Pit(Vector2[] outline) =>
         Polygon(outline).Paint(DugEarth.Shade(0.18f)).Lift(0.13f)
         + Rim(outline, [new(1.5f, 0), new(0.7f, 0.85f), new(0.3f, 0.9f), new(-0.5f, 0.1f)])
@@ -182,7 +187,16 @@ static class SiteStages
     {
         var knot = LogoOnBow with { Z = -18.6f };
         var post = Cylinder(0.28f, 4.4f, 8) + Dome(0.9f, 0.5f, 8) + Ball(0.55f, 8).Lift(4.7f);
-        var loop = Extrude(Outlines.Rounded(2, new(0, 0), new(5.6f, -1.6f), new(6.4f, 1.2f), new(5, 3.6f)), 1, 0.3f);
+        Vector3[] round =
+        [
+            new(1, 0, 0),
+            new(3.8f, 2.7f, 0),
+            new(6.2f, 2.4f, 0),
+            new(6.2f, -0.3f, 0),
+            new(3.8f, -0.9f, 0),
+            new(1, -0.2f, 0),
+        ];
+        var loop = Tube(Paths.Smooth(4, round), t => 0.35f + 0.45f * MathF.Sin(t * MathF.PI)).Scale(1, 1.15f, 1.2f);
         var tail = Extrude([new(0, 0), new(1.4f, -4.4f), new(2.3f, -3.3f), new(3.7f, -3.6f), new(1, 0.4f)], 0.3f);
         Vector3[] ends = [new(-19.5f, 3.7f, knot.Z), new(13.5f, 3.7f, knot.Z)];
         var band = Shape.Merge(

@@ -97,7 +97,7 @@ public static class SiteTemplates
         {
             id = stage.Name,
             logoAnchor = stage.AddChild("Logo anchor").At(logo).FacingCamera(),
-            uiAnchor = stage.AddChild("Panel anchor").At(-17, 6, -39),
+            uiAnchor = stage.AddChild("Panel anchor").At(-22.5f, 6, -45.5f),
         };
         return stage
             .With(

@@ -45,7 +45,13 @@ public static class DecorationWindow
 
     /// <summary>A decoration in a list: picture, name, what its next level gives, and what to press at its right.</summary>
     /// <param name="icon">The picture, which flies into the park.</param>
-    public static SceneObject Entry(UpgradeButton button, Tone tone, Words benefit, SceneObject price, out Image icon) =>
+    public static SceneObject Entry(
+        UpgradeButton button,
+        Tone tone,
+        Words benefit,
+        SceneObject price,
+        out Image icon
+    ) =>
         ListRow(
                 Picture(button, Tile(null, 78, tone)).IconAs(out icon),
                 Column(
@@ -68,7 +74,11 @@ public static class DecorationWindow
         var price = Group(
                 "Price or lock",
                 Price(button, 128, 56).Named("Buy").Buying(button).ShownWhen(button, nameof(button.Unlocked)),
-                Row(4, Icon(Icons.Lock, 30), Text(Bound(button, nameof(button.UnlockLevel)).In(Keys.General_Level_0), 17, SoftInk))
+                Row(
+                        4,
+                        Icon(Icons.Lock, 30),
+                        Text(Bound(button, nameof(button.UnlockLevel)).In(Keys.General_Level_0), 17, SoftInk)
+                    )
                     .Named("Locked")
                     .Sized(128, 56)
                     .ShownWhen(button, nameof(button.LockButtonEnabled))

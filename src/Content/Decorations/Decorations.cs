@@ -7,11 +7,13 @@ public static class Decorations
     public static OrnamentViewManager OfAttraction => Template.Of<OrnamentViewManager>(AroundPlot);
 
     public static SceneObject Unlocker() =>
-        new SceneObject("Decoration flights").With(new OrnamentUnlocker { template = Template.Of<SpriteRenderer>(FlyingIcon) });
+        new SceneObject("Decoration flights").With(
+            new OrnamentUnlocker { template = Template.Of<SpriteRenderer>(FlyingIcon) }
+        );
 
     /// <summary>Puts views under one manager.</summary>
     public static OrnamentViewManager Managed(params OrnamentView[] views) =>
-        new SceneObject("Decorations")
+        new SceneObject("Decoration views")
             .Holding(views.Select(view => view.Owner))
             .Add(new OrnamentViewManager { ornamentViews = views });
 
@@ -33,7 +35,9 @@ public static class Decorations
     public static SceneObject BalloonCart() =>
         Models
             .Still("Balloon cart", BalloonProps.Cart)
-            .Holding(Models.Moving("Balloon bunch", BalloonProps.Bunch).At(0.5f, 2.6f, 0).Swaying(Vector3.UnitZ, 6, 3.4f));
+            .Holding(
+                Models.Moving("Balloon bunch", BalloonProps.Bunch).At(0.5f, 2.6f, 0).Swaying(Vector3.UnitZ, 6, 3.4f)
+            );
 
     /// <summary>Makes a model a stand that sells to visitors.</summary>
     /// <param name="decoration">The field of the attraction or harbour that the stand belongs to.</param>
@@ -121,5 +125,19 @@ public static class Decorations
         );
     }
 
-    static SceneObject FlyingIcon() => new SceneObject("Flying decoration").With(new SpriteRenderer { OnTop = true });
+    static SceneObject FlyingIcon() =>
+        new SceneObject("Flying decoration")
+            .With(new SpriteRenderer { OnTop = true, SortingOrder = 2 })
+            .Holding(
+                new SceneObject("Halo").With(
+                    new SpriteRenderer
+                    {
+                        Sprite = Sprite.Svg("pictures/glow.svg", new Vector2(256)),
+                        Color = Palette.Sun.Lighter(0.6f),
+                        Size = new(14),
+                        OnTop = true,
+                        SortingOrder = 1,
+                    }
+                )
+            );
 }

@@ -16,7 +16,10 @@ static class Parasailing
             .Moving("Parasailing pontoon", Pontoon)
             .Holding(
                 Models
-                    .Moving("Tow rope", () => Rod(new(Radius, 1.5f, 1.6f), Flier + Vector3.UnitY, 0.06f, 4).Glowing(0.5f))
+                    .Moving(
+                        "Tow rope",
+                        () => Rod(new(Radius, 1.5f, 1.6f), Flier + Vector3.UnitY, 0.06f, 4).Glowing(0.5f)
+                    )
                     .With(new Rotator { speed = 0.3f, rotary = Vector3.UnitY })
                     .Holding(
                         new SceneObject("Speedboat")
@@ -24,7 +27,7 @@ static class Parasailing
                             .Turned(-5, 180, -8)
                             .Holding(
                                 Models.Moving("Speedboat", Boat),
-                                Person(Crowd.Lifeguard, "idle1").At(0, 0.1f, -0.5f).Scaled(0.85f),
+                                Crowd.Figure(Crowd.Lifeguard).Owner.At(0, 0.1f, -0.5f).Scaled(0.85f),
                                 Wake().At(0, 0.4f, -2.8f)
                             ),
                         new SceneObject("Flier")
@@ -34,15 +37,15 @@ static class Parasailing
                                 Models
                                     .Moving("Parasail", Canopy)
                                     .Swaying(Vector3.UnitZ, 7, 3)
-                                    .Holding(Person(Crowd.NewSkins[0], "start").Scaled(0.9f))
+                                    .Holding(Passenger().Scaled(0.9f))
                             )
                     )
             );
 
-    static SceneObject Person(CrowdSkin skin, string clip)
+    static SceneObject Passenger()
     {
-        var figure = Crowd.Figure(skin);
-        return figure.Owner.With(new Performer(figure, clip));
+        var figure = Crowd.Figure(Crowd.NewSkins[0]);
+        return figure.Owner.With(new Performer(figure, "start"));
     }
 
     static Shape Pontoon() =>
@@ -54,8 +57,20 @@ static class Parasailing
 
     static Shape Boat()
     {
-        var plan = Outlines.Rounded(1, new(-1.35f, -2.6f), new(1.35f, -2.6f), new(1.45f, 1), new(0.2f, 3.6f), new(-0.2f, 3.6f), new(-1.45f, 1));
-        var hull = Rim(plan, [new(-0.5f, -0.5f), new(-0.1f, 0.4f), new(0, 0.8f), new(0.05f, 1.1f)], (band, _) => band == 1 ? Palette.Red : Palette.White);
+        var plan = Outlines.Rounded(
+            1,
+            new(-1.35f, -2.6f),
+            new(1.35f, -2.6f),
+            new(1.45f, 1),
+            new(0.2f, 3.6f),
+            new(-0.2f, 3.6f),
+            new(-1.45f, 1)
+        );
+        var hull = Rim(
+            plan,
+            [new(-0.5f, -0.5f), new(-0.1f, 0.4f), new(0, 0.8f), new(0.05f, 1.1f)],
+            (band, _) => band == 1 ? Palette.Red : Palette.White
+        );
         return (hull + Polygon(plan).Lift(1.1f)).Glossy().Glowing(0.3f)
             + Box(0.6f, 0.04f, 2.2f).Paint(Palette.Red).Move(0, 1.1f, 2)
             + Box(1.9f, 0.05f, 2.3f).Paint(Palette.Wood).Move(0, 1.1f, -0.8f)

@@ -35,7 +35,8 @@ static class StandProps
 
     /// <summary>A cornet of three scoops and a cherry, four units tall.</summary>
     public static Shape IceCream() =>
-        Lathe(8, new(0.25f, 0), new(0.5f, 0.7f), new(0.75f, 1.4f), new(0.95f, 2)).PaintFaces(p => Wafer.Shade((int)(p.Y / 0.7f) % 2 * 0.12f))
+        Lathe(8, new(0.25f, 0), new(0.5f, 0.7f), new(0.75f, 1.4f), new(0.95f, 2))
+            .PaintFaces(p => Wafer.Shade((int)(p.Y / 0.7f) % 2 * 0.12f))
         + (
             Ball(0.85f).Paint(Mint).Move(0.45f, 2.35f, 0)
             + Ball(0.85f).Paint(Palette.DarkWood).Move(-0.45f, 2.35f, 0)
@@ -65,7 +66,10 @@ static class StandProps
         var awning = Repeat(
             stripes,
             i =>
-                (Box(stripe, 0.1f, 0.8f).Move(0, 0, -0.4f) + Ellipsoid(stripe / 2, 0.22f, 0.1f, 6).Move(0, -0.05f, -0.8f))
+                (
+                    Box(stripe, 0.1f, 0.8f).Move(0, 0, -0.4f)
+                    + Ellipsoid(stripe / 2, 0.22f, 0.1f, 6).Move(0, -0.05f, -0.8f)
+                )
                     .Paint(i % 2 == 0 ? Palette.Coral : Palette.White)
                     .Move((i - (stripes - 1) / 2f) * stripe, 0, 0)
         );
@@ -79,7 +83,10 @@ static class StandProps
     {
         var cans = Repeat(
             9,
-            i => Cylinder(0.17f, 0.48f, 6).Paint(Cans[(firstCan + i * 2) % Cans.Length]).Move(i % 3 * 0.44f - 0.72f, 1.5f + i / 3 * 0.66f, -0.92f)
+            i =>
+                Cylinder(0.17f, 0.48f, 6)
+                    .Paint(Cans[(firstCan + i * 2) % Cans.Length])
+                    .Move(i % 3 * 0.44f - 0.72f, 1.5f + i / 3 * 0.66f, -0.92f)
         );
         var front =
             Box(1.5f, 2.15f, 0.1f).Paint(Palette.Ice).Move(-0.28f, 1.35f, -0.9f)
@@ -88,6 +95,8 @@ static class StandProps
             + Ball(0.12f, 5).Paint(Palette.Sun).Row(3, new(0, 0.36f, 0)).Move(0.8f, 2.8f, -0.9f);
         var openings = Box(1.4f, 0.5f, 0.1f).Move(-0.28f, 0.5f, -0.9f) + Box(0.3f, 0.5f, 0.1f).Move(0.8f, 1.5f, -0.9f);
         var star = Extrude(Outlines.Star(0.6f, 0.3f), 2.56f).TurnY(90).Lift(2.6f);
-        return RoundedBox(2.5f, 4.2f, 1.8f, 0.3f).Paint(color).Glossy() + (front + star).Glowing(0.6f) + openings.Paint(Palette.Ink);
+        return RoundedBox(2.5f, 4.2f, 1.8f, 0.3f).Paint(color).Glossy()
+            + (front + star).Glowing(0.6f)
+            + openings.Paint(Palette.Ink);
     }
 }

@@ -58,6 +58,7 @@ static class HudDocks
                 12,
                 [
                     // One line for each button.
+                    (menu.ornamentButton = DecorationWindow.Button()).Owner,
                     TowerWindow.Button(menu.rightPanel, model),
                 ]
             )

@@ -31,6 +31,7 @@ public static class AttractionTemplates
             managers = ManagerTemplates.Views,
             models = AttractionModels.Of(name),
             flagView = Template.Of<FlagView>($"{name} sign post", () => SignPost(mascot, color)),
+            ornament = Decorations.OfAttraction,
             underConstruction = index > 1 ? SiteTemplates.Of(name, mascot) : null,
         };
     }

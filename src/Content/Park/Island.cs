@@ -36,11 +36,11 @@ public static class Island
     public static readonly Vector3 SignPost = new(-21.8f, 0, -17.8f);
     public static readonly Vector3[] ManagerPodiums = [new(-6.4f, 0, -18), new(-3.3f, 0, -18), new(-0.2f, 0, -18)];
 
-    // The four decorations of a plot. Those on the near side of the promenade face +Z.
-    public static readonly Vector3 IceCreamStand = new(-7, 0, -30.5f);
-    public static readonly Vector3 VendingStand = new(3, 0, -29.5f);
-    public static readonly Vector3 BalloonStand = new(-23.5f, 0, -5);
-    public static readonly Vector3 ParasailMooring = new(30, SeaLevel, 42);
+    // The four decorations of a plot. Each stand touches the paths, so that its customers can reach it.
+    public static readonly Vector3 IceCreamStand = new(-15.5f, 0, -28.5f);
+    public static readonly Vector3 VendingStand = new(-6, 0, -27);
+    public static readonly Vector3 BalloonStand = new(-23.2f, 0, -10);
+    public static readonly Vector3 ParasailMooring = new(31, SeaLevel, 45);
 
     /// <summary>
     /// Walk-ins appear on the promenade this far to either side of their plot. The two are further apart than the widest

@@ -56,6 +56,7 @@ public static class ParkScene
                 globals.waterDropParticle.Owner,
                 Part("Emoticons", new EmoticonManager { template = VisitorTemplates.Emoticon }).Owner,
                 uiParticles.Owner,
+                Decorations.Unlocker(),
                 Hud.Build(uiParticles),
                 PopupLayer.Build(),
                 // Whatever needs the park to be shown already (screens, offers, the tutorial) goes below this line.

@@ -12,6 +12,8 @@ public static class PopupLayer
         [
             // One line for each popup.
             TowerWindow.Build,
+            DecorationWindow.Build,
+            DecorationWindow.News,
             MapWindow.Build,
             AttractionList.Build,
             EvolutionWindow.Build,

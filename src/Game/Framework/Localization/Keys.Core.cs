@@ -71,6 +71,7 @@ public sealed partial class Keys
     public const string Ornament_Boat_Frequency = "Ornament/Boat Frequency";
     public const string Ornament_hot_air_balloon = "Ornament/hot air balloon";
     public const string Ornament_Icecream_car = "Ornament/Icecream car";
+    public const string Ornament_Decor = "Ornament/Decor";
     public const string Ornament_Ornament = "Ornament/Ornament";
     public const string Ornament_Queue_0 = "Ornament/Queue +{0}";
     public const string Ornament_Speed_0 = "Ornament/Speed +{0}%";

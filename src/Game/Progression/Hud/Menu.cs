@@ -16,6 +16,7 @@ public sealed class Menu : Component
     public UnderContructionMenu underContructionMenu = null!;
     public VideoGoldPanel videoGoldPanel = null!;
     public VideoSpeedPanel videoSpeedPanel = null!;
+    public OrnamentButton ornamentButton = null!;
     public XpProgress xpProgress = null!;
     public UIParticles uiParticles = null!;
 

@@ -11,6 +11,12 @@ public sealed partial class RightPanel : DataProvider
         Announce();
     }
 
+    public void OpenOrnamentPopup()
+    {
+        SoundManager.Instance.PlayButtonSound();
+        PopupController.Instance.OpenOrnament();
+    }
+
     public void OpenUpgradePopup()
     {
         SoundManager.Instance.PlayButtonSound();
