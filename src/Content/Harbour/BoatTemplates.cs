@@ -4,6 +4,7 @@ namespace Tidemoor.Content;
 public static class BoatTemplates
 {
     const float SailingSpeed = 13;
+    const float PassengerScale = 0.88f;
 
     // A boat of one berth must be able to turn in its lane; a longer one must not reach the boat moored behind it.
     static readonly Design[] Fleet =
@@ -76,7 +77,7 @@ public static class BoatTemplates
                 capacity = kind.capacity,
                 slotToPark = kind.slotToPark,
                 parkStyle = kind.slotToPark > 1 ? BoatParkStyle.Horizontal : BoatParkStyle.Verticle,
-                slots = [.. design.Seats.Take(kind.capacity).Select(seat => hull.AddChild("Seat").At(seat))],
+                slots = [.. design.Seats.Take(kind.capacity).Select(seat => hull.AddChild("Seat").At(seat).Scaled(PassengerScale))],
             }
         );
     }

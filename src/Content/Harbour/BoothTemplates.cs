@@ -4,12 +4,7 @@ namespace Tidemoor.Content;
 static class BoothTemplates
 {
     static readonly string[] Signs =
-    [
-        "Mesh/port_station_2",
-        "Mesh/port_station_2",
-        "Mesh/port_station_3",
-        "Mesh/port_station_4",
-    ];
+    [Keys.Mesh_port_station_2, Keys.Mesh_port_station_2, Keys.Mesh_port_station_3, Keys.Mesh_port_station_4];
 
     public static PortStationView Build(PierSite site, int index, QueuePortView queue)
     {
@@ -52,7 +47,7 @@ static class BoothTemplates
                 new PortStationModel
                 {
                     particleAnchor = root.AddChild("Effects").At(0, 3.5f, 0),
-                    ticketProgressAnchor = root.AddChild("Progress").At(-PierSite.Booth.X - 1.6f, 6.2f, -3),
+                    ticketProgressAnchor = root.AddChild("Progress").At(-PierSite.Booth.X - 1.2f, 1.4f, -3.6f),
                 }
             );
     }
@@ -74,14 +69,6 @@ static class BoothTemplates
                 Enabled = false,
             },
         };
-        return new SceneObject("Booth arrow").With(
-            arrow,
-            arrow.boxCollider,
-            arrow.spriteRenderer,
-            Refresh(EventType.GoldChanged),
-            Refresh(EventType.IncentivizedAvailabilityChanged)
-        );
-
-        EventListener Refresh(EventType on) => new() { eventName = on.ToString(), handler = arrow.ChangeStatus };
+        return new SceneObject("Booth arrow").With(arrow, arrow.boxCollider, arrow.spriteRenderer).On(EventType.GoldChanged, arrow.ChangeStatus).On(EventType.IncentivizedAvailabilityChanged, arrow.ChangeStatus);
     }
 }

@@ -99,7 +99,7 @@ static class CruiseShip
     static Material WashMaterial()
     {
         var material = Material.Unlit.Copy().With(Material.MainTexture, Streaks);
-        material.Blend = BlendMode.Alpha;
+        material.Blend = BlendMode.Premultiplied;
         return material;
     }
 

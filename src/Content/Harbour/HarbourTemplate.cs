@@ -32,6 +32,7 @@ public static class HarbourTemplate
                 Models.Still("Harbour plaza", Plaza.Build),
                 Models.Still("Lighthouse", Landmarks.Lighthouse).At(HarbourPlan.Lighthouse),
                 Fountain(),
+                ManagerTemplates.Places(HarbourPlan.Podiums).Owner,
                 CruiseShip.Build()
             );
         return harbour;

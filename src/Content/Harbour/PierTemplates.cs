@@ -3,7 +3,7 @@ namespace Tidemoor.Content;
 /// <summary>A pier with its deck sections, its queue and its ticket booth.</summary>
 static class PierTemplates
 {
-    const float BuoyOffing = 5.5f;
+    const float BuoyOffing = 4;
 
     static Material Varnished =>
         Material.Shared(

@@ -46,11 +46,15 @@ public static partial class Kit
         float width = PopupWidth,
         bool closable = true
     )
+        where TPopup : Popup, new() => Popup(_ => title, content, ribbon, width, closable);
+
+    /// <summary>A popup's window whose title depends on what it shows.</summary>
+    public static SceneObject Popup<TPopup>(Func<TPopup, Words> title, Func<TPopup, SceneObject[]> content, Tone? ribbon = null, float width = PopupWidth, bool closable = true)
         where TPopup : Popup, new()
     {
         var popup = new TPopup { dismissByBackey = closable };
         var root = Group(typeof(TPopup).Name).Filling().With(popup);
-        var window = Window(title, closable ? popup.OnCloseButtonClicked : null, content(popup), ribbon, width);
+        var window = Window(title(popup), closable ? popup.OnCloseButtonClicked : null, content(popup), ribbon, width);
         popup.solidZone = window.Rect();
         popup.solidZoneMargin = new Vector4(Paper.Radius);
         return root.Holding(window);

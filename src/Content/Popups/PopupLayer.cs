@@ -14,6 +14,7 @@ public static class PopupLayer
             TowerWindow.Build,
             DecorationWindow.Build,
             DecorationWindow.News,
+            BoothWindow.Build,
             MapWindow.Build,
             AttractionList.Build,
             EvolutionWindow.Build,

@@ -1,7 +1,7 @@
 namespace Tidemoor.Visitors;
 
 /// <summary>The harbour: a camera stop with its piers, over which it spreads the dock's berths.</summary>
-public sealed partial class PortManager : AbstractAttractionAnchor
+public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManagerGenerator
 {
     /// <summary>What the harbour delivers, by which the walk-ins set their pace.</summary>
     public float customerPerSecond;
@@ -16,6 +16,7 @@ public sealed partial class PortManager : AbstractAttractionAnchor
     public PortData portData => AttractionManager.Instance.port;
     public override IUpgradePanelModel UiInterface => portData;
     public MyRectReference RectsReference => rectReference;
+    public ManagerGenerator ManagerGenerator => field ??= Owner.GetInChildren<ManagerGenerator>() ?? throw new InvalidOperationException("The harbour has no places for managers.");
 
     /// <summary>The berths of all piers together. Each pier is filled before the next opens.</summary>
     public int SlotCount
@@ -37,6 +38,7 @@ public sealed partial class PortManager : AbstractAttractionAnchor
     public void Setup()
     {
         StartRoutine(SendBoats());
+        ManagerGenerator.GenerateUnlocked(portData.ManagerUpgradables);
     }
 
     public PortData GetData() => portData;

@@ -41,6 +41,27 @@ public sealed class HarbourShots : ShotSet
         EvolveBooth(2, 1);
         game.RunFor(60);
         studio.Save("harbour-full");
+        Windows(studio);
+    }
+
+    static void Windows(Studio studio)
+    {
+        var game = studio.NewGame().BootAtHarbour();
+        var booth = Port.Booth(0);
+        Settings.Gold = 100;
+        PopupController.Instance.OpenPortUpgradePopup(Port, booth.speed, booth.value, 0);
+        Show("booth");
+        ParkSetup.Raise(booth.value, booth.value.ticketConfigs[0].evolveLevel);
+        Show("booth-locked");
+        Settings.Level = booth.value.EvolveRequire;
+        Settings.Gold = 123_456_789;
+        Show("booth-evolve");
+
+        void Show(string name)
+        {
+            game.RunFor(1);
+            studio.Save($"harbour-window-{name}");
+        }
     }
 
     static bool IsComingIn(BoatView boat, string kind) =>

@@ -7,7 +7,7 @@ namespace Tidemoor.Visitors;
 public sealed class BoatMotion : Component
 {
     const float SwingRate = 150;
-    const float AsternDistance = 13;
+    const float SwingingRoom = 8;
 
     public ParticleSystem wake = null!;
 
@@ -16,7 +16,6 @@ public sealed class BoatMotion : Component
 
     BoatView? carrier;
     Vector3 lastHeading;
-    Vector3 reversedAt;
     float swing;
     float pace;
     float phase;
@@ -34,7 +33,7 @@ public sealed class BoatMotion : Component
         if (carrier is null)
             return;
 
-        Steer(carrier.Owner);
+        Steer(carrier.Owner, carrier.PierHeadZ);
         if (carrier.UnderWay)
             wake.Play();
         else
@@ -50,11 +49,11 @@ public sealed class BoatMotion : Component
         );
     }
 
-    void Steer(SceneObject course)
+    void Steer(SceneObject course, float pierHeadZ)
     {
         if (Vector3.Dot(course.Forward, lastHeading) < -0.99f)
-            (swing, reversedAt) = (180, course.Position);
-        else if (Vector3.Distance(course.Position, reversedAt) > AsternDistance)
+            swing = 180;
+        else if (course.Position.Z > pierHeadZ + SwingingRoom)
             swing = Maths.MoveTowards(swing, 0, SwingRate * Time.Delta);
         lastHeading = course.Forward;
     }

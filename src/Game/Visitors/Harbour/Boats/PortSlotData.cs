@@ -20,6 +20,9 @@ public sealed class PortSlotData(SceneObject slotTransform, float joinDistance, 
 
     public SceneObject transform => slotTransform;
 
+    /// <summary>Whether it is one of several berths that one boat takes.</summary>
+    public bool ForLongBoat { get; init; }
+
     public List<PortPointData> InPoints => Split([startInPosition, joinInPosition, slotPosition], InSpacing);
 
     public List<PortPointData> OutPoints =>

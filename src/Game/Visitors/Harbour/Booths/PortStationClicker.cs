@@ -10,5 +10,8 @@ public class PortStationClicker : ClickerBehaviour
     protected override void OnMouseReleased()
     {
         SoundManager.Instance?.PlayButtonSound();
+        var catalogue = AttractionManager.Instance;
+        var booth = catalogue.port.Booth(boothIndex);
+        PopupController.Instance.OpenPortUpgradePopup(catalogue.ActiveUpgradeModel, booth.speed, booth.value, boothIndex);
     }
 }

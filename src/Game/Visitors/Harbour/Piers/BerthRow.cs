@@ -10,6 +10,7 @@ public sealed class BerthRow
 
     // Never shortened, so that a berth stays taken while the pier is rebuilt.
     readonly List<bool> packed = [];
+    readonly HashSet<int> heldByLongBoat = [];
 
     public IReadOnlyList<SceneObject> Slots => slots;
     public int PackedCount => packed.Count(taken => taken);
@@ -23,10 +24,17 @@ public sealed class BerthRow
     }
 
     /// <summary>Does nothing for a berth that is not in this row.</summary>
-    public void SetPacked(SceneObject slot, bool taken)
+    public void SetPacked(SceneObject slot, bool taken, bool byLongBoat = false)
     {
-        if (slots.IndexOf(slot) is >= 0 and var index)
-            packed[index] = taken;
+        int index = slots.IndexOf(slot);
+        if (index < 0)
+            return;
+
+        packed[index] = taken;
+        if (taken && byLongBoat)
+            heldByLongBoat.Add(index);
+        else
+            heldByLongBoat.Remove(index);
     }
 
     /// <summary>Room for a boat. Small boats fill the row towards the shore; long ones only ever lie at its far end.</summary>
@@ -35,8 +43,9 @@ public sealed class BerthRow
         if (count < 1 || count > slots.Count)
             return null;
 
+        // Once the pier has grown, a second long boat at its new end would lie across the way out of the first.
         if (count > 1)
-            return packed.IndexOf(true, slots.Count - count, count) < 0 ? slots[^count..] : null;
+            return heldByLongBoat.Count == 0 && packed.IndexOf(true, slots.Count - count, count) < 0 ? slots[^count..] : null;
 
         int limit = slots.Count > Reserved ? slots.Count - Reserved : slots.Count;
         int firstTaken = packed.IndexOf(true, 0, limit);

@@ -54,7 +54,7 @@ public sealed class PortModel : Component
     {
         var (first, second) = left.PackedCount < right.PackedCount ? (left, right) : (right, left);
         return (first.FindFree(slotCount) ?? second.FindFree(slotCount)) is { } berths
-            ? [.. berths.Select(berth => new PortSlotData(berth, joinDistance, goOutDistance))]
+            ? [.. berths.Select(berth => new PortSlotData(berth, joinDistance, goOutDistance) { ForLongBoat = slotCount > 1 })]
             : null;
     }
 
@@ -63,7 +63,7 @@ public sealed class PortModel : Component
     public void OpenSlot(PortSlotData slot) => SetPackedSlot(slot, false);
 
     public void SetPackedSlot(PortSlotData slot, bool packed) =>
-        (IsRightSlot(slot) ? right : left).SetPacked(slot.transform, packed);
+        (IsRightSlot(slot) ? right : left).SetPacked(slot.transform, packed, slot.ForLongBoat);
 
     public bool IsRightSlot(PortSlotData slot) => right.Slots.Contains(slot.transform);
 

@@ -1,0 +1,7 @@
+namespace Vorle;
+
+public sealed partial class PopupController
+{
+    public void OpenPortUpgradePopup(IUpgradePanelModel model, Upgradable speed, Upgradable value, int boothIndex) =>
+        Open<PortUpgradePopup>(new PortUpgradePopup.Data(model, speed, value, boothIndex));
+}

@@ -1,0 +1,91 @@
+using Tidemoor.Workshop;
+using static Tidemoor.Workshop.HarbourSetup;
+
+namespace Tidemoor.Tests;
+
+public sealed class HarbourTests : GameTest
+{
+    static int[] Sections => [.. Harbour.models.Select(pier => pier.Active ? pier.PortFragmentCount : 0)];
+
+    [Fact]
+    public void EachPassengerOfABoatPaysOnceAndWalksToTheAttraction()
+    {
+        Game.BootAtHarbour();
+        Harbour.pauseGenerate = true;
+        CustomerView[] passengers = [.. Assert.Single(Harbour.ActiveBoats).GetBoatModel().customerView];
+        var booth = Harbour.models[0].portStationView;
+
+        Game.RunUntil(() => booth.bgProgress.ActiveSelf && booth.queuePort.GetFirstCustomer() is not null);
+        var gold = Settings.Gold;
+        Assert.Equal(booth.processDuration, Game.RunUntil(() => !booth.bgProgress.ActiveSelf), 0.1);
+        Assert.Equal(Port.Booth(0).value.Value.Value, (Settings.Gold - gold).Value);
+
+        var riders = ParkSetup.Park.FirstAttractionView.Queue;
+        var queued = new HashSet<CustomerView>();
+        Game.RunUntil(
+            () =>
+            {
+                queued.UnionWith(riders.GetListCustomer());
+                return queued.IsSupersetOf(passengers);
+            },
+            limitSeconds: 240
+        );
+        Assert.Equal(passengers.Length, GameDataStorage.Instance.CustomerCheckedInCount.Value);
+        Assert.Empty(Harbour.ActiveBoats);
+        Assert.Equal((0, 0), (booth.queuePort.CustomerCount, Harbour.GetCustomerMovingCount(Harbour.models[0])));
+    }
+
+    [Fact]
+    public void BerthsFillOnePierAfterAnotherAndAreThereAfterARestart()
+    {
+        Game.BootAtHarbour();
+        Assert.Equal([3, 0, 0], Sections);
+
+        Grow(dock: 8, boatSize: 1, frequency: 1);
+        EvolveBooth(1, 2);
+        for (int start = 0; start < 2; start++, Game.Restart())
+        {
+            Assert.Equal([8, 2, 0], Sections);
+            Assert.Equal([true, true, false], Port.ticketBooths.Select(booth => booth.value.Unlocked));
+            var booth = Harbour.models[1].portStationView;
+            Assert.Same(booth.models[2], Assert.Single(booth.models, model => model.Owner.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void TheBoatJustBoughtIsSentNextWhateverItsWeight()
+    {
+        Game.BootAtHarbour();
+        Grow(dock: 6, boatSize: 6, frequency: 1);
+        Harbour.GetBoatModels()[^1].coefficient = 0;
+
+        Game.RunUntil(() => Harbour.BoatRunningCount == 3);
+
+        Assert.Equal([false, true, false], Harbour.ActiveBoats.Select(boat => boat.GetBoatModel().Owner.Name == "Ferry"));
+    }
+
+    [Fact]
+    public void ABoothSellsLevelsToTheEndOfItsBandAndThenEvolvesForAVideo()
+    {
+        Game.BootAtHarbour();
+        var pointer = new ScriptedPointer(() => Game.Step());
+        var (ticket, booth) = (Port.Booth(0).value, Harbour.models[0].portStationView);
+        int bandEnd = ticket.ticketConfigs[0].evolveLevel;
+        ParkSetup.Raise(ticket, bandEnd - 1);
+        Settings.Gold = 1e9;
+
+        pointer.Tap(Globals.instance.MainCamera.WorldToScreenPoint(Harbour.models[0].ParticleAnchor.Position).XY());
+        Game.RunFor(1);
+        var row = Scenes.Find<PortTicketUpgradeButton>()!.Owner;
+        pointer.Tap(row.Find("Buy")!);
+        Assert.Equal(bandEnd, ticket.CurrentLevel);
+        Assert.False(row.Find("Buy")!.ActiveSelf || row.Find("Evolve")!.ActiveSelf);
+
+        Settings.Level = ticket.EvolveRequire;
+        Game.RunUntil(() => ScriptedPointer.CanReach(row.Find("Evolve")!));
+        pointer.Tap(row.Find("Evolve")!);
+        Game.RunUntil(() => booth.CurrentPortStationModel == booth.models[1]);
+        Game.RunFor(1);
+        Assert.Equal((bandEnd + 1, 1), (ticket.CurrentLevel, Port.Booth(0).EvolveLevel));
+    }
+}
