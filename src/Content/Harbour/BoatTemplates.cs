@@ -77,7 +77,12 @@ public static class BoatTemplates
                 capacity = kind.capacity,
                 slotToPark = kind.slotToPark,
                 parkStyle = kind.slotToPark > 1 ? BoatParkStyle.Horizontal : BoatParkStyle.Verticle,
-                slots = [.. design.Seats.Take(kind.capacity).Select(seat => hull.AddChild("Seat").At(seat).Scaled(PassengerScale))],
+                slots =
+                [
+                    .. design
+                        .Seats.Take(kind.capacity)
+                        .Select(seat => hull.AddChild("Seat").At(seat).Scaled(PassengerScale)),
+                ],
             }
         );
     }

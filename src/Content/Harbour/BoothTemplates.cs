@@ -4,7 +4,12 @@ namespace Tidemoor.Content;
 static class BoothTemplates
 {
     static readonly string[] Signs =
-    [Keys.Mesh_port_station_2, Keys.Mesh_port_station_2, Keys.Mesh_port_station_3, Keys.Mesh_port_station_4];
+    [
+        Keys.Mesh_port_station_2,
+        Keys.Mesh_port_station_2,
+        Keys.Mesh_port_station_3,
+        Keys.Mesh_port_station_4,
+    ];
 
     public static PortStationView Build(PierSite site, int index, QueuePortView queue)
     {
@@ -69,6 +74,9 @@ static class BoothTemplates
                 Enabled = false,
             },
         };
-        return new SceneObject("Booth arrow").With(arrow, arrow.boxCollider, arrow.spriteRenderer).On(EventType.GoldChanged, arrow.ChangeStatus).On(EventType.IncentivizedAvailabilityChanged, arrow.ChangeStatus);
+        return new SceneObject("Booth arrow")
+            .With(arrow, arrow.boxCollider, arrow.spriteRenderer)
+            .On(EventType.GoldChanged, arrow.ChangeStatus)
+            .On(EventType.IncentivizedAvailabilityChanged, arrow.ChangeStatus);
     }
 }

@@ -8,7 +8,13 @@ static class BoothWindow
     public static SceneObject Build() =>
         Popup<PortUpgradePopup>(
             popup => Bound(popup, nameof(popup.BoothIndex)).In(Keys.Upgrades_Ticket_Booth_0),
-            popup => [Fare(popup), Ticket(popup), Speed(popup), ManagerCards.Section(popup.dataProvider).As(out popup.managerButtonsView)],
+            popup =>
+                [
+                    Fare(popup),
+                    Ticket(popup),
+                    Speed(popup),
+                    ManagerCards.Section(popup.dataProvider).As(out popup.managerButtonsView),
+                ],
             ribbon: Tone.Coral,
             width: 500
         );
@@ -31,7 +37,10 @@ static class BoothWindow
     static SceneObject Speed(PortUpgradePopup popup)
     {
         var button = new UpgradeButton { resolveOnEnable = false };
-        return UpgradeWidgets.ListEntry(button, Tone.Aqua).Named("Booth speed").Binding(popup, [nameof(popup.Speed)], button, nameof(button.Upgrader));
+        return UpgradeWidgets
+            .ListEntry(button, Tone.Aqua)
+            .Named("Booth speed")
+            .Binding(popup, [nameof(popup.Speed)], button, nameof(button.Upgrader));
     }
 
     static SceneObject Ticket(PortUpgradePopup popup)
@@ -43,11 +52,23 @@ static class BoothWindow
             .Named("Ticket value")
             .Holding(
                 Evolve(button.Evolve).Named("Evolve").Pulsing().ShownWhen(button, nameof(button.ShouldEvolve)),
-                Evolve(() => Mediation.TellNoVideo(Mediation.VideoHandler.Type.booth_evolve)).Named("No video").ShownWhen(button, nameof(button.EvolveRequireMoney)),
+                Evolve(() => Mediation.TellNoVideo(Mediation.VideoHandler.Type.booth_evolve))
+                    .Named("No video")
+                    .ShownWhen(button, nameof(button.EvolveRequireMoney)),
                 Column(
                         0,
                         Icon(Icons.Lock, 30),
-                        Text(Bound(button, nameof(button.TicketUpgradable), nameof(TicketPortValueUpgrader.EvolveRequire)).In(Keys.Upgrades_Require_level_0), 15, SoftInk).AtMost(128)
+                        Text(
+                                Bound(
+                                        button,
+                                        nameof(button.TicketUpgradable),
+                                        nameof(TicketPortValueUpgrader.EvolveRequire)
+                                    )
+                                    .In(Keys.Upgrades_Require_level_0),
+                                15,
+                                SoftInk
+                            )
+                            .AtMost(128)
                     )
                     .Sized(128, 54)
                     .ShownWhen(button, nameof(button.EvolveRequireGameLevel))
@@ -55,6 +76,7 @@ static class BoothWindow
             .On(EventType.IncentivizedAvailabilityChanged, button.OnGoldChanged)
             .Binding(popup, [nameof(popup.TicketValue)], button, nameof(button.Upgrader));
 
-        static SceneObject Evolve(Action pressed) => VideoButton(pressed, Caption(Keys.Upgrades_Evolve, 19)).Sized(128, 54);
+        static SceneObject Evolve(Action pressed) =>
+            VideoButton(pressed, Caption(Keys.Upgrades_Evolve, 19)).Sized(128, 54);
     }
 }

@@ -49,7 +49,13 @@ public static partial class Kit
         where TPopup : Popup, new() => Popup(_ => title, content, ribbon, width, closable);
 
     /// <summary>A popup's window whose title depends on what it shows.</summary>
-    public static SceneObject Popup<TPopup>(Func<TPopup, Words> title, Func<TPopup, SceneObject[]> content, Tone? ribbon = null, float width = PopupWidth, bool closable = true)
+    public static SceneObject Popup<TPopup>(
+        Func<TPopup, Words> title,
+        Func<TPopup, SceneObject[]> content,
+        Tone? ribbon = null,
+        float width = PopupWidth,
+        bool closable = true
+    )
         where TPopup : Popup, new()
     {
         var popup = new TPopup { dismissByBackey = closable };

@@ -30,7 +30,10 @@ public sealed class BerthTests : WorldTest
     public void APathIsResampledEvenlyAndChangesDirectionAtItsCorners()
     {
         var (east, north) = (Vector3.UnitX, Vector3.UnitZ);
-        var path = PortSlotData.Split([new(Vector3.Zero, east), new(1.25f * east, north), new(new(1.25f, 0, 1), north)], 0.5f);
+        var path = PortSlotData.Split(
+            [new(Vector3.Zero, east), new(1.25f * east, north), new(new(1.25f, 0, 1), north)],
+            0.5f
+        );
 
         PortPointData[] expected =
         [

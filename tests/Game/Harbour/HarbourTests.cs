@@ -61,7 +61,10 @@ public sealed class HarbourTests : GameTest
 
         Game.RunUntil(() => Harbour.BoatRunningCount == 3);
 
-        Assert.Equal([false, true, false], Harbour.ActiveBoats.Select(boat => boat.GetBoatModel().Owner.Name == "Ferry"));
+        Assert.Equal(
+            [false, true, false],
+            Harbour.ActiveBoats.Select(boat => boat.GetBoatModel().Owner.Name == "Ferry")
+        );
     }
 
     [Fact]

@@ -57,7 +57,10 @@ public sealed class HarbourTrafficTests : GameTest
         {
             // A moored hull rests against the fenders, and rolls a little.
             var (root, half) = (pier.Owner.Position, HarbourPlan.PierWidth / 2 - 0.25f);
-            yield return (pier.Owner.Name, Island.Ground(root.X - half, root.Z, root.X + half, pier.head.Position.Z + 1.2f));
+            yield return (
+                pier.Owner.Name,
+                Island.Ground(root.X - half, root.Z, root.X + half, pier.head.Position.Z + 1.2f)
+            );
         }
         foreach (var anchored in Harbour.Owner.GetAllInChildren<Afloat>())
             yield return (anchored.Owner.Name, Footprint(anchored.Owner.Require<MeshRenderer>()));
@@ -70,14 +73,21 @@ public sealed class HarbourTrafficTests : GameTest
         var hull = boat.GetBoatModel().meshRenderer;
         var moored = Harbour
             .ActiveBoats.Where(other => other != boat && !other.UnderWay)
-            .Select(other => (Name: $"a moored {other.GetBoatModel().Owner.Name}", Area: Footprint(other.GetBoatModel().meshRenderer)));
+            .Select(other =>
+                (
+                    Name: $"a moored {other.GetBoatModel().Owner.Name}",
+                    Area: Footprint(other.GetBoatModel().meshRenderer)
+                )
+            );
         foreach (var (name, area) in fixtures.Concat(moored).Where(obstacle => obstacle.Area.Overlaps(Footprint(hull))))
             if (Outline(hull.Mesh!).Any(point => area.Contains(hull.Owner.TransformPoint(point).XZ())))
                 Assert.Fail($"{hull.Owner.Name} at {boat.Owner.Position} touches {name} ({area}).");
     }
 
     Vector3[] Outline(Mesh hull) =>
-        outlines.TryGetValue(hull, out var known) ? known : outlines[hull] = [.. hull.Data.Positions.Where(point => point.Y < 1.8f).Distinct()];
+        outlines.TryGetValue(hull, out var known)
+            ? known
+            : outlines[hull] = [.. hull.Data.Positions.Where(point => point.Y < 1.8f).Distinct()];
 
     void CheckQueue(PortModel pier)
     {

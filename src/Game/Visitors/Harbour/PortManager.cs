@@ -16,7 +16,10 @@ public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManager
     public PortData portData => AttractionManager.Instance.port;
     public override IUpgradePanelModel UiInterface => portData;
     public MyRectReference RectsReference => rectReference;
-    public ManagerGenerator ManagerGenerator => field ??= Owner.GetInChildren<ManagerGenerator>() ?? throw new InvalidOperationException("The harbour has no places for managers.");
+    public ManagerGenerator ManagerGenerator =>
+        field ??=
+            Owner.GetInChildren<ManagerGenerator>()
+            ?? throw new InvalidOperationException("The harbour has no places for managers.");
 
     /// <summary>The berths of all piers together. Each pier is filled before the next opens.</summary>
     public int SlotCount

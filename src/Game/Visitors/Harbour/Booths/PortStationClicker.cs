@@ -12,6 +12,11 @@ public class PortStationClicker : ClickerBehaviour
         SoundManager.Instance?.PlayButtonSound();
         var catalogue = AttractionManager.Instance;
         var booth = catalogue.port.Booth(boothIndex);
-        PopupController.Instance.OpenPortUpgradePopup(catalogue.ActiveUpgradeModel, booth.speed, booth.value, boothIndex);
+        PopupController.Instance.OpenPortUpgradePopup(
+            catalogue.ActiveUpgradeModel,
+            booth.speed,
+            booth.value,
+            boothIndex
+        );
     }
 }

@@ -45,7 +45,9 @@ public sealed class BerthRow
 
         // Once the pier has grown, a second long boat at its new end would lie across the way out of the first.
         if (count > 1)
-            return heldByLongBoat.Count == 0 && packed.IndexOf(true, slots.Count - count, count) < 0 ? slots[^count..] : null;
+            return heldByLongBoat.Count == 0 && packed.IndexOf(true, slots.Count - count, count) < 0
+                ? slots[^count..]
+                : null;
 
         int limit = slots.Count > Reserved ? slots.Count - Reserved : slots.Count;
         int firstTaken = packed.IndexOf(true, 0, limit);

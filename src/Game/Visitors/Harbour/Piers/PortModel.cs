@@ -54,7 +54,13 @@ public sealed class PortModel : Component
     {
         var (first, second) = left.PackedCount < right.PackedCount ? (left, right) : (right, left);
         return (first.FindFree(slotCount) ?? second.FindFree(slotCount)) is { } berths
-            ? [.. berths.Select(berth => new PortSlotData(berth, joinDistance, goOutDistance) { ForLongBoat = slotCount > 1 })]
+            ?
+            [
+                .. berths.Select(berth => new PortSlotData(berth, joinDistance, goOutDistance)
+                {
+                    ForLongBoat = slotCount > 1,
+                }),
+            ]
             : null;
     }
 

@@ -9,10 +9,12 @@ public sealed class PortTicketUpgradeButton : UpgradeButton
     public bool ShowEvolveButton => TicketUpgradable is { IsEvolveLevel: true };
     public override bool UpgradeButtonEnabled => base.UpgradeButtonEnabled && !ShowEvolveButton;
     public override bool DisableButtonEnabled => base.DisableButtonEnabled && !ShowEvolveButton;
-    public bool ShouldEvolve => TicketUpgradable is { IsEvolveLevelEnoughRequire: true } && Mediation.IsRewardedAvailable;
+    public bool ShouldEvolve =>
+        TicketUpgradable is { IsEvolveLevelEnoughRequire: true } && Mediation.IsRewardedAvailable;
 
     /// <summary>All that the evolution lacks is a video to watch.</summary>
-    public bool EvolveRequireMoney => TicketUpgradable is { IsEvolveLevelEnoughRequire: true } && !Mediation.IsRewardedAvailable;
+    public bool EvolveRequireMoney =>
+        TicketUpgradable is { IsEvolveLevelEnoughRequire: true } && !Mediation.IsRewardedAvailable;
     public bool EvolveRequireGameLevel => TicketUpgradable is { IsEvolveLevelNotEnoughRequire: true };
 
     public void Evolve()

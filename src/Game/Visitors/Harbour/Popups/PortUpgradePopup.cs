@@ -14,11 +14,13 @@ public sealed class PortUpgradePopup : ProviderPopup
     /// <summary>The parameter of the harbour's graph that holds what a visitor really pays at this booth.</summary>
     public string EffectiveTicketValueName => $"EffectiveTicketValue{BoothIndex}";
 
-    public UpgradeModelDataProvider dataProvider => field ??= Owner.Get<UpgradeModelDataProvider>() ?? Owner.Add(new UpgradeModelDataProvider());
+    public UpgradeModelDataProvider dataProvider =>
+        field ??= Owner.Get<UpgradeModelDataProvider>() ?? Owner.Add(new UpgradeModelDataProvider());
 
     protected override void OnBeginShow(object? data, bool animated)
     {
-        var booth = data as Data ?? throw new ArgumentException("A booth's popup needs to be told its booth.", nameof(data));
+        var booth =
+            data as Data ?? throw new ArgumentException("A booth's popup needs to be told its booth.", nameof(data));
         dataProvider.Data = booth.upgradeModel;
         (Speed, TicketValue, BoothIndex) = (booth.speedUpgrader, booth.ticketUpgrader, booth.boothIndex + 1);
         foreach (var part in Owner.GetAllInChildren<INeedPopup>(includeInactive: true))
@@ -27,5 +29,10 @@ public sealed class PortUpgradePopup : ProviderPopup
         managerButtonsView.SetActive(Settings.UseManager);
     }
 
-    public sealed record Data(IUpgradePanelModel upgradeModel, Upgradable speedUpgrader, Upgradable ticketUpgrader, int boothIndex);
+    public sealed record Data(
+        IUpgradePanelModel upgradeModel,
+        Upgradable speedUpgrader,
+        Upgradable ticketUpgrader,
+        int boothIndex
+    );
 }
