@@ -99,6 +99,6 @@ static class Header
                     onLanded = punch.Play,
                 }
             );
-        return Pill(38, amount, emblem).Named(name).Padded(new Insets(44, 0, 12, 1)).Wide(width);
+        return Plaque(38, amount, emblem).Named(name).Padded(new Insets(44, 0, 12, 1)).Wide(width);
     }
 }

@@ -15,7 +15,7 @@ static class TitleBanner
             hidePosAnchor = -380,
         };
         var list = new AttractionsButton();
-        var panel = Pill(
+        var panel = Plaque(
                 50,
                 Column(
                     -2,

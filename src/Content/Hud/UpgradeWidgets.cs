@@ -17,7 +17,7 @@ public static class UpgradeWidgets
                         3,
                         Text(Of(button, nameof(Upgradable.name)), 19).AtMost(184),
                         ProgressBar(176, 22, Tone.Gold, Caption(Level(button), 13).At(0, 1, 0))
-                            .FilledBy(button, nameof(button.Upgrader), nameof(Upgradable.ValueScale))
+                            .FilledBy(button, nameof(button.LevelShare))
                     )
                     .Aligned(Align.Start),
                 Spring(),
@@ -35,9 +35,8 @@ public static class UpgradeWidgets
     public static SceneObject Price(UpgradeButton button, float width, float height) =>
         Group(
                 "Price",
-                Face(Tone.Green, Amount(Icons.Gold, Of(button, nameof(Upgradable.Price)), 22))
-                    .GreyUnless(button, nameof(button.UpgradeButtonEnabled))
-                    .HiddenWhen(button, nameof(button.MaxButtonEnabled)),
+                Face(Tone.Grey, Cost(button)).ShownWhen(button, nameof(button.DisableButtonEnabled)),
+                Face(Tone.Green, Cost(button)).Pulsing(0.022f).ShownWhen(button, nameof(button.UpgradeButtonEnabled)),
                 Face(Tone.Gold, Icon(Icons.Check, 26), Caption(Keys.Hud_Max, 21))
                     .ShownWhen(button, nameof(button.MaxButtonEnabled))
             )
@@ -47,7 +46,11 @@ public static class UpgradeWidgets
     public static SceneObject Picture(UpgradeButton button, SceneObject tile)
     {
         var punch = new Punch(0.3f, 0.3f);
-        button.onUpgraded += _ => punch.Play();
+        button.onUpgraded += _ =>
+        {
+            punch.Play();
+            Menu.Any?.uiParticles.PlayTapParticle(UiSpace.ToScreen(tile.Rect().WorldCenter));
+        };
         var arrow = Group("Affordable", Icon(Icons.ArrowUp, 28).Bobbing(3, 0.9f))
             .CenteredOn(Anchor.TopLeft, 3, -7)
             .PoppingIn()
@@ -59,6 +62,8 @@ public static class UpgradeWidgets
 
     public static Words Level(UpgradeButton button) =>
         Of(button, nameof(Upgradable.CurrentLevel)).In(Keys.General_Level_0);
+
+    static SceneObject Cost(UpgradeButton button) => Amount(Icons.Gold, Of(button, nameof(Upgradable.Price)), 22);
 
     static SceneObject Face(Tone tone, params IEnumerable<SceneObject> content) =>
         Row(5, content).Padded(new Insets(8, 0, 8, 6)).Backed(tone.Slab(14, lip: 5, shadow: 2)).Filling();

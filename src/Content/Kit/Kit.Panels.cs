@@ -155,6 +155,21 @@ public static partial class Kit
             .Tall(height)
             .With(new Image { Sprite = Rounded(height / 2), Color = Palette.Ink.WithAlpha(0.72f) });
 
+    /// <summary>A solid <see cref="Pill"/> with a light rim, for what must be legible over any part of the park.</summary>
+    public static SceneObject Plaque(float height, params IEnumerable<SceneObject> content)
+    {
+        var face = new BoxStyle
+        {
+            Radius = height / 2 - 1,
+            Top = Palette.Ink,
+            Bottom = Color.Hex(0x245a8e),
+            Outline = 2,
+            OutlineColor = Color.Hex(0xbfe9ff),
+            Shadow = 3,
+        };
+        return Pill(height, content).Backed(Sprite.Box(face)).Tinted(Color.White);
+    }
+
     /// <summary>A short word on a small coloured lozenge: a level, "New", a timer.</summary>
     public static SceneObject Tag(Words words, Tone? tone = null, float size = 14)
     {

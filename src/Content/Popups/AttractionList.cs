@@ -24,7 +24,7 @@ static class AttractionList
                     SoftInk
                 )
                 .ShownWhen(provider, [.. attraction, nameof(AttractionData.ShouldShowLevelUnlock)]),
-            Text(Keys.Hud_Coming_soon, 16, Tone.Coral.Lip)
+            Text(Keys.Hud_Not_built_yet, 16, Tone.Coral.Lip)
                 .ShownWhen(provider, [.. attraction, nameof(AttractionData.ShouldUnlock)])
         );
 

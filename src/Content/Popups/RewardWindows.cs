@@ -7,18 +7,19 @@ static class RewardWindows
 {
     public static SceneObject LevelUp() =>
         Claim<LevelUpPopup>(
-            Keys.General_Level_Up,
-            Tone.Violet,
-            nameof(Parameters.CFRewardedLevelUpAvailable),
-            Keys.Ads_You_get,
-            popup =>
-            {
-                var star = Showcase(Icons.Xp, 170);
-                star.Find("Prize")!
-                    .Holding(Headline(Bound(popup, nameof(popup.NextLevel)), 54).AtMost(96).At(0, -5, 0));
-                return star;
-            }
-        );
+                Keys.General_Level_Up,
+                Tone.Violet,
+                nameof(Parameters.CFRewardedLevelUpAvailable),
+                Keys.Ads_You_get,
+                popup =>
+                {
+                    var star = Showcase(Icons.Xp, 170);
+                    star.Find("Prize")!
+                        .Holding(Headline(Bound(popup, nameof(popup.NextLevel)), 54).AtMost(96).At(0, -5, 0));
+                    return star;
+                }
+            )
+            .Holding(Confetti.Shower());
 
     public static SceneObject Offline() =>
         Claim<OfflineCoinPopup>(

@@ -5,7 +5,7 @@ public sealed partial class Keys
     public const string Hud_A_grander_ride = "Hud/A grander ride";
     public const string Hud_Attractions = "Hud/Attractions";
     public const string Hud_Bonus = "Hud/Bonus";
-    public const string Hud_Coming_soon = "Hud/Coming soon";
+    public const string Hud_Not_built_yet = "Hud/Not built yet";
     public const string Hud_Great = "Hud/Great";
     public const string Hud_Level = "Hud/Level";
     public const string Hud_Max = "Hud/Max";

@@ -32,6 +32,9 @@ public class UpgradeButton : DataProvider
 
     public virtual bool DisableButtonEnabled => !MaxButtonEnabled && !HaveAnoughMoney;
 
+    /// <summary>How far the level has come towards the last.</summary>
+    public float LevelShare => _upgradable is { } shown ? (float)shown.CurrentLevel / shown.maxLevel.Value : 0;
+
     public float EvolveProgress => _upgradable is WaterSlideCapacityUpgrader slide ? slide.EvolveProgress : 0;
 
     public bool ShowEvolveProgress => _upgradable is WaterSlideCapacityUpgrader { ShowEvolveProgress: true };

@@ -7,8 +7,10 @@ public sealed class HudShots : ShotSet
 
     public override void Take(Studio studio)
     {
-        var game = studio.NewGame().BootWithGate();
+        var game = studio.NewGame().BootAtHarbour();
         Settings.Gold = 60;
+        Shoot("harbour", seconds: 3);
+        ParkSetup.Open(0);
         Shoot("new-player", seconds: 3);
 
         var tube = AttractionManager.Instance.ActiveAttraction.waterSlideCapacityUpgrader;
