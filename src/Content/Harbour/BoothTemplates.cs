@@ -43,10 +43,9 @@ static class BoothTemplates
         var root = booth.AddChild(
             Models.Still($"Booth {color.ToHex()} of grade {grade + 1}", () => BoothShapes.Of(grade, color)).Hidden()
         );
-        var sign = new WorldText { Color = Palette.White, Size = grade < 2 ? 0.85f : 0.7f };
-        root.AddChild("Sign")
-            .At(BoothShapes.SignPlace(grade) - 0.2f * Vector3.UnitZ)
-            .With(sign, new Localizable { targets = [new(Signs[grade], new(sign, nameof(sign.Text)))] });
+        root.AddChild(
+            HarbourTemplate.Lettering(Signs[grade], 0.78f).At(BoothShapes.SignPlace(grade) - 0.2f * Vector3.UnitZ)
+        );
         return root.With(new BoxCollider { Center = new(-0.8f, 3.5f, 0), Size = new(6.5f, 7, 4.5f) })
             .Add(
                 new PortStationModel

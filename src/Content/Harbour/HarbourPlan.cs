@@ -45,10 +45,11 @@ public static class HarbourPlan
 
     public static readonly Vector3 Lighthouse = new(-56.8f, 0, 2.4f);
     public static readonly Vector3 Fountain = new(-60.5f, 0, -8);
-    public static readonly Vector3 IceCreamStand = new(-74.4f, 0, -10.6f);
-    public static readonly Vector3 VendingStand = new(-79.8f, 0, -9.6f);
-    public static readonly Vector3 BalloonStand = new(-63.4f, 0, -15.5f);
-    public static readonly Vector3[] Podiums = [new(-82, 0, -17.4f), new(-78.6f, 0, -17.4f), new(-75.2f, 0, -17.4f)];
+    public static readonly Vector3 IceCreamStand = new(-75.8f, 0, -16.2f);
+    public static readonly Vector3 VendingStand = new(-62.2f, 0, -17.3f);
+    public static readonly Vector3 BalloonStand = new(-82.8f, 0, -17.2f);
+    public static readonly Vector3 WelcomeArch = new(-68, 0, -13);
+    public static readonly Vector3[] Podiums = [new(-98.2f, 0, -15.5f), new(-95.1f, 0, -15.5f), new(-92, 0, -15.5f)];
 
     public static readonly Rect Surroundings = Island.Ground(-88, -27, -62, South);
     public static readonly Rect VipWalk = Island.Ground(-80, -23, -68, -19.5f);

@@ -9,6 +9,7 @@ public static class HarbourTemplate
         var harbour = new PortManager
         {
             cameraAnchor = root.AddChild(Island.CameraStop(HarbourPlan.Focus)),
+            ornamentManager = HarbourDecorations.Stands(),
             boatView = BoatTemplates.Carrier,
             models = [.. HarbourPlan.Piers.Select((site, index) => PierTemplates.Build(root, site, index))],
             speedUpFireworks = root.AddChild(
@@ -32,6 +33,8 @@ public static class HarbourTemplate
                 Models.Still("Harbour plaza", Plaza.Build),
                 Models.Still("Lighthouse", Landmarks.Lighthouse).At(HarbourPlan.Lighthouse),
                 Fountain(),
+                WelcomeArch(),
+                harbour.ornamentManager.Owner,
                 ManagerTemplates.Places(HarbourPlan.Podiums).Owner,
                 CruiseShip.Build()
             );
@@ -50,6 +53,22 @@ public static class HarbourTemplate
             target = new(target, member),
             converter = new(conversion),
         };
+
+    /// <summary>Painted words in the player's language, facing -Z.</summary>
+    internal static SceneObject Lettering(string key, float size)
+    {
+        var words = new WorldText { Color = Palette.White, Size = size };
+        return new SceneObject("Lettering").With(
+            words,
+            new Localizable { targets = [new(key, new(words, nameof(words.Text)))] }
+        );
+    }
+
+    static SceneObject WelcomeArch() =>
+        Models
+            .Still("Welcome arch", Landmarks.WelcomeArch)
+            .At(HarbourPlan.WelcomeArch)
+            .Holding(Lettering(Keys.Mesh_welcome_gate, 1.05f).At(0, Landmarks.WelcomeHeight, -0.4f));
 
     static SceneObject Fountain() =>
         Models

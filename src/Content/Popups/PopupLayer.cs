@@ -15,6 +15,7 @@ public static class PopupLayer
             DecorationWindow.Build,
             DecorationWindow.News,
             BoothWindow.Build,
+            HarbourDecorations.Window,
             MapWindow.Build,
             AttractionList.Build,
             EvolutionWindow.Build,

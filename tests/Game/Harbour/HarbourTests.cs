@@ -68,6 +68,33 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void ADecorationFliesToThePlazaRaisesTheFareAndFindsCustomers()
+    {
+        Game.BootAtHarbour();
+        var pointer = new ScriptedPointer(() => Game.Step());
+        var booth = Harbour.models[0].portStationView;
+        var fare = booth.TicketPrice;
+        Settings.Gold = 1e6;
+        Game.RunFor(1);
+
+        pointer.Tap(Content.DecorationWindow.ButtonName);
+        Game.RunFor(1);
+        pointer.Tap(Scenes.Find<PortOrnamentPopup>()!.Owner.Find(nameof(PortData.iceCream))!.Find("Buy")!);
+        var van = Assert.IsType<OrnamentViewWithCustomer>(Port.iceCream.ViewModel);
+        Game.RunUntil(() => van.Actived == true && Scenes.Find<PortOrnamentPopup>() is null);
+
+        Assert.Equal((fare * (1 + Port.iceCream.Value)).Value, booth.TicketPrice.Value, 1e-6);
+        Assert.Equal(booth.TicketPrice, van.TicketPrice);
+        Game.RunUntil(
+            () =>
+                Scenes
+                    .FindAll<CustomerView>()
+                    .Exists(visitor => Maths.Approximately(visitor.Position, van.targetAnchors[0].Position)),
+            limitSeconds: 300
+        );
+    }
+
+    [Fact]
     public void ABoothSellsLevelsToTheEndOfItsBandAndThenEvolvesForAVideo()
     {
         Game.BootAtHarbour();

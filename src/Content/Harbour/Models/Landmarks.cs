@@ -2,9 +2,12 @@ using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
 
-/// <summary>The harbour's lighthouse, fountain and harbour master's cottage. Each stands on the origin.</summary>
+/// <summary>The harbour's lighthouse, fountain, welcome arch and harbour master's cottage. Each stands on the origin.</summary>
 static class Landmarks
 {
+    /// <summary>The middle of the arch's sign.</summary>
+    public const float WelcomeHeight = 5.7f;
+
     public static Shape Lighthouse()
     {
         const float Gallery = 9.6f;
@@ -62,6 +65,19 @@ static class Landmarks
     }
 
     public static Shape FountainWater() => Disc(2.46f, 18).Lift(0.9f);
+
+    public static Shape WelcomeArch()
+    {
+        var pile =
+            Cylinder(0.3f, WelcomeHeight + 1, 8).Paint(Palette.Wood).Grounded()
+            + Torus(0.33f, 0.09f, 8, 4).Paint(Palette.Sand).Row(3, new(0, 0.2f, 0)).Lift(1)
+            + Ball(0.4f, 8).Paint(Palette.Sun).Glossy().Lift(WelcomeHeight + 1.2f);
+        var sign =
+            Extrude(Outlines.RoundedRectangle(5.9f, 1.9f, 0.7f), 0.62f)
+            + Extrude(Outlines.RoundedRectangle(5.5f, 1.5f, 0.55f), 0.72f).Paint(Palette.Blue);
+        return pile.Move(2.3f, 0, 0).MirrorX()
+            + (sign + Hulls.LifeRing(0.7f).TurnY(90).Lift(1.5f)).Glowing(0.25f).Lift(WelcomeHeight);
+    }
 
     public static Shape Cottage()
     {

@@ -9,11 +9,12 @@ static class Plaza
     static readonly Color Terracotta = Color.Hex(0xf6c9a0);
 
     public static Shape Build() =>
-        Repeat(HarbourPlan.Piers.Length, i => Walk(HarbourPlan.Piers[i]))
+        Flagstones()
+        + Repeat(HarbourPlan.Piers.Length, i => Walk(HarbourPlan.Piers[i]))
         + Mosaic().Move(HarbourPlan.Fountain)
-        + Lawn(-102.5f, -18, -91, -9.5f)
+        + Lawn(-103, -13, -91, -8.8f)
         + Lawn(-79.5f, -11.2f, -70.5f, -8.3f)
-        + Lawn(-59.5f, -18, -50.5f, -13)
+        + Lawn(-58.5f, -18, -50.5f, -13)
         + Lawn(-55.5f, -11.5f, -50.5f, -2.5f)
         + Lawn(-45.5f, -18, -35, 9)
         + Landmarks.Cottage().Move(-40, 0, 2)
@@ -30,22 +31,39 @@ static class Plaza
             .AtEach(
                 At(-78.2f, -9.7f),
                 At(-71.8f, -9.7f),
-                At(-92.5f, -16.5f),
+                At(-92.6f, -10.6f),
                 At(-52.4f, -9.8f),
                 At(-44, -3),
                 At(-38, -16)
             )
         + Ornaments
             .Flowers(Palette.Pink)
-            .AtEach(At(-76, -9.8f), At(-58, -14.5f), At(-96, -16.5f), At(-54.2f, -8), At(-43.5f, -8))
-        + Ornaments.Flowers(Palette.Sun).AtEach(At(-74, -9.7f), At(-56.2f, -16.5f), At(-92.5f, -14), At(-41, -5))
-        + Quay.Lamp().AtEach(At(-72, 4.6f), At(-70.6f, -17.8f), At(-90.4f, -8.4f), At(-52, 17.6f), At(-50.4f, -12.2f))
+            .AtEach(At(-76, -9.8f), At(-57, -14.5f), At(-96.5f, -11.2f), At(-54.2f, -8), At(-43.5f, -8))
+        + Ornaments.Flowers(Palette.Sun).AtEach(At(-74, -9.7f), At(-56.2f, -16.5f), At(-94.6f, -10.4f), At(-41, -5))
+        + Quay.Lamp().AtEach(At(-90.4f, -8.4f), At(-52, 17.6f), At(-50.4f, -12.2f))
         + Bench().TurnY(90).Move(-71.3f, 0, -3)
         + Bench().Move(-38.5f, 0, 16.5f)
         + (
             Quay.Crate().TurnY(20).Move(-51.6f, 0, 9)
             + Quay.Barrel().AtEach(At(-51.8f, 10.8f), At(-71.8f, 0.6f), At(-71.5f, 1.9f))
         ).Grounded(0.5f);
+
+    /// <summary>Every other slab a shade warmer than the quay beneath.</summary>
+    static Shape Flagstones()
+    {
+        const float Slab = 2;
+        var slabs =
+            from column in Enumerable.Range(0, (int)((HarbourPlan.East - HarbourPlan.West) / Slab))
+            from row in Enumerable.Range(0, (int)((HarbourPlan.QuayEdge[^1].Y - HarbourPlan.South) / Slab))
+            where (column + row) % 2 == 0
+            let corner = new Vector3(HarbourPlan.West + Slab * column, 0.008f, HarbourPlan.South + Slab * row)
+            where corner.Z + Slab <= HarbourPlan.QuayEdge.Last(edge => edge.X <= corner.X).Y
+            select corner;
+        return Polygon(Outlines.Rectangle(Slab, Slab))
+            .Move(Slab / 2, 0, Slab / 2)
+            .Paint(Color.Lerp(Palette.Paving, Palette.Sand, 0.45f))
+            .AtEach(slabs);
+    }
 
     /// <summary>A runner of tiles from a pier to the promenade.</summary>
     static Shape Walk(PierSite pier)

@@ -13,7 +13,7 @@ static class Quay
         Vector2[] plan = [.. edge, new(HarbourPlan.East, HarbourPlan.South), new(HarbourPlan.West, HarbourPlan.South)];
         return Polygon(plan).Paint(Palette.Paving)
             + Rim(plan, [new(0, -6), new(0, 0)]).Paint(Sandstone.Shade(0.2f))
-            + SeaBed(plan)
+            + SeaBed()
             + Repeat(edge.Length - 1, i => Kerb(Ground(edge[i]), Ground(edge[i + 1])));
     }
 
@@ -45,7 +45,35 @@ static class Quay
         );
 
     /// <summary>The sea takes its shallows and its surf from the depth of this slope.</summary>
-    static Shape SeaBed(Vector2[] plan) => Rim(plan, [new(11, -6), new(5, -3.7f), new(0, -2.3f)]).Paint(Palette.Sand);
+    static Shape SeaBed() =>
+        Surface
+            .Grid(
+                Paths.Sample(
+                    26,
+                    z =>
+                        Paths.Sample(
+                            30,
+                            x =>
+                                OnSeaBed(
+                                    new(
+                                        float.Lerp(HarbourPlan.West - 26, HarbourPlan.East + 4, x),
+                                        float.Lerp(-9, 56, z)
+                                    )
+                                )
+                        )
+                )
+            )
+            .Paint(Palette.Sand);
+
+    static Vector3 OnSeaBed(Vector2 place)
+    {
+        // The quay's outer corners are the north-west ones of its three steps.
+        float offing = HarbourPlan.QuayEdge.Min(corner =>
+            Vector2.Max(new(corner.X - place.X, place.Y - corner.Y), Vector2.Zero).Length()
+        );
+        float banks = 0.3f * MathF.Sin(0.31f * place.X + MathF.Sin(0.2f * place.Y)) * MathF.Sin(0.27f * place.Y);
+        return new(place.X, -2.4f - 3.8f * MathF.Sqrt(Maths.InverseLerp(0.5f, 27, offing)) + banks, place.Y);
+    }
 
     /// <summary>Coping stones on two courses of blocks, with a bollard here and there; open where a pier leaves.</summary>
     static Shape Kerb(Vector3 from, Vector3 to)

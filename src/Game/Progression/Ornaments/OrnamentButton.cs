@@ -12,6 +12,8 @@ public sealed class OrnamentButton : Component
         SoundManager.Instance.PlayButtonSound();
         if (AttractionManager.Instance.ActiveUpgradeModel is AttractionData)
             PopupController.Instance.OpenOrnament();
+        else
+            PopupController.Instance.OpenPortOrnament();
     }
 
     public void OnAttractionChanged()

@@ -8,6 +8,7 @@ public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManager
 
     /// <summary>The piers in the order they open, which is also that of their booths.</summary>
     public PortModel[] models = [];
+    public OrnamentViewManager ornamentManager = null!;
     public SceneObject? speedUpFireworks;
     public MyRectReference rectReference = new();
 
@@ -41,6 +42,7 @@ public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManager
     public void Setup()
     {
         StartRoutine(SendBoats());
+        ornamentManager.SetAttraction(portData);
         ManagerGenerator.GenerateUnlocked(portData.ManagerUpgradables);
     }
 

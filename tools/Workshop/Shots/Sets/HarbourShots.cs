@@ -36,12 +36,25 @@ public sealed class HarbourShots : ShotSet
                 studio.Save("harbour-growing");
         }
 
+        BuyTrimmings();
         Grow(dock: 22, boatSize: 6, frequency: 17);
-        EvolveBooth(1, 2);
-        EvolveBooth(2, 1);
+        EvolveBooth(1, 3);
+        EvolveBooth(2, 2);
         game.RunFor(60);
         studio.Save("harbour-full");
         Windows(studio);
+    }
+
+    static void BuyTrimmings()
+    {
+        foreach (var decoration in Port.Ornaments)
+        {
+            decoration.Upgrade();
+            decoration.ViewModel?.OnOrnamentUnlocked(decoration);
+        }
+        foreach (var manager in Port.ManagerUpgradables)
+            manager.Unlock();
+        Harbour.ManagerGenerator.GenerateUnlocked(Port.ManagerUpgradables);
     }
 
     static void Windows(Studio studio)
@@ -56,6 +69,8 @@ public sealed class HarbourShots : ShotSet
         Settings.Level = booth.value.EvolveRequire;
         Settings.Gold = 123_456_789;
         Show("booth-evolve");
+        PopupController.Instance.OpenPortOrnament();
+        Show("decorations");
 
         void Show(string name)
         {

@@ -1,0 +1,20 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>Sells a decoration of the harbour, which needs no player level, and sends it there when first bought.</summary>
+public sealed class PortOrnamentUpgradeButton : UpgradeButton
+{
+    public Image icon = null!;
+
+    public PortOrnament? Ornament => Upgrader as PortOrnament;
+
+    /// <summary>What the balloons' next level adds, in a unit large enough to read.</summary>
+    public SecuredDouble BoatsPerHourNext => ((Ornament?.ValueNext ?? 0) * TimeSpan.SecondsPerHour).Round();
+
+    public override void Upgrade()
+    {
+        var missing = Ornament is { CurrentLevel: 0 } ? Ornament : null;
+        base.Upgrade();
+        if (missing is { CurrentLevel: 1 })
+            OrnamentUnlocker.Instance.Deliver(icon, missing);
+    }
+}
