@@ -87,7 +87,7 @@ public static class BoatTemplates
         );
     }
 
-    static ParticleSystem Wake(float beam) =>
+    internal static ParticleSystem Wake(float beam) =>
         new()
         {
             Material = ParticleLooks.Disc,

@@ -2,7 +2,7 @@ using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
 
-/// <summary>The liner that passes the harbour as the day begins, and anchors off the first attraction.</summary>
+/// <summary>The liner that passes the harbour as the day begins, and anchors off the second plot.</summary>
 static class CruiseShip
 {
     const float Beam = 7.5f;

@@ -61,5 +61,6 @@ public static class HarbourPlan
         new(-56, Island.SeaLevel, 57),
         new(-20, Island.SeaLevel, 57),
         new(12, Island.SeaLevel, 62),
+        new(76, Island.SeaLevel, 64),
     ];
 }

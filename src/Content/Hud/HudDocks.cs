@@ -21,6 +21,7 @@ static class HudDocks
                     ShopWindow.Button(menu.rightPanel),
                     WheelWindow.Button(),
                     // One line for each button.
+                    VipScreens.BoatButton(menu),
                 ]
             )
             .Named("Left dock")

@@ -31,7 +31,7 @@ static class TitleBanner
                         )
                     )
                 ),
-                VipBadge(labelled: true).CenteredOn(Anchor.Right, -30).As(out banner.vipContainer)
+                VipScreens.VisitorNotice(labelled: true).CenteredOn(Anchor.Right, -30).As(out banner.vipContainer)
             )
             .Padded(new Insets(62, 0, 18, 1))
             .AtLeast(240)
@@ -51,7 +51,7 @@ static class TitleBanner
                 "Title",
                 Group("Slot", panel).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()),
                 Group("Emblem", emblem).CenteredOn(Anchor.Left, 29).As(out banner.emblem),
-                VipBadge(labelled: false).As(out banner.vipContainerNoLabel)
+                VipScreens.VisitorNotice(labelled: false).As(out banner.vipContainerNoLabel)
             )
             .Sized(246, 58)
             .Pinned(Anchor.Top, 0, -86)
@@ -61,11 +61,4 @@ static class TitleBanner
                 () => banner.OnUpgradeModelChanged(AttractionManager.Instance.ActiveUpgradeModel)
             );
     }
-
-    /// <summary>Shown while a VIP visitor is in the park.</summary>
-    static SceneObject VipBadge(bool labelled) =>
-        Group("VIP visitor", Icon(Icons.Vip, 50).Pulsing(0.06f, 0.9f))
-            .Holding(labelled ? [Footnote(Keys.General_VIP)] : [])
-            .Sized(52, 52)
-            .PoppingIn();
 }

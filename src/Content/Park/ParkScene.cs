@@ -23,6 +23,7 @@ public static class ParkScene
             tapper = TapToSpeedUp(uiParticles),
             uiCamera = uiParticles.UICamera,
             shopConfig = Tuning.Shop,
+            tutorialManager = TutorialScreen.Build(),
             customerView = VisitorTemplates.Visitor,
             vipCustomerView = VisitorTemplates.Vip,
             waterParticle = BoostEffects.RiderSpray(),
@@ -61,6 +62,8 @@ public static class ParkScene
                 PopupLayer.Build(),
                 // Whatever needs the park to be shown already (screens, offers, the tutorial) goes below this line.
                 FairyFigure.Stage(),
+                globals.tutorialManager.Owner,
+                VipTemplates.Boat(),
                 Part("Application state", new AppStateManager()).Owner
             );
     }
@@ -81,7 +84,7 @@ public static class ParkScene
             OrthographicSize = Island.CameraSize,
             Near = 10,
             Far = 2.2f * Island.CameraDistance,
-            CullingMask = ~(1 << ScreenEffects.OverlayLayer | 1 << FairyFigure.Layer),
+            CullingMask = ~(1 << ScreenEffects.OverlayLayer | 1 << FairyFigure.Layer | 1 << Kit.PortraitLayer),
         };
         return Island
             .CameraStop(Island.PlotFocus)

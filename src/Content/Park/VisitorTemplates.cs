@@ -9,8 +9,8 @@ public static class VisitorTemplates
 
     public static CustomerView Visitor => Template.Of<CustomerView>("Visitor", Person);
 
-    /// <summary>The same as any visitor, but with a pool of its own.</summary>
-    public static CustomerView Vip => Template.Of<CustomerView>("VIP visitor", Person);
+    public static CustomerView Vip =>
+        Template.Of<CustomerView>("VIP visitor", () => VipTemplates.Ennobled(Person().Named("VIP visitor")));
 
     public static InvisibleCustomerView Nobody => Template.Of<InvisibleCustomerView>(EmptySeat);
 

@@ -30,6 +30,8 @@ public static class PopupLayer
             BoostNotice.Build,
             WheelWindow.Build,
             ShopWindow.Build,
+            VipScreens.VisitorPopup,
+            VipScreens.BoatPopup,
         ];
 
     public static SceneObject Build() => Build(All);

@@ -98,6 +98,6 @@ static class RewardWindows
 
     static Words Multiplied(ClaimPopup popup) => Bound(popup, nameof(popup.Multiplier)).In(Keys.Ads_Get_x0);
 
-    static SceneObject Prize(BonusPopup popup, string lead) =>
+    public static SceneObject Prize(BonusPopup popup, string lead) =>
         Well(Paragraph(lead, 18, color: SoftInk), Amount(popup, nameof(popup.Bonus), 40)).Spaced(2).Wide(340);
 }

@@ -57,7 +57,7 @@ public sealed class CrowdFlowTests : ParkTest
         var leaver = VisitorAt(new(0, 0, -22));
         Crowd.GoOut(leaver);
         var last = leaver.Position;
-        Game.RunUntil(() => !leaver.activated || (last = leaver.Position) != last, limitSeconds: 15);
+        Game.RunUntil(() => !leaver.activated || (last = leaver.Position) != last);
         Assert.False(Globals.instance.cameraSnap.IsInsideCamera(last));
     }
 

@@ -5,7 +5,7 @@ namespace Tidemoor.Workshop;
 
 /// <summary>
 /// The real game on a manual clock, for tests and tools. It needs no window, and runs as fast as it is stepped:
-/// <code>using var game = new GameRun { Overrides = { [CFKeys.tutorial] = false } }.Boot();</code>
+/// <code>using var game = new GameRun { Overrides = { [CFKeys.Entrance] = false } }.Boot();</code>
 /// </summary>
 /// <param name="dataDir">Null for a temporary folder that goes with the run.</param>
 public sealed class GameRun(string? dataDir = null) : IDisposable
@@ -23,6 +23,9 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
 
     /// <summary>Values, by configuration key, that replace those of the shipped document from the next start on.</summary>
     public Dictionary<string, JsonNode> Overrides { get; } = [];
+
+    /// <summary>Off, every start is past the tutorial and its hints, which would hold the camera and the harbour.</summary>
+    public bool PlaysTutorial { get; set; }
 
     /// <summary>Changes the options of every start: <c>options => options with { Dev = true }</c>.</summary>
     public Func<GameOptions, GameOptions> Adjust { get; set; } = options => options;
@@ -56,6 +59,8 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
             Logged = OnLogged,
         };
         host = new GameHost(Adjust(options));
+        if (!PlaysTutorial)
+            TutorialManager.DoneAllTutorials();
         // A folder from an earlier run was last played after this new clock's start, which would look like cheating.
         if (!startedBefore && AppStateManager.ClockWentBack)
             Clock.Advance(Settings.LastTimePlayed - TimeUtils.CurrentSeconds);

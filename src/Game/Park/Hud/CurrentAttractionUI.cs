@@ -67,7 +67,8 @@ public sealed class CurrentAttractionUI : DataProvider
 
     protected override void OnEnabled()
     {
-        ShowVip(false);
+        var parks = Globals.instance.waterParkViewManager;
+        ShowVip(parks.IsShown && parks.CurrentWaterPark.VipCustomerManager.VipShowing);
         EventDispatcher.Instance.AddListener(EventType.ShowVipNoti, OnChangeVipNoti);
     }
 

@@ -20,7 +20,7 @@ public sealed class NewAttractionNotify : Component
         if (attraction is null)
             return;
         Present(attraction);
-        Resize(originalSize).OnComplete(() => clickable = true);
+        Resize(originalSize).OnComplete(OnHaveEventShowNotify);
     }
 
     public void OnHide(AttractionData attraction)
@@ -87,7 +87,14 @@ public sealed class NewAttractionNotify : Component
     {
         Present(attraction);
         rect.SizeDelta = originalSize;
+        OnHaveEventShowNotify();
+    }
+
+    void OnHaveEventShowNotify()
+    {
         clickable = true;
+        if (Settings.UseNewUnderContruction)
+            Globals.instance.tutorialManager.ShowTutorialNewUnderContructionIfNeed(this);
     }
 
     void OnHideImmediately()

@@ -18,6 +18,7 @@ public sealed class Globals : Component
     public Tapper tapper = null!;
     public WaterParkViewManager waterParkViewManager = null!;
     public CameraDragSnap cameraSnap = null!;
+    public TutorialManager tutorialManager = null!;
     public Camera uiCamera = null!;
     public ShopConfig shopConfig = null!;
     public CustomerView customerView = null!;

@@ -30,6 +30,7 @@ public sealed class WaterParkView : ObjPooler
     readonly HashSet<int> signPostCreated = [];
 
     WalkableAreaProcess? mapProgress;
+    VipCustomerManager? vipCustomerManager;
 
     static WaterParkView() => Statics.OnReset(() => SHOW_PORT = true);
 
@@ -46,6 +47,7 @@ public sealed class WaterParkView : ObjPooler
     public WalkableAreaProcess CurrentMapProgress => mapProgress ??= GetMapProgress();
     public Vector3 GatePoint => gate.CheckPoint;
     public Vector3 GoodPositionForVip => goodPositionForVip.Position;
+    public VipCustomerManager VipCustomerManager => vipCustomerManager ??= new(this);
 
     static Pooler Pool => Globals.instance.pooler;
     static CameraDragSnap Camera => Globals.instance.cameraSnap;
@@ -60,7 +62,11 @@ public sealed class WaterParkView : ObjPooler
         for (int i = 0; i < unlocked.Length; i++)
             ShowAttraction(unlocked[i], i, fill);
         ConfigAbTestPortManager();
+        if (VipCustomerManager.Available)
+            vipCustomerManager ??= new(this);
     }
+
+    public void ShowVipCustomerTest() => VipCustomerManager.GenerateVipCustomer();
 
     public AttractionView ShowAttraction(AttractionData data, int attractionIndex, bool fillCustomer)
     {

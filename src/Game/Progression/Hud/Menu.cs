@@ -19,6 +19,10 @@ public sealed class Menu : Component
     public OrnamentButton ornamentButton = null!;
     public XpProgress xpProgress = null!;
     public UIParticles uiParticles = null!;
+    public VipBoatButton vipBoatButton = null!;
+
+    /// <summary>Set by that button itself when it first shows.</summary>
+    public ButtonSelectNoticeVip? buttonSelectNoticeVip;
 
     static Menu() => Statics.OnReset(() => instance = null);
 

@@ -18,9 +18,6 @@ public sealed partial class PortManager
     bool firstBoatGenerated;
     bool justUpgradedPortLevel;
 
-    /// <summary>Raised once, when the first boat since the scene opened has set out.</summary>
-    public event Action? FirstBoatSent;
-
     public IReadOnlyList<BoatView> ActiveBoats => listActiveBoat;
     public int BoatRunningCount => listActiveBoat.Count;
     public float DeltaTimeSpaw => 1 / freequence;
@@ -87,7 +84,7 @@ public sealed partial class PortManager
         if (firstBoatGenerated)
             return;
         firstBoatGenerated = true;
-        FirstBoatSent?.Invoke();
+        Globals.instance.tutorialManager.ShowTutInPort();
     }
 
     IEnumerator<Wait> Arrive(BoatView boat, Candidate call)

@@ -14,9 +14,6 @@ public sealed class PortStationView : Component
 
     bool firstCustomerPassed;
 
-    /// <summary>Raised for the first visitor whom this booth sends into the park, while the tutorial is not done.</summary>
-    public event Action<CustomerView>? FirstCustomerPassed;
-
     public SecuredDouble TicketPrice { get; set; }
     public PortStationModel? CurrentPortStationModel { get; private set; }
 
@@ -33,7 +30,7 @@ public sealed class PortStationView : Component
     {
         Globals.instance.waterParkViewManager.CurrentWaterPark.randomCustomerManager.JoinToWaterPark(customer);
         if (!Settings.DoneTutorialInPort && !firstCustomerPassed)
-            FirstCustomerPassed?.Invoke(customer);
+            Globals.instance.tutorialManager.OnFirstCustomerPassedPort(customer);
         firstCustomerPassed = true;
     }
 

@@ -1,0 +1,79 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>What the tutorial lays over the park and the display, and under the popups. None of it takes a press.</summary>
+static class TutorialScreen
+{
+    const int SortingOrder = (Hud.SortingOrder + PopupLayer.SortingOrder) / 2;
+    const float SpeechBottom = UpgradeCards.Height + 18;
+
+    static readonly Color Keyword = Color.Hex(0xe8552f);
+
+    public static TutorialManager Build()
+    {
+        var tutorial = new TutorialManager();
+        return ScreenCanvas(
+                "Tutorial",
+                SortingOrder,
+                Group("Guest marker", Icon(Icons.ArrowDown, 40).At(0, 16, 0).Bobbing(4, 0.7f))
+                    .PoppingIn()
+                    .Hidden()
+                    .As(out tutorial.visitorMarker),
+                Speech().As(out tutorial.speech),
+                BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),
+                BoatNews(Keys.Tutorial_Boat_brings_gift).As(out tutorial.vipBoatHasArrivedInAtt1),
+                TapHint().At(40, 190, 0).Hidden().As(out tutorial.tapToSpeedUpView),
+                TutorialHands.Dragging().At(0, 150, 0).Hidden().As(out tutorial.dragView),
+                TutorialHands.Pointing().Hidden().As(out tutorial.handPointerView)
+            )
+            .With(new AlphaGroup { BlocksPointer = false })
+            .Add(tutorial);
+    }
+
+    static SceneObject TapHint()
+    {
+        var hint = new TapToSpeedUp();
+        return Group(
+                "Tap hint",
+                TutorialHands.Tapping(seconds: 0.42f),
+                Headline(Keys.Tutorial_Tap, 40).At(0, 70, 0).Pulsing(0.06f, 0.42f),
+                // The longer wording lies over the short one.
+                Row(0, Caption(Keys.Tutorial_Tap_to_speed_up, 28))
+                    .Padded(new Insets(24, 0, 24, 7))
+                    .Tall(64)
+                    .Backed(Tone.Coral.Slab(24, outline: 2.5f))
+                    .At(0, 70, 0)
+                    .As(out hint.bgText)
+            )
+            .PoppingIn()
+            .With(hint);
+    }
+
+    static SceneObject Speech()
+    {
+        var speech = new GuideSpeech { fade = new() };
+        return Bubble(Paragraph(Plain(), 21, Align.Start).As(out speech.label))
+            .Named("Speech")
+            .With(speech.fade, speech)
+            .On(EventType.LanguageChanged, speech.Refresh);
+    }
+
+    static SceneObject BoatNews(string advice) =>
+        Bubble(Paragraph(Keys.Tutorial_Vip_boat_arrives, 24, Align.Start, Keyword), Paragraph(advice, 19, Align.Start))
+            .Named("VIP boat news");
+
+    /// <summary>The lifeguard, leaning over a card with her words.</summary>
+    static SceneObject Bubble(params SceneObject[] lines) =>
+        Card(lines)
+            .Spaced(0)
+            .Padded(new Insets(118, 12, 16, 16))
+            .Justified(Align.Center)
+            .Wide(516)
+            .AtLeast(0, 96)
+            .Backed(Tone.Cream.Slab(26, lip: 6, shadow: 12, outline: 3))
+            .Holding(Icon(Sprite.Svg("pictures/lifeguard.svg", new Vector2(128)), 124).Pinned(Anchor.BottomLeft, -4, 8))
+            .Pinned(Anchor.Bottom, 0, SpeechBottom)
+            .PoppingIn()
+            .Hidden();
+}

@@ -1,0 +1,108 @@
+using static Tidemoor.Content.Kit;
+
+namespace Tidemoor.Content;
+
+/// <summary>The VIPs' popups, and their buttons in the display.</summary>
+static class VipScreens
+{
+    public static SceneObject VisitorPopup() =>
+        Popup<VipCustomerPopup>(
+            Keys.Ads_Vip_Customer,
+            popup =>
+                [
+                    Portrait(Posed(VipOnPodium(), scale: 46, turn: 195, y: -72), 300, 210),
+                    RewardWindows.Prize(popup, Keys.Ads_Reward_from_Vip_Customer),
+                    VideoButton(popup.WatchVideo, Caption(Bound(popup, nameof(popup.Multiplier)).In(Keys.Ads_Get_x0), 28))
+                        .Pulsing(0.025f)
+                        .ShownWhen(popup, nameof(popup.IsOldView)),
+                    VideoButton(popup.WatchVideo, Amount(popup, nameof(popup.X3Bonus), 28))
+                        .Holding(
+                            Tag(Bound(popup, nameof(popup.Multiplier)).Format("x{0}"), Tone.Coral, 20)
+                                .CenteredOn(Anchor.TopRight, -10, -6)
+                        )
+                        .Pulsing(0.025f)
+                        .ShownWhen(popup, nameof(popup.IsNewView)),
+                    QuietButton(Keys.Ads_Collect, popup.Collect),
+                ],
+            Tone.Violet,
+            width: 440,
+            // The visitor is gone by now, so closing it would lose the reward.
+            closable: false
+        );
+
+    public static SceneObject BoatPopup() =>
+        Popup<VipBoatPopup>(
+            Keys.Ads_Vip_Boat,
+            popup =>
+                [
+                    Portrait(Posed(YachtOnWater(), scale: 15.5f, turn: 118, y: -44), 340, 210),
+                    RewardWindows.Prize(popup, Keys.Ads_Reward_from_VIP_Boat),
+                    BuyButton(Keys.Ads_Collect, popup.OnFreeBtnClicked)
+                        .AtLeast(240, 72)
+                        .Pulsing(0.025f)
+                        .ShownWhen(popup, nameof(popup.IsFree)),
+                    VideoButton(popup.OnYesBtnClicked, Caption(Keys.Ads_Get, 28))
+                        .Pulsing(0.025f)
+                        .ShownWhen(popup, nameof(popup.IsNeedAds)),
+                    QuietButton(Keys.General_No_Thanks, popup.OnNoBtnClicked).ShownWhen(popup, nameof(popup.IsNeedAds)),
+                ],
+            Tone.Violet,
+            width: 440
+        );
+
+    /// <summary>Shown while a VIP visitor is in the park.</summary>
+    public static SceneObject VisitorNotice(bool labelled)
+    {
+        var notice = new ButtonSelectNoticeVip();
+        var button = RoundButton(Icons.Vip, WithSound(notice.OnClick), 50, Tone.Gold)
+            .Named("VIP notice")
+            .IconAs(out notice.image)
+            .Holding(labelled ? [Footnote(Keys.General_VIP)] : [])
+            .With(notice);
+        return Group("VIP badge", Group("Pulse", button).With(new NotiVipCustomer())).Sized(52, 52).PoppingIn();
+    }
+
+    public static SceneObject BoatButton(Menu menu)
+    {
+        var button = menu.vipBoatButton = new VipBoatButton();
+        menu.Owner.On(EventType.VipBoatMoveIn, button.OnVipBoatMoveIn).On(EventType.VipBoatMoveOut, button.OnVipBoatMoveOut);
+        const float height = HudDocks.ButtonSize + 4;
+        var face = RoundButton(Icons.VipBoat, button.OnClicked, HudDocks.ButtonSize, Tone.Violet)
+            .Named("VIP boat")
+            .Holding(Footnote(Keys.General_VIP), Badge())
+            .Pulsing(0.04f)
+            .With(new FitToParent(height));
+        return Group("VIP boat's place", face)
+            .Sized(HudDocks.ButtonSize, height)
+            .As(out button.rect)
+            .With(button);
+    }
+
+    /// <summary>Seen from a little above, as in the park.</summary>
+    static SceneObject Posed(SceneObject model, float scale, float turn, float y) =>
+        new SceneObject("Pose").At(0, y, 0).Turned(-18, 0, 0).Scaled(scale).Holding(model.Turned(0, turn, 0));
+
+    static SceneObject VipOnPodium() =>
+        Models
+            .Moving(
+                "VIP's podium",
+                () =>
+                    Shapes.Cylinder(1.6f, 0.25f, 28).Lift(-0.3f).Paint(Palette.Sun).Glossy().Glowing(0.3f)
+                    + Shapes.Cylinder(1.4f, 0.05f, 28).Lift(-0.05f).Paint(Palette.Red)
+            )
+            .Holding(VipTemplates.Idling());
+
+    static SceneObject YachtOnWater() =>
+        Models
+            .Moving(
+                "Yacht's water",
+                () =>
+                    (
+                        Shapes.Disc(1, 36).Lift(-0.1f).Paint(Palette.Foam)
+                        + Shapes.Disc(0.95f, 36).Paint(Palette.Shallows)
+                    )
+                        .Scale(8, 1, 12)
+                        .Glowing(0.6f)
+            )
+            .Holding(VipTemplates.Yacht());
+}

@@ -1,0 +1,96 @@
+namespace Tidemoor.Content;
+
+/// <summary>The VIPs as they appear in the park: the visitor, and the yacht with its route.</summary>
+static class VipTemplates
+{
+    const float Stature = 1.45f;
+
+    /// <summary>The open water above the first attraction, which even its tallest stage leaves in view.</summary>
+    static readonly Vector3 Anchorage = new(20, Island.SeaLevel, 54);
+
+    /// <summary>Makes a visitor stand out from any crowd, and easy to tap.</summary>
+    public static SceneObject Ennobled(SceneObject visitor)
+    {
+        visitor.Require<CustomerView>().parent.Scaled(Stature);
+        return visitor
+            .With(new SphereCollider { Center = new(0, 2.6f, 0), Radius = 3.6f }, new VipCustomerClicker())
+            .Holding(
+                Models.Moving(
+                    "VIP's ring",
+                    () => Shapes.Torus(2, 0.17f, 20, 4).Lift(0.15f).Paint(Palette.Sun).Glowing(0.7f)
+                ),
+                Models
+                    .Moving("VIP's crown", () => RoyalYacht.Crown(0.8f))
+                    .At(0, 5.7f, 0)
+                    .With(new Rotator { speed = 0.9f, rotary = Vector3.UnitY }),
+                Glitter(2).At(0, 2.5f, 0)
+            );
+    }
+
+    public static SceneObject Boat()
+    {
+        var root = new SceneObject("VIP boat's route").At(Anchorage);
+        var model = root.AddChild("VIP yacht").Hidden().Add(new VipBoatModelClicker());
+        model.Owner.Add(new BoxCollider { Center = new(0, 3.5f, 0), Size = new(RoyalYacht.Width, 8, RoyalYacht.Length) });
+        var (stern, bow) = (BoatTemplates.Wake(RoyalYacht.Width), BoatTemplates.Wake(RoyalYacht.Width / 2));
+        var shadow = VisitorTemplates.BlobShadow();
+        shadow.LocalScale = new(1.8f * RoyalYacht.Width, 1.4f * RoyalYacht.Length, 1);
+        var hull = model
+            .Owner.AddChild("Hull")
+            .With(new YachtGlide([stern, bow]))
+            .Holding(
+                Yacht().Holding(Glitter(1.8f).At(RoyalYacht.Treasure + Vector3.UnitY)),
+                shadow,
+                new SceneObject("Wake").At(0, 0.3f, -0.42f * RoyalYacht.Length).With(stern),
+                new SceneObject("Bow wave").At(0, 0.3f, 0.36f * RoyalYacht.Length).With(bow)
+            );
+        var boat = new VipBoat
+        {
+            startPoint = Mark(-8, 78),
+            startB = Mark(-22, 50),
+            midA = Mark(-30, 10),
+            midPoint = Mark(0, 0),
+            midB = Mark(22, -7),
+            endA = Mark(30, 26),
+            endPoint = Mark(34, 80),
+            model = model,
+            handAnchor = hull.AddChild("Hand anchor").At(0, 2.5f, 0),
+            timeMin = 70,
+            timeMax = 100,
+            timeMove = 8,
+        };
+        return root.With(boat, new VideoListener { listener = boat.OnAdsChange });
+
+        SceneObject Mark(float x, float z) => root.AddChild("Mark").At(x, 0, z);
+    }
+
+    /// <summary>The yacht rocking on the water, with its owner aboard.</summary>
+    public static SceneObject Yacht() =>
+        Models
+            .Moving("Royal yacht", RoyalYacht.Build)
+            .With(new Afloat { roll = 1.6f })
+            .Holding(Idling().At(RoyalYacht.OwnersPlace).Turned(0, 80, 0));
+
+    public static SceneObject Idling()
+    {
+        var figure = Crowd.Figure(Crowd.VipSkin);
+        return figure.Owner.With(new VipCustomerUI { animator = figure });
+    }
+
+    static SceneObject Glitter(float radius) =>
+        new SceneObject("Glitter").With(
+            new ParticleSystem
+            {
+                Material = ParticleLooks.Sparkle,
+                Loop = true,
+                Rate = 7,
+                Shape = EmitterShape.Sphere(radius),
+                Speed = (0.2f, 0.8f),
+                Gravity = -1.5f,
+                Lifetime = (0.6f, 1),
+                Size = (1.1f, 1.9f),
+                SizeOverLife = [0, 1, 0],
+                Colors = [Palette.Sun, Palette.White],
+            }
+        );
+}

@@ -1,0 +1,97 @@
+namespace Tidemoor.Visitors;
+
+/// <summary>Sends a VIP visitor into the park now and then, and sees it off when nobody greets it in time.</summary>
+public sealed class VipCustomerManager
+{
+    readonly WaterParkView waterParkView;
+
+    float timeWait;
+    float timeAlive;
+
+    public VipCustomerManager(WaterParkView park)
+    {
+        waterParkView = park;
+        if (Available)
+            Globals.instance.Invoke(Schedule());
+    }
+
+    public static bool Available => Parameters.Instance.CFVipCustomerAvailable.Value.AsBool();
+
+    public CustomerView? CurrentVip { get; set; }
+
+    /// <summary>The camera stop at which the VIP strolls.</summary>
+    public AbstractAttractionAnchor? VipAnchor { get; set; }
+
+    public bool VipShowing => CurrentVip is { Owner.ActiveInHierarchy: true };
+
+    static TutorialManager Tutorial => Globals.instance.tutorialManager;
+
+    public void GenerateVipCustomer()
+    {
+        bool introduced = Settings.DoneTutorialVipCustomer;
+        if (VipShowing || (!introduced && (Tutorial.HandPointerShowing || !Settings.DoneTutorialVipBoat)))
+            return;
+        timeWait = timeAlive = 0;
+        CurrentVip = CustomerView.Spawn(Globals.instance.vipCustomerView);
+        if (introduced)
+            Stroll(CurrentVip);
+        else
+            AwaitGreeting(CurrentVip);
+        Analytics.OnVIPCustomerDisplayed();
+    }
+
+    public void RemoveVipCustomer()
+    {
+        CurrentVip?.RemoveVip();
+        CurrentVip?.InActive();
+        (CurrentVip, VipAnchor) = (null, null);
+        timeWait = timeAlive = 0;
+    }
+
+    public void ShowTutorial() => Tutorial.ShowTutorialVipCustomer();
+
+    IEnumerator<Wait> Schedule()
+    {
+        yield return Wait.Until(() => Settings.DoneTutorial && Settings.DoneTutorialVipBoat);
+        var config = Parameters.Instance;
+        float stay = config.CFBonusVipCustomerDuration.Value.AsFloat();
+        float shortest = config.CFBonusVipCustomerFrequencyMin.Value.AsFloat();
+        float longest = config.CFBonusVipCustomerFrequencyMax.Value.AsFloat();
+        float wait = Chance.Range(shortest, longest);
+        while (true)
+        {
+            if (VipShowing)
+            {
+                if ((timeAlive += Time.Delta) >= stay)
+                    RemoveVipCustomer();
+            }
+            else if ((timeWait += Time.Delta) >= wait)
+            {
+                GenerateVipCustomer();
+                wait = Chance.Range(shortest, longest);
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    void Stroll(CustomerView vip)
+    {
+        List<AbstractAttractionAnchor> stops = [.. waterParkView.AttractionViews];
+        if (WaterParkView.SHOW_PORT && waterParkView.portManager is { } harbour)
+            stops.Add(harbour);
+        VipAnchor = Chance.Pick(stops);
+        waterParkView.randomCustomerManager.JoinToVip(vip, waterParkView.GetRectsReference(VipAnchor)!.rectsForVip);
+    }
+
+    /// <summary>The very first VIP stands facing the player for as long as it takes.</summary>
+    void AwaitGreeting(CustomerView vip)
+    {
+        VipAnchor = waterParkView.FirstAttractionView;
+        vip.SetVip();
+        vip.Owner.Position = waterParkView.GoodPositionForVip;
+        vip.LookAt(VipAnchor.CameraAnchor.Position with { Y = vip.Position.Y }, imediately: true);
+        vip.Idle();
+        timeAlive = -float.MaxValue;
+        ShowTutorial();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>A newcomer who knows nothing but does, by pointer alone, whatever the tutorial's hands act out.</summary>
+public sealed class TutorialPlayer(GameRun game)
+{
+    const double SecondsBetweenGestures = 0.3;
+
+    readonly ScriptedPointer pointer = new(() => game.Step());
+
+    /// <summary>How far a drag goes, as a share of the screen's width.</summary>
+    public float DragShare { get; init; } = 0.7f;
+
+    /// <summary>Off for a player who only watches while the tutorial suggests tapping.</summary>
+    public bool Hurries { get; init; } = true;
+
+    public static TutorialManager Tutorial => Globals.instance.tutorialManager;
+
+    /// <summary>Makes the gesture that is being shown, in the tutorial or in a later hint. False if there is none.</summary>
+    public bool FollowHand()
+    {
+        var middle = Screen.Size * new Vector2(0.5f, 0.6f);
+        if (Tutorial.HandPointerShowing)
+            pointer.Tap(UiSpace.ToScreen(Tutorial.handPointerView.Owner.Position));
+        else if (Tutorial.dragView.animator.Current is { } drag)
+        {
+            var half = new Vector2((drag.Name == DragView.LeftRight ? 0.5f : -0.5f) * DragShare * Screen.Width, 0);
+            pointer.Drag(middle - half, middle + half, frames: 30);
+        }
+        else if (Hurries && Tutorial.tapToSpeedUpView.Owner.ActiveInHierarchy)
+            pointer.Tap(UiSpace.ToScreen(Tutorial.tapToSpeedUpView.Owner.Position));
+        else
+            return false;
+        game.RunFor(SecondsBetweenGestures);
+        return true;
+    }
+
+    /// <summary>Plays the harbour tutorial to its end, and returns the game seconds that it took.</summary>
+    public double Finish(double limitSeconds = 120) => PlayUntil(() => !Tutorial.IsLeading, limitSeconds);
+
+    /// <summary>Follows the hands until the condition holds, and throws when the limit passes first.</summary>
+    public double PlayUntil(Func<bool> condition, double limitSeconds = 120)
+    {
+        double start = Time.Seconds;
+        while (!condition())
+        {
+            if (Time.Seconds - start > limitSeconds)
+                throw new TimeoutException($"The tutorial is stuck at \"{Tutorial.speech.label.Text}\".");
+            if (!FollowHand())
+                game.Step();
+        }
+        return Time.Seconds - start;
+    }
+}
