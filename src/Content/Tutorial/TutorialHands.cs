@@ -25,7 +25,8 @@ static class TutorialHands
         const float touch = 0.35f;
         var (hand, ripple) = (Hand(), Ripple(112));
         var ring = ripple.Require<Image>();
-        return Group("Tapping hand", ripple, hand).With(Playing(new AnimationState(HandPointerView.Tap, seconds, Pose)));
+        return Group("Tapping hand", ripple, hand)
+            .With(Playing(new AnimationState(HandPointerView.Tap, seconds, Pose)));
 
         void Pose(float t)
         {

@@ -54,8 +54,7 @@ static class RoyalYacht
                 Hulls.Cabin(saloon, 1.9f, Hulls.Planks, rake: 0.12f).Move(0, MainDeck, -0.2f)
                 + Hulls.Bulwark(Hulls.Plan(5, 8.8f, 0.8f), 0.5f, Palette.Sun).Move(0, UpperDeck, -0.5f)
                 + Hulls.Cabin(bridge, 1.7f, Palette.White, rake: 0.25f).Move(0, UpperDeck, -1.4f)
-            ).Glowing(0.3f)
-            + Hulls.LifeRing().Move(2.58f, UpperDeck + 0.1f, -2.6f).MirrorX();
+            ).Glowing(0.3f) + Hulls.LifeRing().Move(2.58f, UpperDeck + 0.1f, -2.6f).MirrorX();
     }
 
     static Shape Mast()

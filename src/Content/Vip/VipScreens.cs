@@ -12,7 +12,10 @@ static class VipScreens
                 [
                     Portrait(Posed(VipOnPodium(), scale: 46, turn: 195, y: -72), 300, 210),
                     RewardWindows.Prize(popup, Keys.Ads_Reward_from_Vip_Customer),
-                    VideoButton(popup.WatchVideo, Caption(Bound(popup, nameof(popup.Multiplier)).In(Keys.Ads_Get_x0), 28))
+                    VideoButton(
+                            popup.WatchVideo,
+                            Caption(Bound(popup, nameof(popup.Multiplier)).In(Keys.Ads_Get_x0), 28)
+                        )
                         .Pulsing(0.025f)
                         .ShownWhen(popup, nameof(popup.IsOldView)),
                     VideoButton(popup.WatchVideo, Amount(popup, nameof(popup.X3Bonus), 28))
@@ -65,17 +68,15 @@ static class VipScreens
     public static SceneObject BoatButton(Menu menu)
     {
         var button = menu.vipBoatButton = new VipBoatButton();
-        menu.Owner.On(EventType.VipBoatMoveIn, button.OnVipBoatMoveIn).On(EventType.VipBoatMoveOut, button.OnVipBoatMoveOut);
+        menu.Owner.On(EventType.VipBoatMoveIn, button.OnVipBoatMoveIn)
+            .On(EventType.VipBoatMoveOut, button.OnVipBoatMoveOut);
         const float height = HudDocks.ButtonSize + 4;
         var face = RoundButton(Icons.VipBoat, button.OnClicked, HudDocks.ButtonSize, Tone.Violet)
             .Named("VIP boat")
             .Holding(Footnote(Keys.General_VIP), Badge())
             .Pulsing(0.04f)
             .With(new FitToParent(height));
-        return Group("VIP boat's place", face)
-            .Sized(HudDocks.ButtonSize, height)
-            .As(out button.rect)
-            .With(button);
+        return Group("VIP boat's place", face).Sized(HudDocks.ButtonSize, height).As(out button.rect).With(button);
     }
 
     /// <summary>Seen from a little above, as in the park.</summary>

@@ -31,7 +31,9 @@ static class VipTemplates
     {
         var root = new SceneObject("VIP boat's route").At(Anchorage);
         var model = root.AddChild("VIP yacht").Hidden().Add(new VipBoatModelClicker());
-        model.Owner.Add(new BoxCollider { Center = new(0, 3.5f, 0), Size = new(RoyalYacht.Width, 8, RoyalYacht.Length) });
+        model.Owner.Add(
+            new BoxCollider { Center = new(0, 3.5f, 0), Size = new(RoyalYacht.Width, 8, RoyalYacht.Length) }
+        );
         var (stern, bow) = (BoatTemplates.Wake(RoyalYacht.Width), BoatTemplates.Wake(RoyalYacht.Width / 2));
         var shadow = VisitorTemplates.BlobShadow();
         shadow.LocalScale = new(1.8f * RoyalYacht.Width, 1.4f * RoyalYacht.Length, 1);

@@ -141,7 +141,10 @@ public sealed partial class TutorialManager
 
         // With boats and slide paused no more gold will come, so a dock that cannot be paid for is not waited for.
         var buttons = Menu.Instance.ActiveUpgradePanel.Buttons;
-        if (buttons.Find(button => button is { UpgradeButtonEnabled: true, Upgrader: PortCapacityUpgrader }) is not { } dock)
+        if (
+            buttons.Find(button => button is { UpgradeButtonEnabled: true, Upgrader: PortCapacityUpgrader })
+            is not { } dock
+        )
             yield break;
 
         Rig.LockSnap = true;

@@ -90,7 +90,9 @@ public sealed partial class TutorialManager
             yield break;
 
         handPointerView.ShowTap();
-        yield return Wait.For(PointAt(() => notice.Rect().WorldCenter, until: () => !notice.ActiveInHierarchy || AtSite()));
+        yield return Wait.For(
+            PointAt(() => notice.Rect().WorldCenter, until: () => !notice.ActiveInHierarchy || AtSite())
+        );
         handPointerView.Hide();
         Settings.DoneTutorialUnderContruction = true;
 

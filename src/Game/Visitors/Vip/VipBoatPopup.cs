@@ -23,7 +23,13 @@ public sealed class VipBoatPopup : BonusPopup
         if (!TakeAnswer())
             return;
         var bonus = Bonus;
-        if (!RewardedOffer.Watch(Mediation.VideoHandler.Type.vip_boat, () => BonusCoinPopup.Pay(bonus), () => Hide(false)))
+        if (
+            !RewardedOffer.Watch(
+                Mediation.VideoHandler.Type.vip_boat,
+                () => BonusCoinPopup.Pay(bonus),
+                () => Hide(false)
+            )
+        )
             clickable = true;
     }
 
