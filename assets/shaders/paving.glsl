@@ -24,8 +24,9 @@ void main() {
     vec3 color = _Stone.rgb * (1.0 - (tone + joint * 0.55) * vec3(0.03, 0.075, 0.14));
 
     float across = gridAndRoad.z - 0.5;
-    float wave = abs(across + 0.09 * sin(gridAndRoad.w * 5.0));
-    color = mix(color, _Wave.rgb, saturate((0.06 - wave) * 70.0));
+    float wave = abs(across + 0.075 * sin(gridAndRoad.w * 5.0));
+    color = mix(color, vec3(1.0), saturate((0.15 - wave) * 70.0));
+    color = mix(color, _Wave.rgb + tone * 0.07, saturate((0.12 - wave) * 70.0));
     float border = saturate((abs(across) - 0.41) * 70.0) * step(-1.0, across);
     color = mix(color, _Border.rgb + step(0.5, fract(gridAndRoad.w * 4.0)) * vec3(0.0, 0.06, 0.08), border);
     fragment = vec4(color * litColor(), 1.0);

@@ -9,6 +9,7 @@ public static class ParkScene
         Assets.Register(VisitorTemplates.SkinsPath, VisitorTemplates.Skins);
         BoatTemplates.Register();
         Scenes.Register(Launcher.GameScene, Build);
+        IslandScenery.Prepare();
     }
 
     static SceneObject Build()

@@ -18,13 +18,13 @@ static class SceneryMaterials
             "paving",
             static () =>
                 new Material("paving") { Queue = RenderQueue.Ground, CastsShadow = false }
-                    .With("_Stone", Palette.Paving)
-                    .With("_Border", Color.Hex(0xffb999))
-                    .With("_Wave", Color.Hex(0xa9e9e6))
+                    .With("_Stone", Color.Hex(0xfdeed2))
+                    .With("_Border", Color.Hex(0xf9a888))
+                    .With("_Wave", Color.Hex(0x9fe3e2))
         );
 
     /// <summary>Lit, and stirs whatever was marked by <see cref="Swaying"/>.</summary>
-    public static Material Breeze => Material.Shared("breeze", static () => new Material("breeze"));
+    public static Material Breeze => Material.Shared("breeze", static () => new Material("lit").With("_Wind", 1));
 
     /// <summary>Lets the wind move each point by a share from 0 to 1. Paint the shape first: the share is kept in its alpha.</summary>
     public static Shape Swaying(this Shape shape, Func<Vector3, float> share) =>

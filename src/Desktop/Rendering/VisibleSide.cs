@@ -10,6 +10,9 @@ public sealed class VisibleSide
     /// <summary>In clip space, where the screen is 2 wide.</summary>
     const float StripWidth = 0.2f;
 
+    /// <summary>The screen's edge, and a little beyond it for what the wind may blow into view.</summary>
+    const float Edge = 1.02f;
+
     readonly Strip[] strips;
 
     readonly record struct Strip(float Left, float Right, int First, int End);
@@ -54,7 +57,7 @@ public sealed class VisibleSide
     {
         var (first, end) = (Indices.Length, 0);
         foreach (var strip in strips)
-            if (strip.Right + toClip.M41 >= -1 && strip.Left + toClip.M41 <= 1)
+            if (strip.Right + toClip.M41 >= -Edge && strip.Left + toClip.M41 <= Edge)
                 (first, end) = (Math.Min(first, strip.First), strip.End);
         return (first, Math.Max(0, end - first));
     }

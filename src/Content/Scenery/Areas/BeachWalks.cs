@@ -18,7 +18,7 @@ static class BeachWalks
                 new(28.8f, 0, 15.5f)
             )
             + FlowerBed(7, 2.2f, accent, Palette.White).Put(22.6f, 6, 95)
-            + Bush.Dot((22.5f, 12.5f), (33.5f, 2), (33, 12), (22, -2))
+            + Bush.Dot((33.5f, 2), (33, 12)) + Shrubs.Cycle(slot).Dot((22.5f, 12), (21.9f, -1.5f), (30.5f, 3.5f))
             + Fern.Dot((25, 11), (31.5f, 0.5f), (27.3f, -8))
             + Palm.Dot((32.5f, 7))
             + Hedge(7).Put(27.8f, -14, 90)

@@ -9,16 +9,14 @@ static class Beaches
     /// <summary>Straight behind the plot. It keeps low, so that the ride stands out against it.</summary>
     public static Shape Behind(int slot)
     {
-        var (main, accent, _) = Locale.Of(slot);
         var shallows =
-            SeaProps.FloatLine(new(-17, 0, 41), new(-12, 0, 48), new(2, 0, 51), new(14, 0, 49), new(19, 0, 43))
-            + Bathers.InRing(slot, Palette.Sun).Put(-5, 46.5f, 50).Swaying(_ => 0.6f)
+            SeaProps.FloatLine(new(-13, 0, 41), new(-9, 0, 47), new(2, 0, 49), new(13, 0, 48), new(18, 0, 42))
+            + Bathers.InRing(slot, Palette.Sun).Put(-4, 45.8f, 50).Swaying(_ => 0.6f)
             + Bathers.InRing(slot + 2, Palette.Pink).Put(11, 45.5f, -10).Swaying(_ => 0.6f);
-        return BeachToys.Sunbeds(slot, accent).Put(-8, 32.5f, 15)
-            + BeachToys.Sunbeds(slot + 1, main).Put(5, 34, 30)
-            + Bathers.OnTowel(slot + 2, Palette.Teal).Put(-1.5f, 35.5f, 50)
-            + Bathers.OnTowel(slot + 3, Palette.Coral).Put(12, 34.5f, -15)
-            + BeachToys.Towel(Palette.Violet).Put(-14, 31.5f, 40)
+        return BeachToys.Sunbeds(slot, Palette.Coral).Put(-12, 32.5f, 15)
+            + Bathers.OnTowel(slot + 2, Palette.Teal).Put(-3.5f, 36, 50)
+            + Bathers.OnTowel(slot + 3, Palette.Pink).Put(13.5f, 35, -15)
+            + BeachToys.Towel(Palette.Violet).Put(4, 36.5f, 40)
             + BeachProps.BeachBall().Put(9.5f, 30.5f)
             + BeachToys.Starfish(Palette.Coral).Dot((-3, 30), (15, 30), (1, 38))
             + Scatter(Island.Ground(-16, 25, 16, 26), 9, slot, Tuft, Fern, Tuft)
@@ -31,15 +29,15 @@ static class Beaches
         var (main, accent, _) = Locale.Of(slot);
         var game =
             slot % 2 == 0
-                ? BeachToys.Sandcastle().Put(28, 28.5f, 10) + Bathers.Sitting(slot + 4).Put(31.3f, 28.6f, 60)
-                : BeachToys.Volleyball().Put(30, 28.5f, 10);
-        return Huts.LifeguardChair().Put(21, 31.5f, 40)
+                ? BeachToys.Sandcastle().Put(26, 28.5f, 10) + Bathers.Sitting(slot + 4).Put(29, 27.6f, 60)
+                : BeachToys.Volleyball().Put(25, 28.5f, 10);
+        return Huts.LifeguardChair().Put(33, 30, 40)
             + game
             + Huts.BeachHut(main).Put(26.5f, 19, 5)
             + Huts.BeachHut(accent).Put(31.2f, 19, 5)
-            + BeachToys.Surfboards().Put(38.5f, 30, ToCamera)
-            + BeachProps.Ring(Palette.Teal).Put(24.5f, 25)
+            + BeachToys.Surfboards().Put(38.5f, 28.5f, ToCamera)
+            + BeachProps.Ring(Palette.Teal).Put(22.5f, 24)
             + BeachToys.Starfish(Palette.Orange).Dot((25, 31.5f), (35, 24.5f))
-            + Rocks.Put(38, 37, 40 * slot, 1.3f).Lift(Island.SeaLevel);
+            + Rocks.Put(40.5f, 37, 40 * slot, 1.3f).Lift(Island.SeaLevel);
     }
 }

@@ -9,7 +9,7 @@ namespace Tidemoor.Content;
 static class Islets
 {
     /// <summary>From the plot's centre: in the open water that the picture shows above the ride.</summary>
-    public static readonly Vector3 Centre = new(17, 0, 66);
+    public static readonly Vector3 Centre = new(10, 0, 60.5f);
 
     public static Shape Off(int slot)
     {
@@ -21,7 +21,7 @@ static class Islets
             2 => Icebergs(),
             _ => Watchtower(),
         };
-        var buoys = SeaProps.Buoy(Palette.Coral).Put(42, 54) + SeaProps.Buoy(Palette.Sun).Put(8, 84);
+        var buoys = SeaProps.Buoy(Palette.Coral).Put(45, 51) + SeaProps.Buoy(Palette.Sun).Put(22, 80);
         return islet.Move(Centre) + buoys.Lift(Island.SeaLevel);
     }
 

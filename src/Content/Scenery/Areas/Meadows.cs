@@ -13,7 +13,7 @@ static class Meadows
         + Tree.Dot((-15, -6), (-13, 14), (6, 18), (14, -4))
         + Blossom.Dot((-16, 4), (-2, 2), (15, 10))
         + Palm.Dot((-16, 21), (-5, 20))
-        + Scatter(Island.Ground(-17, -13, 17, 22), 9, slot, Bush, Fern, Bush, Rocks)
+        + Scatter(Island.Ground(-17, -13, 17, 22), 9, slot, Bush, Fern, Shrubs.Cycle(slot), Rocks)
         + Scatter(
             Island.Ground(-18, -14, 18, 23),
             60,

@@ -3,6 +3,8 @@ namespace Tidemoor.Content;
 /// <summary>Clears away the meadow on a plot once a construction site or an attraction stands there.</summary>
 public sealed class VacantPlot(WaterParkView park, int slot) : Component
 {
+    public int Slot => slot;
+
     protected override void OnLateUpdate()
     {
         int taken = park.AttractionViews.Count + (park.CurrentUnderContructionView is null ? 0 : 1);

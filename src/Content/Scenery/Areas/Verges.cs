@@ -19,10 +19,10 @@ static class Verges
                 new(8.5f, 0, LampZ)
             ) + Pennants(-31.6f, -24.4f);
         var beds =
-            FlowerBed(8, 2.2f, Blooms.Cycle(slot), Palette.White).Put(-18.7f, -29.2f)
+            FlowerBed(8, 2.2f, Blooms.Cycle(slot), Blooms.Cycle(slot + 1)).Put(-18.7f, -29.2f)
             + FlowerBed(6, 2.2f, Blooms.Cycle(slot + 2), Palette.Sun).Put(19.6f, -29.2f)
             + (StreetProps.Bench + Bathers.Sitting(slot).Move(-0.6f, 0.86f, 0.1f)).Put(12.6f, -28.8f, 180)
-            + Bush.Dot((-22.6f, -32.6f), (22.6f, -32.8f), (9.6f, -32.4f))
+            + Bush.Dot((-22.6f, -32.6f), (22.6f, -32.8f)) + Shrubs.Cycle(slot + 2).Dot((9.2f, -32), (-18.2f, -33))
             + Fern.Dot((-14, -32.6f), (19.4f, -32.8f))
             + Scatter(Island.Ground(11, -34, 18, -31), 4, slot, Daisies(Palette.White), Tuft);
         return lamps + beds + (slot < 0 ? Cafe(main, accent) : Shape.Empty);

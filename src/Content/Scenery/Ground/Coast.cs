@@ -64,11 +64,10 @@ static class Coast
     /// <summary>A mound of sand that rises from the sea bed to a level top at y = 0.</summary>
     public static Shape Sandbank(float radius, int seed)
     {
-        var plan = Outlines.Polar(
-            22,
+        var plan = Outlines.Polar(32,
             a => radius * (1 + 0.14f * MathF.Sin(2 * a + seed) + 0.07f * MathF.Sin(3 * a + 2 * seed))
         );
-        return Rim(plan, [new(10, SeaBed), new(5, -2.6f), new(2, Island.SeaLevel), new(1, -0.4f), new(0, 0)])
+        return Rim(plan, [new(8, SeaBed), new(4.2f, -2.6f), new(1.6f, Island.SeaLevel), new(0.8f, -0.4f), new(0, 0)])
                 .Paint(SandAt) + Polygon(plan).Paint(Palette.Sand);
     }
 
@@ -81,7 +80,7 @@ static class Coast
         float fromPlot = MathF.Abs(MathF.IEEERemainder(x, Island.PlotPitch));
         float lawn = Island.BeachZ - 13 * Maths.SmoothStep(17, 26, fromPlot) + 0.5f * MathF.Sin(x * 0.55f);
         float water =
-            Island.ShoreZ + 6 + 3.2f * MathF.Cos((x - 2) * MathF.Tau / Island.PlotPitch) + 0.7f * MathF.Sin(x * 0.31f);
+            Island.ShoreZ + 5.6f + 3.6f * MathF.Cos((x - 2) * MathF.Tau / Island.PlotPitch) + 0.7f * MathF.Sin(x * 0.31f);
         return new(new(x, lawn), new(x, water), new(x, water + ShelfWidth + 3 * MathF.Sin(x * 0.09f)));
     }
 

@@ -15,8 +15,8 @@ static class SeaLife
                     .SelectMany(slot =>
                         (SceneObject[])
                             [
-                                Sail(slot, Island.PlotCentre(slot) + new Vector3(44, 0, 74), 10, 7),
-                                Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(34, 0, 88), 18, 5),
+                                Sail(slot, Island.PlotCentre(slot) + new Vector3(42, 0, 76), 10, 4.5f),
+                                Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(40, 0, 92), 18, 5),
                                 .. Gulls(Island.PlotCentre(slot) + new Vector3(24, 13, 40), slot),
                             ]
                     )
@@ -66,12 +66,12 @@ static class SeaLife
     /// <summary>One of a school that circles off the first plot, out of the water at the top of each wave of its course.</summary>
     static SceneObject WildDolphin(int number)
     {
-        var round = Drift.Oval(new(44, Island.SeaLevel - 1.3f, 58), 11 + 1.6f * number, 5 + number);
+        var round = Drift.Oval(new(44, Island.SeaLevel - 0.6f, 61), 9 + 1.6f * number, 4 + number);
         return Models
-            .Moving("Wild dolphin", () => Dolphin.Leaping(Palette.Sky, 8).Scale(0.42f))
+            .Moving("Wild dolphin", () => Dolphin.Leaping(Color.Hex(0x5b8fe0), 8).Scale(0.42f))
             .With(
                 new Drift(
-                    lap => round(lap) + Vector3.UnitY * 3 * MathF.Sin((lap * LeapsPerLap + number * 0.1f) * MathF.Tau),
+                    lap => round(lap) + Vector3.UnitY * 3.6f * MathF.Sin((lap * LeapsPerLap + number * 0.1f) * MathF.Tau),
                     17,
                     0.7f + number * 0.04f
                 )

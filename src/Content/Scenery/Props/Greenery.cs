@@ -24,21 +24,13 @@ static class Greenery
         .Paint(Color.Hex(0x5cbf55));
 
     /// <summary>A rosette of broad leaves.</summary>
-    public static readonly Shape Fern = Surface
-        .Grid([
-            [new(0, 0, 0), new(0, 0, 0), new(0, 0, 0)],
-            [new(-0.45f, 1.15f, 0.9f), new(0, 1, 0.9f), new(0.45f, 1.15f, 0.9f)],
-            [new(0, 1.1f, 2), new(0, 1.1f, 2), new(0, 1.1f, 2)],
-        ])
-        .Gradient(Palette.Leaves.Shade(0.3f), Color.Hex(0x35c27a))
-        .Around(7)
-        .Swaying(p => p.Y * 0.25f);
+    public static readonly Shape Fern = (Leaf().Around(6) + Leaf().TurnX(-32).TurnY(30).Scale(0.85f).Around(4)).Swaying(p => p.Y * 0.25f);
 
-    static readonly Shape petals = Polygon(Outlines.Circle(0.36f, 5)).TurnX(-15);
-    static readonly Shape heart = Disc(0.13f, 4).Lift(0.03f).TurnX(-15);
+    /// <summary>A bush in flower, in each of the <see cref="Blooms"/>.</summary>
+    public static readonly Shape[] Shrubs = Array.ConvertAll(Blooms, Shrub);
 
     public static Shape Flower(Color color) =>
-        petals.Paint(color) + heart.Paint(color == Palette.Sun ? Palette.Orange : Palette.Sun);
+        (Disc(0.4f, 6).Paint(color) + Disc(0.14f, 4).Lift(0.03f).Paint(color == Palette.Sun ? Palette.Orange : Palette.Sun)).Glowing(0.5f).TurnX(-25);
 
     /// <summary>A few flowers that have sown themselves in the lawn.</summary>
     public static Shape Daisies(Color color) =>
@@ -48,18 +40,13 @@ static class Greenery
     public static Shape FlowerBed(float length, float width, Color first, Color second)
     {
         var plan = Outlines.RoundedRectangle(length, width, width / 2, 3);
+        var (one, other) = (Clump(first), Clump(second));
+        int columns = (int)((length - 0.6f) / 0.95f);
         return Rim(plan, [new(0.25f, 0), new(0.2f, 0.35f), new(0, 0.35f)])
-            + Prism(plan, 0.7f, 0.35f).Paint(Palette.Leaves)
-            + Repeat(
-                (int)(length * width * 0.9f),
-                i =>
-                    Flower(i % 3 == 0 ? second : first)
-                        .Move(
-                            (i * 0.7548777f % 1 - 0.5f) * (length - width * 0.55f),
-                            0.82f + i % 3 * 0.06f,
-                            (i * 0.5698403f % 1 - 0.5f) * (width - 0.7f)
-                        )
-            );
+            + Prism(plan, 0.6f, 0.25f).Paint(Palette.Leaves)
+            + Repeat(columns * 2 - 1, i => (i / 3 % 2 == 0 ? one : other).Move(0.475f * (i + 1 - columns), 0.55f, (i % 2 - 0.5f) * width * 0.38f));
+
+        static Shape Clump(Color color) => Dome(0.56f, 0.55f, 6).Gradient(color, color.Lighter(0.3f)).Glowing(0.3f);
     }
 
     /// <summary>A clipped hedge, long in X.</summary>
@@ -68,6 +55,21 @@ static class Greenery
 
     public static Shape Boulder(float radius, float height, int seed) =>
         Ornaments.Crag(radius, height, seed, 6).Gradient(Color.Hex(0xa9a3b8), Color.Hex(0xe2dbd6));
+
+    static Shape Leaf() =>
+        Surface
+            .Grid([
+                [new(0, 0, 0), new(0, 0, 0), new(0, 0, 0)],
+                [new(-0.42f, 1.1f, 0.85f), new(0, 0.9f, 0.85f), new(0.42f, 1.1f, 0.85f)],
+                [new(0, 1.15f, 1.8f), new(0, 1.15f, 1.8f), new(0, 1.15f, 1.8f)],
+            ])
+            .Paint(p => Color.Lerp(Palette.Leaves.Shade(0.35f), Color.Hex(0x5fd06a), p.Z / 1.5f));
+
+    static Shape Shrub(Color bloom)
+    {
+        var flower = Flower(bloom).TurnX(25).Scale(0.85f).Lift(1.42f);
+        return Dome(1.35f, 1.4f, 8).Gradient(Palette.Leaves.Shade(0.15f), Palette.Leaves.Lighter(0.1f)) + flower + flower.TurnX(48).Around(5);
+    }
 
     static Shape InTheWind(Shape palm)
     {

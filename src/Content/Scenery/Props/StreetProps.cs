@@ -6,22 +6,21 @@ namespace Tidemoor.Content;
 /// <summary>The furniture of the promenade and the gardens. Each piece stands on the origin and faces -Z.</summary>
 static class StreetProps
 {
-    public const float LampHeight = 5.2f;
+    public const float LampHeight = 4.6f;
 
-    public static readonly Color[] Festive = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.White, Palette.Violet];
+    public static readonly Color[] Festive = [Palette.Coral, Palette.Sun, Palette.Teal, Palette.Pink, Palette.Violet];
 
     public static readonly Shape Lamp =
         Lathe(
                 6,
                 new(0.4f, 0),
                 new(0.34f, 0.6f),
-                new(0.13f, 0.9f),
-                new(0.11f, LampHeight - 0.2f),
+                new(0.16f, 0.9f), new(0.14f, LampHeight - 0.2f),
                 new(0.36f, LampHeight)
             )
-            .Paint(Palette.Teal)
-        + Ball(0.52f, 8).Paint(Color.Hex(0xfff6c9)).Glowing(0.7f).Lift(LampHeight + 0.4f)
-        + Cone(0.42f, 0.4f, 6).Paint(Palette.Teal).Lift(LampHeight + 0.75f);
+            .Paint(Palette.Teal.Shade(0.2f))
+        + Taper(0.34f, 0.56f, 0.95f, 6).Paint(Color.Hex(0xffdf6b)).Glowing(0.8f).Lift(LampHeight)
+        + Cone(0.72f, 0.55f, 6).Paint(Palette.Teal.Shade(0.2f)).Lift(LampHeight + 0.95f);
 
     public static readonly Shape Bench =
         (

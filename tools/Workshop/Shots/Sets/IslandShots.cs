@@ -18,10 +18,18 @@ public sealed class IslandShots : ShotSet
         for (int slot = 0; slot < Island.PlotCount; slot++)
         {
             ParkSetup.Open(slot).Evolve(slot);
-            studio.Game.RunFor(8);
+            studio.Game.RunFor(3);
+            Scenes.Find<PopupContainer>()?.DismissAllPopups();
+            studio.Game.RunFor(5);
             studio.Save($"island-stop-{slot + 1}");
         }
+        
+        // The screens hide the corners and the foreground, which must bear looking at too.
+        foreach (var canvas in Scenes.FindAll<Canvas>())
+            canvas.Enabled = false;
+        Look("gate", Island.PlotFocus);
         Look("between", Island.PlotFocus + Island.PlotCentre(3) / 2);
+        Look("east-end", Island.PlotFocus + Island.PlotCentre(Island.PlotCount - 1));
 
         void Look(string name, Vector3 focus)
         {
