@@ -21,7 +21,7 @@ void main() {
     vec2 within = abs(gridAndRoad.xy - cell - 0.5);
     float joint = saturate((max(within.x, within.y) - 0.45) * 25.0);
     float tone = fract((cell.x + cell.y) * 0.5) * 0.7 + fract(cell.x * 0.37 + cell.y * cell.x * 0.61) * 0.3;
-    vec3 color = _Stone.rgb * (1.0 - (tone + joint * 0.55) * vec3(0.03, 0.075, 0.14));
+    vec3 color = _Stone.rgb * (1.0 - (tone + joint * 0.55) * vec3(0.045, 0.075, 0.125));
 
     float across = gridAndRoad.z - 0.5;
     float wave = abs(across + 0.075 * sin(gridAndRoad.w * 5.0));

@@ -46,7 +46,9 @@ public sealed class SceneryTests : GameTest
         [
             .. chunks.SelectMany(chunk =>
                 chunk
-                    .Data.Positions.Where(point => point.Y is > Ankle and < HeadRoom && areas.Any(area => area.Contains(point.XZ())))
+                    .Data.Positions.Where(point =>
+                        point.Y is > Ankle and < HeadRoom && areas.Any(area => area.Contains(point.XZ()))
+                    )
                     .Take(1)
                     .Select(point => $"{chunk.Name} at {point:F1}")
             ),

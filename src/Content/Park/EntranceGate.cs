@@ -49,7 +49,9 @@ public static class EntranceGate
             Extrude(Outlines.Star(2.1f, 1.4f, 12), 0.3f).Paint(Palette.Orange)
             + Ellipsoid(1.35f, 1.35f, 0.6f, 14).Paint(Palette.Sun)
         ).Glowing(0.6f)
-        + (Ball(0.17f, 6).Move(0.45f, 0.35f, 0.55f).MirrorX() + Bow(0.6f, 0.08f).TurnZ(180).Move(0, -0.05f, 0.58f)).Paint(Palette.Ink);
+        + (
+            Ball(0.17f, 6).Move(0.45f, 0.35f, 0.55f).MirrorX() + Bow(0.6f, 0.08f).TurnZ(180).Move(0, -0.05f, 0.58f)
+        ).Paint(Palette.Ink);
 
     static Shape Bow(float radius, float thickness = 0.36f) =>
         Tube([.. Outlines.Arc(radius, 0, 180, 14).Select(point => new Vector3(point, 0))], thickness, 6);

@@ -18,7 +18,7 @@ static class SceneryMaterials
             "paving",
             static () =>
                 new Material("paving") { Queue = RenderQueue.Ground, CastsShadow = false }
-                    .With("_Stone", Color.Hex(0xfdeed2))
+                    .With("_Stone", Palette.Paving)
                     .With("_Border", Color.Hex(0xf9a888))
                     .With("_Wave", Color.Hex(0x9fe3e2))
         );

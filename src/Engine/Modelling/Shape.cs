@@ -12,7 +12,7 @@ public sealed class Shape
     readonly Matrix4x4 placement = Matrix4x4.Identity;
     readonly Color? paint;
     readonly int vertexCount;
-    
+
     // Set after the indices, so that threads which share a shape never see half of it.
     volatile ShapeVertex[]? vertices;
     int[]? indices;

@@ -18,12 +18,13 @@ static class BeachWalks
                 new(28.8f, 0, 15.5f)
             )
             + FlowerBed(7, 2.2f, accent, Palette.White).Put(22.6f, 6, 95)
-            + Bush.Dot((33.5f, 2), (33, 12)) + Shrubs.Cycle(slot).Dot((22.5f, 12), (21.9f, -1.5f), (30.5f, 3.5f))
-            + Fern.Dot((25, 11), (31.5f, 0.5f), (27.3f, -8))
+            + Bush.Dot((33.5f, 2), (33, 12))
+            + Shrubs.Cycle(slot).Dot((22.5f, 12), (22.4f, -1.5f), (30.5f, 3.5f), (33, -3.5f))
+            + Fern.Dot((25, 11), (31.5f, 0.5f), (28.4f, -4))
             + Palm.Dot((32.5f, 7))
-            + Hedge(7).Put(27.8f, -14, 90)
+            + Hedge(8).Put(27.9f, -13, 90)
             + StreetProps.Lamp.Put(22, -17.6f)
-            + Scatter(Island.Ground(21.3f, -15, 22.3f, -4), 5, slot, Daisies(Palette.White), Tuft);
+            + Scatter(Island.Ground(21.2f, -15, 21.8f, -4), 5, slot, Flower(Palette.White).Lift(0.2f), Tuft);
     }
 
     /// <summary>The wood beyond the last plot, in the island's own space.</summary>

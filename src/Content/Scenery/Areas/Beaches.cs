@@ -17,9 +17,9 @@ static class Beaches
             + Bathers.OnTowel(slot + 2, Palette.Teal).Put(-3.5f, 36, 50)
             + Bathers.OnTowel(slot + 3, Palette.Pink).Put(13.5f, 35, -15)
             + BeachToys.Towel(Palette.Violet).Put(4, 36.5f, 40)
-            + BeachProps.BeachBall().Put(9.5f, 30.5f)
+            + BeachProps.BeachBall().Put(9.5f, 32)
             + BeachToys.Starfish(Palette.Coral).Dot((-3, 30), (15, 30), (1, 38))
-            + Scatter(Island.Ground(-16, 25, 16, 26), 9, slot, Tuft, Fern, Tuft)
+            + Scatter(Island.Ground(-16, 26.4f, 16, 27.4f), 9, slot, Tuft, Fern, Tuft)
             + shallows.Lift(Island.SeaLevel);
     }
 
@@ -30,7 +30,7 @@ static class Beaches
         var game =
             slot % 2 == 0
                 ? BeachToys.Sandcastle().Put(26, 28.5f, 10) + Bathers.Sitting(slot + 4).Put(29, 27.6f, 60)
-                : BeachToys.Volleyball().Put(25, 28.5f, 10);
+                : BeachToys.Volleyball().Put(26, 29, -15);
         return Huts.LifeguardChair().Put(33, 30, 40)
             + game
             + Huts.BeachHut(main).Put(26.5f, 19, 5)

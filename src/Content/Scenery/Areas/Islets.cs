@@ -80,15 +80,14 @@ static class Islets
             + Ice(2.3f, 6.5f, 2, 0.25f).Put(2.4f, 2)
             + Ice(5.6f, 3.2f, 3, 0.92f)
             + Ice(2.2f, 2.6f, 4, 0.9f).Put(10, -6)
-            + Ice(1.4f, 2.5f, 5, 0.9f).Dot((-9, -2), (5, -10), (15, -1))
+            + Ice(1.6f, 2.2f, 5, 0.9f).Dot((-9, -2), (5, -10), (15, -1))
             + penguin.AtEach(new(-2.2f, 0.2f, -2), new(1, 0.2f, -3), new(10, -0.4f, -6));
 
         static Shape Ice(float radius, float height, int seed, float top) =>
             Ornaments
                 .Crag(radius, height, seed, top: top)
-                .Gradient(Palette.Sky, Palette.White)
-                .PaintFacing(Vector3.UnitY, Palette.White)
-                .Glowing(0.25f)
+                .Gradient(Palette.Sky, Palette.Ice)
+                .PaintFacing(Vector3.UnitY, Palette.Foam, 0.4f, 0.8f)
                 .Lift(-3);
     }
 

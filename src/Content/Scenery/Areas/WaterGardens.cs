@@ -7,19 +7,19 @@ namespace Tidemoor.Content;
 /// <summary>The foreground of each plot: a lazy river round a green island, and a grove beyond it.</summary>
 static class WaterGardens
 {
-    const float RadiusX = 15.5f,
+    const float RadiusX = 15,
         RadiusZ = 5.6f,
         HalfWidth = 2.3f;
     const float WaterLevel = 0.7f;
     const int Floaters = 6;
 
-    static readonly Vector3 centre = new(-3, 0, -44);
+    static readonly Vector3 centre = new(4.5f, 0, -41.3f);
     static readonly Vector2[] course = Paths.Sample(40, lap => Course(lap).XZ())[..^1];
 
     public static Shape Of(int slot)
     {
         var (main, accent, keepsake) = Locale.Of(slot);
-        Vector2[] wall = [new(0.75f, 0), new(0.7f, 0.85f), new(0.55f, 1), new(0.1f, 1), new(0, 0.85f), new(0, 0)];
+        Vector2[] wall = [new(0.95f, 0), new(0.95f, 0.75f), new(0.7f, 1), new(0.15f, 1), new(0, 0.85f), new(0, 0)];
         var (outer, inner) = (Outlines.Grow(course, HalfWidth), Outlines.Grow(course, -HalfWidth));
         var river =
             Rim(
@@ -40,17 +40,17 @@ static class WaterGardens
             + Fern.Dot((6.5f, 0.5f))
             + Daisies(accent).Dot((3, 0), (-3, 0.3f));
         return (river + island.Lift(1)).Move(centre)
-            + BeachToys.Sunbeds(slot + 1, accent).Put(20.5f, -40, 30)
-            + Bathers.OnTowel(slot + 3, main).Put(20.5f, -47, 60)
-            + Bush.Dot((-23.2f, -37), (-23, -52), (22.6f, -53))
-            + Rocks.Dot((16, -51.5f));
+            + BeachToys.Sunbeds(slot + 1, accent).Put(-19.5f, -40.5f, 15)
+            + Bathers.OnTowel(slot + 3, main).Put(-19.5f, -47.5f, 60)
+            + Bush.Dot((-22.6f, -52), (22.4f, -52))
+            + Rocks.Dot((-12, -51));
     }
 
     public static Shape Grove(int slot) =>
         Palm.Dot((-21, -60), (12, -62))
         + Tree.Dot((-8, -61), (20, -60), (-18, -73), (9, -75))
         + Blossom.Dot((2, -60), (-5, -73), (20, -72))
-        + FlowerBed(9, 2.4f, Blooms.Cycle(slot + 1), Palette.White).Put(-14, -55.3f)
+        + FlowerBed(9, 2.4f, Blooms.Cycle(slot + 1), Palette.White).Put(3, -53.5f)
         + Scatter(Island.Ground(-22, -80, 22, -56), 8, slot, Bush, Fern)
         + Scatter(Island.Ground(-24, -80, 24, -54), 26, slot + 5, Daisies(Palette.White), Tuft, Daisies(Palette.Sun));
 
@@ -67,7 +67,7 @@ static class WaterGardens
 
     static SceneObject Floater(int who, float start) =>
         Models
-            .Moving($"Floater {who}", () => Bathers.InRing(who, StreetProps.Festive[(who + 1) % 3]).TurnY(180))
+            .Moving($"Floater {who}", () => Bathers.InRing(who + 4, StreetProps.Festive[(who + 1) % 3]).TurnY(180))
             .With(new Drift(Course, lapSeconds: 48, start) { Roll = 6 });
 
     /// <summary>An oval with full ends and a gentle S-bend, about the garden's centre.</summary>

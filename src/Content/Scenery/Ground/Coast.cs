@@ -38,7 +38,9 @@ static class Coast
         Section[] westOfQuay =
         [
             new(new(West, -15), new(West, -4), new(West, 20)),
-            new(new(west, -15), new(west + 1, -8), new(west + 9, 14)),
+            new(new(west - 12, -15), new(west - 11, -6), new(west - 8, 12)),
+            new(new(west - 1, -15), new(west - 1, -8.5f), new(west + 4, 6)),
+            new(new(west, -15), new(west + 3, -10), new(west + 16, -4)),
         ];
         Section[] eastOfQuay =
         [
@@ -64,10 +66,21 @@ static class Coast
     /// <summary>A mound of sand that rises from the sea bed to a level top at y = 0.</summary>
     public static Shape Sandbank(float radius, int seed)
     {
-        var plan = Outlines.Polar(32,
+        var plan = Outlines.Polar(
+            32,
             a => radius * (1 + 0.14f * MathF.Sin(2 * a + seed) + 0.07f * MathF.Sin(3 * a + 2 * seed))
         );
-        return Rim(plan, [new(8, SeaBed), new(4.2f, -2.6f), new(1.6f, Island.SeaLevel), new(0.8f, -0.4f), new(0, 0)])
+        return Rim(
+                    plan,
+                    [
+                        new(8, SeaBed),
+                        new(4.2f, -2.6f),
+                        new(2.4f, -1.6f),
+                        new(1.6f, Island.SeaLevel),
+                        new(0.8f, -0.4f),
+                        new(0, 0),
+                    ]
+                )
                 .Paint(SandAt) + Polygon(plan).Paint(Palette.Sand);
     }
 
@@ -80,7 +93,10 @@ static class Coast
         float fromPlot = MathF.Abs(MathF.IEEERemainder(x, Island.PlotPitch));
         float lawn = Island.BeachZ - 13 * Maths.SmoothStep(17, 26, fromPlot) + 0.5f * MathF.Sin(x * 0.55f);
         float water =
-            Island.ShoreZ + 5.6f + 3.6f * MathF.Cos((x - 2) * MathF.Tau / Island.PlotPitch) + 0.7f * MathF.Sin(x * 0.31f);
+            Island.ShoreZ
+            + 5.6f
+            + 3.6f * MathF.Cos((x - 2) * MathF.Tau / Island.PlotPitch)
+            + 0.7f * MathF.Sin(x * 0.31f);
         return new(new(x, lawn), new(x, water), new(x, water + ShelfWidth + 3 * MathF.Sin(x * 0.09f)));
     }
 
@@ -97,6 +113,7 @@ static class Coast
             Row(LawnLevel, s => Inland(s, ForeshoreWidth)),
             Row(-0.55f, s => Inland(s, ForeshoreWidth * 0.45f)),
             Row(Island.SeaLevel, s => s.Water),
+            Row(-1.6f, s => Vector2.Lerp(s.Water, s.Deep, 0.1f)),
             Row(-2.7f, s => Vector2.Lerp(s.Water, s.Deep, 0.42f)),
             Row(SeaBed, s => s.Deep),
         ]);
@@ -105,5 +122,9 @@ static class Coast
             + sand.Paint(SandAt);
     }
 
-    static Color SandAt(Vector3 point) => Color.Lerp(Palette.Sand, WetSand, (-0.4f - point.Y) / 0.7f);
+    /// <summary>Darker where the waves wet it; pale again below, which keeps the shallows turquoise.</summary>
+    static Color SandAt(Vector3 point) =>
+        point.Y < Island.SeaLevel - 0.1f
+            ? Palette.Pool.Lighter(0.45f)
+            : Color.Lerp(Palette.Sand, WetSand, (-0.4f - point.Y) / 0.7f);
 }

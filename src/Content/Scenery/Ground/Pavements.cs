@@ -13,13 +13,13 @@ static class Pavements
         AvenueLevel = -0.01f;
 
     /// <summary>The paved bay by the promenade in which a plot's stands are set, about the plot's centre.</summary>
-    public static readonly Rect StandBay = Island.Ground(-11.5f, -33.5f, 7, -27);
+    public static readonly Rect StandBay = Island.Ground(-21.5f, -31.3f, -2.5f, -27);
 
     /// <summary>From the waiting area to where bathers leave the pool; the plot's own lawn covers the back of it.</summary>
     static readonly Rect Forecourt = Island.Ground(-20.5f, -19, 20.5f, -11);
 
     /// <summary>From the promenade to the balloon stand.</summary>
-    static readonly Rect BalloonCourt = Island.Ground(-27, -19, -20.2f, -1.5f);
+    static readonly Rect BalloonCourt = Island.Ground(-26.8f, -19, -18, -6.5f);
 
     static IEnumerable<int> Slots => Enumerable.Range(0, Island.PlotCount);
 
@@ -27,7 +27,7 @@ static class Pavements
     {
         var promenade = Island.Promenade;
         float near = promenade.Min.Y;
-        Rect[] bays = [.. Slots.Select(slot => StandBay.OnPlot(slot))];
+        Rect[] bays = [.. Slots.Prepend(-1).Select(slot => StandBay.OnPlot(slot))];
         float[] avenues =
         [
             Island.AvenueX[0] - Island.PlotPitch,
@@ -68,8 +68,7 @@ static class Pavements
                     Kerb([
                         Island.PlotCentre(slot).XZ() + new Vector2(Forecourt.Max.X, Forecourt.Max.Y),
                         Island.PlotCentre(slot).XZ() + new Vector2(Forecourt.Max.X, promenade.Max.Y),
-                        .. Round(BalloonCourt.OnPlot(slot + 1), promenade.Max.Y, BalloonCourt.Max.Y)
-                            .Take(slot + 1 < Island.PlotCount ? 3 : 1),
+                        .. CourtKerb(slot + 1),
                     ])
                 ),
             ]
@@ -85,10 +84,7 @@ static class Pavements
         return Paved(
             "Beside the quay",
             [],
-            [
-                Kerb(new(West, far), new(HarbourPlan.West, far)),
-                Kerb([new(HarbourPlan.East, far), .. Round(BalloonCourt, far, BalloonCourt.Max.Y).Take(3)]),
-            ]
+            [Kerb(new(West, far), new(HarbourPlan.West, far)), Kerb([new(HarbourPlan.East, far), .. CourtKerb(0)])]
         );
     }
 
@@ -96,8 +92,17 @@ static class Pavements
         Paved(
             "Gate lane",
             [Road(4.4f, AvenueLevel, patterned: true, new(West, Island.Gate.Z), Island.Gate.XZ())],
-            [Kerb(new(West, Island.Promenade.Max.Y), new(BalloonCourt.Min.X, Island.Promenade.Max.Y))]
+            [Kerb(new(West, BalloonCourt.Min.Y), BalloonCourt.Min)]
         );
+
+    /// <summary>From the promenade round a balloon court to its plot; beyond the last plot, straight on.</summary>
+    static Vector2[] CourtKerb(int slot)
+    {
+        var court = BalloonCourt.OnPlot(slot);
+        return slot < Island.PlotCount
+            ? [court.Min, new(court.Min.X, court.Max.Y), new(Island.Plot.OnPlot(slot).Min.X, court.Max.Y)]
+            : [new(East, court.Min.Y)];
+    }
 
     /// <summary>Three sides of an area that opens off a road's edge, from left to right.</summary>
     static IEnumerable<Vector2> Round(Rect area, float edge, float back) =>

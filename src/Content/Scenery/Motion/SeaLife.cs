@@ -17,7 +17,7 @@ static class SeaLife
                             [
                                 Sail(slot, Island.PlotCentre(slot) + new Vector3(42, 0, 76), 10, 4.5f),
                                 Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(40, 0, 92), 18, 5),
-                                .. Gulls(Island.PlotCentre(slot) + new Vector3(24, 13, 40), slot),
+                                .. Gulls(Island.PlotCentre(slot) + new Vector3(28, 13, 40), slot),
                             ]
                     )
             )
@@ -54,7 +54,7 @@ static class SeaLife
                         new Drift(
                             Drift.Oval(centre + new Vector3(2 * i, i, 0), 13 + 2 * i, 8 + i),
                             22 + 3 * i,
-                            flock * 0.3f + i * 0.2f
+                            flock * 0.3f + i * 0.41f
                         )
                         {
                             Roll = 14,
@@ -71,7 +71,8 @@ static class SeaLife
             .Moving("Wild dolphin", () => Dolphin.Leaping(Color.Hex(0x5b8fe0), 8).Scale(0.42f))
             .With(
                 new Drift(
-                    lap => round(lap) + Vector3.UnitY * 3.6f * MathF.Sin((lap * LeapsPerLap + number * 0.1f) * MathF.Tau),
+                    lap =>
+                        round(lap) + Vector3.UnitY * 3.6f * MathF.Sin((lap * LeapsPerLap + number * 0.1f) * MathF.Tau),
                     17,
                     0.7f + number * 0.04f
                 )

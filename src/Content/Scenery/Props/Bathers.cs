@@ -33,11 +33,23 @@ static class Bathers
     public static Shape Vendor(Color shirt) =>
         Rig.Posed(Bodies.Staff(new(Look.Brown, Look.Raven, shirt)), new(RightArm: new(20, 130))).TurnY(180);
 
-    public static Shape Lifeguard() =>
-        Seated(
-            Bodies.Staff(Crowd.Lifeguard.Look),
-            new(LeftArm: new(30, 20), RightArm: new(135, 10), LeftLeg: new(70, 8), RightLeg: new(70, 8))
+    public static Shape Lifeguard()
+    {
+        var body = Bodies.InTrunks(Crowd.Lifeguard.Look);
+        return Seated(
+            body with
+            {
+                Head = body.Head + Anatomy.Sunglasses(),
+            },
+            new(
+                Head: new(-12, 0, 0),
+                LeftArm: new(30, 20),
+                RightArm: new(15, 140),
+                LeftLeg: new(65, 8),
+                RightLeg: new(65, 8)
+            )
         );
+    }
 
     static Shape Reclining(int who, float lean, Swing arms, float legs = 90) =>
         Seated(

@@ -24,13 +24,20 @@ static class Greenery
         .Paint(Color.Hex(0x5cbf55));
 
     /// <summary>A rosette of broad leaves.</summary>
-    public static readonly Shape Fern = (Leaf().Around(6) + Leaf().TurnX(-32).TurnY(30).Scale(0.85f).Around(4)).Swaying(p => p.Y * 0.25f);
+    public static readonly Shape Fern = (Leaf().Around(6) + Leaf().TurnX(-32).TurnY(30).Scale(0.85f).Around(4)).Swaying(
+        p => p.Y * 0.25f
+    );
 
     /// <summary>A bush in flower, in each of the <see cref="Blooms"/>.</summary>
     public static readonly Shape[] Shrubs = Array.ConvertAll(Blooms, Shrub);
 
     public static Shape Flower(Color color) =>
-        (Disc(0.4f, 6).Paint(color) + Disc(0.14f, 4).Lift(0.03f).Paint(color == Palette.Sun ? Palette.Orange : Palette.Sun)).Glowing(0.5f).TurnX(-25);
+        (
+            Disc(0.4f, 6).Paint(color)
+            + Disc(0.14f, 4).Lift(0.03f).Paint(color == Palette.Sun ? Palette.Orange : Palette.Sun)
+        )
+            .Glowing(0.5f)
+            .TurnX(-25);
 
     /// <summary>A few flowers that have sown themselves in the lawn.</summary>
     public static Shape Daisies(Color color) =>
@@ -40,18 +47,34 @@ static class Greenery
     public static Shape FlowerBed(float length, float width, Color first, Color second)
     {
         var plan = Outlines.RoundedRectangle(length, width, width / 2, 3);
-        var (one, other) = (Clump(first), Clump(second));
-        int columns = (int)((length - 0.6f) / 0.95f);
+        var (one, other) = (Flower(first).Scale(1.15f), Flower(second));
+        int mounds = (int)(length / 1.5f);
+        int flowers = (int)(length * 2.4f);
         return Rim(plan, [new(0.25f, 0), new(0.2f, 0.35f), new(0, 0.35f)])
-            + Prism(plan, 0.6f, 0.25f).Paint(Palette.Leaves)
-            + Repeat(columns * 2 - 1, i => (i / 3 % 2 == 0 ? one : other).Move(0.475f * (i + 1 - columns), 0.55f, (i % 2 - 0.5f) * width * 0.38f));
-
-        static Shape Clump(Color color) => Dome(0.56f, 0.55f, 6).Gradient(color, color.Lighter(0.3f)).Glowing(0.3f);
+            + Polygon(plan).Paint(Palette.Leaves.Shade(0.2f)).Lift(0.3f)
+            + Dome(width * 0.47f, 0.7f, 7)
+                .Paint(Palette.Leaves)
+                .Row(mounds, new((length - width) / (mounds - 1), 0, 0))
+                .Lift(0.3f)
+            + Repeat(
+                flowers,
+                i =>
+                {
+                    float across = i * 0.382f % 1 - 0.5f;
+                    return (i % 3 == 0 ? other : one).Move(
+                        ((i + 0.5f) / flowers - 0.5f) * (length - 1),
+                        1.15f - across * across + i % 2 * 0.06f,
+                        across * (width - 0.6f)
+                    );
+                }
+            );
     }
 
-    /// <summary>A clipped hedge, long in X.</summary>
+    /// <summary>A row of clipped box balls, long in X.</summary>
     public static Shape Hedge(float length) =>
-        RoundedBox(length, 1.4f, 1.4f, 0.45f).Gradient(Palette.Leaves.Shade(0.1f), Color.Hex(0x62c659));
+        Dome(0.85f, 1.4f, 8)
+            .Gradient(Palette.Leaves.Shade(0.1f), Color.Hex(0x62c659))
+            .Row((int)(length / 1.25f), new(1.25f, 0, 0));
 
     public static Shape Boulder(float radius, float height, int seed) =>
         Ornaments.Crag(radius, height, seed, 6).Gradient(Color.Hex(0xa9a3b8), Color.Hex(0xe2dbd6));
@@ -68,7 +91,9 @@ static class Greenery
     static Shape Shrub(Color bloom)
     {
         var flower = Flower(bloom).TurnX(25).Scale(0.85f).Lift(1.42f);
-        return Dome(1.35f, 1.4f, 8).Gradient(Palette.Leaves.Shade(0.15f), Palette.Leaves.Lighter(0.1f)) + flower + flower.TurnX(48).Around(5);
+        return Dome(1.35f, 1.4f, 8).Gradient(Palette.Leaves.Shade(0.15f), Palette.Leaves.Lighter(0.1f))
+            + flower
+            + flower.TurnX(48).Around(5);
     }
 
     static Shape InTheWind(Shape palm)

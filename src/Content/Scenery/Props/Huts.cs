@@ -37,14 +37,14 @@ static class Huts
     public static Shape Kiosk(Color color) =>
         Cylinder(2, 1.4f, 12).Wedges(12, color, Palette.White)
         + Cylinder(2.3f, 0.2f, 12).Paint(Palette.Wood.Lighter(0.2f)).Lift(1.4f)
-        + Rod(new(0, 1.6f, 2), new(0, 4.6f, 2), 0.11f, 4).Around(4).TurnY(70)
+        + Rod(new(0, 1.6f, 2), new(0, 5.3f, 2), 0.11f, 4).Around(4).TurnY(70)
         + Repeat(
             4,
             i => Taper(0.16f, 0.24f, 0.55f, 5).Paint(StreetProps.Festive[i]).Move(0, 1.6f, -1.95f).TurnY(i * 20 - 30)
         )
-        + Bathers.Vendor(color).Lift(0.4f)
-        + Ornaments.TentRoof(2.7f, 2.1f, color).Lift(4.7f)
-        + StreetProps.Flag(Palette.Sun, 1.8f).Scale(0.7f).Lift(6.7f);
+        + Bathers.Vendor(color).Move(0, 0.3f, -0.8f)
+        + Ornaments.TentRoof(2.7f, 2.1f, color).Lift(5.4f)
+        + StreetProps.Flag(Palette.Sun, 1.8f).Scale(0.7f).Lift(7.4f);
 
     /// <summary>A tall chair with a lifeguard on watch.</summary>
     public static Shape LifeguardChair()
@@ -57,9 +57,9 @@ static class Huts
         );
         return leg
             + rungs
-            + (Box(2.1f, 0.22f, 1.9f) + Box(2.1f, 1.2f, 0.18f).Move(0, 0, 0.86f)).Paint(Palette.Red).Lift(Seat)
-            + Bathers.Lifeguard().Lift(Seat + 0.22f)
+            + (Box(2.1f, 0.22f, 1.6f).Paint(Palette.Red) + Box(2.1f, 1.2f, 0.18f).Move(0, 0, 0.7f)).Lift(Seat)
+            + Bathers.Lifeguard().Move(0, Seat + 0.22f, -0.35f)
             + BeachProps.Ring(Palette.Red, 0.6f).TurnZ(82).Move(-1.05f, 2, 0)
-            + StreetProps.Flag(Palette.Red, 4.4f).Move(1, Seat, 0.9f);
+            + StreetProps.Flag(Palette.Red, 4.4f).Move(1, Seat, 0.7f);
     }
 }

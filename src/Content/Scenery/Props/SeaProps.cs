@@ -28,7 +28,7 @@ static class SeaProps
         return hull
             + Polygon(Outlines.Grow(plan, -0.15f)).Paint(Palette.Wood.Lighter(0.2f)).Lift(0.7f)
             + Rod(new(0, 0.7f, 0.6f), new(0, 7.9f, 0.6f), 0.09f, 4).Paint(Palette.DarkWood)
-            + rig.Glowing(0.55f);
+            + rig.Glowing(0.55f).Move(0, 0, -0.6f).TurnY(-22).Move(0, 0, 0.6f);
     }
 
     public static Shape Buoy(Color color) =>

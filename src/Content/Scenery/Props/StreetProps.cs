@@ -15,7 +15,8 @@ static class StreetProps
                 6,
                 new(0.4f, 0),
                 new(0.34f, 0.6f),
-                new(0.16f, 0.9f), new(0.14f, LampHeight - 0.2f),
+                new(0.16f, 0.9f),
+                new(0.14f, LampHeight - 0.2f),
                 new(0.36f, LampHeight)
             )
             .Paint(Palette.Teal.Shade(0.2f))

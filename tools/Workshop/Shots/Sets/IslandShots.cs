@@ -23,7 +23,7 @@ public sealed class IslandShots : ShotSet
             studio.Game.RunFor(5);
             studio.Save($"island-stop-{slot + 1}");
         }
-        
+
         // The screens hide the corners and the foreground, which must bear looking at too.
         foreach (var canvas in Scenes.FindAll<Canvas>())
             canvas.Enabled = false;
