@@ -81,40 +81,51 @@ public static class ManagerTemplates
         var shadow = figure.AddChild(VisitorTemplates.BlobShadow().Hidden());
         return new SceneObject("Manager")
             .With(new ManagerView { avatar = role.Portrait, jumpUpCurve = Curve.Linear((0, 0), (0.4f, 0.55f), (1, 1)) })
-            .Holding(figure.With(new MoveBehaviour(), new ManagerAnimation { blobShadow = shadow }), Aura(role.Tone));
+            .Holding(figure.With(new MoveBehaviour(), new ManagerAnimation { blobShadow = shadow }), Aura(role));
     }
 
-    static SceneObject Aura(Tone tone) =>
-        new SceneObject("Boost aura").With(
-            new ParticleSystem
-            {
-                PlayOnEnable = false,
-                Loop = true,
-                Material = ParticleLooks.Star,
-                Rate = 11,
-                Shape = EmitterShape.Ring(1.2f),
-                Speed = (0.1f, 0.5f),
-                Gravity = -8,
-                Lifetime = (1, 1.35f),
-                Size = (0.7f, 1.25f),
-                Spin = (-160, 160),
-                SizeOverLife = [0, 1, 1, 0],
-                Colors = [tone.Top, Palette.Sun, Palette.White],
-            },
-            new ParticleSystem
-            {
-                PlayOnEnable = false,
-                Loop = true,
-                Material = ParticleLooks.Ring,
-                LieFlat = true,
-                Rate = 2,
-                Shape = new(Angle: 0),
-                Speed = 3.2f,
-                Lifetime = 1.3f,
-                Size = 3.6f,
-                SizeOverLife = [0.8f, 1, 0.9f],
-                AlphaOverLife = [0.3f, 1, 0.7f, 0],
-                Colors = [Palette.Sun.Lighter(0.3f)],
-            }
+    /// <summary>A fountain of the manager's emblem, and rings that rise round the podium.</summary>
+    static SceneObject Aura(ManagerRole role) =>
+        new SceneObject("Boost aura").Holding(
+            Endless(
+                "Emblems",
+                height: 4,
+                new()
+                {
+                    Material = Material.Shared($"{role.Name} emblem", () => ParticleLooks.Of(role.Emblem.ToTexture())),
+                    Rate = 4,
+                    Shape = EmitterShape.Cone(24, 0.3f),
+                    Speed = (8, 10),
+                    Gravity = 10,
+                    Lifetime = (1, 1.2f),
+                    Size = (1.7f, 2),
+                    Angle = (-20, 20),
+                    SizeOverLife = [0.2f, 1, 1, 1, 0],
+                    AlphaOverLife = [1],
+                }
+            ),
+            Endless(
+                "Rings",
+                height: -1,
+                new()
+                {
+                    Material = ParticleLooks.Ring,
+                    LieFlat = true,
+                    Rate = 2,
+                    Shape = new(Angle: 0),
+                    Speed = 2.4f,
+                    Lifetime = 1.2f,
+                    Size = 4.2f,
+                    SizeOverLife = [0.7f, 1, 0.9f],
+                    AlphaOverLife = [0.6f, 1, 0.9f, 0],
+                    Colors = [role.Tone.Bottom],
+                }
+            )
         );
+
+    static SceneObject Endless(string name, float height, ParticleSystem particles)
+    {
+        (particles.PlayOnEnable, particles.Loop) = (false, true);
+        return new SceneObject(name).At(0, height, 0).With(particles);
+    }
 }

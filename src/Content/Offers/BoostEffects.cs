@@ -1,6 +1,6 @@
 namespace Tidemoor.Content;
 
-/// <summary>How a hurried park looks: spray behind riders, dust behind walkers, and pools that change colour.</summary>
+/// <summary>How a hurried park looks: spray behind riders, sparks behind walkers, and pools that change colour.</summary>
 public static class BoostEffects
 {
     public static BoostParticle RiderSpray() =>
@@ -9,35 +9,38 @@ public static class BoostEffects
             new()
             {
                 Material = ParticleLooks.Disc,
-                Shape = EmitterShape.Cone(55, 0.6f),
-                Speed = (3, 7),
-                Gravity = 22,
-                Lifetime = (0.22f, 0.4f),
-                Size = (0.4f, 0.85f),
-                SizeOverLife = [1, 0.9f, 0],
-                Colors = [Palette.White, Palette.Foam, Palette.Ice, Palette.Sun.Lighter(0.4f)],
+                Shape = EmitterShape.Cone(60, 0.7f),
+                Speed = (6, 11),
+                Gravity = 26,
+                Lifetime = (0.3f, 0.5f),
+                Size = (0.6f, 1.15f),
+                SizeOverLife = [0.8f, 1, 0.8f, 0],
+                AlphaOverLife = [1],
+                Colors = [Palette.White, Palette.White, Palette.Ice, Palette.Sky, Palette.Sun],
+                MaxParticles = 700,
             }
         );
 
-    public static BoostParticle WalkerDust() =>
+    public static BoostParticle WalkerSparks() =>
         Trail(
-            "Walker dust",
+            "Walker sparks",
             new()
             {
-                Material = ParticleLooks.Disc,
-                Shape = EmitterShape.Cone(70, 0.35f),
-                Speed = (0.8f, 2.4f),
-                Lifetime = (0.12f, 0.28f),
-                Size = (0.3f, 0.65f),
+                Material = ParticleLooks.Sparkle,
+                Shape = EmitterShape.Cone(60, 0.5f),
+                Speed = (1.5f, 4),
+                Lifetime = (0.15f, 0.36f),
+                Size = (0.6f, 1.2f),
                 SizeOverLife = [0.6f, 1, 0],
-                Colors = [Palette.White, Palette.White, Palette.Sun.Lighter(0.3f)],
+                AlphaOverLife = [1],
+                Colors = [Palette.Sun, Palette.Gold, Palette.Orange, Palette.White],
                 MaxParticles = 1500,
             }
         );
 
     public static SceneObject PoolColours()
     {
-        var (turquoise, azure, lilac) = (Color.Hex(0x19dcc8), Color.Hex(0x22a8f5), Color.Hex(0x8f86fa));
+        var (turquoise, azure, lilac) = (Color.Hex(0x19dcc8), Color.Hex(0x22a8f5), Color.Hex(0x9a6bf0));
         return new SceneObject("Boosted pool colours").With(
             new BoostPoolEffect
             {

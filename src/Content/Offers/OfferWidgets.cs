@@ -94,7 +94,7 @@ static class OfferWidgets
                         Minutes(Keys.Offers_0_more_min).ShownWhen(panel, nameof(panel.OffersExtension))
                     )
                     .Flexible(),
-                VideoMark().CenteredOn(Anchor.TopRight, -8, -4)
+                VideoMark().CenteredOn(Anchor.TopRight, -3, 0)
             )
             .Named("Watch for gold")
             .Padded(new Insets(7, 2, 12, 8))

@@ -28,7 +28,7 @@ public static class ParkScene
             customerView = VisitorTemplates.Visitor,
             vipCustomerView = VisitorTemplates.Vip,
             waterParticle = BoostEffects.RiderSpray(),
-            boostWalkParticle = BoostEffects.WalkerDust(),
+            boostWalkParticle = BoostEffects.WalkerSparks(),
             unlockManagerParticle = ManagerTemplates.Greeting(),
             waterDropParticle = ParkEffects.Splash(),
             phaoMoiParticle = ParkEffects.NewRingSparkle,

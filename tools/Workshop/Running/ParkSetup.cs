@@ -33,6 +33,7 @@ public static class ParkSetup
         foreach (var upgrade in data.StationUpgradables)
             Raise(upgrade, 2 * stage + 2);
         Park.UpgradeAttraction(data, stage);
+        PopupController.Instance.DismissAll(anim: false);
     }
 
     /// <summary>Gives the player a level that announces the next attraction, and takes the camera to its site.</summary>

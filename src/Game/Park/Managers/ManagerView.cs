@@ -1,6 +1,6 @@
 namespace Tidemoor.Park;
 
-/// <summary>A manager's figure. It walks in and jumps onto its place, and sparkles while its boost runs.</summary>
+/// <summary>A manager's figure. It walks in and jumps onto its place, and hops in a shower of sparks while its boost runs.</summary>
 public sealed class ManagerView : ObjPooler
 {
     const float WalkDistance = 4;
@@ -63,18 +63,19 @@ public sealed class ManagerView : ObjPooler
                 particles.Stop();
         }
         if (!arriving)
-            Pose(busy: mode == Mode.Buff);
+            Pose(boosted: mode == Mode.Buff);
     }
 
     protected override void OnDestroyed() => upgradable?.OnBoostActivated -= OnBoostActivated;
 
     void OnBoostActivated(ManagerUpgradable manager, bool boosted) => SetMode(boosted ? Mode.Buff : Mode.Normal);
 
-    void Pose(bool busy)
+    void Pose(bool boosted)
     {
-        Animation.Idle();
-        if (busy)
-            Animation.Write();
+        if (boosted)
+            Animation.Jump();
+        else
+            Animation.Idle();
     }
 
     void Arrive(Vector3 spot, Quaternion rotation)
@@ -96,7 +97,7 @@ public sealed class ManagerView : ObjPooler
         {
             arriving = false;
             figure.Rotation = rotation;
-            Pose(busy: upgradable is { IsBoosted: true });
+            Pose(boosted: upgradable is { IsBoosted: true });
         }
     }
 }

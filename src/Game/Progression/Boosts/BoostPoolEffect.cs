@@ -3,8 +3,6 @@ namespace Tidemoor.Progression;
 /// <summary>Takes the water of boosted pools round a ring of colours, whose last should repeat its first.</summary>
 public sealed class BoostPoolEffect : Component
 {
-    public const string WaterColor = "_Deep";
-
     public Color[] colors = [];
 
     /// <summary>Colours per second.</summary>
@@ -22,6 +20,8 @@ public sealed class BoostPoolEffect : Component
         if (colors.Length == 0 || material is null)
             return;
         Index += Time.Delta * speed;
-        material.SetColor(WaterColor, Color.Lerp(colors[(int)Index], colors[(int)MathF.Ceiling(Index)], Index % 1));
+        var color = Color.Lerp(colors[(int)Index], colors[(int)MathF.Ceiling(Index)], Index % 1);
+        material.SetColor("_Deep", color);
+        material.SetColor("_Shallow", color.Lighter(0.3f));
     }
 }

@@ -251,7 +251,7 @@ public partial class CustomerView : ObjPooler
         float multiplier = (float)Parameters.Instance.QueueSpeedMultiplier.Value;
         animation?.UpdateAnimationSpeed(multiplier);
         float boost = multiplier - 1;
-        // Dust out of sight would use up the one emitter that all walkers share.
+        // Sparks out of sight would use up the one emitter that all walkers share.
         if (boost > BoostParticle.Threshold && IsVisible)
             Globals.instance.boostWalkParticle.Emit(Position, Owner.Rotation, 2 * boost);
     }

@@ -16,8 +16,8 @@ public sealed class ManagerShots : ShotSet
         OpenCards();
         studio.Save("manager-cards-early");
         Settings.Level = cost.requiredLevel;
-        Settings.AddGold(gold.goldCost);
-        game.RunFor(0.5);
+        Settings.AddGold(2 * gold.goldCost);
+        game.RunFor(1);
         studio.Save("manager-cards-for-hire");
 
         pointer.Tap("Hire for gold");

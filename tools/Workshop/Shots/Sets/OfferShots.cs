@@ -9,7 +9,7 @@ public sealed class OfferShots : ShotSet
         var pointer = new ScriptedPointer(() => game.Step());
         var panel = Menu.Instance.rightPanel;
         ParkSetup.Open(0).Evolve(2);
-        game.RunFor(15);
+        game.RunFor(25);
         panel.ShowX2Xp();
         game.RunFor(5);
         studio.Save("offer-xp");
@@ -29,5 +29,6 @@ public sealed class OfferShots : ShotSet
         PowerUpManager.Instance.videoXp.Activate();
         game.RunFor(8);
         studio.Save("offer-boosts-running");
+        studio.CloseUp("offer-boost-trails", new(-2, 4, -6), 26);
     }
 }

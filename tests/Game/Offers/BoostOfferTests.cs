@@ -1,0 +1,174 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class BoostOfferTests : OfferTest
+{
+    static RightPanel Panel => Menu.Instance.rightPanel;
+
+    static bool AnyOffer => Panel.videoX2Xp.Showing || Panel.videoX2Speed.Showing;
+
+    [Theory]
+    [InlineData(CFKeys.rewarded_rocket, "xp", "videoXp")]
+    [InlineData(CFKeys.rewarded_xp, "rocket", "videoSpeed")]
+    public void AnOfferPaysOnceForAWatchedVideoAndNothingForAnAbandonedOne(string off, string placement, string name)
+    {
+        Game.Overrides[off] = false;
+        OffersEvery(3);
+        Boot();
+        var boost = new PowerUpSelector(name).Value!;
+
+        Accept(Game.AwaitOffer());
+        LeaveVideo();
+        Assert.False(boost.Activated || AnyOffer);
+
+        Accept(Game.AwaitOffer());
+        ExpectAbandonedVideo();
+        Game.WatchVideo();
+        Assert.Equal([placement, placement], Placements);
+        Assert.Equal(boost.duration, boost.Remaining, tolerance: 1);
+        Assert.Equal(2, boost.parameter.Parameter!.Value.Value);
+
+        Game.RunFor(10);
+        Assert.False(AnyOffer);
+        Assert.StartsWith("04:", ScriptedPointer.Find($"{name} timer")!.GetInChildren<Label>()!.Text);
+        Game.PauseFor(boost.duration);
+        Game.RunFor(1.5);
+        Assert.Null(ScriptedPointer.Find($"{name} timer")!.GetInChildren<Label>());
+    }
+
+    [Fact]
+    public void AnOfferComesOnScheduleStaysItsTimeAndPushesTheNewsDown()
+    {
+        Boot();
+        float top = Panel.otherBtnGroup.AnchoredY;
+
+        Assert.InRange(Game.RunUntil(() => AnyOffer, limitSeconds: 61), 29, 60);
+        Game.RunFor(8);
+        Assert.Equal(0.5, Panel.CountDownRatio, tolerance: 0.02);
+        Assert.True(Panel.otherBtnGroup.AnchoredY < top - 80);
+
+        Game.RunFor(7.4);
+        Assert.True(Panel.videoX2Xp.Clickable || Panel.videoX2Speed.Clickable);
+        Game.RunFor(0.2);
+        Assert.False(Panel.videoX2Xp.Clickable || Panel.videoX2Speed.Clickable);
+    }
+
+    [Fact]
+    public void AVideoAddsToABoostThatBeganWhileItWasOnOffer()
+    {
+        OffersEvery(1);
+        Boot();
+        var offer = Game.AwaitOffer();
+        offer.PowerUp.Activate(100);
+
+        Accept(offer);
+        Game.WatchVideo();
+
+        Assert.Equal(100 + offer.PowerUp.duration, offer.PowerUp.Remaining, tolerance: 1);
+    }
+
+    [Fact]
+    public void AnOfferThatRunsOutUnseenDoesNotBlockTheNext()
+    {
+        OffersEvery(2);
+        Boot();
+        var corner = Game.AwaitOffer().Owner.Parent!;
+
+        corner.SetActive(false);
+        Game.RunUntil(() => !AnyOffer, limitSeconds: 16);
+        corner.SetActive(true);
+
+        Accept(Game.AwaitOffer());
+        Assert.Single(Placements);
+    }
+
+    [Fact]
+    public void WithoutVideosAnOfferLeavesAndTheGoldButtonApologises()
+    {
+        OffersEvery(1);
+        var videos = BootWithScarceVideos();
+        Game.AwaitOffer();
+
+        videos.SetAvailable(false);
+        Game.RunFor(5);
+        Assert.False(AnyOffer);
+        Tap("Watch for gold");
+        Tap("OK");
+
+        Assert.Empty(Placements);
+        Assert.True(CanTap("Watch for gold"));
+    }
+
+    [Fact]
+    public void TheGoldVideoStartsTheBoostThenExtendsItAndTheBoostSurvivesARestart()
+    {
+        Boot();
+        Settle();
+        Tap("Watch for gold");
+        LeaveVideo();
+        Assert.False(Boosts.videoGold.Activated);
+
+        Game.RunFor(1.5);
+        Tap("Watch for gold");
+        ExpectAbandonedVideo();
+        Game.WatchVideo();
+        Assert.Equal(300, Boosts.videoGold.Remaining, tolerance: 1);
+
+        Game.RunFor(20);
+        Tap("Watch for gold");
+        Game.WatchVideo();
+        // The video itself took five seconds, which the boost does not lose.
+        Assert.Equal(280 + 900, Boosts.videoGold.Remaining, tolerance: 1);
+        Assert.Equal(["boost_5", "boost_5", "boost_15"], Placements);
+
+        Game.Restart(awaySeconds: 30).RunFor(2);
+        Assert.InRange(Boosts.videoGold.Remaining, 1140, 1150);
+        Assert.Equal(2, Parameters.Instance.VideoGoldBonus.Value.Value);
+        Assert.StartsWith("19:0", Menu.Instance.videoGoldPanel.timer.Owner.GetInChildren<Label>()!.Text);
+        Assert.False(CanTap("Watch for gold"));
+    }
+
+    [Fact]
+    public void NothingIsOfferedWhenTheKeysAreOff()
+    {
+        string[] keys = [CFKeys.rewarded_xp, CFKeys.rewarded_rocket, CFKeys.rewarded_boost_5, CFKeys.rewarded_boost_15];
+        foreach (var key in keys)
+            Game.Overrides[key] = false;
+        OffersEvery(1);
+        Boot();
+
+        Game.RunFor(3);
+        Assert.False(AnyOffer || CanTap("Watch for gold"));
+        Boosts.videoGold.Activate(60);
+        Game.RunFor(2);
+        Assert.False(CanTap("Watch for gold"));
+    }
+
+    [Fact]
+    public void OnlyHurriedVisitorsLeaveATrail()
+    {
+        Boot();
+        var slider = ParkSetup.Open(0).Slider;
+        var spray = Globals.instance.waterParticle.particles[0];
+        var sparks = Globals.instance.boostWalkParticle.particles[0];
+        Game.RunUntil(() => slider.SlidingRiders.Count > 0, limitSeconds: 60);
+        Game.Step(5);
+        Assert.Equal(0, spray.ParticleCount + sparks.ParticleCount);
+
+        Boosts.videoSpeed.Activate();
+        Game.Step(5);
+        Assert.InRange(spray.ParticleCount, 5, 10);
+        Game.RunUntil(() => sparks.ParticleCount > 0, limitSeconds: 20);
+    }
+
+    void Accept(VideoX2Offer offer) => Pointer.Tap(offer.Owner.Find("Watch")!);
+
+    void OffersEvery(int seconds)
+    {
+        Game.Overrides[CFKeys.bonus_xp_frequency_min] = seconds;
+        Game.Overrides[CFKeys.bonus_xp_frequency_max] = seconds;
+        Game.Overrides[CFKeys.bonus_rocket_frequency_min] = seconds;
+        Game.Overrides[CFKeys.bonus_rocket_frequency_max] = seconds;
+    }
+}

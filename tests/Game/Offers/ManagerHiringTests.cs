@@ -1,0 +1,133 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class ManagerHiringTests : OfferTest
+{
+    static ManagerGenerator Podiums => ParkSetup.Park.FirstAttractionView.ManagerGenerator;
+
+    static bool[] Taken => [.. Podiums.places.Select(place => place.ActiveSelf)];
+
+    [Fact]
+    public void TheGoldManagerNeedsHisLevelAndHisPrice()
+    {
+        Boot();
+        Freeze();
+        var manager = First.Manager1;
+        Settings.Level = manager.requiredLevel - 1;
+        Tap("Tower");
+        Assert.False(CanTap("Hire for gold"));
+
+        Settings.Level = manager.requiredLevel;
+        Settings.Gold = manager.goldCost - 1;
+        Settle();
+        Pointer.Tap(ScriptedPointer.PlaceOf(ScriptedPointer.Find("Hire for gold")!));
+        Assert.False(manager.Unlocked);
+
+        Settings.Gold = manager.goldCost + 1000;
+        Tap("Hire for gold");
+        Assert.Equal(1000, Settings.Gold.Value);
+        Assert.Equal(manager.bonus.Value, First.Parameters.GoldManager.Value.Value);
+        Assert.Equal([true, false, false], Taken);
+        Assert.Null(TopPopup);
+    }
+
+    [Fact]
+    public void TheSpeedManagerCountsOnlyWatchedVideos()
+    {
+        Boot();
+        var manager = First.Manager2;
+        Settings.Level = manager.requiredLevel;
+        Tap("Tower");
+        Tap("Hire for videos");
+        LeaveVideo();
+        Assert.Equal(0, manager.WatchedAdsCount);
+
+        Tap("Hire for videos");
+        ExpectAbandonedVideo();
+        Game.WatchVideo();
+        Settle();
+        Assert.EndsWith("1/2", ScriptedPointer.Find("Hire for videos")!.GetInChildren<Label>()!.Text);
+        Assert.False(manager.Unlocked);
+
+        Tap("Hire for videos");
+        Game.WatchVideo();
+        Assert.True(manager is { Unlocked: true, IsBoosted: false });
+        Assert.Equal(["boss", "boss", "boss"], Placements);
+        Assert.Equal([false, true, false], Taken);
+    }
+
+    [Fact]
+    public void AHiredManagerWalksInIsBoostedByAVideoAndIsStillThereAfterARestart()
+    {
+        Boot();
+        Settings.Level = First.Manager3.requiredLevel;
+        Tap("Tower");
+        Tap("Hire for free");
+        Assert.Equal(0, Figure().ManagerPosition.Y);
+        Game.RunFor(2.5);
+        AssertOnPodium(sparkling: false);
+
+        Tap("Tower");
+        Tap("Boost");
+        Game.WatchVideo();
+        Assert.Equal(["boss_boost"], Placements);
+        Assert.False(CanTap("Boost"));
+        AssertOnPodium(sparkling: true);
+
+        Back();
+        double before = First.Manager3.BoostRemaining;
+        Pointer.Tap("Watch for gold");
+        Game.WatchVideo();
+        Assert.Equal(before, First.Manager3.BoostRemaining, tolerance: 1);
+
+        Game.Restart(awaySeconds: 20).RunFor(0.5);
+        Assert.InRange(First.Manager3.BoostRemaining, before - 26, before - 20);
+        AssertOnPodium(sparkling: true);
+
+        Game.Clock.Advance(before - 30);
+        Game.RunFor(12);
+        AssertOnPodium(sparkling: false);
+        Tap("Tower");
+        Assert.True(CanTap("Boost"));
+
+        static ManagerView Figure() => Podiums.GetPlace(2).GetInChildren<ManagerView>()!;
+
+        static void AssertOnPodium(bool sparkling)
+        {
+            Assert.True(Vector3.Distance(Podiums.GetPlace(2).Position, Figure().ManagerPosition) < 0.01f);
+            Assert.Equal(sparkling, Figure().Owner.GetInChildren<ParticleSystem>()!.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void EachAttractionHasItsOwnManagers()
+    {
+        Boot();
+        var second = ParkSetup.Open(1);
+        Settings.Level = second.Data.Manager3.requiredLevel;
+        var free = second.Data.ManagerUpgradables.Single(manager => manager.isFree);
+        Settle();
+
+        Tap("Tower");
+        Tap("Hire for free");
+
+        Assert.NotNull(second.ManagerGenerator.GetPlace(free.Index).GetInChildren<ManagerView>());
+        Assert.DoesNotContain(First.ManagerUpgradables, manager => manager.Unlocked);
+    }
+
+    [Fact]
+    public void WithTheKeyOffThereAreNeitherCardsNorFigures()
+    {
+        Boot();
+        First.Manager3.Unlock();
+        Game.Overrides[CFKeys.attraction_boss] = false;
+        Game.Restart();
+        Settle();
+
+        Tap("Tower");
+
+        Assert.Null(ScriptedPointer.Find("Managers"));
+        Assert.Equal([false, false, false], Taken);
+    }
+}
