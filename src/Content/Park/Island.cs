@@ -34,7 +34,7 @@ public static class Island
     public static readonly Rect VipWalk = Ground(-6, -24, 12, -20);
     public static readonly Rect Surroundings = Ground(-20, -27, 20, -19);
     public static readonly Vector3 SignPost = new(-21.8f, 0, -17.8f);
-    public static readonly Vector3[] ManagerPodiums = [new(-6.4f, 0, -18), new(-3.3f, 0, -18), new(-0.2f, 0, -18)];
+    public static readonly Vector3[] ManagerPodiums = [new(-6.8f, 0, -18), new(-4.1f, 0, -18), new(-1.4f, 0, -18)];
 
     // The four decorations of a plot. Each stand touches the paths, so that its customers can reach it.
     public static readonly Vector3 IceCreamStand = new(-15.5f, 0, -28.5f);

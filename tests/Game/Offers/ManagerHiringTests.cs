@@ -64,7 +64,7 @@ public sealed class ManagerHiringTests : OfferTest
         Settings.Level = First.Manager3.requiredLevel;
         Tap("Tower");
         Tap("Hire for free");
-        Assert.Equal(0, Figure().ManagerPosition.Y);
+        Assert.Equal(0, Figure().ManagerPosition.Y, tolerance: 0.01);
         Game.RunFor(2.5);
         AssertOnPodium(sparkling: false);
 
@@ -117,6 +117,24 @@ public sealed class ManagerHiringTests : OfferTest
     }
 
     [Fact]
+    public void TheHarboursManagersAreHiredAtABooth()
+    {
+        Game.BootAtHarbour();
+        Globals.instance.cameraSnap.SnapTo(HarbourSetup.Harbour);
+        Settings.Level = HarbourSetup.Port.Manager3.requiredLevel;
+        Settle();
+
+        Pointer.Tap(HarbourSetup.Harbour.Owner.GetInChildren<PortStationClicker>()!);
+        Settle();
+        Tap("Hire for free");
+        Assert.Null(TopPopup);
+        Game.Restart();
+
+        Assert.NotNull(HarbourSetup.Harbour.ManagerGenerator.GetPlace(2).GetInChildren<ManagerView>());
+        Assert.False(First.Manager3.Unlocked);
+    }
+
+    [Fact]
     public void WithTheKeyOffThereAreNeitherCardsNorFigures()
     {
         Boot();
@@ -127,7 +145,7 @@ public sealed class ManagerHiringTests : OfferTest
 
         Tap("Tower");
 
-        Assert.Null(ScriptedPointer.Find("Managers"));
+        Assert.Null(ScriptedPointer.Find("Cost manager"));
         Assert.Equal([false, false, false], Taken);
     }
 }

@@ -15,14 +15,7 @@ public static class RewardedOffer
     {
         if (Mediation.IsRewardedAvailable)
             return Mediation.ShowRewardedVideo(placement, onReward, onClosed, extraParams);
-        ReportNoVideo(placement);
+        Mediation.TellNoVideo(placement);
         return false;
-    }
-
-    /// <summary>Tells the player and analytics that no video could be had.</summary>
-    public static void ReportNoVideo(Mediation.VideoHandler.Type placement)
-    {
-        Utils.ShowSystemAlert(GlobalConfig.Instance.noAdsTitle, GlobalConfig.Instance.noAdsMessage, "OK");
-        Analytics.LogNoVideoFilled(placement);
     }
 }

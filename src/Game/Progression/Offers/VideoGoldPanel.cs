@@ -85,7 +85,7 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
         SoundManager.Instance.PlayButtonSound();
         if (!Mediation.IsRewardedAvailable)
         {
-            RewardedOffer.ReportNoVideo(Placement.boost_5);
+            Mediation.TellNoVideo(Placement.boost_5);
             return;
         }
         clickable = false;

@@ -37,11 +37,36 @@ public sealed class ManagerShots : ShotSet
         studio.CloseUp("manager-podiums", view.ManagerGenerator.GetPlace(1).Position, 14);
         OpenCards();
         studio.Save("manager-cards-hired");
+        ShowEverywhere(studio);
 
         void OpenCards()
         {
             pointer.Tap("Tower");
             game.RunFor(0.6);
+        }
+    }
+
+    static void ShowEverywhere(Studio studio)
+    {
+        var game = studio.NewGame().BootAtHarbour();
+        Show("harbour", HarbourSetup.Harbour, HarbourSetup.Port.ManagerUpgradables);
+        for (int slot = 1; slot < Content.Island.PlotCount; slot++)
+        {
+            var view = ParkSetup.Open(slot);
+            view.Evolve(4);
+            Show($"attraction-{slot + 1}", view, view.Data.ManagerUpgradables);
+        }
+
+        void Show<TStop>(string name, TStop stop, ManagerUpgradable[] managers)
+            where TStop : AbstractAttractionAnchor, IHaveManagerGenerator
+        {
+            foreach (var manager in managers)
+                manager.Unlock();
+            stop.ManagerGenerator.GenerateUnlocked(managers);
+            Chance.Pick(managers).Boost();
+            Globals.instance.cameraSnap.SnapTo(stop);
+            game.RunFor(12);
+            studio.Save($"manager-at-{name}");
         }
     }
 }
