@@ -1,0 +1,156 @@
+using Tidemoor.Content;
+using Tidemoor.Progression.UnderContruction;
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class ConstructionTests : HudTest
+{
+    static AttractionData Second => AttractionManager.Instance.attractions[1];
+
+    static UnderContructionView? Site => ParkSetup.Park.CurrentUnderContructionView;
+
+    static NewConfig Works => Site!.newConfig;
+
+    [Fact]
+    public void TheSecondAttractionIsPaidForWaitedForAndOpened()
+    {
+        Boot();
+        Settings.Level = Second.LevelUnlock - 1;
+        Assert.Null(Site);
+        Game.VisitSite(Second.LevelUnlock);
+        Freeze();
+
+        var button = Works.buttonBuild;
+        Assert.Same(button.upperMatConfig.disableMat, button.upperMeshRenderer.Material);
+        Tap(SiteTemplates.BuildButtonName);
+        Assert.False(Second.Building);
+
+        double spare = Settings.Gold;
+        Settings.AddGold(Second.unlockCost);
+        Assert.Same(button.upperMatConfig.normalMat, button.upperMeshRenderer.Material);
+        Tap(SiteTemplates.BuildButtonName);
+        Assert.Equal(spare, Settings.Gold, 0.001);
+        Assert.False(CanTap(SiteTemplates.BuildButtonName));
+
+        Time.Scale = 1;
+        foreach (var stage in Works.Models[..3])
+        {
+            Assert.Equal([stage], Works.Models.Where(model => model.Owner.ActiveSelf));
+            Pointer.Tap(stage);
+            Assert.False(Second.Unlocked);
+            Game.Clock.Advance(TimeSpan.FromSeconds(Second.constructionDuration / 3));
+            Settle();
+        }
+
+        Assert.False(CanTap(SitePanels.SkipButtonName));
+        Pointer.Tap(Works.model4);
+        Settle();
+        Assert.Null(Site);
+        Assert.Same(Second, Globals.instance.cameraSnap.CurrentAnchor!.UiInterface);
+        Assert.True(CanTap("Upgrade 1"));
+        Assert.Empty(Scenes.FindAll<WorkerView>());
+
+        Game.Restart();
+        Assert.Equal(2, ParkSetup.Park.AttractionViews.Count);
+    }
+
+    [Fact]
+    public void EachWatchedVideoCutsOnceAndTheSequenceSurvivesARestart()
+    {
+        Game.Overrides[CFKeys.under_construction_time_1] = 5;
+        StartBuilding();
+        Skip("Skip 30 minutes", 1800);
+        Skip("Skip 60 minutes", 3600);
+
+        double remaining = Second.SecondRemainToUnlock;
+        Game.Restart(awaySeconds: 30);
+        Game.VisitSite(Second.LevelUnlock);
+        Assert.InRange(remaining - Second.SecondRemainToUnlock, 30, 40);
+        Skip("Skip 60 minutes", 3600);
+        Skip("Skip 1h30m", 5400);
+        Skip("Skip 1h30m", 5400);
+
+        Tap(SitePanels.OpenButtonName);
+        Assert.True(Second.Unlocked);
+
+        void Skip(string label, double seconds)
+        {
+            Assert.Equal(label, Works.skipTimePerAd.Text);
+            double end = Second.TimeDoneUnlock;
+            Tap(SitePanels.SkipButtonName);
+            Game.WatchVideo();
+            Game.RunFor(1);
+            Assert.Equal(seconds, end - Second.TimeDoneUnlock, 0.01);
+        }
+    }
+
+    [Fact]
+    public void AVideoLeftEarlyCutsNothing()
+    {
+        StartBuilding();
+        double end = Second.TimeDoneUnlock;
+        Tap(SitePanels.SkipButtonName);
+        Assert.True(Mediation.IsAdShowing);
+        Back();
+        Game.RunFor(6);
+        Assert.Equal((end, 0), (Second.TimeDoneUnlock.Value, (int)Second.VideoSkipCount));
+    }
+
+    [Fact]
+    public void WithConstructionOffTheSiteOnlyCountsLevelsUntilTheAttractionIsUnlocked()
+    {
+        Game.Overrides[CFKeys.under_construction] = false;
+        Boot();
+        var notice = Game.VisitSite(Second.levelShowSignPost).oldConfig.oldNotice;
+        Assert.Equal($"{Second.levelShowSignPost}/{Second.LevelUnlock}", notice.Text);
+        Assert.False(CanTap(SiteTemplates.BuildButtonName));
+
+        Settings.Level = Second.LevelUnlock;
+        Assert.Equal($"{Second.LevelUnlock}/{Second.LevelUnlock}", notice.Text);
+        Game.RunFor(2);
+        Tap("Unlock attraction");
+        Game.RunFor(3);
+        Assert.True(Second.Unlocked);
+        Assert.Null(Site);
+    }
+
+    [Fact]
+    public void TheDisplaysPanelSkipsAndOpensTheAttractionThatItIsGiven()
+    {
+        Game.Overrides[CFKeys.under_construction_time_1] = 0.5;
+        StartBuilding();
+        var panel = Menu.Instance.underContructionMenu;
+        panel.Owner.SetActive(true);
+        panel.Setup(Second);
+        Settle();
+        Pointer.Tap(panel.buttonBuild);
+        Assert.False(Second.Unlocked);
+
+        Pointer.Tap(panel.buttonSkip);
+        Settle();
+        Game.WatchVideo();
+        Settle();
+        Pointer.Tap(panel.buttonBuild);
+        Assert.True(Second is { Unlocked: true, Active: true });
+    }
+
+    [Fact]
+    public void WorkersKeepComingAndAreReused()
+    {
+        StartBuilding();
+        Game.RunFor(40);
+        int hired = Scenes.FindAll<WorkerView>(includeInactive: true).Count;
+        Game.RunFor(60);
+        Assert.NotEmpty(Scenes.FindAll<WorkerView>());
+        Assert.InRange(Scenes.FindAll<WorkerView>(includeInactive: true).Count, hired, hired + 1);
+    }
+
+    void StartBuilding()
+    {
+        Boot();
+        Game.VisitSite(Second.LevelUnlock);
+        Settings.AddGold(Second.unlockCost);
+        Tap(SiteTemplates.BuildButtonName);
+    }
+}
