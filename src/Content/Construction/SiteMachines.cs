@@ -92,7 +92,7 @@ static class SiteMachines
                         .Scale(i % 2 * 2 - 1, 1, 1)
                         .Lift(1 + i * bay)
             );
-        return side.Around(4).Paint(Palette.Sun).Glowing(0.15f)
+        return side.Around(4).Paint(Palette.Orange).Glowing(0.15f)
             + RoundedBox(4.2f, 1.2f, 4.2f, 0.3f).Paint(Concrete).Grounded();
     }
 

@@ -14,12 +14,16 @@ public static class SitePanels
     {
         site.buttonSkip = new RVKButton { onClick = site.ClickSkipTime };
         site.timeBox = Panel(
-                Row(8, Icon(Icons.Helmet, 36), Text(Keys.Attraction_Constructing, 23)),
-                ProgressBar(270, 32, Tone.Gold, Caption(Plain(), 20).At(0, 1, 0).As(out site.timeView))
-                    .FillAs(out var progress),
-                VideoButton(site.buttonSkip, Caption(Plain(), 22).As(out site.skipTimePerAd))
+                Row(
+                    8,
+                    Icon(Icons.Helmet, 34),
+                    Text(Keys.Attraction_Constructing, 21),
+                    ProgressBar(190, 32, Tone.Gold, Caption(Plain(), 20).At(0, 1, 0).As(out site.timeView))
+                        .FillAs(out var progress)
+                ),
+                VideoButton(site.buttonSkip, Caption(Plain(), 24).As(out site.skipTimePerAd))
                     .Named(SkipButtonName)
-                    .AtLeast(270, 64)
+                    .AtLeast(290, 64)
             )
             .Spaced(8)
             .PoppingIn();

@@ -97,7 +97,7 @@ public static class SiteTemplates
         {
             id = stage.Name,
             logoAnchor = stage.AddChild("Logo anchor").At(logo).FacingCamera(),
-            uiAnchor = stage.AddChild("Panel anchor").At(-22.5f, 6, -45.5f),
+            uiAnchor = stage.AddChild("Panel anchor").At(-24.8f, 6, -50.3f),
         };
         return stage
             .With(

@@ -39,7 +39,7 @@ public sealed class ConstructionTests : HudTest
             Assert.Equal([stage], Works.Models.Where(model => model.Owner.ActiveSelf));
             Pointer.Tap(stage);
             Assert.False(Second.Unlocked);
-            Game.Clock.Advance(TimeSpan.FromSeconds(Second.constructionDuration / 3));
+            Game.Clock.Advance(Second.constructionDuration / 3);
             Settle();
         }
 

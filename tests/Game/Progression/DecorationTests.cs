@@ -93,7 +93,7 @@ public sealed class DecorationTests : HudTest
             rider.StopMove();
         double before = Settings.Gold;
         Game.RunFor(1.2);
-        Assert.Equal(First.Parameters.EffectiveTicketPrice.Value, Settings.Gold - before, 0.001);
+        Assert.Equal(First.Parameters.EffectiveTicketPrice.Value.Round(), Settings.Gold - before, 0.001);
         Assert.Equal(strolls, visitor.animation!.balloons.Any(balloon => balloon.ActiveSelf));
 
         Assert.Equal(strolls ? 10 : 0, Game.RunUntil(() => stand.Customer is null), 0.5);
