@@ -10,6 +10,17 @@ public static class Models
     public static SceneObject Moving(string name, Func<Shape> shape, Material? material = null) =>
         Shown(name, shape, material, castsShadow: false);
 
+    /// <summary>Rocks an object that has no turn of its own.</summary>
+    public static SceneObject Swaying(this SceneObject self, Vector3 axis, float degrees, float seconds) =>
+        self.With(
+            new Sway
+            {
+                axis = axis,
+                degrees = degrees,
+                period = seconds,
+            }
+        );
+
     static SceneObject Shown(string name, Func<Shape> shape, Material? material, bool castsShadow) =>
         new SceneObject(name).With(
             new MeshRenderer

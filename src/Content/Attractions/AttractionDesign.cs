@@ -41,6 +41,7 @@ public abstract class AttractionDesign
             Grounds.Entrance(site, Emblem),
             Signs.Boards(site),
             Pools.Basin(site),
+            Pools.Froth(site),
             Stairways.Stairs(site),
             Shape.Merge(site.Layout.Flumes.Select((flume, lane) => Channel(flume, Theme.Flume(lane)))),
             Landmarks(site),

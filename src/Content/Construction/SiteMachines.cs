@@ -69,16 +69,6 @@ static class SiteMachines
             .Move(0, 1.5f, -1.1f)
         + Heap(1.45f, DugEarth).TurnY(50).Scale(1, 1.3f, 1.45f).Move(0, 2.7f, -1.1f);
 
-    public static SceneObject Swaying(this SceneObject self, Vector3 axis, float degrees, float seconds) =>
-        self.With(
-            new Sway
-            {
-                axis = axis,
-                degrees = degrees,
-                period = seconds,
-            }
-        );
-
     static Shape Mast()
     {
         const int bays = 10;

@@ -56,9 +56,25 @@ static class TitleBanner
             .Sized(246, 58)
             .Pinned(Anchor.Top, 0, -86)
             .With(banner)
+            .FadingAtConstructionSite()
             .On(
                 EventType.UpgradeModelChanged,
                 () => banner.OnUpgradeModelChanged(AttractionManager.Instance.ActiveUpgradeModel)
             );
+    }
+
+    /// <summary>There it would name the attraction that the camera has just left.</summary>
+    static SceneObject FadingAtConstructionSite(this SceneObject self)
+    {
+        var group = self.Add(new AlphaGroup());
+        return self.On(
+            EventType.AnchorChanged,
+            () =>
+            {
+                group.BlocksPointer = !Menu.AtConstructionSite;
+                Tween.KillAll(group);
+                Tween.Value(group.Alpha, group.BlocksPointer ? 1 : 0, 0.25f, alpha => group.Alpha = alpha).For(group);
+            }
+        );
     }
 }

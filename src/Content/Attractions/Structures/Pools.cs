@@ -35,9 +35,11 @@ static class Pools
         var apron = Polygon(Outlines.Grow(outline, Width + 1.4f)).Paint(Palette.Paving).Lift(0.035f);
         return (basin.Grounded(0.8f) + floor + apron).Move(Attractions.Basin.Centre.AtHeight(0))
             + Steps(theme).At(site.Basin.Exit)
-            + Footpath(site.Basin.WayHome[^2], Plot.Exit)
-            + Shape.Merge(site.Layout.Flumes.Select(Froth));
+            + Footpath(site.Basin.WayHome[^2], Plot.Exit);
     }
+
+    /// <summary>The foam where each flume spills in.</summary>
+    public static Shape Froth(Site site) => Shape.Merge(site.Layout.Flumes.Select(Froth));
 
     static Shape Steps(Theme theme)
     {

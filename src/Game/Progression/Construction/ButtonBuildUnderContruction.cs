@@ -34,7 +34,7 @@ public sealed class ButtonBuildUnderContruction : ModelClicker
 
     public void UpdateUI()
     {
-        if (Interactable == Settings.Gold >= Cost)
+        if (Interactable == (Settings.Gold >= Cost))
             return;
         Interactable = !Interactable;
         ShowReleased();
