@@ -28,13 +28,13 @@ static class Header
         return Group(
                 "Experience",
                 ProgressBar(
-                        132,
+                        126,
                         28,
                         Tone.Aqua,
-                        Caption(Bound(xp, nameof(xp.Progress)).Format("{0:0%}"), 15).At(8, 1, 0)
+                        Caption(Bound(xp, nameof(xp.Progress)).Format("{0:0%}"), 15).At(4, 1, 0)
                     )
                     .FilledBy(xp, nameof(xp.Progress))
-                    .Pinned(Anchor.Left, 36)
+                    .Pinned(Anchor.Left, 44)
                     .HiddenWhen(xp, nameof(xp.ShouldLevelUp)),
                 PushButton(Tone.Green, xp.LevelUp, Caption(Keys.General_Level_Up, 19))
                     .Padded(new Insets(26, 0, 10, 6))

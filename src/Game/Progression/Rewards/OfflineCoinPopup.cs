@@ -13,9 +13,7 @@ public sealed class OfflineCoinPopup : ClaimPopup
 
     protected override void Claim(SecuredDouble x)
     {
-        SoundManager.Instance.PlayCoindSound();
-        Settings.AddGold(Bonus * x);
-        Menu.Instance.uiParticles.PlayCoinParticle();
+        Payout.Gold(Bonus * x);
         Dismiss(animated: false);
     }
 }
