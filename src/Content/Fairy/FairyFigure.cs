@@ -7,7 +7,9 @@ public static class FairyFigure
 
     /// <summary>Half the height of her camera's view, in which the picture is about 8 units wide.</summary>
     const float ViewSize = 7;
-    const float Size = 2.15f;
+    const float Size = 1.75f;
+    const float BubbleSize = 2.15f;
+    const float WingSpan = 1.16f;
     const int OverThePark = -500;
 
     public static Sprite Body => Sprite.Svg("pictures/fairy/body.svg", new Vector2(256));
@@ -32,7 +34,7 @@ public static class FairyFigure
         var showcase = Kit.Showcase(Body, size);
         var prize = showcase.Find("Prize")!;
         prize.Require<Image>().Enabled = false;
-        SceneObject[] wings = [Kit.Icon(Wing, size), Kit.Icon(Wing, size)];
+        SceneObject[] wings = [Kit.Icon(Wing, size * WingSpan), Kit.Icon(Wing, size * WingSpan)];
         prize.Holding([.. wings, Kit.Icon(Body, size)]).With(new WingBeat(wings[0], wings[1]));
         return showcase.Sized(size * 1.2f, size);
     }
@@ -40,22 +42,23 @@ public static class FairyFigure
     static SceneObject Fairy(Camera camera)
     {
         var controller = new FairyController { cam = camera, bonusContainer = Label() };
-        SceneObject[] wings = [Picture(Wing, Size, 2), Picture(Wing, Size, 2)];
+        SceneObject[] wings = [Picture(Wing, Size * WingSpan, 2), Picture(Wing, Size * WingSpan, 2)];
         var figure = new SceneObject("Figure")
-            .Holding([.. wings, Picture(Body, Size, 3), Dust().At(-0.7f, 0.1f, 0.5f)])
+            .Holding([.. wings, Picture(Body, Size, 3), Dust().At(-0.8f, -0.3f, 0.5f)])
             .With(new WingBeat(wings[0], wings[1]));
-        var halo = Picture(Sprite.Svg("pictures/glow.svg", new Vector2(256)), Size * 1.6f, 1, Color.Hex(0xfff6b0));
+        // The bubble sets her off against the busy park.
+        var bubble = Picture(Sprite.Svg("pictures/fairy/bubble.svg", new Vector2(256)), BubbleSize, 1);
         var looks = new SceneObject("Looks").Holding(
-            halo.Pulsing(0.08f, 1.4f),
+            bubble.Pulsing(0.025f, 1.4f),
             figure,
-            Picture(Icons.Video, 0.6f, 4).At(0.88f, 0.82f, 0).Pulsing(0.08f, 0.9f),
+            Picture(Icons.Video, 0.58f, 4).At(0.74f, -0.74f, 0).Pulsing(0.08f, 0.9f),
             controller.bonusContainer.Owner
         );
         return new SceneObject("Fairy")
             .Holding(looks)
             .With(
                 controller,
-                new SphereCollider { Radius = Size * 0.52f },
+                new SphereCollider { Radius = BubbleSize / 2 },
                 new VideoListener { listener = controller.OnAdsChange },
                 new FairyMotion(camera, looks, figure)
             );
@@ -65,14 +68,15 @@ public static class FairyFigure
     {
         var text = new WorldText
         {
-            Size = 0.4f,
+            Size = 0.42f,
+            Align = Align.Start,
             SortingOrder = 6,
             Color = Color.Hex(0xfff7b0),
         };
         var coin = Picture(Icons.Gold, 0.48f, 6).At(-0.3f, 0, 0);
-        var shadow = Picture(Sprite.Svg("pictures/glow.svg", new Vector2(256)), 0.9f, 5, Palette.Ink.WithAlpha(0.7f));
+        var shadow = Picture(Sprite.Svg("pictures/glow.svg", new Vector2(256)), 0.9f, 5, Palette.Ink);
         return new SceneObject("Bonus")
-            .At(0, -1.22f, 0)
+            .At(0, -1.32f, 0)
             .Holding(new SceneObject("Amount").With(text).Holding(coin, shadow))
             .Add(
                 new BonusCoconut
@@ -86,8 +90,8 @@ public static class FairyFigure
 
     static SceneObject Dust() =>
         new SceneObject("Dust").With(
-            Glitter(ParticleLooks.Sparkle, rate: 26, size: (0.18f, 0.42f)),
-            Glitter(ParticleLooks.Star, rate: 9, size: (0.16f, 0.3f))
+            Glitter(ParticleLooks.Sparkle, rate: 30, size: (0.24f, 0.55f)),
+            Glitter(ParticleLooks.Star, rate: 9, size: (0.2f, 0.36f))
         );
 
     static ParticleSystem Glitter(Material look, float rate, Spread size) =>
@@ -96,7 +100,7 @@ public static class FairyFigure
             Loop = true,
             Material = look,
             Rate = rate,
-            Shape = EmitterShape.Sphere(0.2f),
+            Shape = EmitterShape.Sphere(0.3f),
             Speed = (0.1f, 0.6f),
             Gravity = 0.7f,
             Drag = 1,
@@ -104,7 +108,7 @@ public static class FairyFigure
             Size = size,
             Spin = (-140, 140),
             SizeOverLife = [0.2f, 1, 0.7f, 0.9f, 0.5f, 0],
-            Colors = [Palette.White, Color.Hex(0xfff08a), Palette.Sun, Palette.Pink],
+            Colors = [Palette.White, Color.Hex(0xffe65c), Palette.Sun, Palette.Violet],
         };
 
     static SceneObject Picture(Sprite sprite, float size, int order, Color? tint = null) =>

@@ -32,7 +32,7 @@ sealed class FairyMotion(Camera camera, SceneObject looks, SceneObject figure) :
             heading = MathF.Sign(speed);
         facing = Maths.MoveTowards(facing, heading, 9 * Time.Delta);
         lean = Maths.Lerp(lean, Maths.Clamp(-8 * speed, -MostLean, MostLean), 4 * Time.Delta);
-        figure.At(0, 0.09f * (float)Math.Sin(Time.RealSeconds * 3.2), 0).Turned(0, 0, lean);
+        figure.At(0, 0.06f * (float)Math.Sin(Time.RealSeconds * 3.2), 0).Turned(0, 0, lean);
         figure.LocalScale = new Vector3(MathF.CopySign(MathF.Max(0.1f, MathF.Abs(facing)), facing), 1, 1);
     }
 }

@@ -8,7 +8,7 @@ sealed class WingBeat(SceneObject left, SceneObject right) : Component
     protected override void OnLateUpdate()
     {
         var beat = (float)Math.Sin(Time.RealSeconds * BeatsPerSecond * Math.Tau);
-        var spread = 0.88f + 0.16f * beat;
+        var spread = 0.88f + 0.13f * beat;
         left.Turned(0, 0, 7 * beat).LocalScale = new Vector3(-spread, 1, 1);
         right.Turned(0, 0, -7 * beat).LocalScale = new Vector3(spread, 1, 1);
     }

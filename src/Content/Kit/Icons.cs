@@ -68,6 +68,7 @@ public static partial class Icons
     public static Sprite Plus => Sprite.Icon("plus");
     public static Sprite Queue => Sprite.Icon("queue");
     public static Sprite Rocket => Sprite.Icon("rocket");
+    public static Sprite Rockets => Sprite.Icon("rockets");
     public static Sprite Settings => Sprite.Icon("settings");
     public static Sprite Shield => Sprite.Icon("shield");
     public static Sprite Shop => Sprite.Icon("shop");

@@ -5,7 +5,7 @@ namespace Tidemoor.Content;
 /// <summary>The shop's cards. Each is a title, a picture on a lit tile, and a button.</summary>
 static class ShopCards
 {
-    const float CardWidth = 148;
+    const float CardWidth = 145;
     const float ButtonHeight = 46;
     const float TitleSize = 22;
 
@@ -15,7 +15,7 @@ static class ShopCards
     {
         var cell = popup.freeValueBoostSpeed = new CellBoostSpeed();
         var video = new ButtonAdsBoostSpeed { adType = Mediation.VideoHandler.Type.rocket_30, onClick = cell.OnClick };
-        return BoostCard(cell, Tone.Green, ForVideo(video).Named("Free boost")).Flexible();
+        return BoostCard(cell, Tone.Green, ForVideo(video).Named("Free boost"), out _).Flexible();
     }
 
     public static SceneObject FreeGems(ShopPopup popup)
@@ -38,7 +38,7 @@ static class ShopCards
         var button = Small(PushButton(Tone.Gold, WithSound(link.OnClicked), Caption(Keys.Spin_SPIN, 21)))
             .Named("To the wheel")
             .Holding(Badge(22).ShownWhen(link, nameof(link.Notify)));
-        var wheel = Icon(Icons.Wheel, 78).With(new Rotator { speed = 0.3f, rotary = -Vector3.UnitZ });
+        var wheel = Icon(Icons.Wheel, 78);
         return Ware(Tone.Green, wheel, Caption(Keys.Spin_Lucky_Wheel, 19), button)
             .Flexible()
             .With(link)
@@ -50,18 +50,26 @@ static class ShopCards
         var cell = new CellTimeWarp { sprites = [Icons.Hourglass, Icons.TimeWarp, Icons.GoldPile] };
         return Ware(
                 Tone.Gold,
-                Icon(Icons.TimeWarp, 78).As(out cell.icon),
+                Icon(Icons.TimeWarp, 72).As(out cell.icon),
                 Amount(Icons.Gold, Plain(), TitleSize).As(out cell.title),
                 ForGems(cell.StartTimeWarp, out cell.diamondButton).Named("Time warp"),
-                Tag(Plain(), Tone.Violet, 15).As(out cell.text).Pinned(Anchor.TopLeft, 3, -3)
+                Pill(24, Icon(Icons.Clock, 20), Text(Plain(), 15, Color.White).As(out cell.text))
+                    .Spaced(2)
+                    .Padded(new Insets(4, 0, 8, 0))
+                    .CenteredOn(Anchor.Top, 0, 0)
             )
             .With(cell);
     }
 
     public static SceneObject Booster()
     {
-        var cell = new CellDiamondBoostSpeed();
-        return BoostCard(cell, Tone.Aqua, ForGems(cell.OnClick, out cell.diamondButton).Named("Booster"));
+        var cell = new CellDiamondBoostSpeed { sprites = [Icons.Speed, Icons.Rocket, Icons.Rockets] };
+        return BoostCard(
+            cell,
+            Tone.Aqua,
+            ForGems(cell.OnClick, out cell.diamondButton).Named("Booster"),
+            out cell.icon
+        );
     }
 
     public static SceneObject GemPack(string productId, Words? praise = null)
@@ -72,17 +80,17 @@ static class ShopCards
         return Ware(
                 Tone.Violet,
                 Icon(null, 88).Picturing(product, nameof(Inventory.Product.icon)),
-                Amount(Icons.Gem, Bound(product, nameof(Inventory.Product.GemBonus)), TitleSize),
+                Amount(Icons.Gem, Bound(product, nameof(Inventory.Product.GemBonus)).Format("{0:N0}"), TitleSize),
                 Small(BuyButton(buy, price)).Named(productId),
                 praise is null ? [] : [Tag(praise).CenteredOn(Anchor.Top, 0, 1).Pulsing(0.04f)]
             )
             .With(product);
     }
 
-    static SceneObject BoostCard(CellBoostSpeed cell, Tone tone, SceneObject button)
+    static SceneObject BoostCard(CellBoostSpeed cell, Tone tone, SceneObject button, out Image icon)
     {
         var sign = cell.boostSpeedIconView = new BoostSpeedIconView { colors = FactorColors };
-        var picture = Group("Boost", Glow(110).As(out sign.image), Icon(Icons.Rocket, 78)).Sized(78, 78);
+        var picture = Group("Boost", Glow(110).As(out sign.image), Icon(Icons.Rocket, 78).As(out icon)).Sized(78, 78);
         return Ware(
                 tone,
                 picture,

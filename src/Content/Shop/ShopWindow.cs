@@ -5,7 +5,7 @@ namespace Tidemoor.Content;
 /// <summary>The shop: shelves of cards under an awning, and the ways into it.</summary>
 static class ShopWindow
 {
-    const float Width = 512;
+    const float Width = 504;
     const float ListHeight = 684;
     const int Columns = 3;
 
@@ -29,7 +29,7 @@ static class ShopWindow
                 [
                     ScrollList(ListHeight, Shelves(popup)),
                     Icon(Sprite.Svg("pictures/shop/awning.svg", new Vector2(512, 96)))
-                        .Sized(Width + 16, 99)
+                        .Sized(Width + 20, 98)
                         .Pinned(Anchor.Top, 0, 8),
                     Purse().CenteredOn(Anchor.Bottom, 0, 12),
                     Waiting().As(out indicator.target),

@@ -8,10 +8,14 @@ static class WheelPrize
     public static SceneObject Card(WheelShow show) =>
         Group(
                 "Prize card",
-                Showcase(Icons.Gift, 138).IconAs(out show.prizeIcon).At(0, 8, 0),
-                Headline(Plain(), 56).As(out show.prizeAmount).AtMost(320).At(0, -84, 0),
-                Ribbon(Plain(), Tone.Violet, 24).As(out show.prizeTitle).AtLeast(190).At(0, -146, 0)
+                Sunburst(440),
+                Plate(Tone.Gold.Slab(30, lip: 7, shadow: 14, outline: 3)).Filling(),
+                Plate(Tone.Cream.Slab(23, lip: -3, shadow: 0, outline: 0)).Filling(new Insets(9, 9, 9, 15)),
+                Showcase(Icons.Gift, 112).IconAs(out show.prizeIcon).At(0, 22, 0),
+                Headline(Plain(), 46).As(out show.prizeAmount).AtMost(204).At(0, -62, 0),
+                Ribbon(Plain(), Tone.Violet, 24).As(out show.prizeTitle).AtLeast(180).CenteredOn(Anchor.Top, 0, 2)
             )
+            .Sized(236, 224)
             .Hidden()
             .As(out show.prize);
 

@@ -56,8 +56,19 @@ sealed class WheelShow : Component
         jackpotPunch.Play();
         SoundManager.Instance.PlaySfx(jackpot ? Sounds.NewWaterslide : Sounds.NewOrnament);
         confetti.Play();
-        if (jackpot)
-            Tween.Run(0.45f, _ => { }).For(this).InRealTime().Loops(5).OnStep(() => confetti.Play());
+        // The wheel also stops behind a window that has opened over it.
+        if (jackpot && IsActiveAndEnabled)
+            StartRoutine(Encores());
+    }
+
+    IEnumerator<Wait> Encores()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            yield return Wait.RealSeconds(0.8f);
+            confetti.Play();
+            SoundManager.Instance.PlayFireworkSound();
+        }
     }
 
     void SwingPointer()

@@ -5,21 +5,12 @@ namespace Tidemoor.Content;
 /// <summary>The lucky wheel: a fairground stand on the beach at dusk, and its button on the display.</summary>
 static class WheelWindow
 {
-    const float Width = 516;
+    const float Width = 500;
     const float StageHeight = 690;
-    const float WheelSize = 468;
-    const float FaceSize = 404;
-    const float WheelHeight = -4;
+    const float WheelSize = 464;
+    const float FaceSize = 400;
+    const float WheelHeight = 22;
     const int Bulbs = 18;
-
-    static readonly BoxStyle Dusk = new()
-    {
-        Radius = 24,
-        Top = Color.Hex(0x4630a8),
-        Bottom = Color.Hex(0xf58ac0),
-        Outline = 2,
-        OutlineColor = Tone.Blue.Edge,
-    };
 
     /// <summary>A hard push, then a long crawl past the last pegs.</summary>
     static readonly Curve Turn = new(
@@ -33,15 +24,14 @@ static class WheelWindow
     public static SceneObject Button()
     {
         var button = new ButtonSpin { onClick = () => SoundManager.Instance.PlayButtonSound() };
-        var element = RoundButton(Icons.Wheel, button, HudDocks.ButtonSize, Tone.Gold)
+        return RoundButton(Icons.Wheel, button, HudDocks.ButtonSize, Tone.Gold)
             .Named("Wheel")
             .Holding(
                 Footnote(Keys.Spin_Wheel),
                 Tag(Keys.Spin_FREE, Tone.Green).CenteredOn(Anchor.Bottom, 0, -2).Pulsing().As(out button.textFree),
                 Badge().As(out button.iconNotice)
-            );
-        element.Find("Icon")!.With(new Rotator { speed = 0.3f, rotary = -Vector3.UnitZ });
-        return element.PoppingIn();
+            )
+            .PoppingIn();
     }
 
     public static SceneObject Build()
@@ -63,16 +53,16 @@ static class WheelWindow
                     "Stage",
                     Art("stand", 384, 160).Sized(312, 130).At(0, WheelHeight - 226, 0),
                     Wheel(popup, show, jackpot).At(0, WheelHeight, 0),
-                    Marquee(popup.items[jackpot], show).CenteredOn(Anchor.Top, 0, -28),
+                    Marquee(popup.items[jackpot], show).CenteredOn(Anchor.Top, 0, -20),
                     Headline(Keys.Spin_Good_luck, 34)
                         .CenteredOn(Anchor.Bottom, 0, 20)
                         .PoppingIn()
                         .As(out show.wish)
                         .Hidden(),
                     Buttons(popup).CenteredOn(Anchor.Bottom, 0, 24),
-                    WheelPrize.Card(show).At(0, WheelHeight - 42, 0)
+                    WheelPrize.Card(show).At(0, WheelHeight - 84, 0)
                 )
-                .Sized(WheelSize - 8, StageHeight),
+                .Sized(WheelSize - 16, StageHeight),
         ];
     }
 
@@ -80,17 +70,17 @@ static class WheelWindow
         Group(
                 "Backdrop",
                 [
-                    Plate(Sprite.Box(Dusk)).Filling(),
-                    Group("Rays", Sunburst(860, Color.White.WithAlpha(0.3f)).At(0, WheelHeight - 14, 0))
+                    Art("sky", 482, 758),
+                    Group("Rays", Sunburst(860, Color.Hex(0xffe9b8, 0.34f)).At(0, WheelHeight - 14, 0))
                         .Filling(2)
                         .With(new Clipper()),
-                    Art("shore", 498, 300).Pinned(Anchor.Bottom),
+                    Art("shore", 482, 300).Pinned(Anchor.Bottom),
                     Star(-205, 305, 24, 1.3f),
-                    Star(-178, 226, 15, 1.9f),
-                    Star(-218, 178, 20, 1.6f),
+                    Star(-168, 250, 15, 1.9f),
+                    Star(-216, 196, 20, 1.6f),
                     Star(198, 292, 17, 1.7f),
-                    Star(176, 218, 25, 1.4f),
-                    Star(222, 166, 14, 2.1f),
+                    Star(172, 242, 25, 1.4f),
+                    Star(220, 186, 14, 2.1f),
                 ]
             )
             .Filling(new Insets(9, 9, 9, 15));
@@ -138,7 +128,7 @@ static class WheelWindow
                     face,
                     Art("rim", 512, 512).Sized(WheelSize, WheelSize),
                     .. bulbs,
-                    Art("hub", 128, 128).Sized(96, 96),
+                    Art("hub", 128, 128).Sized(88, 88),
                     Art("pointer", 128, 192).Sized(84, 126).At(0, WheelSize / 2 - 10, 0).As(out show.pointer),
                 ]
             )
@@ -153,11 +143,11 @@ static class WheelWindow
     static SceneObject Slot(SpinItem item, int slot)
     {
         var amount = Bound(item, nameof(item.Data), nameof(item.Data.DisplayValue));
-        var picture = Icon(item.Data.icon, 72).Picturing(item, nameof(item.Data), nameof(item.Data.icon));
+        var picture = Icon(item.Data.icon, 84).Picturing(item, nameof(item.Data), nameof(item.Data.icon));
         if (item.Data.bonusIcon is { } sign)
-            picture.AddChild(Icon(sign, 34).CenteredOn(Anchor.BottomRight, -8, 14));
+            picture.AddChild(Icon(sign, 36).CenteredOn(Anchor.Right, -2, 12));
         var label = item.Data is SpinItemJackpotData ? Headline(Keys.Spin_Jackpot, 27) : Caption(amount, 28);
-        return Group($"Slot {slot + 1}", picture.At(0, 98, 0), label.AtMost(128).At(0, 153, 0))
+        return Group($"Slot {slot + 1}", picture.At(0, 102, 0), label.AtMost(128).At(0, 158, 0))
             .Turned(0, 0, -slot * SpinPopup.SlotDegrees)
             .With(item);
     }

@@ -8,7 +8,6 @@ public sealed partial class Keys
     public const string Spin_You_won = "Spin/You won";
 
     public const string Shop_Shop = "Shop/Shop";
-    public const string Shop_Speed = "Shop/Speed";
     public const string Shop_Income_at_once = "Shop/Income at once";
     public const string Shop_A_faster_park = "Shop/A faster park";
     public const string Shop_Popular = "Shop/Popular";

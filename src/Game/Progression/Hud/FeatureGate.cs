@@ -4,7 +4,7 @@ namespace Tidemoor.Progression;
 static class FeatureGate
 {
     /// <returns>Whether the object stays shown.</returns>
-    public static bool Admit(SceneObject entrance, bool featureOn)
+    public static bool Admit(SceneObject entrance, bool featureOn = true)
     {
         if (featureOn && Settings.DoneTutorial)
             return true;

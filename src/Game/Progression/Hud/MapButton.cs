@@ -5,11 +5,5 @@ public sealed class MapButton : Component
 {
     public void OnClicked() => PopupController.Instance.OpenMap();
 
-    protected override void OnEnabled()
-    {
-        if (Settings.DoneTutorial)
-            return;
-        Owner.SetActive(false);
-        Settings.OnDoneTutorial += () => Owner.SetActive(true);
-    }
+    protected override void OnEnabled() => FeatureGate.Admit(Owner);
 }

@@ -4,12 +4,15 @@ namespace Tidemoor.Progression;
 public sealed class CellDiamondBoostSpeed : CellBoostSpeed
 {
     public DiamondButton diamondButton = null!;
+    public Image icon = null!;
+    public Sprite[] sprites = [];
 
     public ShopConfig.BoosterConfig.ConfigData Data { get; private set; } = new();
 
     public void Setup(ShopConfig.BoosterConfig.ConfigData data)
     {
         Data = data;
+        icon.Sprite = data.PictureFrom(sprites);
         diamondButton.Setup(data.diamond);
         Setup(data.factor, data.second);
     }

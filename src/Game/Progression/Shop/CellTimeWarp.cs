@@ -7,8 +7,6 @@ public sealed class CellTimeWarp : Component
     public Label title = null!;
     public DiamondButton diamondButton = null!;
     public Image icon = null!;
-
-    /// <summary>By the item's place in the list; the last serves for any further ones.</summary>
     public Sprite[] sprites = [];
 
     public ShopConfig.TimeWarpConfig.ConfigData Data { get; private set; } = new();
@@ -20,7 +18,7 @@ public sealed class CellTimeWarp : Component
         Data = data;
         text.Text = CellBoostSpeed.TimeText(data.second, CellBoostSpeed.TimeFormat.Minute);
         title.Text = EstimateGold.FormattedString;
-        icon.Sprite = sprites[Math.Min(data.Index, sprites.Length - 1)];
+        icon.Sprite = data.PictureFrom(sprites);
         diamondButton.Setup(data.diamond);
     }
 

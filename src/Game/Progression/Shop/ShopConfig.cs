@@ -23,6 +23,9 @@ public sealed class ShopConfig
         public int diamond;
 
         public int Index { get; set; }
+
+        /// <summary>The picture at its place in the list; the last serves for any further items.</summary>
+        public Sprite PictureFrom(Sprite[] pictures) => pictures[Math.Min(Index, pictures.Length - 1)];
     }
 
     public sealed class FreeValueConfig

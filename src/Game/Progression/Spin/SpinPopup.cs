@@ -103,6 +103,7 @@ public sealed class SpinPopup : ProviderPopup
         winner.Data.Bonus();
         foreach (var item in items)
             item.OnSpined(winner.Data);
+        UpdateSpinButtons();
         SetTurning(false);
     }
 

@@ -16,7 +16,7 @@ public sealed class WheelShots : ShotSet
         pointer.Tap("Spin free");
         game.RunFor(1.2);
         studio.Save("wheel-turning");
-        game.RunFor(2.3);
+        game.RunFor(3.1);
         studio.Save("wheel-prize");
 
         foreach (var slot in SpinItemManager.Instance.datas)

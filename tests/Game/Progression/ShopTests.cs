@@ -1,0 +1,148 @@
+using Tidemoor.Platform;
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public class ShopTests : RewardTest
+{
+    static CellTimeWarp[] Warps => [.. Scenes.FindAll<CellTimeWarp>().OrderBy(cell => cell.Data.Index)];
+
+    static CellDiamondBoostSpeed Booster =>
+        Scenes.FindAll<CellDiamondBoostSpeed>().Single(cell => cell.Data.Index == 1);
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheShopAndTheWheelEachFollowTheirOwnSwitch(bool shop, bool wheel)
+    {
+        Game.Overrides[CFKeys.enable_shop] = shop;
+        Game.Overrides[CFKeys.enable_spin] = wheel;
+        Boot();
+
+        Assert.Equal((shop, shop, wheel), (CanTap("Shop"), CanTap("More gems"), CanTap("Wheel")));
+        if (!shop)
+            return;
+        Tap("Shop");
+        Assert.False(CanTap("To the wheel"));
+    }
+
+    [Fact]
+    public void TheShopAndTheWheelAppearWhenTheTutorialEnds()
+    {
+        string[] entrances = ["Shop", "More gems", "Wheel"];
+        Game.PlaysTutorial = true;
+        Game.Boot();
+        Assert.All(entrances, name => Assert.Null(ScriptedPointer.Find(name)));
+
+        new TutorialPlayer(Game).Finish();
+
+        Assert.All(entrances, name => Assert.NotNull(ScriptedPointer.Find(name)));
+    }
+
+    [Fact]
+    public void ATimeWarpSellsIncomeForAsLongAsTheGemsLast()
+    {
+        Open(gems: 0);
+        Tap("Close");
+        Tap("More gems");
+        Assert.Equal(ShopPopup.Config.timeWarpConfig.items, Warps.Select(cell => cell.Data));
+        var warp = Warps[1];
+        Settings.Gem.Value = 2 * warp.Data.diamond - 1;
+        var expected = Gold + Income * warp.Data.second;
+
+        Pointer.Tap(warp.diamondButton);
+        Pointer.Tap(warp.diamondButton);
+
+        Assert.Equal(expected, Gold, 1.0);
+        Assert.Equal(warp.Data.diamond - 1, Gems);
+        Assert.NotEmpty(Reported("time_warp_used"));
+    }
+
+    [Fact]
+    public void ABoosterCostsNothingWhileOneRuns()
+    {
+        Open(gems: 500);
+        var booster = Booster;
+
+        Pointer.Tap(booster.diamondButton);
+        Assert.Equal(booster.Data.second, SpeedBoost.Remaining, 1.0);
+        Pointer.Tap(booster.diamondButton);
+
+        Assert.IsType<PopupBoostActivated>(TopPopup);
+        Assert.Equal(500 - booster.Data.diamond, Gems);
+    }
+
+    [Theory]
+    [InlineData("Free gems", false, 5, false)]
+    [InlineData("Free gems", true, 0, false)]
+    [InlineData("Free boost", false, 0, true)]
+    [InlineData("Free boost", true, 0, false)]
+    public void AFreeValueIsGivenOnceForAWholeVideo(string button, bool leaveEarly, double gems, bool boosted)
+    {
+        Open(gems: 0);
+
+        Pointer.Tap(button);
+        EndVideo(leaveEarly);
+
+        Assert.Equal((gems, boosted), (Gems, SpeedBoost.Activated));
+        Assert.IsType<ShopPopup>(TopPopup);
+    }
+
+    [Fact]
+    public void EveryGemPackGivesItsGemsAndACancelledOneNone()
+    {
+        Open(gems: 0);
+        var waiting = Scenes.Find<PurchaseIndicator>()!.target;
+        Tap(ProductIDs.GemPack1);
+        Assert.True(waiting.ActiveInHierarchy);
+        Tap(PurchaseSheet.CancelButtonName);
+        Assert.False(waiting.ActiveInHierarchy);
+
+        foreach (var pack in Inventory.Instance.Products)
+        {
+            Tap(pack.id);
+            Tap(PurchaseSheet.BuyButtonName);
+        }
+
+        Assert.Equal(Inventory.Instance.Products.Sum(pack => pack.GemBonus), Gems);
+    }
+
+    [Fact]
+    public void TheShopWaitsBehindTheWheel()
+    {
+        Open(gems: 0);
+
+        Tap("To the wheel");
+        Assert.True(CanTap("Spin free"));
+        Back();
+
+        Assert.True(CanTap("Free gems"));
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 0)]
+    [InlineData(40, 2)]
+    public void AFactorBeyondTheColoursTakesTheNearest(int factor, int color)
+    {
+        Color[] colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
+        var view = new BoostSpeedIconView
+        {
+            image = new(),
+            text = new(),
+            colors = colors,
+        };
+
+        view.Show(factor);
+
+        Assert.Equal(($"x{factor}", colors[color]), (view.text.Text, view.image.Color));
+    }
+
+    void Open(int gems)
+    {
+        Boot();
+        Freeze();
+        Settings.Gem.Value = gems;
+        Tap("Shop");
+    }
+}

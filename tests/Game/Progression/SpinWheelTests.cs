@@ -1,0 +1,125 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public class SpinWheelTests : RewardTest
+{
+    static SpinItemManager Wheel => SpinItemManager.Instance;
+
+    static SpinPopup Popup => Assert.IsType<SpinPopup>(TopPopup);
+
+    static SpinItemJackpotData Jackpot => Wheel.datas.OfType<SpinItemJackpotData>().Single();
+
+    /// <summary>Judged by where the slots are drawn, not by the wheel's own sums.</summary>
+    static SpinItem UnderThePointer => Popup.items.MaxBy(item => item.Owner.TransformPoint(Vector3.UnitY * 100).Y)!;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(50, 0)]
+    [InlineData(50.01f, 1)]
+    [InlineData(100, 5)]
+    [InlineData(100.01f, 0)]
+    public void ADrawPicksTheFirstSlotWhoseRunningWeightReachesIt(float draw, int slot)
+    {
+        double[] weights = [50, 20, 10, 10, 5, 5];
+        var wheel = new SpinItemManager { datas = [.. weights.Select(w => new GemSpinItemData { probability = w })] };
+
+        Assert.Equal(slot, wheel.SlotAt(draw));
+    }
+
+    [Fact]
+    public void TheWheelStopsOnEverySlotThatItPaysAndPaysNothingElse()
+    {
+        Open();
+        foreach (var slot in Wheel.datas)
+        {
+            var (gold, gems, boosted) = (Gold, Gems, SpeedBoost.EndTime.Value);
+            var owedGold = slot is TimeWarpSpinItemData ? Math.Round(Income * slot.value.Value) : 0;
+            var owedGems = slot is GemSpinItemData or SpinItemJackpotData ? slot.Value.Value : 0;
+
+            SpinTo(slot);
+
+            Assert.Same(slot, UnderThePointer.Data);
+            Assert.Equal(gold + owedGold, Gold, 1.0);
+            Assert.Equal(gems + owedGems, Gems);
+            // A running boost is also given back the seconds of the video.
+            Assert.Equal(slot is SpeedSpinItemData, SpeedBoost.EndTime.Value > boosted + 10);
+        }
+    }
+
+    [Fact]
+    public void TheJackpotGrowsWithEachMissAndSpeedPrizesAddUp()
+    {
+        Open();
+        var speed = Wheel.datas.OfType<SpeedSpinItemData>().Single();
+        SpinTo(speed);
+        var firstEnd = SpeedBoost.EndTime.Value;
+        SpinTo(speed);
+        Assert.Equal(firstEnd + speed.value.Value, SpeedBoost.EndTime.Value, 10.0);
+
+        SpinTo(Jackpot);
+
+        Assert.Equal(100 + 2 * Jackpot.increment.Value, Gems);
+        Assert.Equal(Jackpot.value.Value, Jackpot.Value.Value);
+    }
+
+    [Fact]
+    public void OnlyTheFirstSpinIsFreeAndAVideoLeftEarlyBuysNone()
+    {
+        Open();
+        Assert.False(CanTap("Spin for a video"));
+        SpinTo(Jackpot);
+
+        Game.Restart();
+        Settle();
+        Freeze();
+        Tap("Wheel");
+        Assert.False(CanTap("Spin free"));
+        var before = (Gold, Gems, Popup.Angle);
+        Pointer.Tap("Spin for a video");
+        EndVideo(leaveEarly: true);
+
+        Assert.Equal(before, (Gold, Gems, Popup.Angle));
+        Assert.True(CanTap("Spin for a video"));
+    }
+
+    [Fact]
+    public void NothingClosesOrRespinsATurningWheel()
+    {
+        Open();
+        var stops = 0;
+        Popup.Stopped += _ => stops++;
+        Pointer.Tap("Spin free");
+
+        Popup.Spin();
+        Tap("Close");
+        Back();
+        Assert.True(Popup.Turning);
+        Game.RunFor(2 * SpinPopup.TurnSeconds);
+        Back();
+
+        Assert.Equal(1, stops);
+        Assert.Null(TopPopup);
+    }
+
+    void Open()
+    {
+        Boot();
+        Freeze();
+        Tap("Wheel");
+    }
+
+    void SpinTo(SpinItemData winner)
+    {
+        foreach (var slot in Wheel.datas)
+            slot.probability = slot == winner ? 1 : 0;
+        if (Wheel.IsFirstSpin)
+        {
+            Pointer.Tap("Spin free");
+            Game.RunFor(SpinPopup.TurnSeconds + 1);
+            return;
+        }
+        Pointer.Tap("Spin for a video");
+        EndVideo(leaveEarly: false);
+    }
+}
