@@ -6,10 +6,10 @@ namespace Tidemoor.Content;
 /// <summary>A pontoon, and the speedboat that tows a parasailer round and round it. The origin is at sea level.</summary>
 static class Parasailing
 {
-    const float Radius = 7.5f;
+    const float Radius = 6.8f;
 
     /// <summary>The boat is at +X of the pontoon, heading -Z; this is where the flier trails.</summary>
-    static readonly Vector3 Flier = Paths.Heading(15) * Radius + new Vector3(0, 4.6f, 0);
+    static readonly Vector3 Flier = Paths.Heading(15) * Radius + new Vector3(0, 3.4f, 0);
 
     public static SceneObject Build() =>
         Models

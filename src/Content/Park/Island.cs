@@ -40,7 +40,7 @@ public static class Island
     public static readonly Vector3 IceCreamStand = new(-15.5f, 0, -28.5f);
     public static readonly Vector3 VendingStand = new(-6, 0, -27);
     public static readonly Vector3 BalloonStand = new(-23.2f, 0, -10);
-    public static readonly Vector3 ParasailMooring = new(31, SeaLevel, 47);
+    public static readonly Vector3 ParasailMooring = new(32, SeaLevel, 45);
 
     /// <summary>
     /// Walk-ins appear on the promenade this far to either side of their plot. The two are further apart than the widest
