@@ -44,13 +44,24 @@ public static class Decorations
     /// <param name="model">Already at its place.</param>
     /// <param name="customerSpot">On the park's paths.</param>
     /// <param name="price">The parameter of the attraction or harbour that each customer pays.</param>
-    public static OrnamentView Stand<TStand>(string decoration, SceneObject model, Vector3 customerSpot, string price)
+    /// <param name="parameterSet">Empty for whichever attraction the stand is given to.</param>
+    public static OrnamentView Stand<TStand>(
+        string decoration,
+        SceneObject model,
+        Vector3 customerSpot,
+        string price,
+        string parameterSet = ""
+    )
         where TStand : OrnamentViewWithCustomer, new()
     {
         var stand = View(new TStand { coinHoBoi = ParkEffects.CoinBurst, speed = 3 }, decoration, model);
         stand.targetAnchors = [stand.Owner.AddChild("Customer").At(customerSpot - stand.Owner.LocalPosition)];
         stand.Owner.Add(
-            new AttractionParameterBinder { parameter = new("", price), target = new(stand, nameof(stand.TicketPrice)) }
+            new AttractionParameterBinder
+            {
+                parameter = new(parameterSet, price),
+                target = new(stand, nameof(stand.TicketPrice)),
+            }
         );
         return stand;
     }

@@ -41,7 +41,8 @@ static class HarbourDecorations
             decoration,
             model,
             new(model.LocalPosition.X - 1, 0, HarbourPlan.South - 0.6f),
-            nameof(PortParameters.MaxEffectiveTicketValue)
+            nameof(PortParameters.MaxEffectiveTicketValue),
+            PortParameters.Name
         );
 
     static SceneObject Offer(
