@@ -15,7 +15,10 @@ static class Approaches
         + ShortPalm.Dot((-26, 11))
         + BeachToys.Sunbeds(3, Palette.Teal).Put(-26.5f, 21, 30)
         + BeachToys.Starfish(Palette.Coral).Dot((-31, 17), (-22, 28))
-        + Rocks.Dot((-30, 29.5f)).Lift(-1.2f)
+        + Rocks.Dot((-30, 29.5f)).Lift(Island.SeaLevel)
+        + Coast.Shoal(4.5f, 1).Put(-72, 40)
+        + Coast.Shoal(2.5f, 2).Put(-84, 20)
+        + Coast.Shoal(4, 4).Put(-46, 72)
         + Scatter(Island.Ground(-124, -17, -107, -13), 6, 2, Palm, Bush, Fern);
 
     /// <summary>The lane runs between a hedge and a fence to the gate, and the fence closes the park off from there to the beach.</summary>
@@ -27,6 +30,5 @@ static class Approaches
         + FlowerBed(9, 2.2f, Palette.Pink, Palette.White).Put(-41, -10)
         + Shrubs[2].Dot((-23.5f, -3.5f), (-24.5f, 8), (-30, -1))
         + Huts.BeachHut(Palette.Teal).Put(-26, 19, 5)
-        + Islets.DesertIsland().Move(Islets.Centre)
         + Scatter(Island.Ground(-52, -4, -32, 18), 10, 3, Palm, Bush, Blossom, Fern, Tree);
 }

@@ -9,23 +9,24 @@ namespace Tidemoor.Content;
 static class Islets
 {
     /// <summary>From the plot's centre: in the open water that the picture shows above the ride.</summary>
-    public static readonly Vector3 Centre = new(10, 0, 60.5f);
+    static readonly Vector3 centre = new(10, 0, 60.5f);
 
     public static Shape Off(int slot)
     {
         var islet = slot switch
         {
-            // The cruise ship anchors here. Where there is no harbour, the desert island takes its place.
-            0 => Shape.Empty,
+            // Further out, inside the loop that the VIP's yacht sails.
+            0 => DesertIsland().Put(10, 10) + SeaProps.Buoy(Palette.Sun).Move(-6, Island.SeaLevel, -7),
             1 => Wreck(),
             2 => Icebergs(),
             _ => Watchtower(),
         };
-        var buoys = SeaProps.Buoy(Palette.Coral).Put(45, 51) + SeaProps.Buoy(Palette.Sun).Put(22, 80);
-        return islet.Move(Centre) + buoys.Lift(Island.SeaLevel);
+        return islet.Move(centre)
+            + Coast.Shoal(4, slot).Put(46, 78)
+            + SeaProps.Buoy(Palette.Coral).Move(44, Island.SeaLevel, 50);
     }
 
-    public static Shape DesertIsland() =>
+    static Shape DesertIsland() =>
         Coast.Sandbank(4.6f, 1)
         + ShortPalm.Put(0.5f, 1, 10, 1.1f)
         + ShortPalm.Put(-1.3f, 0.6f, 170, 0.85f)

@@ -20,7 +20,7 @@ static class Verges
             ) + Pennants(-31.6f, -24.4f);
         var beds =
             FlowerBed(7, 2.2f, Blooms.Cycle(slot), Blooms.Cycle(slot + 1)).Put(3.6f, -29)
-            + FlowerBed(8, 2.2f, Blooms.Cycle(slot + 2), Palette.White).Put(19, -29)
+            + FlowerBed(8, 2.2f, Blooms.Cycle(slot + 2), Blooms.Cycle(slot + 4)).Put(19, -29)
             + (StreetProps.Bench + Bathers.Sitting(slot).Move(-0.6f, 0.86f, 0.1f)).Put(10.2f, -28.6f, 180)
             + Bush.Dot((-22.8f, -33.6f), (22.8f, -32.6f))
             + Shrubs.Cycle(slot + 2).Dot((-18.6f, -33.4f), (-14.8f, -33.2f));

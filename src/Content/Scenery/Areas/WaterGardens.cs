@@ -50,7 +50,7 @@ static class WaterGardens
         Palm.Dot((-21, -60), (12, -62))
         + Tree.Dot((-8, -61), (20, -60), (-18, -73), (9, -75))
         + Blossom.Dot((2, -60), (-5, -73), (20, -72))
-        + FlowerBed(9, 2.4f, Blooms.Cycle(slot + 1), Palette.White).Put(3, -53.5f)
+        + FlowerBed(9, 2.4f, Blooms.Cycle(slot + 1), Blooms.Cycle(slot + 3)).Put(3, -53.5f)
         + Scatter(Island.Ground(-22, -80, 22, -56), 8, slot, Bush, Fern)
         + Scatter(Island.Ground(-24, -80, 24, -54), 26, slot + 5, Daisies(Palette.White), Tuft, Daisies(Palette.Sun));
 

@@ -66,10 +66,7 @@ static class Coast
     /// <summary>A mound of sand that rises from the sea bed to a level top at y = 0.</summary>
     public static Shape Sandbank(float radius, int seed)
     {
-        var plan = Outlines.Polar(
-            32,
-            a => radius * (1 + 0.14f * MathF.Sin(2 * a + seed) + 0.07f * MathF.Sin(3 * a + 2 * seed))
-        );
+        var plan = Blob(radius, seed);
         return Rim(
                     plan,
                     [
@@ -83,6 +80,14 @@ static class Coast
                 )
                 .Paint(SandAt) + Polygon(plan).Paint(Palette.Sand);
     }
+
+    /// <summary>A bank too deep for any keel, which only shows as a paler patch of sea.</summary>
+    public static Shape Shoal(float radius, int seed) =>
+        Rim(Blob(radius, seed), [new(8, SeaBed), new(4, -4.3f), new(0, -3.6f)])
+        + Polygon(Blob(radius, seed)).Lift(-3.6f);
+
+    static Vector2[] Blob(float radius, int seed) =>
+        Outlines.Polar(32, a => radius * (1 + 0.14f * MathF.Sin(2 * a + seed) + 0.07f * MathF.Sin(3 * a + 2 * seed)));
 
     static Section[] Between(float west, float east) =>
         Paths.Sample((int)((east - west) / Step), t => SectionAt(float.Lerp(west, east, t)));

@@ -7,24 +7,19 @@ static class SeaLife
 {
     const int LeapsPerLap = 3;
 
-    public static SceneObject OffPlots() =>
-        new SceneObject("Sea life")
-            .Holding(
-                Enumerable
-                    .Range(0, Island.PlotCount)
-                    .SelectMany(slot =>
-                        (SceneObject[])
-                            [
-                                Sail(slot, Island.PlotCentre(slot) + new Vector3(42, 0, 76), 10, 4.5f),
-                                Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(40, 0, 92), 18, 5),
-                                .. Gulls(Island.PlotCentre(slot) + new Vector3(28, 13, 40), slot),
-                            ]
-                    )
-            )
+    /// <summary>No one sails off the first plot, where the liner lies and the VIP's yacht calls.</summary>
+    public static SceneObject OffPlots()
+    {
+        var slots = Enumerable.Range(0, Island.PlotCount).ToArray();
+        return new SceneObject("Sea life")
+            .Holding(slots[1..].Select(slot => Sail(slot, Island.PlotCentre(slot) + new Vector3(39, 0, 61), 8, 3.5f)))
+            .Holding(slots[1..].Select(slot => Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(34, 0, 92), 16, 4)))
+            .Holding(slots.SelectMany(slot => Gulls(Island.PlotCentre(slot) + new Vector3(28, 13, 40), slot)))
             .Holding(Enumerable.Range(0, 3).Select(WildDolphin));
+    }
 
     public static SceneObject OffHarbour() =>
-        new SceneObject("Sea life").Holding([Sail(1, new(-16, 0, 82), 12, 5), .. Gulls(new(-56, 15, 24), 5)]);
+        new SceneObject("Sea life").Holding([Sail(1, new(-20, 0, 86), 9, 5), .. Gulls(new(-56, 15, 24), 5)]);
 
     static SceneObject Sail(int number, Vector3 centre, float radiusX, float radiusZ)
     {
@@ -66,7 +61,7 @@ static class SeaLife
     /// <summary>One of a school that circles off the first plot, out of the water at the top of each wave of its course.</summary>
     static SceneObject WildDolphin(int number)
     {
-        var round = Drift.Oval(new(44, Island.SeaLevel - 0.6f, 61), 9 + 1.6f * number, 4 + number);
+        var round = Drift.Oval(new(41, Island.SeaLevel - 0.6f, 58), 8 + 1.6f * number, 3.5f + number);
         return Models
             .Moving("Wild dolphin", () => Dolphin.Leaping(Color.Hex(0x5b8fe0), 8).Scale(0.42f))
             .With(

@@ -12,7 +12,12 @@ public sealed class IslandShots : ShotSet
         game.BootAtHarbour().RunFor(2);
         studio.Save("island-harbour");
         Look("leaving-harbour", (HarbourPlan.Focus + Island.PlotFocus) / 2);
-        Look("meadow", Island.PlotFocus + Island.PlotCentre(1) / 2);
+        game.RunFor(40);
+        Look("first-plot", Island.PlotFocus);
+        game.VisitSite(AttractionManager.Instance.attractions[1].LevelUnlock);
+        Scenes.Find<PopupContainer>()?.DismissAllPopups();
+        game.RunFor(1);
+        studio.Save("island-site");
 
         studio.NewGame().BootWithGate();
         for (int slot = 0; slot < Island.PlotCount; slot++)
@@ -30,6 +35,9 @@ public sealed class IslandShots : ShotSet
         Look("gate", Island.PlotFocus);
         Look("between", Island.PlotFocus + Island.PlotCentre(3) / 2);
         Look("east-end", Island.PlotFocus + Island.PlotCentre(Island.PlotCount - 1));
+
+        Globals.instance.cameraSnap.cam.OrthographicSize = 14;
+        Look("gateway", Island.Gate + new Vector3(0, 4, 0));
 
         void Look(string name, Vector3 focus)
         {
