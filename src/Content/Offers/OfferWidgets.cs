@@ -6,7 +6,7 @@ namespace Tidemoor.Content;
 static class OfferWidgets
 {
     const float OfferSize = 68;
-    const float CornerHeight = 104;
+    const float CornerHeight = 112;
     static readonly Vector2 TimerSize = new(112, 38);
     static readonly Vector2 GoldButtonSize = new(164, 66);
 

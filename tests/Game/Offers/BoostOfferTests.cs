@@ -130,6 +130,21 @@ public sealed class BoostOfferTests : OfferTest
     }
 
     [Fact]
+    public void OffersWaitForTheEndOfTheTutorial()
+    {
+        OffersEvery(1);
+        Game.PlaysTutorial = true;
+        Game.Boot().RunFor(5);
+        Assert.False(AnyOffer);
+        Assert.Null(ScriptedPointer.Find("Watch for gold"));
+
+        new TutorialPlayer(Game).Finish();
+        Game.RunFor(1.5);
+
+        Assert.True(AnyOffer && CanTap("Watch for gold"));
+    }
+
+    [Fact]
     public void NothingIsOfferedWhenTheKeysAreOff()
     {
         string[] keys = [CFKeys.rewarded_xp, CFKeys.rewarded_rocket, CFKeys.rewarded_boost_5, CFKeys.rewarded_boost_15];
