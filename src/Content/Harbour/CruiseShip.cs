@@ -2,15 +2,15 @@ using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
 
-/// <summary>The liner that passes the harbour as the day begins, and anchors off the second plot.</summary>
+/// <summary>The liner that passes the harbour as the day begins, and anchors beyond it.</summary>
 static class CruiseShip
 {
     const float Beam = 7.5f;
     const float Length = 30;
 
-    public static SceneObject Build()
+    public static SceneObject Build(PortModel outerPier)
     {
-        var ship = new Ship { curveObject = BezierCurveObject.Smooth(HarbourPlan.CruiseRoute) };
+        var ship = new Ship { curveObject = Route(outerPierBuilt: true) };
         var foam = new SceneObject("Wash").With(
             new MeshRenderer
             {
@@ -22,11 +22,13 @@ static class CruiseShip
         ship.Anchored += () => foam.SetActive(false);
         return Models
             .Moving("Cruise ship", Liner)
-            .At(HarbourPlan.CruiseRoute[0])
+            .At(HarbourPlan.CruiseRoute(outerPierBuilt: true)[0])
             .Turned(0, 90, 0)
-            .With(ship)
+            .With(ship, new Departure(ship, outerPier))
             .Holding(foam.With(new CruiseEffect { speed = 0.6f, particle = foam.Require<MeshRenderer>() }));
     }
+
+    static BezierCurveObject Route(bool outerPierBuilt) => BezierCurveObject.Smooth(HarbourPlan.CruiseRoute(outerPierBuilt));
 
     static Shape Liner()
     {
@@ -119,6 +121,16 @@ static class CruiseShip
                     MathF.Sin(along + 1.6f * MathF.Sin(across)) * MathF.Sin(2 * across + MathF.Sin(along))
                 );
             texture.SetPixel(x, y, new Color(foam, foam, foam, foam));
+        }
+    }
+
+    /// <summary>Sets the ship off once the piers are built.</summary>
+    sealed class Departure(Ship ship, PortModel outerPier) : Component
+    {
+        protected override void OnStart()
+        {
+            ship.curveObject = Route(outerPier.Active);
+            ship.Move();
         }
     }
 }

@@ -46,21 +46,20 @@ public static class HarbourPlan
     public static readonly Vector3 Lighthouse = new(-56.8f, 0, 2.4f);
     public static readonly Vector3 Fountain = new(-60.5f, 0, -8);
     public static readonly Vector3 IceCreamStand = new(-75.8f, 0, -16.2f);
-    public static readonly Vector3 VendingStand = new(-62.2f, 0, -17.3f);
-    public static readonly Vector3 BalloonStand = new(-82.8f, 0, -17.2f);
+    public static readonly Vector3 VendingStand = new(-83, 0, -17.6f);
+    public static readonly Vector3 BalloonStand = new(-93, 0, -16.5f);
     public static readonly Vector3 WelcomeArch = new(-68, 0, -13);
-    public static readonly Vector3[] Podiums = [new(-98.2f, 0, -15.5f), new(-95.1f, 0, -15.5f), new(-92, 0, -15.5f)];
+    public static readonly Vector3[] Podiums = [new(-79.6f, 0, -9.2f), new(-76.4f, 0, -9.2f), new(-73.2f, 0, -9.2f)];
 
     public static readonly Rect Surroundings = Island.Ground(-88, -27, -62, South);
     public static readonly Rect VipWalk = Island.Ground(-80, -23, -68, -19.5f);
     public static readonly Rect ManagerWalk = Island.Ground(-82, -26.5f, -70, -23.5f);
 
-    /// <summary>It has cleared the boats' lanes before the first boat comes this far in.</summary>
-    public static readonly Vector3[] CruiseRoute =
-    [
-        new(-56, Island.SeaLevel, 57),
-        new(-20, Island.SeaLevel, 57),
-        new(12, Island.SeaLevel, 62),
-        new(76, Island.SeaLevel, 64),
-    ];
+    /// <summary>
+    /// The cruise ship passes as close as the piers allow, and has cleared the lanes before the first boat comes this far.
+    /// </summary>
+    public static Vector3[] CruiseRoute(bool outerPierBuilt) =>
+        outerPierBuilt ? [AtSea(-56, 57), AtSea(-30, 57), AtSea(-12, 60)] : [AtSea(-66, 47), AtSea(-50, 48), AtSea(-30, 55), AtSea(-12, 60)];
+
+    static Vector3 AtSea(float x, float z) => new(x, Island.SeaLevel, z);
 }

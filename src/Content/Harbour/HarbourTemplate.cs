@@ -36,7 +36,7 @@ public static class HarbourTemplate
                 WelcomeArch(),
                 harbour.ornamentManager.Owner,
                 ManagerTemplates.Places(HarbourPlan.Podiums).Owner,
-                CruiseShip.Build()
+                CruiseShip.Build(outerPier: harbour.models[1])
             );
         return harbour;
     }

@@ -85,15 +85,15 @@ static class PierTemplates
             .Still("Pier site", PierShapes.Site)
             .Holding(
                 index == 2
-                    ?
-                    [
-                        AtAnchor("Rowing boat", SmallBoats.RowingBoat, 2.5f, 8, 250),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 4, 17, 215),
+                    ? [
+                        AtAnchor("Rowing boat", SmallBoats.RowingBoat, 3.6f, 5.5f, 250),
+                        AtAnchor("Swimming raft", SmallBoats.Raft, 2.5f, 13.5f, 0),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 4.2f, 22, 135),
                     ]
-                    :
-                    [
-                        AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), 0.5f, 10, 235),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 5, 23, 130),
+                    : [
+                        AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), -1.6f, 9.5f, 105),
+                        AtAnchor("Fishing boat", SmallBoats.FishingBoat, 0, 18.5f, 255),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 7.5f, 12, 215),
                     ]
             );
 

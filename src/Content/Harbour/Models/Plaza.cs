@@ -13,14 +13,12 @@ static class Plaza
         + Repeat(HarbourPlan.Piers.Length, i => Walk(HarbourPlan.Piers[i]))
         + Mosaic().Move(HarbourPlan.Fountain)
         + Lawn(-103, -13, -91, -8.8f)
-        + Lawn(-79.5f, -11.2f, -70.5f, -8.3f)
-        + Lawn(-58.5f, -18, -50.5f, -13)
+        + Lawn(-65.2f, -18, -50.5f, -13.8f)
         + Lawn(-55.5f, -11.5f, -50.5f, -2.5f)
         + Lawn(-45.5f, -18, -35, 9)
         + Landmarks.Cottage().Move(-40, 0, 2)
         + Palms(
-            (-94, -12, 8, 150),
-            (-99, -15, 9.5f, 20),
+            (-101, -11, 7.5f, 170),
             (-53, -5, 7, 0),
             (-53.5f, -16, 6.5f, 300),
             (-42, -13, 9, 40),
@@ -29,8 +27,7 @@ static class Plaza
         + Plants
             .Bush(1)
             .AtEach(
-                At(-78.2f, -9.7f),
-                At(-71.8f, -9.7f),
+                
                 At(-92.6f, -10.6f),
                 At(-52.4f, -9.8f),
                 At(-44, -3),
@@ -38,8 +35,8 @@ static class Plaza
             )
         + Ornaments
             .Flowers(Palette.Pink)
-            .AtEach(At(-76, -9.8f), At(-57, -14.5f), At(-96.5f, -11.2f), At(-54.2f, -8), At(-43.5f, -8))
-        + Ornaments.Flowers(Palette.Sun).AtEach(At(-74, -9.7f), At(-56.2f, -16.5f), At(-94.6f, -10.4f), At(-41, -5))
+            .AtEach(At(-63.2f, -16.6f), At(-60.4f, -15.4f), At(-57, -14.5f), At(-96.5f, -11.2f), At(-54.2f, -8), At(-43.5f, -8))
+        + Ornaments.Flowers(Palette.Sun).AtEach(At(-61.6f, -16.8f), At(-63.8f, -15.2f), At(-56.2f, -16.5f), At(-94.6f, -10.4f), At(-41, -5))
         + Quay.Lamp().AtEach(At(-90.4f, -8.4f), At(-52, 17.6f), At(-50.4f, -12.2f))
         + Bench().TurnY(90).Move(-71.3f, 0, -3)
         + Bench().Move(-38.5f, 0, 16.5f)

@@ -8,6 +8,8 @@ public sealed class HarbourShots : ShotSet
     public override void Take(Studio studio)
     {
         var game = studio.NewGame().BootAtHarbour();
+        // She would fly in front of what these pictures are of.
+        Scenes.Find<FairyController>(includeInactive: true)?.Owner.SetActive(false);
         game.RunFor(1);
         studio.Save("harbour-opening");
         game.RunFor(17.6);
@@ -42,6 +44,7 @@ public sealed class HarbourShots : ShotSet
         EvolveBooth(2, 2);
         game.RunFor(60);
         studio.Save("harbour-full");
+        studio.CloseUp("harbour-plaza", new(-76, 0, -12), size: 28);
         Windows(studio);
     }
 

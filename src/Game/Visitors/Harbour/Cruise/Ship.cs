@@ -48,8 +48,6 @@ public sealed class Ship : Component
 
     public void Rotate() => StartRoutine(ComeAbout());
 
-    protected override void OnStart() => Move();
-
     IEnumerator<Wait> Run()
     {
         (TargetIndex, CurrentIndex, Velocity) = (points.Count - 1, 0, CruisingSpeed);
