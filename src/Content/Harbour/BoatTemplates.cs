@@ -64,7 +64,7 @@ public static class BoatTemplates
         var kind = AttractionManager.Instance.port.configLevelAndShip.boats.Single(boat => boat.name == design.Name);
         var (beam, length) = (design.Size.X, design.Size.Y);
         var root = new SceneObject(design.Name);
-        var hull = root.AddChild(Models.Moving(design.Name, design.Shape));
+        var hull = root.AddChild(Models.Moving($"Hull of the harbour {design.Name}", design.Shape));
         var wake = hull.AddChild("Wake").At(0, 0.3f, -0.36f * length).Add(Wake(beam));
         hull.With(new BoatMotion { wake = wake, roll = design.Roll });
         var shadow = root.AddChild(VisitorTemplates.BlobShadow())

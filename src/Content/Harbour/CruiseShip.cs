@@ -28,7 +28,8 @@ static class CruiseShip
             .Holding(foam.With(new CruiseEffect { speed = 0.6f, particle = foam.Require<MeshRenderer>() }));
     }
 
-    static BezierCurveObject Route(bool outerPierBuilt) => BezierCurveObject.Smooth(HarbourPlan.CruiseRoute(outerPierBuilt));
+    static BezierCurveObject Route(bool outerPierBuilt) =>
+        BezierCurveObject.Smooth(HarbourPlan.CruiseRoute(outerPierBuilt));
 
     static Shape Liner()
     {

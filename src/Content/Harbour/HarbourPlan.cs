@@ -16,7 +16,7 @@ public static class HarbourPlan
     public const float SectionLength = 3.6f;
 
     /// <summary>Between the quay and the first section, so that a boat can turn at the first berth.</summary>
-    public const float GangwayLength = 1.2f;
+    public const float GangwayLength = 1.8f;
 
     // From a pier's edge. Neighbouring piers share both lanes, so one's near lane is the other's far lane.
     public const float NearLane = 7.2f;
@@ -59,7 +59,9 @@ public static class HarbourPlan
     /// The cruise ship passes as close as the piers allow, and has cleared the lanes before the first boat comes this far.
     /// </summary>
     public static Vector3[] CruiseRoute(bool outerPierBuilt) =>
-        outerPierBuilt ? [AtSea(-56, 57), AtSea(-30, 57), AtSea(-12, 60)] : [AtSea(-66, 47), AtSea(-50, 48), AtSea(-30, 55), AtSea(-12, 60)];
+        outerPierBuilt
+            ? [AtSea(-56, 58), AtSea(-30, 58), AtSea(-12, 60)]
+            : [AtSea(-66, 47), AtSea(-50, 48), AtSea(-30, 55), AtSea(-12, 60)];
 
     static Vector3 AtSea(float x, float z) => new(x, Island.SeaLevel, z);
 }

@@ -3,7 +3,7 @@ namespace Tidemoor.Content;
 /// <summary>A pier with its deck sections, its queue and its ticket booth.</summary>
 static class PierTemplates
 {
-    const float BuoyOffing = 4;
+    const float BuoyOffing = 3;
 
     static Material Varnished =>
         Material.Shared(
@@ -85,15 +85,17 @@ static class PierTemplates
             .Still("Pier site", PierShapes.Site)
             .Holding(
                 index == 2
-                    ? [
+                    ?
+                    [
                         AtAnchor("Rowing boat", SmallBoats.RowingBoat, 3.6f, 5.5f, 250),
                         AtAnchor("Swimming raft", SmallBoats.Raft, 2.5f, 13.5f, 0),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 4.2f, 22, 135),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 2.6f, 22, 135),
                     ]
-                    : [
-                        AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), -1.6f, 9.5f, 105),
-                        AtAnchor("Fishing boat", SmallBoats.FishingBoat, 0, 18.5f, 255),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 7.5f, 12, 215),
+                    :
+                    [
+                        AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), 3, 8, 105),
+                        AtAnchor("Fishing boat", SmallBoats.FishingBoat, -0.5f, 18, 255),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 8.5f, 19, 235),
                     ]
             );
 

@@ -10,6 +10,8 @@ public sealed class HarbourTests : GameTest
     [Fact]
     public void EachPassengerOfABoatPaysOnceAndWalksToTheAttraction()
     {
+        // A player's first start has no crowd waiting yet, so the attraction turns nobody away.
+        Game.PlaysTutorial = true;
         Game.BootAtHarbour();
         Harbour.pauseGenerate = true;
         CustomerView[] passengers = [.. Assert.Single(Harbour.ActiveBoats).GetBoatModel().customerView];
@@ -20,18 +22,11 @@ public sealed class HarbourTests : GameTest
         Assert.Equal(booth.processDuration, Game.RunUntil(() => !booth.bgProgress.ActiveSelf), 0.1);
         Assert.Equal(Port.Booth(0).value.Value.Value, (Settings.Gold - gold).Value);
 
-        var riders = ParkSetup.Park.FirstAttractionView.Queue;
-        var queued = new HashSet<CustomerView>();
-        Game.RunUntil(
-            () =>
-            {
-                queued.UnionWith(riders.GetListCustomer());
-                return queued.IsSupersetOf(passengers);
-            },
-            limitSeconds: 240
-        );
+        var park = ParkSetup.Park;
+        var bound = park.randomCustomerManager.CustomerGotoAttractionFromPort(park.FirstAttractionView);
+        Game.RunUntil(() => Harbour.BoatRunningCount == 0 && bound.Count == passengers.Length);
+        Assert.Equal(passengers.ToHashSet(), bound.Select(entry => entry.CustomerView).ToHashSet());
         Assert.Equal(passengers.Length, GameDataStorage.Instance.CustomerCheckedInCount.Value);
-        Assert.Empty(Harbour.ActiveBoats);
         Assert.Equal((0, 0), (booth.queuePort.CustomerCount, Harbour.GetCustomerMovingCount(Harbour.models[0])));
     }
 

@@ -76,7 +76,9 @@ static class Landmarks
             Extrude(Outlines.RoundedRectangle(5.9f, 1.9f, 0.7f), 0.62f)
             + Extrude(Outlines.RoundedRectangle(5.5f, 1.5f, 0.55f), 0.72f).Paint(Palette.Blue);
         return pile.Move(2.3f, 0, 0).MirrorX()
-            + (sign + Hulls.LifeRing(0.7f).TurnY(90).Lift(1.5f)).Glowing(0.25f).Lift(WelcomeHeight);
+            + (sign + Extrude(Outlines.Star(0.95f, 0.5f), 0.4f, 0.1f).Paint(Palette.Coral).Lift(1.55f))
+                .Glowing(0.25f)
+                .Lift(WelcomeHeight);
     }
 
     public static Shape Cottage()

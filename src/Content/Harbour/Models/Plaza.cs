@@ -24,19 +24,20 @@ static class Plaza
             (-42, -13, 9, 40),
             (-37.5f, -7, 10.5f, 200)
         )
-        + Plants
-            .Bush(1)
-            .AtEach(
-                
-                At(-92.6f, -10.6f),
-                At(-52.4f, -9.8f),
-                At(-44, -3),
-                At(-38, -16)
-            )
+        + Plants.Bush(1).AtEach(At(-92.6f, -10.6f), At(-52.4f, -9.8f), At(-44, -3), At(-38, -16))
         + Ornaments
             .Flowers(Palette.Pink)
-            .AtEach(At(-63.2f, -16.6f), At(-60.4f, -15.4f), At(-57, -14.5f), At(-96.5f, -11.2f), At(-54.2f, -8), At(-43.5f, -8))
-        + Ornaments.Flowers(Palette.Sun).AtEach(At(-61.6f, -16.8f), At(-63.8f, -15.2f), At(-56.2f, -16.5f), At(-94.6f, -10.4f), At(-41, -5))
+            .AtEach(
+                At(-63.2f, -16.6f),
+                At(-60.4f, -15.4f),
+                At(-57, -14.5f),
+                At(-96.5f, -11.2f),
+                At(-54.2f, -8),
+                At(-43.5f, -8)
+            )
+        + Ornaments
+            .Flowers(Palette.Sun)
+            .AtEach(At(-61.6f, -16.8f), At(-63.8f, -15.2f), At(-56.2f, -16.5f), At(-94.6f, -10.4f), At(-41, -5))
         + Quay.Lamp().AtEach(At(-90.4f, -8.4f), At(-52, 17.6f), At(-50.4f, -12.2f))
         + Bench().TurnY(90).Move(-71.3f, 0, -3)
         + Bench().Move(-38.5f, 0, 16.5f)

@@ -72,7 +72,11 @@ static class Quay
             Vector2.Max(new(corner.X - place.X, place.Y - corner.Y), Vector2.Zero).Length()
         );
         float banks = 0.3f * MathF.Sin(0.31f * place.X + MathF.Sin(0.2f * place.Y)) * MathF.Sin(0.27f * place.Y);
-        return new(place.X, -2.7f - 3.6f * Maths.InverseLerp(0, 30, offing) + banks * Maths.InverseLerp(30, 20, offing), place.Y);
+        return new(
+            place.X,
+            -2.7f - 3.6f * Maths.InverseLerp(0, 30, offing) + banks * Maths.InverseLerp(30, 20, offing),
+            place.Y
+        );
     }
 
     /// <summary>Coping stones on two courses of blocks, with a bollard here and there; open where a pier leaves.</summary>

@@ -78,11 +78,18 @@ static class SmallBoats
 
     public static Shape FishingBoat()
     {
-        var derrick = Cylinder(0.12f, 5.2f, 5) + Rod(new(0, 1.8f, 0), new(0, 4.3f, -2.9f), 0.09f, 5) + Rod(new(0, 5, 0), new(0, 4.3f, -2.9f), 0.04f, 3);
+        var derrick =
+            Cylinder(0.12f, 5.2f, 5)
+            + Rod(new(0, 1.8f, 0), new(0, 4.3f, -2.9f), 0.09f, 5)
+            + Rod(new(0, 5, 0), new(0, 4.3f, -2.9f), 0.04f, 3);
         var haul = Rod(Vector3.Zero, new(0, 1.3f, 0), 0.04f, 3) + Ellipsoid(0.55f, 0.7f, 0.55f, 7).Paint(Palette.Teal);
         return Hulls.Hull(3.3f, 7.6f, 1.4f, 0.9f, Palette.Sun, Palette.Coral, Palette.White, fullness: 0.7f)
             + Hulls.Cabin(Outlines.RoundedRectangle(2, 2.2f, 0.4f, 2), 2.3f, Palette.Coral).Move(0, 0.9f, 1)
-            + (derrick.Paint(Palette.Wood) + haul.Move(0, 3, -2.9f) + Ornaments.Flag(Palette.Blue, 1).Scale(0.7f).TurnY(105).Lift(5.1f)).Move(0, 0.5f, -0.5f)
+            + (
+                derrick.Paint(Palette.Wood)
+                + haul.Move(0, 3, -2.9f)
+                + Ornaments.Flag(Palette.Blue, 1).Scale(0.7f).TurnY(105).Lift(5.1f)
+            ).Move(0, 0.5f, -0.5f)
             + Quay.Barrel().Scale(0.7f).AtEach(new(0.6f, 0.9f, -1.6f), new(-0.5f, 0.9f, -2.3f))
             + Hulls.LifeRing().Row(2, new(0, 0, 2)).Move(1.65f, 0.95f, -0.9f).MirrorX();
     }
@@ -90,8 +97,18 @@ static class SmallBoats
     /// <summary>Planks on barrels, with a sunbather under a parasol.</summary>
     public static Shape Raft() =>
         Quay.Barrel().Lift(-0.7f).TurnX(90).Scale(1, 1, 2.9f).Row(3, new(1.5f, 0, 0))
-        + Repeat(7, i => Box(4.8f, 0.2f, 0.56f).Move(0, 0.55f, 0.62f * (i - 3)).Paint(Palette.Wood.Lighter(0.2f + 0.12f * (i % 2))))
-        + (Bathers.OnTowel(1, Palette.Pink).Move(-0.9f, 0, 0) + BeachProps.Parasol(Palette.Sun, 1.9f, 3.8f).Move(1.4f, 0, 1.2f) + BeachProps.BeachBall(0.5f).Move(1.3f, 0, -1)).Lift(0.75f);
+        + Repeat(
+            7,
+            i =>
+                Box(4.8f, 0.2f, 0.56f)
+                    .Move(0, 0.55f, 0.62f * (i - 3))
+                    .Paint(Palette.Wood.Lighter(0.2f + 0.12f * (i % 2)))
+        )
+        + (
+            Bathers.OnTowel(1, Palette.Pink).Move(-0.9f, 0, 0)
+            + BeachProps.Parasol(Palette.Sun, 1.9f, 3.8f).Move(1.4f, 0, 1.2f)
+            + BeachProps.BeachBall(0.5f).Move(1.3f, 0, -1)
+        ).Lift(0.75f);
 
     /// <summary>A pedalo in the shape of a swan.</summary>
     public static Shape Pedalo() =>

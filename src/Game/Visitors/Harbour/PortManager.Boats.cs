@@ -102,7 +102,7 @@ public sealed partial class PortManager
         model.ClearCustomer();
         foreach (var slot in call.slots)
             call.portModel.OpenSlot(slot);
-        boat.PierHeadZ = call.portModel.head.Position.Z;
+        boat.PierHead = call.portModel.head;
         boat.SetMoveParams(call.Centre.OutPoints, 0, float.MaxValue, Depart(boat));
     }
 

@@ -7,7 +7,7 @@ namespace Tidemoor.Visitors;
 public sealed class BoatMotion : Component
 {
     const float SwingRate = 150;
-    const float SwingingRoom = 8;
+    const float SwingingRoom = 9;
 
     public ParticleSystem wake = null!;
 
@@ -33,7 +33,7 @@ public sealed class BoatMotion : Component
         if (carrier is null)
             return;
 
-        Steer(carrier.Owner, carrier.PierHeadZ);
+        Steer(carrier.Owner, carrier.PierHead);
         if (carrier.UnderWay)
             wake.Play();
         else
@@ -49,11 +49,11 @@ public sealed class BoatMotion : Component
         );
     }
 
-    void Steer(SceneObject course, float pierHeadZ)
+    void Steer(SceneObject course, SceneObject? pierHead)
     {
         if (Vector3.Dot(course.Forward, lastHeading) < -0.99f)
             swing = 180;
-        else if (course.Position.Z > pierHeadZ + SwingingRoom)
+        else if (course.Position.Z > pierHead?.Position.Z + SwingingRoom)
             swing = Maths.MoveTowards(swing, 0, SwingRate * Time.Delta);
         lastHeading = course.Forward;
     }
