@@ -44,7 +44,7 @@ public static class FairyFigure
         var controller = new FairyController { cam = camera, bonusContainer = Label() };
         SceneObject[] wings = [Picture(Wing, Size * WingSpan, 2), Picture(Wing, Size * WingSpan, 2)];
         var figure = new SceneObject("Figure")
-            .Holding([.. wings, Picture(Body, Size, 3), Dust().At(-0.8f, -0.3f, 0.5f)])
+            .Holding([.. wings, Picture(Body, Size, 3), Dust().At(-0.85f, -0.35f, 0.5f)])
             .With(new WingBeat(wings[0], wings[1]));
         // The bubble sets her off against the busy park.
         var bubble = Picture(Sprite.Svg("pictures/fairy/bubble.svg", new Vector2(256)), BubbleSize, 1);
@@ -90,11 +90,11 @@ public static class FairyFigure
 
     static SceneObject Dust() =>
         new SceneObject("Dust").With(
-            Glitter(ParticleLooks.Sparkle, rate: 30, size: (0.24f, 0.55f)),
-            Glitter(ParticleLooks.Star, rate: 9, size: (0.2f, 0.36f))
+            Glitter(ParticleLooks.Sparkle, rate: 30, size: (0.24f, 0.55f), Palette.White, Color.Hex(0xfff3a0)),
+            Glitter(ParticleLooks.Of(Icons.Star.ToTexture()), rate: 11, size: (0.22f, 0.44f), Palette.White)
         );
 
-    static ParticleSystem Glitter(Material look, float rate, Spread size) =>
+    static ParticleSystem Glitter(Material look, float rate, Spread size, params Color[] colors) =>
         new()
         {
             Loop = true,
@@ -104,11 +104,11 @@ public static class FairyFigure
             Speed = (0.1f, 0.6f),
             Gravity = 0.7f,
             Drag = 1,
-            Lifetime = (0.9f, 1.6f),
+            Lifetime = (1.1f, 1.9f),
             Size = size,
             Spin = (-140, 140),
             SizeOverLife = [0.2f, 1, 0.7f, 0.9f, 0.5f, 0],
-            Colors = [Palette.White, Color.Hex(0xffe65c), Palette.Sun, Palette.Violet],
+            Colors = colors,
         };
 
     static SceneObject Picture(Sprite sprite, float size, int order, Color? tint = null) =>

@@ -48,7 +48,7 @@ static class ShopWindow
             Row(8, ShopCards.FreeBoost(popup), ShopCards.FreeGems(popup), ShopCards.Wheel()).Stretched(),
             Heading(Icons.TimeWarp, Keys.Shop_Time_warp, Tone.Gold, Keys.Shop_Income_at_once),
             Shelf(popup.timeWrapListItemView = new(), ShopCards.TimeWarp),
-            Heading(Icons.Speed, Keys.Shop_Boosters, Tone.Aqua, Keys.Shop_A_faster_park),
+            Heading(Icons.Speed, Keys.Shop_Boosters, Tone.Aqua, Keys.Shop_A_faster_park).Holding(BoostTimer()),
             Shelf(popup.boosterListView = new(), ShopCards.Booster),
             Column(
                     10,
@@ -84,6 +84,20 @@ static class ShopWindow
             .Stretched()
             .Backed(tone.Slab(12, lip: 3, shadow: 0));
         return note is null ? heading : heading.Holding(Text(note, 16));
+    }
+
+    /// <summary>Lies over a heading's note while the speed boost runs.</summary>
+    static SceneObject BoostTimer()
+    {
+        var boost = new PowerUpDataProvider { powerUp = new PowerUpSelector(nameof(PowerUpManager.videoSpeed)) };
+        var timer = Row(8, Caption(Keys.Shop_Activated, 17), Caption(Bound(boost, nameof(PowerUp.RemainingString)), 19))
+            .Named("Boost timer")
+            .Padded(new Insets(12, 0, 12, 3))
+            .Filling()
+            .Backed(Tone.Coral.Slab(16, lip: 3))
+            .PoppingIn()
+            .ShownWhen(boost, nameof(PowerUp.Activated));
+        return Group("Running boost", timer).Sized(204, 36).Pinned(Anchor.Right, -4, 1).With(boost);
     }
 
     static SceneObject Purse()

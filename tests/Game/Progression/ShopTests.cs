@@ -55,7 +55,7 @@ public class ShopTests : RewardTest
 
         Assert.Equal(expected, Gold, 1.0);
         Assert.Equal(warp.Data.diamond - 1, Gems);
-        Assert.NotEmpty(Reported("time_warp_used"));
+        Assert.Equal("2", (string?)Reported("time_warp_used")[0]["parameters"]!["type"]);
     }
 
     [Fact]

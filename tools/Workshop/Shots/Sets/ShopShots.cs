@@ -16,6 +16,11 @@ public sealed class ShopShots : ShotSet
         game.RunFor(1);
         studio.Save("shop");
 
+        pointer.Tap("Free boost");
+        game.WatchVideo();
+        game.RunFor(1);
+        studio.Save("shop-boosted");
+
         pointer.Wheel(Screen.Size / 2, -20);
         game.RunFor(0.5);
         studio.Save("shop-gem-packs");
