@@ -8,7 +8,11 @@ namespace Tidemoor.Content;
 public static class Island
 {
     public const float SeaLevel = -1.2f;
+
+    /// <summary>Where the sand begins behind a plot.</summary>
     public const float BeachZ = 26;
+
+    /// <summary>The sea comes no further in than this, even in the coves between the plots.</summary>
     public const float ShoreZ = 34;
     public const float HarbourShoreZ = -8;
     public const int PlotCount = 4;

@@ -39,7 +39,8 @@ static class Grounds
     {
         var lawn = Polygon(LawnOutline).Paint(site.Theme.Ground).Lift(0.02f);
         var kerb = Rim(LawnOutline, [new(0.3f, 0), new(0.15f, 0.03f), new(-0.15f, 0.03f), new(-0.3f, 0)]);
-        return lawn + kerb;
+        // White on grass would read as the line of a pitch.
+        return lawn + kerb.Paint(Palette.Sand);
     }
 
     /// <summary>The gateway with the mascot on top, and the railed path from it to the stairs.</summary>

@@ -39,7 +39,7 @@ static class Coast
         [
             new(new(West, -15), new(West, -4), new(West, 20)),
             new(new(west - 12, -15), new(west - 11, -6), new(west - 8, 12)),
-            new(new(west - 1, -15), new(west - 1, -8.5f), new(west + 4, 6)),
+            new(new(west - 1, -15), new(west - 1, Island.HarbourShoreZ), new(west + 4, 6)),
             new(new(west, -15), new(west + 3, -10), new(west + 16, -4)),
         ];
         Section[] eastOfQuay =
