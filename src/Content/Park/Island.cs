@@ -36,6 +36,7 @@ public static class Island
     public static readonly Rect WaitingArea = Ground(-20, -19.5f, -8, -12);
     public static readonly Rect ManagerWalk = Ground(-6, -26.5f, 10, -23.5f);
     public static readonly Rect VipWalk = Ground(-6, -24, 12, -20);
+    public static readonly Vector3 VipSpot = new(-4, 0, -23.5f);
     public static readonly Rect Surroundings = Ground(-20, -27, 20, -19);
     public static readonly Vector3 SignPost = new(-21.8f, 0, -17.8f);
     public static readonly Vector3[] ManagerPodiums = [new(-6.8f, 0, -18), new(-4.1f, 0, -18), new(-1.4f, 0, -18)];

@@ -25,7 +25,7 @@ public static class ParkTemplate
             goOutCurves = IslandPaths.WaysOut(),
             newEnvironment = IslandScenery.AroundHarbour(),
             oldEnvironment = IslandScenery.AroundGate(),
-            goodPositionForVip = root.AddChild("VIP spot").At(Island.VipWalk.Middle()),
+            goodPositionForVip = root.AddChild("VIP spot").At(Island.VipSpot),
         };
         return root.With(park, park.randomCustomerManager)
             .Holding(

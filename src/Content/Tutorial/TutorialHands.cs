@@ -17,7 +17,7 @@ static class TutorialHands
     public static SceneObject Pointing()
     {
         var view = new HandPointerView();
-        return Tapping(seconds: 0.9f).As(out view.anim).Named("Pointing hand").PoppingIn().With(view);
+        return Group("Pointing hand", Tapping(seconds: 0.9f).As(out view.anim)).PoppingIn().With(view);
     }
 
     public static SceneObject Tapping(float seconds)

@@ -6,7 +6,10 @@ namespace Tidemoor.Content;
 static class TutorialScreen
 {
     const int SortingOrder = (Hud.SortingOrder + PopupLayer.SortingOrder) / 2;
-    const float SpeechBottom = UpgradeCards.Height + 18;
+    
+    // The lifeguard speaks over the open sea, where no guest walks, until buttons and the VIP boat need the room.
+    const float UnderTitle = -172;
+    const float OverPromenade = UpgradeCards.Height + 200;
 
     static readonly Color Keyword = Color.Hex(0xe8552f);
 
@@ -20,11 +23,12 @@ static class TutorialScreen
                     .PoppingIn()
                     .Hidden()
                     .As(out tutorial.visitorMarker),
-                Speech().As(out tutorial.speech),
+                Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
+ Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
                 BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),
                 BoatNews(Keys.Tutorial_Boat_brings_gift).As(out tutorial.vipBoatHasArrivedInAtt1),
-                TapHint().At(40, 190, 0).Hidden().As(out tutorial.tapToSpeedUpView),
-                TutorialHands.Dragging().At(0, 150, 0).Hidden().As(out tutorial.dragView),
+                TapHint().At(88, -184, 0).Hidden().As(out tutorial.tapToSpeedUpView),
+                TutorialHands.Dragging().At(0, 130, 0).Hidden().As(out tutorial.dragView),
                 TutorialHands.Pointing().Hidden().As(out tutorial.handPointerView)
             )
             .With(new AlphaGroup { BlocksPointer = false })
@@ -37,13 +41,12 @@ static class TutorialScreen
         return Group(
                 "Tap hint",
                 TutorialHands.Tapping(seconds: 0.42f),
-                Headline(Keys.Tutorial_Tap, 40).At(0, 70, 0).Pulsing(0.06f, 0.42f),
+                Headline(Keys.Tutorial_Tap, 50).At(-86, -56, 0).Pulsing(0.06f, 0.42f),
                 // The longer wording lies over the short one.
                 Row(0, Caption(Keys.Tutorial_Tap_to_speed_up, 28))
                     .Padded(new Insets(24, 0, 24, 7))
                     .Tall(64)
-                    .Backed(Tone.Coral.Slab(24, outline: 2.5f))
-                    .At(0, 70, 0)
+                    .AtLeast(250).Backed(Tone.Coral.Slab(24, outline: 2.5f)).At(-156, -56, 0)
                     .As(out hint.bgText)
             )
             .PoppingIn()
@@ -61,7 +64,7 @@ static class TutorialScreen
 
     static SceneObject BoatNews(string advice) =>
         Bubble(Paragraph(Keys.Tutorial_Vip_boat_arrives, 24, Align.Start, Keyword), Paragraph(advice, 19, Align.Start))
-            .Named("VIP boat news");
+            .Named("VIP boat news").Pinned(Anchor.Bottom, 0, OverPromenade);
 
     /// <summary>The lifeguard, leaning over a card with her words.</summary>
     static SceneObject Bubble(params SceneObject[] lines) =>
@@ -69,11 +72,11 @@ static class TutorialScreen
             .Spaced(0)
             .Padded(new Insets(118, 12, 16, 16))
             .Justified(Align.Center)
-            .Wide(516)
+            .Wide(500)
             .AtLeast(0, 96)
             .Backed(Tone.Cream.Slab(26, lip: 6, shadow: 12, outline: 3))
             .Holding(Icon(Sprite.Svg("pictures/lifeguard.svg", new Vector2(128)), 124).Pinned(Anchor.BottomLeft, -4, 8))
-            .Pinned(Anchor.Bottom, 0, SpeechBottom)
+            
             .PoppingIn()
             .Hidden();
 }

@@ -18,12 +18,12 @@ static class RoyalYacht
 
     public static readonly Vector3 Treasure = new(0, MainDeck + 0.3f, 6);
 
-    static readonly Color Royal = Color.Hex(0x6a3fd6);
+    static readonly Color Royal = Color.Hex(0x7d4fe6);
 
     public static Shape Build() => Hull() + Decks() + Mast() + AftPool() + Hoard().Move(Treasure);
 
     /// <summary>Five points with a pearl on each, about as tall as it is wide.</summary>
-    public static Shape Crown(float radius) =>
+    static Shape Crown(float radius) =>
         Gilded(
                 Taper(0.85f, 1, 0.6f)
                     + Torus(0.87f, 0.14f, 10, 4)
@@ -39,7 +39,7 @@ static class RoyalYacht
     static Shape Gilded(Shape shape) => shape.Paint(Palette.Sun).Glossy().Glowing(0.35f);
 
     static Shape Hull() =>
-        Hulls.Hull(Width, Length, MainDeck + 0.5f, MainDeck, Royal, Palette.White, Palette.Sun, 0.55f).Glowing(0.2f)
+        Hulls.Hull(Width, Length, MainDeck + 0.5f, MainDeck, Royal, Palette.Sun, Palette.Sun, 0.55f).Glowing(0.3f)
         + (Gilded(Torus(0.3f, 0.08f, 8, 4)) + Cylinder(0.28f, 0.05f, 8).Paint(Palette.Ice).Glowing(0.6f))
             .TurnZ(90)
             .Move(0.472f * Width, 1.4f, -5.2f)

@@ -10,7 +10,7 @@ static class VipScreens
             Keys.Ads_Vip_Customer,
             popup =>
                 [
-                    Portrait(Posed(VipOnPodium(), scale: 46, turn: 195, y: -72), 300, 210),
+                    Portrait(Posed(VipOnPodium(), scale: 47, turn: 172, y: -72), 300, 210),
                     RewardWindows.Prize(popup, Keys.Ads_Reward_from_Vip_Customer),
                     VideoButton(
                             popup.WatchVideo,
@@ -38,7 +38,7 @@ static class VipScreens
             Keys.Ads_Vip_Boat,
             popup =>
                 [
-                    Portrait(Posed(YachtOnWater(), scale: 15.5f, turn: 118, y: -44), 340, 210),
+                    Portrait(Posed(YachtOnWater(), scale: 16.5f, turn: 122, y: -44), 340, 210),
                     RewardWindows.Prize(popup, Keys.Ads_Reward_from_VIP_Boat),
                     BuyButton(Keys.Ads_Collect, popup.OnFreeBtnClicked)
                         .AtLeast(240, 72)
@@ -102,7 +102,7 @@ static class VipScreens
                         Shapes.Disc(1, 36).Lift(-0.1f).Paint(Palette.Foam)
                         + Shapes.Disc(0.95f, 36).Paint(Palette.Shallows)
                     )
-                        .Scale(8, 1, 12)
+                        .Scale(7.5f, 1, 11.5f)
                         .Glowing(0.6f)
             )
             .Holding(VipTemplates.Yacht());

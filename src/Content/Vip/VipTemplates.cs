@@ -5,8 +5,8 @@ static class VipTemplates
 {
     const float Stature = 1.45f;
 
-    /// <summary>The open water above the first attraction, which even its tallest stage leaves in view.</summary>
-    static readonly Vector3 Anchorage = new(20, Island.SeaLevel, 54);
+    /// <summary>In the open water that the picture shows above the first attraction.</summary>
+    static readonly Vector3 Anchorage = new(21, Island.SeaLevel, 51.5f);
 
     /// <summary>Makes a visitor stand out from any crowd, and easy to tap.</summary>
     public static SceneObject Ennobled(SceneObject visitor)
@@ -16,13 +16,9 @@ static class VipTemplates
             .With(new SphereCollider { Center = new(0, 2.6f, 0), Radius = 3.6f }, new VipCustomerClicker())
             .Holding(
                 Models.Moving(
-                    "VIP's ring",
-                    () => Shapes.Torus(2, 0.17f, 20, 4).Lift(0.15f).Paint(Palette.Sun).Glowing(0.7f)
+                    "VIP's carpet", Carpet
                 ),
-                Models
-                    .Moving("VIP's crown", () => RoyalYacht.Crown(0.8f))
-                    .At(0, 5.7f, 0)
-                    .With(new Rotator { speed = 0.9f, rotary = Vector3.UnitY }),
+                
                 Glitter(2).At(0, 2.5f, 0)
             );
     }
@@ -41,20 +37,20 @@ static class VipTemplates
             .Owner.AddChild("Hull")
             .With(new YachtGlide([stern, bow]))
             .Holding(
-                Yacht().Holding(Glitter(1.8f).At(RoyalYacht.Treasure + Vector3.UnitY)),
+                Yacht().Scaled(0.9f).Holding(Glitter(1.8f).At(RoyalYacht.Treasure + Vector3.UnitY)),
                 shadow,
                 new SceneObject("Wake").At(0, 0.3f, -0.42f * RoyalYacht.Length).With(stern),
                 new SceneObject("Bow wave").At(0, 0.3f, 0.36f * RoyalYacht.Length).With(bow)
             );
         var boat = new VipBoat
         {
-            startPoint = Mark(-8, 78),
-            startB = Mark(-22, 50),
-            midA = Mark(-30, 10),
+            startPoint = Mark(-8, 76),
+            startB = Mark(-6, 38),
+            midA = Mark(-19, 5),
             midPoint = Mark(0, 0),
-            midB = Mark(22, -7),
-            endA = Mark(30, 26),
-            endPoint = Mark(34, 80),
+            midB = Mark(19, -5),
+            endA = Mark(10, 20),
+            endPoint = Mark(7, 76),
             model = model,
             handAnchor = hull.AddChild("Hand anchor").At(0, 2.5f, 0),
             timeMin = 70,
@@ -71,13 +67,18 @@ static class VipTemplates
         Models
             .Moving("Royal yacht", RoyalYacht.Build)
             .With(new Afloat { roll = 1.6f })
-            .Holding(Idling().At(RoyalYacht.OwnersPlace).Turned(0, 80, 0));
+            .Holding(Idling().At(RoyalYacht.OwnersPlace).Turned(0, 100, 0));
 
     public static SceneObject Idling()
     {
         var figure = Crowd.Figure(Crowd.VipSkin);
         return figure.Owner.With(new VipCustomerUI { animator = figure });
     }
+
+    /// <summary>A round of red carpet with a golden hem.</summary>
+    static Shape Carpet() =>
+        Shapes.Torus(2, 0.2f, 24, 4).Lift(0.12f).Paint(Palette.Sun).Glowing(0.6f)
+        + Shapes.Disc(2, 24).Lift(0.1f).Paint(Palette.Red).Glowing(0.3f);
 
     static SceneObject Glitter(float radius) =>
         new SceneObject("Glitter").With(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidemoor.Workshop;
 
 /// <summary>A newcomer who knows nothing but does, by pointer alone, whatever the tutorial's hands act out.</summary>
@@ -38,13 +40,13 @@ public sealed class TutorialPlayer(GameRun game)
     public double Finish(double limitSeconds = 120) => PlayUntil(() => !Tutorial.IsLeading, limitSeconds);
 
     /// <summary>Follows the hands until the condition holds, and throws when the limit passes first.</summary>
-    public double PlayUntil(Func<bool> condition, double limitSeconds = 120)
+    public double PlayUntil(Func<bool> condition, double limitSeconds = 120, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         double start = Time.Seconds;
         while (!condition())
         {
             if (Time.Seconds - start > limitSeconds)
-                throw new TimeoutException($"The tutorial is stuck at \"{Tutorial.speech.label.Text}\".");
+                throw new TimeoutException($"Followed the hands for {limitSeconds} s in vain for {awaited}.");
             if (!FollowHand())
                 game.Step();
         }

@@ -20,7 +20,8 @@ static class Beaches
             + BeachProps.BeachBall().Put(9.5f, 32)
             + BeachToys.Starfish(Palette.Coral).Dot((-3, 30), (15, 30), (1, 38))
             + Scatter(Island.Ground(-16, 26.4f, 16, 27.4f), 9, slot, Tuft, Fern, Tuft)
-            + shallows.Lift(Island.SeaLevel);
+            // Off the first plot the bathers make room for the VIP boat.
+            + shallows.Move(slot == 0 ? -7 : 0, Island.SeaLevel, 0);
     }
 
     /// <summary>The cove to the right of the plot, which no ride hides.</summary>

@@ -6,11 +6,13 @@ public sealed partial class TutorialManager
     const int TapsToLearn = 7;
     const float ScreenEdge = 0.85f;
     const float LeastDrag = 5;
-    const float MarkerMargin = 24;
     const float SecondsToSplash = 1.3f;
-    const float FarewellSeconds = 5;
+    const float AsideSeconds = 6;
 
     static readonly Vector3 OverHead = new(0, 4, 0);
+
+    /// <summary>Keeps the marker on the screen and off the upgrade cards.</summary>
+    static readonly Vector2 MarkerMargin = new(24, 200);
 
     bool firstCustomerDone;
 
@@ -70,7 +72,8 @@ public sealed partial class TutorialManager
 
         Finish();
         harbour.pauseGenerate = false;
-        speech.Say(Keys.Tutorial_Well_done, FarewellSeconds);
+        speech.Hide();
+        aside.Say(Keys.Tutorial_Well_done, AsideSeconds);
     }
 
     /// <summary>Marks the visitor and makes taps count for more, until its ride is over.</summary>
@@ -82,7 +85,7 @@ public sealed partial class TutorialManager
         while (visitor.Owner.ActiveInHierarchy && !goingHome.GetListCustomer().Contains(visitor))
         {
             // Held at the screen's edge, it shows where the visitor is about to come from.
-            var reach = new Vector3(UiSpace.Size / 2 - new Vector2(MarkerMargin), 0);
+            var reach = new Vector3(UiSpace.Size / 2 - MarkerMargin, 0);
             visitorMarker.Position = Vector3.Clamp(OnScreen(visitor.Position + OverHead), -reach, reach);
             yield return Wait.Frame;
         }

@@ -40,7 +40,7 @@ public sealed partial class TutorialManager
             yield break;
 
         var notice = Rig.CurrentAnchor == Park.portManager ? vipBoatHasArrived : vipBoatHasArrivedInAtt1;
-        speech.Hide();
+        aside.Hide();
         notice.SetActive(true);
         handPointerView.ShowTap();
         if (!AtFirstAttraction)
@@ -66,9 +66,11 @@ public sealed partial class TutorialManager
         var manager = Park.VipCustomerManager;
         if (manager.CurrentVip is not { } vip)
             yield break;
+        aside.Say(Keys.Tutorial_Vip_visitor, AsideSeconds);
         handPointerView.ShowTap();
         yield return Wait.For(PointAt(OnVip, until: () => manager.CurrentVip is null));
         handPointerView.Hide();
+        aside.Hide();
         Settings.DoneTutorialVipCustomer = true;
 
         // A hand off the screen would tell the player nothing, so it shows the way there instead.
@@ -89,11 +91,12 @@ public sealed partial class TutorialManager
         if (Settings.DoneTutorialUnderContruction || !notice.ActiveInHierarchy)
             yield break;
 
+        aside.Say(Keys.Tutorial_New_attraction, AsideSeconds);
         handPointerView.ShowTap();
-        yield return Wait.For(
-            PointAt(() => notice.Rect().WorldCenter, until: () => !notice.ActiveInHierarchy || AtSite())
+        yield return Wait.For(PointAt(() => notice.Rect().WorldCenter, until: () => !notice.ActiveInHierarchy || AtSite())
         );
         handPointerView.Hide();
+        aside.Hide();
         Settings.DoneTutorialUnderContruction = true;
 
         static bool AtSite() => Rig.Target == Park.CurrentUnderContructionView && !Rig.Moving;

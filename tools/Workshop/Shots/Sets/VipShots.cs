@@ -5,14 +5,16 @@ public sealed class VipShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        var game = studio.NewGame().Boot();
+        var game = studio.NewGame();
+        game.Overrides[CFKeys.rewarded_cocktail] = false;
+        game.Boot();
         var (boat, popups) = (VipBoat.Instance!, PopupController.Instance);
         var view = ParkSetup.Open(0);
         game.RunFor(30);
         boat.ShowNow();
-        Shoot("vip-boat-sailing", 0.8 * boat.timeMove);
-        Shoot("vip-boat-waiting", boat.timeMove);
+        Shoot("vip-boat-sailing", 0.88 * boat.timeMove);
         studio.CloseUp("vip-boat-close", boat.HandAnchorPosistion, 22);
+        Shoot("vip-boat-waiting", boat.timeMove);
         ShootPopup("vip-boat-free", popups.OpenVipBoatPopup);
         Settings.VipBoatFirstTime = false;
         ShootPopup("vip-boat-video", popups.OpenVipBoatPopup);

@@ -1,0 +1,149 @@
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public class TutorialTests : HudTest
+{
+    readonly TutorialPlayer player;
+
+    public TutorialTests() => (Game.PlaysTutorial, player) = (true, new(Game));
+
+    static TutorialManager Tutorial => TutorialPlayer.Tutorial;
+    static CameraDragSnap Rig => Globals.instance.cameraSnap;
+    static Upgradable Dock => HarbourSetup.Port.portCapacity;
+
+    [Theory]
+    [InlineData(1, 540, 960, true, 0.7f)]
+    [InlineData(2, 768, 1024, true, 0.2f)]
+    [InlineData(3, 400, 1000, true, 0.95f)]
+    [InlineData(4, 540, 960, false, 0.2f)]
+    [InlineData(5, 1536, 2048, false, 0.7f)]
+    public void ANewcomerBuysTheDockWithinTwoMinutes(int seed, int width, int height, bool hurries, float drag)
+    {
+        Game.Adjust = options => options with { Seed = seed };
+        Game.Start();
+        Screen.Resize(width, height);
+        Game.RunToPark();
+        Settle();
+        string[] heldBack = ["Map", "Wheel", "Shop", Menu.Instance.ornamentButton.Owner.Name];
+        Assert.DoesNotContain(heldBack, CanTap);
+
+        new TutorialPlayer(Game) { Hurries = hurries, DragShare = drag }.Finish(limitSeconds: 120);
+
+        Settle();
+        Assert.Equal(2, Dock.CurrentLevel);
+        Assert.Equal("1234", string.Concat(ReportedSteps()));
+        Assert.All(heldBack, name => Assert.True(CanTap(name), name));
+        AssertTheParkIsFree();
+    }
+
+    [Fact]
+    public void ARestartInTheMiddleBeginsAgainWithNothingAndOneAtTheEndDoesNot()
+    {
+        Game.Boot();
+        player.PlayUntil(() => Tutorial.HandPointerShowing);
+
+        Game.Restart(awaySeconds: 600);
+        Settle();
+        Assert.Equal((0, 0), (Settings.Gold.Value, Settings.XP.Value));
+        Assert.Null(TopPopup);
+        player.Finish();
+        Assert.Equal(2, Dock.CurrentLevel);
+
+        Game.Restart();
+        Assert.False(Tutorial.IsLeading);
+        AssertTheParkIsFree();
+    }
+
+    [Theory]
+    [InlineData("spends the gold at the slide")]
+    [InlineData("loses the gold under the pointing hand")]
+    [InlineData("loses the guided visitor")]
+    [InlineData("gains a level")]
+    public void APlayerWhoStraysStillReachesTheEnd(string mishap)
+    {
+        Game.Boot();
+        switch (mishap)
+        {
+            case "spends the gold at the slide":
+                player.PlayUntil(() => Tutorial.dragView.animator.Current?.Name == DragView.LeftRight);
+                Tap("Upgrade 1");
+                Assert.False(Dock.CanUpgrade(Settings.Gold));
+                break;
+            case "loses the gold under the pointing hand":
+                player.PlayUntil(() => Tutorial.HandPointerShowing);
+                Settings.Gold = 0;
+                Game.Step();
+                break;
+            case "loses the guided visitor":
+                player.PlayUntil(() => Tutorial.customerPassedPort is not null);
+                Tutorial.customerPassedPort!.InActive();
+                break;
+            default:
+                player.PlayUntil(() => Tutorial.dragView.Owner.ActiveSelf);
+                Settings.Level = 2;
+                VipBoat.Instance!.ShowNow();
+                break;
+        }
+
+        player.Finish();
+
+        AssertTheParkIsFree();
+    }
+
+    [Theory]
+    [InlineData(CFKeys.tutorial)]
+    [InlineData(CFKeys.Entrance)]
+    public void ThereIsNoTutorialWithout(string key)
+    {
+        Game.Overrides[key] = false;
+        Game.Boot().RunFor(30);
+
+        Assert.False(Rig.LockSnap || player.FollowHand());
+        Assert.True(Settings.DoneTutorial);
+    }
+
+    [Fact]
+    public void EachHintLeadsToItsFeatureInTurnAndOnlyOnce()
+    {
+        Game.Boot();
+        player.Finish();
+        Game.RunUntil(() => Tutorial.HandPointerShowing, limitSeconds: 120);
+        Assert.True(Tutorial.vipBoatHasArrived.ActiveSelf);
+        ParkSetup.Park.ShowVipCustomerTest();
+        Assert.False(ParkSetup.Park.VipCustomerManager.VipShowing);
+        Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
+        Settle();
+
+        player.PlayUntil(() => TopPopup is VipBoatPopup);
+        Settle();
+        Back();
+        player.PlayUntil(() => Settings.DoneTutorialUnderContruction);
+        Assert.True(Menu.AtConstructionSite);
+
+        // The first VIP visitor waits far longer than the others do.
+        Game.RunUntil(() => Tutorial.HandPointerShowing, limitSeconds: 200);
+        Game.RunFor(40);
+        player.PlayUntil(() => TopPopup is VipCustomerPopup);
+
+        Game.Restart();
+        VipBoat.Instance!.ShowNow();
+        ParkSetup.Park.ShowVipCustomerTest();
+        Game.RunUntil(() => VipBoat.Instance.Ready);
+        Assert.False(Tutorial.HandPointerShowing);
+    }
+
+    IEnumerable<char> ReportedSteps() =>
+        Lines
+            .Where(line => line.Contains("Analytics.LogEvent") && line.Contains("tutorial_step_over"))
+            .Select(line => line.Last(char.IsAsciiDigit));
+
+    void AssertTheParkIsFree()
+    {
+        Game.RunUntil(() => !Rig.LockSnap, limitSeconds: 2);
+        Assert.True(Globals.CanClickToStationToUpgrade && Settings.DoneTutorialInPort);
+        int rides = 0;
+        ParkSetup.Park.FirstAttractionView.Slider.OnTicketPaid += _ => rides++;
+        Game.RunUntil(() => rides > 2 && HarbourSetup.Harbour.BoatRunningCount > 0, limitSeconds: 120);
+    }
+}
