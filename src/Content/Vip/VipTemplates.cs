@@ -44,13 +44,13 @@ static class VipTemplates
             );
         var boat = new VipBoat
         {
-            startPoint = Mark(-8, 76),
-            startB = Mark(-6, 38),
-            midA = Mark(-19, 5),
+            startPoint = Mark(-12, 78),
+            startB = Mark(-20, 46),
+            midA = Mark(-22, 4),
             midPoint = Mark(0, 0),
-            midB = Mark(19, -5),
-            endA = Mark(10, 20),
-            endPoint = Mark(7, 76),
+            midB = Mark(18, -4),
+            endA = Mark(16, 20),
+            endPoint = Mark(12, 78),
             model = model,
             handAnchor = hull.AddChild("Hand anchor").At(0, 2.5f, 0),
             timeMin = 70,

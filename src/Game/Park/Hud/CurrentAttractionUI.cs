@@ -60,8 +60,11 @@ public sealed class CurrentAttractionUI : DataProvider
         }
         foreach (var binder in Owner.GetAllInChildren<AttractionParameterBinder>())
             binder.ChangeParent(next.ParametersKey);
-        ShowVip(isShowingVip);
+        PlaceVipBadge();
     }
+
+    /// <summary>On the banner, or on its own where there is no banner.</summary>
+    public void PlaceVipBadge() => ShowVip(isShowingVip);
 
     protected override void OnCreated() => HideImmediatelly();
 
@@ -80,7 +83,7 @@ public sealed class CurrentAttractionUI : DataProvider
     void ShowVip(bool showing)
     {
         isShowingVip = showing;
-        var onBanner = showing && !OnlyOnePlace;
+        var onBanner = showing && !OnlyOnePlace && !Menu.AtConstructionSite;
         vipContainerNoLabel.SetActive(showing && !onBanner);
         vipContainer.SetActive(onBanner);
         horLayout.Padding = horLayout.Padding with { Right = onBanner ? paddingRightVip : paddingRightNormal };

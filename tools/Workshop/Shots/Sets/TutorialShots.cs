@@ -25,16 +25,14 @@ public sealed class TutorialShots : ShotSet
         player.PlayUntil(() => popups.Current is not null);
         popups.DismissAllPopups();
 
-        Globals.instance.cameraSnap.SnapTo(HarbourSetup.Harbour);
-        ParkSetup.Park.ShowVipCustomerTest();
-        Shoot("hint-vip-visitor-notice", () => true);
-        Shoot("hint-vip-visitor", () => Globals.instance.cameraSnap.CurrentAnchor is AttractionView);
-        player.PlayUntil(() => popups.Current is not null);
-        popups.DismissAllPopups();
-
         Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
         Shoot("hint-construction", () => tutorial.HandPointerShowing);
+        player.PlayUntil(() => !tutorial.HandPointerShowing);
 
+        ParkSetup.Park.ShowVipCustomerTest();
+        Shoot("hint-vip-visitor-notice", () => true);
+        Shoot("hint-vip-visitor", () => !Menu.AtConstructionSite);
+        
         void Shoot(string name, Func<bool> moment, double secondsLater = 0.8)
         {
             player.PlayUntil(moment);
