@@ -49,12 +49,19 @@ static class TitleBanner
             .Pressable(list.OnClick);
         return Group(
                 "Title",
-                Group("Banner", Group("Slot", panel).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()), Group("Emblem", emblem).CenteredOn(Anchor.Left, 29).As(out banner.emblem)).Filling().FadingAtConstructionSite(),
+                Group(
+                        "Banner",
+                        Group("Slot", panel).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()),
+                        Group("Emblem", emblem).CenteredOn(Anchor.Left, 29).As(out banner.emblem)
+                    )
+                    .Filling()
+                    .FadingAtConstructionSite(),
                 VipScreens.VisitorNotice(labelled: false).As(out banner.vipContainerNoLabel)
             )
             .Sized(246, 58)
             .Pinned(Anchor.Top, 0, -86)
-            .With(banner).On(EventType.AnchorChanged, banner.PlaceVipBadge)
+            .With(banner)
+            .On(EventType.AnchorChanged, banner.PlaceVipBadge)
             .On(
                 EventType.UpgradeModelChanged,
                 () => banner.OnUpgradeModelChanged(AttractionManager.Instance.ActiveUpgradeModel)

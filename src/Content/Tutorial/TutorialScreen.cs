@@ -6,9 +6,10 @@ namespace Tidemoor.Content;
 static class TutorialScreen
 {
     const int SortingOrder = (Hud.SortingOrder + PopupLayer.SortingOrder) / 2;
-    
+
     // The lifeguard speaks over the open sea, where no guest walks, until buttons and the VIP boat need the room.
     const float UnderTitle = -172;
+    const float OverDocks = UpgradeCards.Height + 104;
     const float OverPromenade = UpgradeCards.Height + 200;
 
     static readonly Color Keyword = Color.Hex(0xe8552f);
@@ -24,7 +25,7 @@ static class TutorialScreen
                     .Hidden()
                     .As(out tutorial.visitorMarker),
                 Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
- Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
+                Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
                 BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),
                 BoatNews(Keys.Tutorial_Boat_brings_gift).As(out tutorial.vipBoatHasArrivedInAtt1),
                 TapHint().At(88, -184, 0).Hidden().As(out tutorial.tapToSpeedUpView),
@@ -46,7 +47,9 @@ static class TutorialScreen
                 Row(0, Caption(Keys.Tutorial_Tap_to_speed_up, 28))
                     .Padded(new Insets(24, 0, 24, 7))
                     .Tall(64)
-                    .AtLeast(250).Backed(Tone.Coral.Slab(24, outline: 2.5f)).At(-156, -56, 0)
+                    .AtLeast(250)
+                    .Backed(Tone.Coral.Slab(24, outline: 2.5f))
+                    .At(-156, -56, 0)
                     .As(out hint.bgText)
             )
             .PoppingIn()
@@ -64,7 +67,8 @@ static class TutorialScreen
 
     static SceneObject BoatNews(string advice) =>
         Bubble(Paragraph(Keys.Tutorial_Vip_boat_arrives, 24, Align.Start, Keyword), Paragraph(advice, 19, Align.Start))
-            .Named("VIP boat news").Pinned(Anchor.Bottom, 0, OverPromenade);
+            .Named("VIP boat news")
+            .Pinned(Anchor.Bottom, 0, OverDocks);
 
     /// <summary>The lifeguard, leaning over a card with her words.</summary>
     static SceneObject Bubble(params SceneObject[] lines) =>
@@ -76,7 +80,6 @@ static class TutorialScreen
             .AtLeast(0, 96)
             .Backed(Tone.Cream.Slab(26, lip: 6, shadow: 12, outline: 3))
             .Holding(Icon(Sprite.Svg("pictures/lifeguard.svg", new Vector2(128)), 124).Pinned(Anchor.BottomLeft, -4, 8))
-            
             .PoppingIn()
             .Hidden();
 }

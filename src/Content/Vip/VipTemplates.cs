@@ -14,13 +14,7 @@ static class VipTemplates
         visitor.Require<CustomerView>().parent.Scaled(Stature);
         return visitor
             .With(new SphereCollider { Center = new(0, 2.6f, 0), Radius = 3.6f }, new VipCustomerClicker())
-            .Holding(
-                Models.Moving(
-                    "VIP's carpet", Carpet
-                ),
-                
-                Glitter(2).At(0, 2.5f, 0)
-            );
+            .Holding(Models.Moving("VIP's carpet", Carpet), Glitter(2).At(0, 2.5f, 0));
     }
 
     public static SceneObject Boat()
@@ -44,13 +38,13 @@ static class VipTemplates
             );
         var boat = new VipBoat
         {
-            startPoint = Mark(-12, 78),
-            startB = Mark(-20, 46),
-            midA = Mark(-22, 4),
+            startPoint = Mark(-9, 78),
+            startB = Mark(-12, 42),
+            midA = Mark(-19, 5),
             midPoint = Mark(0, 0),
             midB = Mark(18, -4),
-            endA = Mark(16, 20),
-            endPoint = Mark(12, 78),
+            endA = Mark(19, 20),
+            endPoint = Mark(15, 78),
             model = model,
             handAnchor = hull.AddChild("Hand anchor").At(0, 2.5f, 0),
             timeMin = 70,

@@ -40,7 +40,11 @@ public sealed class TutorialPlayer(GameRun game)
     public double Finish(double limitSeconds = 120) => PlayUntil(() => !Tutorial.IsLeading, limitSeconds);
 
     /// <summary>Follows the hands until the condition holds, and throws when the limit passes first.</summary>
-    public double PlayUntil(Func<bool> condition, double limitSeconds = 120, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    public double PlayUntil(
+        Func<bool> condition,
+        double limitSeconds = 120,
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
+    )
     {
         double start = Time.Seconds;
         while (!condition())

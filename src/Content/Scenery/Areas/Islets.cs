@@ -16,7 +16,7 @@ static class Islets
         var islet = slot switch
         {
             // Further out, inside the loop that the VIP's yacht sails.
-            0 => DesertIsland().Put(10, 10) + SeaProps.Buoy(Palette.Sun).Move(-6, Island.SeaLevel, -7),
+            0 => DesertIsland().Put(15, 12) + SeaProps.Buoy(Palette.Sun).Move(-12, Island.SeaLevel, -9),
             1 => Wreck(),
             2 => Icebergs(),
             _ => Watchtower(),

@@ -93,7 +93,8 @@ public sealed partial class TutorialManager
 
         aside.Say(Keys.Tutorial_New_attraction, AsideSeconds);
         handPointerView.ShowTap();
-        yield return Wait.For(PointAt(() => notice.Rect().WorldCenter, until: () => !notice.ActiveInHierarchy || AtSite())
+        yield return Wait.For(
+            PointAt(() => notice.Rect().WorldCenter, until: () => !notice.ActiveInHierarchy || AtSite())
         );
         handPointerView.Hide();
         aside.Hide();

@@ -11,7 +11,6 @@ public sealed partial class TutorialManager : Component
     /// <summary>Speaks once the sides of the screen have their buttons, lower down and clear of them.</summary>
     public GuideSpeech aside = null!;
 
-
     /// <summary>Floats over the visitor whom the player follows.</summary>
     public SceneObject visitorMarker = null!;
 

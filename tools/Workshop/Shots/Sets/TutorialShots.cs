@@ -32,7 +32,7 @@ public sealed class TutorialShots : ShotSet
         ParkSetup.Park.ShowVipCustomerTest();
         Shoot("hint-vip-visitor-notice", () => true);
         Shoot("hint-vip-visitor", () => !Menu.AtConstructionSite);
-        
+
         void Shoot(string name, Func<bool> moment, double secondsLater = 0.8)
         {
             player.PlayUntil(moment);

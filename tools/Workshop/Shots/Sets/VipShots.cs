@@ -12,7 +12,7 @@ public sealed class VipShots : ShotSet
         var view = ParkSetup.Open(0);
         game.RunFor(30);
         boat.ShowNow();
-        Shoot("vip-boat-sailing", 0.88 * boat.timeMove);
+        Shoot("vip-boat-sailing", 0.85 * boat.timeMove);
         studio.CloseUp("vip-boat-close", boat.HandAnchorPosistion, 22);
         Shoot("vip-boat-waiting", boat.timeMove);
         ShootPopup("vip-boat-free", popups.OpenVipBoatPopup);
