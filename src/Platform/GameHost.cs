@@ -37,6 +37,11 @@ public sealed class GameHost : IDisposable
     {
         (Options.Clock as ManualClock)?.Advance(realDelta);
         World.Step(realDelta, draw);
+        if (!World.RestartRequested)
+            return;
+        World.Quit();
+        Prefs.Save();
+        Start();
     }
 
     /// <inheritdoc cref="World.Pause"/>
@@ -88,5 +93,9 @@ public sealed class GameHost : IDisposable
     {
         Host.Provide<IDevicePlugin>(new DesktopDevice(Options));
         LocalServices.Provide(Options.Services, analyticsFile.WriteLine);
+        if (Options.Dev)
+            Host.Provide(new DeveloperSettings());
+        if (DeveloperSettings.UseMockAds)
+            Mediation.Client = new EditorMediation();
     }
 }

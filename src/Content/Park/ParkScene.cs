@@ -66,7 +66,8 @@ public static class ParkScene
                 globals.tutorialManager.Owner,
                 VipTemplates.Boat(),
                 Part("Application state", new AppStateManager()).Owner
-            );
+            )
+            .Holding(DeveloperTools.Objects());
     }
 
     static TemplateStore SharedTemplates() =>

@@ -32,6 +32,7 @@ public static class PopupLayer
             ShopWindow.Build,
             VipScreens.VisitorPopup,
             VipScreens.BoatPopup,
+            .. DeveloperTools.Popups,
         ];
 
     public static SceneObject Build() => Build(All);

@@ -36,6 +36,7 @@ static class SettingsWindow
                 Switch(Settings.LowPowerMode, popup.OnLowPowerModeChanged).Named("Low power")
             ),
             Text(Plain($"Idle Tidemoor {Utils.GetAppVersionName()}"), 15, SoftInk).Named("Version"),
+            .. DeveloperSettings.ToolsEnabled ? [QuietButton(Plain("A/B"), popup.OnABViewClicked)] : (SceneObject[])[],
         ];
     }
 

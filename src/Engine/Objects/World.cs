@@ -17,13 +17,16 @@ public static class World
             starting.Clear();
             doomedObjects.Clear();
             doomedComponents.Clear();
-            IsPaused = QuitRequested = HasQuit = false;
+            IsPaused = QuitRequested = RestartRequested = HasQuit = false;
         });
 
     public static bool IsPaused { get; private set; }
 
     /// <summary>The game has asked to end. The host answers with <see cref="Quit"/> once the frame is over.</summary>
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>The game has asked to quit and start again, which the host does once the frame is over.</summary>
+    public static bool RestartRequested { get; private set; }
 
     /// <summary>True from the start of <see cref="Quit"/>, so that closing callbacks can tell why they run.</summary>
     public static bool HasQuit { get; private set; }
@@ -67,6 +70,8 @@ public static class World
     }
 
     public static void RequestQuit() => QuitRequested = true;
+
+    public static void RequestRestart() => RestartRequested = true;
 
     /// <summary>Tells every component, then disables and destroys everything.</summary>
     public static void Quit()

@@ -29,13 +29,20 @@ public static class Graphics
         into.Apply();
     }
 
+    /// <summary>All of a target's picture, without its alpha.</summary>
+    public static Texture Read(RenderTarget source)
+    {
+        var picture = new Texture(source.Width, source.Height, TextureFormat.Rgb8);
+        ReadPixels(source, picture);
+        return picture;
+    }
+
     /// <summary>A picture of the screen as it would be drawn now.</summary>
     public static Texture CaptureScreen()
     {
         var target = new RenderTarget(Screen.Width, Screen.Height);
-        var picture = new Texture(Screen.Width, Screen.Height, TextureFormat.Rgb8);
         RenderScreen(target);
-        ReadPixels(target, picture);
+        var picture = Read(target);
         target.Release();
         return picture;
     }

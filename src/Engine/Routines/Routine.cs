@@ -9,18 +9,21 @@ public sealed class Routine
     Wait wait;
     int waitFrame;
     double dueAt;
+    bool advancing;
 
     internal Routine(Component host, IEnumerator<Wait> steps) => (this.host, this.steps) = (host, steps);
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>From inside the routine itself, the current step still runs to its next yield.</summary>
+    /// <summary>Its finally blocks run. From inside the routine itself, the current step first runs to its next yield.</summary>
     public void Stop()
     {
         if (!IsRunning)
             return;
         IsRunning = false;
         host.Forget(this);
+        if (!advancing)
+            Unwind();
     }
 
     internal void ResumeIfDue(bool endOfFrame)
@@ -38,6 +41,7 @@ public sealed class Routine
 
     internal void Advance()
     {
+        advancing = true;
         try
         {
             while (IsRunning && !IsHeld() && TakeStep()) { }
@@ -46,6 +50,23 @@ public sealed class Routine
         {
             Stop();
             Log.Exception(exception, $"A routine of {host}");
+        }
+        advancing = false;
+        if (!IsRunning)
+            Unwind();
+    }
+
+    void Unwind()
+    {
+        try
+        {
+            steps.Dispose();
+            while (callers is { Count: > 0 })
+                callers.Pop().Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Ending a routine of {host}");
         }
     }
 

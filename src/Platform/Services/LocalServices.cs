@@ -30,6 +30,7 @@ public static class LocalServices
             ConsentLawEndpoint = Variable("CONSENT_ENDPOINT"),
             ConsentLaw = Variable("CONSENT_LAW")?.ToUpperInvariant() ?? StoredConsent.NoLaw,
             PrivacyPolicyUrl = Variable("PRIVACY_URL"),
+            PlaceholderPictureUrl = Variable("PICTURE_URL") ?? "",
         };
 
     static string? Variable(string name) =>

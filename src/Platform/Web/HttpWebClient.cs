@@ -14,22 +14,36 @@ public sealed class HttpWebClient(bool settleAtOnce) : IWebClient
         new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxBodyBytes }
     );
 
-    public Task<string> Get(string url, TimeSpan timeout, CancellationToken cancellation)
+    public Task<string> Get(string url, TimeSpan timeout, CancellationToken cancellation) =>
+        Start(limit => client.Value.GetStringAsync(url, limit), timeout, cancellation);
+
+    public Task<byte[]> GetBytes(string url, TimeSpan timeout, CancellationToken cancellation) =>
+        Start(limit => client.Value.GetByteArrayAsync(url, limit), timeout, cancellation);
+
+    Task<TBody> Start<TBody>(
+        Func<CancellationToken, Task<TBody>> request,
+        TimeSpan timeout,
+        CancellationToken cancellation
+    )
     {
-        var answer = Task.Run(() => Download(url, timeout, cancellation), CancellationToken.None);
+        var answer = Task.Run(() => Download(request, timeout, cancellation), CancellationToken.None);
         if (settleAtOnce)
             Task.WaitAny([answer], CancellationToken.None);
         return answer;
     }
 
-    static async Task<string> Download(string url, TimeSpan timeout, CancellationToken cancellation)
+    static async Task<TBody> Download<TBody>(
+        Func<CancellationToken, Task<TBody>> request,
+        TimeSpan timeout,
+        CancellationToken cancellation
+    )
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         if (timeout > TimeSpan.Zero)
             limit.CancelAfter(timeout);
         try
         {
-            return await client.Value.GetStringAsync(url, limit.Token);
+            return await request(limit.Token);
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
         {

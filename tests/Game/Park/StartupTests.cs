@@ -87,6 +87,9 @@ public sealed class StartupTests : GameTest
 
     sealed class SlowWeb : IWebClient
     {
+        public Task<byte[]> GetBytes(string url, TimeSpan timeout, CancellationToken cancellation) =>
+            throw new NotSupportedException();
+
         public TaskCompletionSource<string> Answer { get; } = new();
 
         public Task<string> Get(string url, TimeSpan timeout, CancellationToken cancellation) => Answer.Task;

@@ -5,12 +5,14 @@ namespace Tidemoor.Engine.UI;
 /// <summary>Turns a text with color, link and b tags into letters. Anything else in angle brackets is plain text.</summary>
 static class RichText
 {
+    const string TabStop = "    ";
+
     public static void Parse(string text, Font font, bool bold, bool tags, List<Letter> letters, List<string> links)
     {
         letters.Clear();
         links.Clear();
         var style = new Style { Link = -1 };
-        var rest = text.AsSpan();
+        var rest = text.Replace("\t", TabStop).AsSpan();
         while (!rest.IsEmpty)
         {
             if (tags && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && style.Apply(rest[1..end], links))
@@ -64,7 +66,7 @@ static class RichText
             else if (tag is "/link")
                 Link = -1;
             else if (tag.StartsWith("color="))
-                Color = ParseColor(tag["color=".Length..].Trim('"'));
+                Color = ParseColor(tag["color=".Length..].Trim("\"'"));
             else if (tag.StartsWith("link="))
             {
                 Link = links.Count;

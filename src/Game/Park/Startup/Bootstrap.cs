@@ -41,6 +41,8 @@ public sealed class Bootstrap : Component
             Logger.Error(Tag, "SetTapticRate: \"{0}\" is not a number", str);
     }
 
+    public void ShowFps(string? _) => Reveal<FPS>();
+
     public void ShowAdsConsole(string? _) => Reveal<AdsConsole>();
 
     /// <summary>A message that the host may send and that the game has no use for.</summary>

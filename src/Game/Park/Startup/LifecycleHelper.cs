@@ -3,16 +3,16 @@ namespace Tidemoor.Park;
 /// <summary>The save of the whole game, and the moments of the application's life that lead to it.</summary>
 public static class LifecycleHelper
 {
-    static bool halfLoaded;
+    static bool savingBarred;
     static bool finished;
 
-    static LifecycleHelper() => Statics.OnReset(() => halfLoaded = finished = false);
+    static LifecycleHelper() => Statics.OnReset(() => savingBarred = finished = false);
 
     /// <summary>A disk that is full or read-only keeps the previous save and is logged; the game goes on.</summary>
     public static void SaveAllData()
     {
         Prefs.Save();
-        if (halfLoaded)
+        if (savingBarred)
             return;
         AttractionManager.Instance?.Save();
         PowerUpManager.Instance?.Save();
@@ -29,9 +29,19 @@ public static class LifecycleHelper
     /// <summary>If the load throws, the game is never saved again: half-loaded assets would overwrite real progress.</summary>
     public static void LoadWithoutSaving(Action load)
     {
-        halfLoaded = true;
+        savingBarred = true;
         load();
-        halfLoaded = false;
+        savingBarred = false;
+    }
+
+    /// <summary>Empties the saved game and starts again. The stored settings stay as they are.</summary>
+    public static void EraseAndRestart()
+    {
+        // The park in memory would otherwise write itself back on the way out.
+        savingBarred = true;
+        World.RequestRestart();
+        Settings.DataStorage.Clear();
+        Settings.DataStorage.Save();
     }
 
     public static void OnBoostraped() { }

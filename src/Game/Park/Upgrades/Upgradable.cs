@@ -7,6 +7,7 @@ namespace Tidemoor.Park;
 public abstract class Upgradable : IDataPersistent
 {
     /// <summary>The key of its record. It must never change once saved games exist.</summary>
+    [Guid]
     public string id = null!;
     public string nameKey = "";
     public string analyticsName = "";

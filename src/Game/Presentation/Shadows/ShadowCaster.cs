@@ -55,6 +55,11 @@ public class ShadowCaster : Component
 
     public void Do()
     {
+        if (QualitySettings.Shadows == ShadowQuality.Disable)
+        {
+            Withdraw();
+            return;
+        }
         Shader.Globals.SetFloat(Clip, ClipWhileCasting);
         cam.Target = depthTarget1;
         cam.Enabled = true;
@@ -75,7 +80,9 @@ public class ShadowCaster : Component
     protected override void OnStart() => Create();
 
     // Or the next scene would wear this one's shadows until it has made its own.
-    protected override void OnDestroyed() => Shader.Globals.SetMatrix("_ShadowMatrix", default);
+    protected override void OnDestroyed() => Withdraw();
+
+    static void Withdraw() => Shader.Globals.SetMatrix("_ShadowMatrix", default);
 
     IEnumerator<Wait> DoNextFrame()
     {
@@ -95,7 +102,8 @@ public class ShadowCaster : Component
     void Blur()
     {
         Blit(depthTarget1, blurDepthTarget1, pass: 2);
-        for (var i = 0; i < blurIteration; i++)
+        var iterations = QualitySettings.Shadows == ShadowQuality.Soft ? blurIteration : 0;
+        for (var i = 0; i < iterations; i++)
         {
             Blit(blurDepthTarget1, blurDepthTarget2, pass: 3);
             Blit(blurDepthTarget2, blurDepthTarget1, pass: 4);

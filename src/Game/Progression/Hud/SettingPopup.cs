@@ -34,6 +34,8 @@ public sealed class SettingPopup : Popup
         Logger.ColorLog<SettingPopup>("Anti Aliasing {0}", Graphics.AntiAliasing);
     }
 
+    public void OnABViewClicked() => PopupController.Instance.OpenJSONViewerPopup();
+
     protected override void OnBeginShow(object? data, bool animated) => UpdateBtnStatus();
 
     void UpdateBtnStatus()

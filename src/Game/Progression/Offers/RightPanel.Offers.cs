@@ -119,7 +119,7 @@ public sealed partial class RightPanel
 
     bool OfferIsDue => countdownXp >= nextTimeXp || countdownSpeed >= nextTimeSpeed;
 
-    bool OfferOrBoostIsOn => videoX2Xp.ShowingOrActivated || videoX2Speed.ShowingOrActivated;
+    public bool OfferOrBoostIsOn => videoX2Xp.ShowingOrActivated || videoX2Speed.ShowingOrActivated;
 
     void MoveOtherButtons(float y)
     {

@@ -18,4 +18,7 @@ public sealed class ServiceSettings
 
     /// <summary>The page that the consent popup links to. Without one it shows no link.</summary>
     public string? PrivacyPolicyUrl { get; init; }
+
+    /// <summary>Where the developer's mock ads get their picture. Without an address they show an icon.</summary>
+    public string PlaceholderPictureUrl { get; init; } = "";
 }

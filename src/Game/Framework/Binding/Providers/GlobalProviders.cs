@@ -19,3 +19,9 @@ public sealed class GlobalConfigDataProvider : DataProvider
 
     public override object GetData() => GlobalConfig.Instance;
 }
+
+/// <summary>Provides the graphics quality.</summary>
+public sealed class QualitySettingDataProvider : StaticDataProvider
+{
+    public override Type GetDataType() => typeof(QualitySettings);
+}

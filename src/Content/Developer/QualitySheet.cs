@@ -1,0 +1,53 @@
+using static Tidemoor.Content.Kit;
+using static Tidemoor.Content.ToolKit;
+
+namespace Tidemoor.Content;
+
+/// <summary>The quality level and each setting behind it, over the undimmed park.</summary>
+static class QualitySheet
+{
+    const float ControlWidth = 190;
+
+    public static SceneObject Build(Action closed)
+    {
+        var (control, settings) = (new QualityControl(), new QualitySettingDataProvider());
+        return Sheet(
+                "Quality",
+                closed,
+                [
+                    Stepper(
+                        "Level",
+                        Text(Plain(), 22).As(out control.currentLevel),
+                        control.DecreaseQualityLevel,
+                        control.IncreaseQualityLevel
+                    ),
+                    Setting("Anti-aliasing", nameof(QualitySettings.AntiAliasing), Chooser(ControlWidth), 1, 2),
+                    Setting("Shadows", nameof(QualitySettings.Shadows), Chooser(ControlWidth)),
+                    Setting("Shadow bias", nameof(QualitySettings.ShadowBias), TextField(ControlWidth)),
+                    Setting("Frames a second", nameof(QualitySettings.TargetFrameRate), TextField(ControlWidth)),
+                    Setting("Shallows and foam", nameof(QualitySettings.WaterDepth), Switch()),
+                    Line(
+                        "Shadow map",
+                        Text(Bound(settings, nameof(QualitySettings.ShadowResolution)).Format("{0} pixels"), 18)
+                    ),
+                    Line("Panel opacity", SliderBar(ControlWidth - 16, value: 1).As(out control.alphaSlider), Gap(4)),
+                ],
+                dim: 0
+            )
+            .With(settings, control);
+    }
+
+    static SceneObject Setting(string name, string property, SceneObject control, params int[] options) =>
+        Line(name, control.Named(property))
+            .With(
+                new QualitySettingProperty
+                {
+                    propertyName = property,
+                    dropdown = control.Get<Dropdown>(),
+                    inputfield = control.Get<InputField>(),
+                    toggle = control.Get<Toggle>(),
+                    options = options.Length > 0,
+                    optionValues = options,
+                }
+            );
+}

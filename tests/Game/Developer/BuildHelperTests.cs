@@ -1,0 +1,75 @@
+using Tidemoor.Platform;
+
+namespace Tidemoor.Tests;
+
+public sealed class BuildHelperTests : WorldTest
+{
+    [Fact]
+    public void OnlyMarkedNamesGetAPropertyOfTheirKind()
+    {
+        var code = PropertyGenerator.Process(typeof(SomeNames));
+
+        Assert.StartsWith("[AutoBind(Constants.Price)]\r\n\tpublic IParameter Price {", code);
+        Assert.Contains("public AbstractEvaluator Total {", code);
+        Assert.DoesNotContain(SomeNames.Unmarked, code);
+    }
+
+    [Fact]
+    public void PreparingForABuildClearsAndHides()
+    {
+        var viewer = new ObjectViewer { Data = "for developers" };
+        var tool = new SceneObject("Tool").With(
+            new NullifyForBuild { target = new(viewer, nameof(viewer.Data)) },
+            new DisableForBuild()
+        );
+        tool.GetAll<IPrepareForBuild>().ForEach(step => step.PrepareForBuild());
+
+        Assert.Equal((null, false), (viewer.Data, tool.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheClassArchiveReplacesThePlugInsOlderCopy()
+    {
+        using var project = new TempFolder();
+        var (source, target) = (Archive("library", "new"), Archive("vorle.plugin", "old"));
+
+        Assert.True(PostBuildSettings.DoPostBuildAndroid(project.PathOf("")));
+        Assert.Equal((false, "new"), (File.Exists(source), File.ReadAllText(target)));
+
+        string Archive(string module, string content)
+        {
+            var file = Path.Combine(
+                Directory.CreateDirectory(project.PathOf(module + "/libs")).FullName,
+                "classes.jar"
+            );
+            File.WriteAllText(file, content);
+            return file;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0.1f, "a")]
+    [InlineData(false, 0.2f, "b")]
+    [InlineData(false, 0.9f, null)]
+    [InlineData(true, 0.9f, "b")]
+    public void ADrawFallsWhereTheWeightsReachIt(bool fulfill, float t, string? expected) =>
+        Assert.Equal(
+            expected,
+            new ChanceDistribution<string>
+            {
+                fulfill = fulfill,
+                keys = ["a", "b"],
+                values = [0.1f, 0.3f],
+            }.Evaluate(t)
+        );
+
+    static class SomeNames
+    {
+        [CodeGen(IsParameter = true)]
+        public const string Price = nameof(Price);
+
+        [CodeGen]
+        public const string Total = nameof(Total);
+        public const string Unmarked = nameof(Unmarked);
+    }
+}

@@ -1,0 +1,178 @@
+using Tidemoor.Content;
+using Tidemoor.Workshop;
+
+namespace Tidemoor.Tests;
+
+public sealed class DeveloperPanelTests : GameTest
+{
+    [Fact]
+    public void APlayerReachesNoneOfTheToolsWhateverADeveloperLeftBehind()
+    {
+        var asPlayer = Game.Adjust;
+        Game.WithDeveloperTools().Boot().Develop("Mocks", "Restart with the mock ads");
+        Game.RunToPark();
+        Assert.IsType<EditorMediation>(Mediation.Client);
+
+        Game.Adjust = asPlayer;
+        Game.Restart().Step();
+        Assert.IsNotType<EditorMediation>(Mediation.Client);
+        Assert.DoesNotContain(
+            Scenes.FindAll<Component>(includeInactive: true),
+            part =>
+                part is DebugCanvas or DebugUI or MockCanvas or FPS or JSONPopup or JSONViewerPopup or ABUnitPopup
+                || part.Owner.Name is DeveloperTools.TabName or "A/B"
+        );
+    }
+
+    [Fact]
+    public void TheCommandsGiveRichesAndSummonTheTimedFeatures()
+    {
+        Game.WithDeveloperTools().BootWithGate().Develop("Less Gold", "Less Gold", "Less Gold");
+        Assert.Equal("1", Scenes.Find<DebugUI>()!.goldText.Text);
+        var gems = Settings.Gem.Value.Value;
+        Game.TapThrough("More Gold", "More Gold", "More Gold", "Add gold", "Add 100 gems", "Next level");
+        Assert.InRange(Settings.Gold.Value, 1e6, 1.01e6);
+        Assert.Equal((gems + 100, 2), (Settings.Gem.Value.Value, Settings.Level.Value));
+
+        Game.Develop("XP offer");
+        Game.Develop("Speed offer");
+        var column = Scenes.Find<RightPanel>()!;
+        Assert.Equal((true, false), (column.videoX2Xp.Showing, column.videoX2Speed.Showing));
+
+        Game.Develop("Fairy");
+        Assert.True(Scenes.Find<FairyController>()!.Showing);
+        Game.Develop("VIP visitor");
+        Assert.True(ParkSetup.Park.VipCustomerManager.VipShowing);
+        Game.Develop("VIP boat");
+        Game.RunUntil(() => VipBoat.Instance!.Ready, limitSeconds: 8);
+    }
+
+    [Fact]
+    public void AResetIsAFirstRunNowAndAfterTheNextStart()
+    {
+        Game.WithDeveloperTools().BootWithGate();
+        var fresh = Progress();
+        Game.Develop("More Gold", "Add gold", "Add 100 gems", "Next level");
+        ParkSetup.Open(1).Data.waterSlideCapacityUpgrader.Upgrade();
+        ParkSetup.Park.AttractionViews[0].Data.waterSlideCapacityUpgrader.Upgrade();
+        Prefs.SetInt("a stored setting", 7);
+        LifecycleHelper.SaveAllData();
+        Assert.NotEqual(fresh, Progress());
+
+        Game.TapThrough("Erase the saved game and restart");
+        Game.RunToPark();
+        Assert.Equal(fresh, Progress());
+        Game.Restart();
+        Assert.Equal(fresh, Progress());
+        Assert.Equal(7, Prefs.GetInt("a stored setting"));
+
+        // The new park is saved again like any other.
+        Settings.LevelUp();
+        Game.Restart();
+        Assert.Equal(2, Settings.Level.Value);
+
+        static string Progress() =>
+            string.Join(
+                ' ',
+                Settings.Level,
+                Settings.Gold,
+                Settings.Gem.Value,
+                Settings.XP,
+                ParkSetup.Park.AttractionViews.Count,
+                AttractionManager.Instance.attractions[0].waterSlideCapacityUpgrader.CurrentLevel
+            );
+    }
+
+    [Fact]
+    public void QualityFollowsItsLevelAndItsControlsAndRefusesNonsense()
+    {
+        Game.WithDeveloperTools().BootWithGate().Develop("Quality", "Less Level", "Less Level", "Less Level");
+        Assert.Equal(
+            (1, false, default),
+            (Graphics.AntiAliasing, Camera.Main!.RendersDepthTexture, Shader.Globals.GetMatrix("_ShadowMatrix"))
+        );
+        Game.TapThrough("Shadows", "Soft", "WaterDepth", "TargetFrameRate");
+        Assert.True(Camera.Main.RendersDepthTexture);
+        Assert.NotEqual(default, Shader.Globals.GetMatrix("_ShadowMatrix"));
+
+        var pointer = new ScriptedPointer(() => Game.Step());
+        pointer.Type("\b\b24\n");
+        pointer.Tap("TargetFrameRate");
+        pointer.Type("x\n");
+        Assert.Equal(
+            (24, "24"),
+            (Time.TargetFrameRate, ScriptedPointer.Find("TargetFrameRate")!.Require<InputField>().Text)
+        );
+    }
+
+    [Fact]
+    public void EachStressRunSavesOnceAFrameBesideTheSavedGame()
+    {
+        Game.WithDeveloperTools().BootWithGate().Develop("Storage");
+        var test = Scenes.Find<StorageStressTest>()!;
+        test.StartBinarySaving();
+        test.StartBsonSaving();
+        Game.Step(4);
+        test.BinaryButtonClicked();
+        Game.Step(2);
+
+        Assert.Equal(
+            (5, "Start", 7, "Stop", 0),
+            (test.BinaryCount, test.BinaryButtonText, test.BsonCount, test.BsonButtonText, test.JsonCount)
+        );
+        Assert.True(test.BinaryTime > 0);
+        var copy = new BsonPersistentDataStorage(FileUtils.GetTemporaryPath("test-data.bsom"));
+        Assert.True(copy.HasData(AttractionManager.Instance.attractions[0].id));
+        Assert.False(File.Exists(GameDataStorage.Instance.Path));
+    }
+
+    [Fact]
+    public void TheMockVideoPaysOnlyWhenFinishedAndNoAdIsLeftShowing()
+    {
+        const string earned = "The mock reward was earned.";
+        Game.WithDeveloperTools().BootWithGate().Develop("Mocks", "Restart with the mock ads");
+        Game.RunToPark().Develop("Mocks", "Rewarded");
+        Game.RunFor(5);
+        Game.TapThrough("Finish");
+        Assert.Equal((1, false), (Lines.Count(line => line == earned), Mediation.IsAdShowing));
+
+        Game.TapThrough("Rewarded", "Interrupt");
+        Assert.Equal((1, false), (Lines.Count(line => line == earned), Mediation.IsAdShowing));
+
+        Game.TapThrough("Interstitial");
+        Assert.InRange(Game.RunUntil(() => !Mediation.IsAdShowing), 4, 6);
+    }
+
+    [Fact]
+    public void WithoutItsCanvasTheMockClientStillClosesEveryAd()
+    {
+        Game.Adjust = options => options with { Prepare = () => Mediation.Client = new EditorMediation() };
+        Game.BootWithGate();
+        Mediation.ShowInterstitial(Mediation.InterstitialType.level_up);
+        Game.Step(2);
+        Assert.False(Mediation.IsAdShowing);
+
+        var (paid, closed) = (false, false);
+        EditorMediation.RewardedVideoAvailableStatic = true;
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.xp, () => paid = true, () => closed = true);
+        Game.Step(2);
+        Assert.Equal((false, true, false), (paid, closed, Mediation.IsAdShowing));
+        Assert.Equal(["No DebugCanvas found", "No DebugCanvas found"], TakeErrors());
+    }
+
+    [Fact]
+    public void APlaceholderThatIsNoPictureIsKeptOffTheScreen()
+    {
+        using var server = new LoopbackServer("no picture");
+        Game.Adjust = options => options with { Services = new() { PlaceholderPictureUrl = server.Url } };
+        Game.BootWithGate();
+        Flickr.Download("");
+        Game.Step(2);
+        var file = Prefs.GetString("Flickr-Recent");
+        Assert.Equal("no picture", File.ReadAllText(file));
+        Assert.Null(Flickr.Current);
+
+        FileUtils.TextureToFile(new Texture(3, 2), file);
+        Assert.Equal(3, Flickr.Current?.Width);
+    }
+}
