@@ -22,28 +22,28 @@ public static class BoatTemplates
             () => SmallBoats.Sailboat(Palette.Sun),
             new(2.6f, 4.6f),
             Roll: 3,
-            [new(-0.62f, 0.1f, -0.25f), new(0.62f, 0.1f, -0.25f), new(-0.58f, 0.1f, -1.45f), new(0.58f, 0.1f, -1.45f)]
+            [new(-0.62f, 0.1f, -0.25f), new(0.62f, 0.1f, -0.25f), new(0, 0.1f, -1.45f)]
         ),
         new(
             "Catamaran",
             LargeBoats.Catamaran,
             new(4.4f, 7.4f),
             Roll: 1.6f,
-            Benches(rows: 3, across: 2, new(0, 0.75f, -1.1f), pitch: 2.1f)
+            Benches(rows: 2, across: 2, new(0, 0.75f, -0.9f), pitch: 2.1f)
         ),
         new(
             "Yacht",
             LargeBoats.Yacht,
             new(3.9f, 9.6f),
             Roll: 1.4f,
-            [.. Benches(2, 2, new(0, 0.9f, -3.3f), 1.5f), .. Benches(2, 2, new(0, 2.7f, -0.3f), 1.35f)]
+            [.. Benches(1, 2, new(0, 0.9f, -3.5f), 1.5f), .. Benches(2, 2, new(0, 2.7f, -0.3f), 1.35f)]
         ),
         new(
             "Ferry",
             LargeBoats.Ferry,
             new(4.5f, 11.4f),
             Roll: 0.9f,
-            [.. Benches(3, 3, new(0, 3.1f, -2.6f), 1.25f), .. Benches(1, 2, new(0, 1.1f, 4), 1.3f)]
+            [.. Benches(3, 2, new(0, 3.1f, -2.6f), 1.9f), .. Benches(1, 2, new(0, 1.1f, 4), 1.3f)]
         ),
     ];
 

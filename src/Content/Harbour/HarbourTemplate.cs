@@ -57,7 +57,12 @@ public static class HarbourTemplate
     /// <summary>Painted words in the player's language, facing -Z.</summary>
     internal static SceneObject Lettering(string key, float size)
     {
-        var words = new WorldText { Color = Palette.White, Size = size };
+        var words = new WorldText
+        {
+            Color = Palette.White,
+            Size = size,
+            OnTop = false,
+        };
         return new SceneObject("Lettering").With(
             words,
             new Localizable { targets = [new(key, new(words, nameof(words.Text)))] }

@@ -95,7 +95,7 @@ static class PierTemplates
                     [
                         AtAnchor("Sloop", () => SmallBoats.Sailboat(Palette.Coral), 3, 8, 105),
                         AtAnchor("Fishing boat", SmallBoats.FishingBoat, -0.5f, 18, 255),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 8.5f, 19, 235),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 10.5f, 11.5f, 235),
                     ]
             );
 

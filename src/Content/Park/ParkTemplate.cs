@@ -20,7 +20,8 @@ public static class ParkTemplate
             ],
             normalWalkableArea = IslandPaths.WithGate(),
             portWalkableArea = IslandPaths.WithHarbour(),
-            randomCustomerManager = new() { customerTemplate = VisitorTemplates.Visitor },
+            // Unseen leavers go quickly: in a busy park they would otherwise be a quarter of all visitors.
+            randomCustomerManager = new() { customerTemplate = VisitorTemplates.Visitor, frequenceDelete = 1.5f },
             joinCurves = IslandPaths.WaysIn(),
             goOutCurves = IslandPaths.WaysOut(),
             newEnvironment = IslandScenery.AroundHarbour(),

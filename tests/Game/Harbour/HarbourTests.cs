@@ -48,6 +48,17 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void ASpeedBoostThatOutlastsARestartLightsTheHarboursFireworks()
+    {
+        Game.BootAtHarbour();
+        PowerUpManager.Instance.videoSpeed.Activate(600);
+
+        Game.Restart().RunFor(1);
+
+        Assert.True(Harbour.speedUpFireworks?.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheBoatJustBoughtIsSentNextWhateverItsWeight()
     {
         Game.BootAtHarbour();

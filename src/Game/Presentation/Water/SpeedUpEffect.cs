@@ -12,7 +12,11 @@ public class SpeedUpEffect : Component
     bool? effectEnabled;
     Routine? fade;
 
-    static WaterParkView? Park => Globals.Exists ? Globals.instance.waterParkViewManager.CurrentWaterPark : null;
+    // A boost that runs as the scene opens comes before the park, which then lights its own fireworks.
+    static WaterParkView? Park =>
+        Globals.Exists && Globals.instance.waterParkViewManager is { IsShown: true } manager
+            ? manager.CurrentWaterPark
+            : null;
 
     public void SetBoost(SecuredDouble value) => OnChanged(value.Value > 1);
 
