@@ -11,6 +11,7 @@ build tests
 status=0
 dotnet csharpier check . || status=1
 ./workshop.sh check || status=1
+./workshop.sh play --minutes 20 --videos || status=1
 
 results=artifacts/test-results
 rm -rf "$results"

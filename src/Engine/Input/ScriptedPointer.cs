@@ -24,6 +24,10 @@ public sealed class ScriptedPointer(Action step)
     public static bool CanReach(SceneObject target) =>
         target.ActiveInHierarchy && Under(PlaceOf(target))?.IsWithin(target) == true;
 
+    /// <summary>Says why it cannot be reached.</summary>
+    public static string ObstacleTo(SceneObject target) =>
+        target.ActiveInHierarchy ? $"the tap lands on {Under(PlaceOf(target))?.Path ?? "nothing"}" : "it is hidden";
+
     /// <summary>The shown object of that name; of several, one that can be reached.</summary>
     public static SceneObject? Find(string name)
     {
@@ -48,12 +52,8 @@ public sealed class ScriptedPointer(Action step)
 
     public void Tap(SceneObject target)
     {
-        if (TryTap(target))
-            return;
-        var obstacle = target.ActiveInHierarchy
-            ? $"the tap lands on {Under(PlaceOf(target))?.Path ?? "nothing"}"
-            : "it is hidden";
-        throw new InvalidOperationException($"{target.Path} cannot be tapped: {obstacle}.");
+        if (!TryTap(target))
+            throw new InvalidOperationException($"{target.Path} cannot be tapped: {ObstacleTo(target)}.");
     }
 
     /// <summary>Taps it if it can be reached, first scrolling to it if it is in a list.</summary>

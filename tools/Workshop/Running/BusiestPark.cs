@@ -8,7 +8,7 @@ public static class BusiestPark
 
     /// <summary>The camera's stops, from left to right.</summary>
     public static IEnumerable<AbstractAttractionAnchor> Stops =>
-        Scenes.FindAll<AbstractAttractionAnchor>().OrderBy(anchor => anchor.Owner.Position.X);
+        Scenes.FindAll<AbstractAttractionAnchor>().OrderBy(anchor => anchor.CameraAnchor.Position.X);
 
     public static GameRun BootBusiest(this GameRun game)
     {

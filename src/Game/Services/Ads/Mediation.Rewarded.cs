@@ -14,6 +14,9 @@ public static partial class Mediation
 
     public static bool IsRewardedAvailable => Client.IsRewardedAvailable;
 
+    /// <summary>What the latest video was asked for.</summary>
+    public static VideoHandler.Type LastPlacement => rewardReceiver.RewardType;
+
     public static int WatchVideoCount
     {
         get => Prefs.GetInt(VideoCountKey, 0);

@@ -1,0 +1,16 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>Watches for double gold, experience and speed whenever they are offered.</summary>
+sealed class TakeOffers : Habit
+{
+    public override bool Act(Player player)
+    {
+        if (!player.WouldWatch)
+            return false;
+        var panel = Menu.Instance.rightPanel;
+        foreach (var offer in (VideoX2Offer[])[panel.videoX2Xp, panel.videoX2Speed])
+            if (offer.Clickable && player.TryPress(Player.Shown(offer.Owner, "Watch")))
+                return true;
+        return Menu.Instance.videoGoldPanel.ShouldPromote && player.Press(Player.Display, "Watch for gold");
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json.Serialization;
+
+namespace Tidemoor.Workshop;
+
+/// <summary>How a run of the bot went. Times are game seconds since the park opened.</summary>
+public sealed record PlayReport
+{
+    public double Seconds { get; init; }
+    public double WallSeconds { get; init; }
+    public int Level { get; init; }
+    public double Gold { get; init; }
+    public long Rides { get; init; }
+    public int Errors => ErrorLines.Count;
+    public int StuckVisitors => Stuck.Count;
+    public int MostVisitors { get; init; }
+
+    /// <summary>The longest time with nothing to buy and nothing to claim without a video.</summary>
+    public double LongestWait { get; init; }
+    public double LongestWaitInFirstHour { get; init; }
+
+    /// <summary>The longest time with nothing to buy, whatever there was to claim.</summary>
+    public double LongestSaving { get; init; }
+
+    /// <summary>The videos watched to their end, by placement.</summary>
+    public required IReadOnlyDictionary<string, int> Videos { get; init; }
+    public required IReadOnlyDictionary<string, double> Milestones { get; init; }
+
+    /// <summary>The game's exceptions and error lines, and the bot's complaints.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<string> ErrorLines { get; init; } = [];
+
+    [JsonIgnore]
+    public IReadOnlyList<string> Stuck { get; init; } = [];
+}
