@@ -16,9 +16,7 @@ public sealed class Animator(params AnimationState[] states) : Component
     string? trigger;
     float time;
 
-    public IReadOnlyList<AnimationState> States => states;
     public AnimationState? Current { get; private set; }
-    public float Speed { get; set; } = 1;
     public bool InRealTime { get; set; }
 
     /// <summary>Enters the state of this name at the next update, even if the object is only shown later.</summary>
@@ -56,7 +54,7 @@ public sealed class Animator(params AnimationState[] states) : Component
         if (Current is not { } state)
             return;
 
-        time += Speed * (InRealTime ? Time.RealDelta : Time.Delta);
+        time += InRealTime ? Time.RealDelta : Time.Delta;
         if (state.Loops)
             time = Maths.Repeat(time, state.Length);
         if (time >= state.Length && state.Next is not null)

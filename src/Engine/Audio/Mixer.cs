@@ -16,11 +16,7 @@ public static class Mixer
         {
             lock (voices)
                 voices.Clear();
-            Played = null;
         });
-
-    /// <summary>Raised for each clip started, device or not.</summary>
-    public static event Action<AudioClip>? Played;
 
     /// <summary>Set by a host that calls <see cref="Render"/>. It belongs to the process, so it survives a restart.</summary>
     public static bool HasDevice { get; set; }
@@ -47,7 +43,6 @@ public static class Mixer
 
     internal static Voice Start(Voice voice)
     {
-        Played?.Invoke(voice.Clip);
         lock (voices)
         {
             if (HasDevice && (voice.Loops || voices.Count < MaxVoices))

@@ -7,11 +7,10 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
     const float GainStep = 100f / Mixer.SampleRate;
 
     int position;
-    float gain = source.Mute ? 0 : source.Volume * volume;
+    float gain = source.Mute ? 0 : volume;
 
     public AudioClip Clip => clip;
     public bool Loops => loop;
-    public bool Paused { get; set; }
     public bool Stopping { get; set; }
     public bool Ended { get; set; }
 
@@ -19,10 +18,10 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
     {
         var samples = clip.Samples;
         Ended |= samples is [] || (Stopping && (gain == 0 || samples is null));
-        if (Ended || samples is null || (Paused && gain == 0))
+        if (Ended || samples is null)
             return;
 
-        var wanted = source.Mute || Paused || Stopping ? 0 : source.Volume * volume;
+        var wanted = source.Mute || Stopping ? 0 : volume;
         for (var i = 0; i + 1 < output.Length && !Ended; i += 2)
         {
             gain = Maths.MoveTowards(gain, wanted, GainStep);

@@ -31,8 +31,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         From(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(t)));
 
-    public static Color operator *(Color a, Color b) => From(a.ToVector4() * b.ToVector4());
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);

@@ -9,8 +9,6 @@ public sealed class Curve(params CurveKey[] keys)
     public IReadOnlyList<CurveKey> Keys => keys;
     public float EndTime => keys is [.., var last] ? last.Time : 0;
 
-    public static Curve Constant(float value) => new(new CurveKey(0, value));
-
     /// <summary>Straight lines between the points.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new([

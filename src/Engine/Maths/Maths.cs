@@ -11,11 +11,7 @@ public static class Maths
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, crossed bounds do not throw.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : Math.Min(value, max);
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : Math.Min(value, max);
-
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
-
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
@@ -57,9 +53,6 @@ public static class Maths
 
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-        Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) <= 1e-6f * Math.Max(Math.Max(MathF.Abs(a), MathF.Abs(b)), 1e-6f);

@@ -55,14 +55,6 @@ public static class ShapePainting
     public static Shape Wedges(this Shape shape, int count, params Color[] colors) =>
         shape.PaintFaces(p => colors[(int)((MathF.Atan2(p.Z, p.X) / MathF.Tau + 1) % 1 * count) % colors.Length]);
 
-    /// <summary>Bands, each one <paramref name="step"/> further on. A face takes one colour, so bands follow its edges.</summary>
-    public static Shape Stripes(this Shape shape, Vector3 step, params Color[] colors) =>
-        shape.PaintFaces(p =>
-        {
-            int band = (int)MathF.Floor(Vector3.Dot(p, step) / step.LengthSquared());
-            return colors[(band % colors.Length + colors.Length) % colors.Length];
-        });
-
     /// <summary>A colour for each triangle from its centre, with crisp borders; null keeps the colour it has.</summary>
     public static Shape PaintFaces(this Shape shape, Func<Vector3, Color?> color)
     {

@@ -34,9 +34,6 @@ public abstract partial class Component
     internal int UpdateSlot = -1;
     internal int LateUpdateSlot = -1;
 
-    /// <summary>Removes this component alone at the end of the frame; see also <see cref="SceneObject.Destroy"/>.</summary>
-    public void DestroyComponent() => World.DestroyLater(this);
-
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "nothing"}";
 
     /// <summary>Once, when its object is first active, even if the component itself is switched off.</summary>

@@ -3,9 +3,6 @@ namespace Tidemoor.Engine;
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
 {
-    /// <summary>Where <see cref="Progress"/> rests while a loaded scene waits for <see cref="AllowOpen"/>.</summary>
-    public const float ReadyProgress = 0.9f;
-
     readonly Task preloading;
 
     internal SceneLoad(string name, Action? preload)
@@ -18,9 +15,4 @@ public sealed class SceneLoad
     public bool AllowOpen { get; set; }
     public bool IsReady => preloading.IsCompleted;
     public bool IsDone { get; internal set; }
-
-    public float Progress =>
-        IsDone ? 1
-        : IsReady ? ReadyProgress
-        : 0;
 }

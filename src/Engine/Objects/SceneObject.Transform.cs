@@ -100,17 +100,7 @@ public sealed partial class SceneObject
     public Vector3 InverseTransformPoint(Vector3 world) =>
         LocalToWorld.IsIdentity ? world : Vector3.Transform(world, WorldToLocal);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
-
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
-
-    /// <summary>Faces a world point; nothing happens when already standing on it.</summary>
-    public void LookAt(Vector3 point)
-    {
-        var direction = (point - Position).Normalized();
-        if (direction != Vector3.Zero)
-            Forward = direction;
-    }
 
     void SetWorldTransform(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -16,13 +16,9 @@ public static class Scenes
             kept.Clear();
             loading = null;
             Current = null;
-            Opened = null;
         });
 
-    public static event Action<string>? Opened;
-
     public static string? Current { get; private set; }
-    public static IReadOnlyList<SceneObject> Roots => roots;
     public static IEnumerable<string> Names => registered.Keys;
 
     /// <param name="preload">Runs on another thread while the scene loads, so it may only fill thread-safe caches.</param>
@@ -96,7 +92,6 @@ public static class Scenes
         Current = load.Name;
         Add(root);
         load.IsDone = true;
-        Opened?.Invoke(load.Name);
     }
 
     internal static void Close(bool keptObjectsToo)

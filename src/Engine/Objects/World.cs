@@ -7,7 +7,6 @@ public static class World
     static readonly UpdateList lateUpdates = new(Callback.LateUpdate);
     static readonly Queue<Component> starting = [];
     static readonly Queue<SceneObject> doomedObjects = [];
-    static readonly Queue<Component> doomedComponents = [];
 
     static World() =>
         Statics.OnReset(() =>
@@ -16,7 +15,6 @@ public static class World
             lateUpdates.Clear();
             starting.Clear();
             doomedObjects.Clear();
-            doomedComponents.Clear();
             IsPaused = QuitRequested = RestartRequested = HasQuit = false;
         });
 
@@ -102,8 +100,6 @@ public static class World
 
     internal static void DestroyLater(SceneObject sceneObject) => doomedObjects.Enqueue(sceneObject);
 
-    internal static void DestroyLater(Component component) => doomedComponents.Enqueue(component);
-
     static void Broadcast(Callback callback)
     {
         foreach (var component in Scenes.FindAll<Component>(includeInactive: true))
@@ -118,8 +114,6 @@ public static class World
 
     static void RunDestructions()
     {
-        while (doomedComponents.TryDequeue(out var component))
-            component.DestroyNow();
         while (doomedObjects.TryDequeue(out var sceneObject))
             sceneObject.DestroyNow();
     }

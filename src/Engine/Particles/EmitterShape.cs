@@ -13,9 +13,6 @@ public readonly record struct EmitterShape(float Angle, float Radius = 0, Vector
     public static EmitterShape Cone(float angle, float radius = 0) =>
         new(angle, Volume: new Vector3(2 * radius, 0, 2 * radius));
 
-    /// <summary>Outwards along the ground from a circle.</summary>
-    public static EmitterShape Ring(float radius) => new(180, radius, Flat: true);
-
     public static EmitterShape Box(Vector3 size, float angle = 0) => new(angle, Volume: size);
 
     internal (Vector3 Position, Vector3 Heading) Pick(Random random)

@@ -14,20 +14,16 @@ public sealed partial class ParticleSystem
     /// <summary>Factors of a flat particle's opacity at even steps from birth to death.</summary>
     public float[] AlphaOverLife { get; set; } = [1, 1, 1, 0];
 
-    /// <summary>The colour that every particle turns towards as it ages.</summary>
-    public Color? EndColor { get; set; }
-
     public override Bounds Bounds
     {
         get
         {
             var reach =
                 Math.Abs(Speed.Max) * Lifetime.Max + Math.Abs(Gravity) * Lifetime.Max * Lifetime.Max / 2 + 2 * Size.Max;
-            var bounds = Bounds.FromCenter(
+            return Bounds.FromCenter(
                 (lowestBirth + highestBirth) / 2,
                 highestBirth - lowestBirth + new Vector3(2 * reach)
             );
-            return LocalSpace ? bounds.Transformed(Owner.LocalToWorld) : bounds;
         }
     }
 
@@ -43,8 +39,6 @@ public sealed partial class ParticleSystem
         var glide = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
         var fall = Drag > 0 ? (age - glide) / Drag : age * age / 2;
         var position = particle.Origin + particle.Velocity * glide - Vector3.UnitY * (Gravity * fall);
-        if (LocalSpace)
-            position = Vector3.Transform(position, Owner.LocalToWorld);
 
         var turn = float.DegreesToRadians(particle.Angle + particle.Spin * age);
         var facing = LieFlat ? Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2) : cameraRotation;
@@ -56,8 +50,7 @@ public sealed partial class ParticleSystem
             * Matrix4x4.CreateFromQuaternion(rotation);
         matrix.Translation = position;
 
-        var color = EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color;
-        return (matrix, color.WithAlpha(color.A * Sample(AlphaOverLife, life)));
+        return (matrix, particle.Color.WithAlpha(particle.Color.A * Sample(AlphaOverLife, life)));
     }
 
     static float Sample(float[] steps, float life)

@@ -49,8 +49,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Whether it runs on real time, and so goes on while the game is frozen.</summary>
     public bool RealTime { get; set; }
 
-    /// <summary>Whether particles move with the emitter, rather than being left behind in the world.</summary>
-    public bool LocalSpace { get; set; }
     public EmitterShape Shape { get; set; } = EmitterShape.Sphere();
 
     /// <summary>The size of a box in which each burst picks its own centre, as fireworks do.</summary>
@@ -160,7 +158,7 @@ public sealed partial class ParticleSystem : Renderer
             return;
         if (ParticleCount + count > particles.Length)
             Array.Resize(ref particles, Math.Min(MaxParticles, 2 * (ParticleCount + count)));
-        var space = LocalSpace ? Matrix4x4.Identity : Owner.LocalToWorld;
+        var space = Owner.LocalToWorld;
         for (var i = 0; i < count; i++)
         {
             var (position, heading) = Shape.Pick(random);

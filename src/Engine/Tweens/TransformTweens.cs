@@ -16,17 +16,6 @@ public static class TransformTweens
 
         public Tween ScaleTo(float scale, float duration) => self.ScaleTo(new Vector3(scale), duration);
 
-        /// <summary>By the shortest way. For whole turns, tween the angle as a value.</summary>
-        public Tween RotateTo(Quaternion rotation, float duration) =>
-            Tween
-                .To(() => self.Rotation, value => self.Rotation = value, rotation, duration, Quaternion.Slerp)
-                .For(self);
-
-        public Tween RotateLocalTo(Quaternion rotation, float duration) =>
-            Tween
-                .To(() => self.LocalRotation, value => self.LocalRotation = value, rotation, duration, Quaternion.Slerp)
-                .For(self);
-
         /// <summary>Along a Catmull-Rom path through world points, from the first to the last.</summary>
         public Tween MoveThrough(Vector3[] points, float duration) =>
             Tween.Run(duration, t => self.Position = Splines.CatmullRom(points, t)).For(self);

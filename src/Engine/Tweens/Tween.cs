@@ -44,9 +44,6 @@ public sealed class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         To(get, set, to, duration, Vector3.Lerp);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color to, float duration) =>
-        To(get, set, to, duration, Color.Lerp);
-
     public static Tween To<T>(Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend)
     {
         var from = to;
@@ -55,8 +52,6 @@ public sealed class Tween
 
     /// <summary>Ends, without completing, every tween with this target or key.</summary>
     public static void KillAll(object targetOrKey) => TweenRunner.Kill(targetOrKey);
-
-    public static bool AnyRunning(object targetOrKey) => TweenRunner.Any(targetOrKey);
 
     public Tween For(object target)
     {

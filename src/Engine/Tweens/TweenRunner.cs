@@ -38,16 +38,6 @@ static class TweenRunner
         }
     }
 
-    public static bool Any(object targetOrKey)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.IsRunning && Matches(tween, targetOrKey))
-                return true;
-        }
-        return false;
-    }
-
     static bool Matches(Tween tween, object targetOrKey) =>
         tween.Target == targetOrKey || targetOrKey.Equals(tween.Key);
 }

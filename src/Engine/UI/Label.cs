@@ -6,6 +6,8 @@ namespace Tidemoor.Engine.UI;
 /// </summary>
 public sealed class Label : Graphic, IContentSize
 {
+    const float MinFontSize = 12;
+
     const float Tolerance = 0.5f;
 
     readonly TextBlock block = new();
@@ -36,11 +38,6 @@ public sealed class Label : Graphic, IContentSize
         get;
         set => Change(ref field, value);
     } = 20;
-    public float MinFontSize
-    {
-        get;
-        set => Change(ref field, value);
-    } = 12;
     public bool Wrap
     {
         get;
@@ -54,7 +51,6 @@ public sealed class Label : Graphic, IContentSize
         set => Change(ref field, value);
     } = true;
     public Align Align { get; set; } = Align.Center;
-    public Align VerticalAlign { get; set; } = Align.Center;
 
     /// <summary>Thickness as a share of the font size.</summary>
     public float Outline { get; set; }
@@ -126,10 +122,7 @@ public sealed class Label : Graphic, IContentSize
     }
 
     Vector2 Origin(Rect bounds, float size) =>
-        new(
-            bounds.X + bounds.Width * (int)Align / 2,
-            bounds.Max.Y - (bounds.Height - block.Height * size) * (int)VerticalAlign / 2
-        );
+        new(bounds.X + bounds.Width * (int)Align / 2, bounds.Max.Y - (bounds.Height - block.Height * size) / 2);
 
     float Fit(Vector2 room)
     {

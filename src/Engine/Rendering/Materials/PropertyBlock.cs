@@ -35,8 +35,6 @@ public class PropertyBlock
         (matrices ??= [])[name] = value;
     }
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     /// <summary>The value of that name; like the other getters, zero or null when there is none.</summary>
     public float GetFloat(string name) => GetVector(name).X;
 

@@ -64,8 +64,6 @@ public sealed class QuadBatch
         return vertexCount - 1;
     }
 
-    public int AddVertex(Vector2 position, Vector2 uv, Color color) => AddVertex(new Vector3(position, 0), uv, color);
-
     /// <summary>Adds a triangle; either winding is drawn.</summary>
     public void AddTriangle(int a, int b, int c)
     {
@@ -82,15 +80,6 @@ public sealed class QuadBatch
         AddTriangle(a, b, c);
         AddTriangle(a, c, d);
     }
-
-    /// <summary>Adds the rectangle between two corners, moved by a matrix.</summary>
-    public void AddQuad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, in Matrix4x4 matrix) =>
-        AddQuad(
-            AddVertex(Vector3.Transform(new Vector3(min, 0), matrix), uvMin, color),
-            AddVertex(Vector3.Transform(new Vector3(min.X, max.Y, 0), matrix), new Vector2(uvMin.X, uvMax.Y), color),
-            AddVertex(Vector3.Transform(new Vector3(max, 0), matrix), uvMax, color),
-            AddVertex(Vector3.Transform(new Vector3(max.X, min.Y, 0), matrix), new Vector2(uvMax.X, uvMin.Y), color)
-        );
 
     static void Add<T>(ref T[] items, ref int count, T item)
     {

@@ -41,8 +41,6 @@ public abstract class Renderer : Component
 
     protected virtual Material DefaultMaterial => Material.Lit;
 
-    public void GetPropertyBlock(PropertyBlock into) => into.CopyFrom(Properties);
-
     /// <summary>Takes a copy of the block's values; null removes them all.</summary>
     public void SetPropertyBlock(PropertyBlock? block)
     {

@@ -14,10 +14,6 @@ public sealed class Font(params string[] families)
     public static Font Default { get; } =
         new("Quicksand", "Arial Rounded MT Bold", "Segoe UI", "WenQuanYi Micro Hei", "DejaVu Sans");
 
-    public static Font Mono { get; } = new("DejaVu Sans Mono", "Consolas", "Menlo", "WenQuanYi Micro Hei");
-
-    public string Name => families[0];
-
     internal Glyph Find(int character, bool bold)
     {
         var key = bold ? ~character : character;
