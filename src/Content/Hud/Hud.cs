@@ -20,7 +20,13 @@ public static class Hud
         };
         var model = new ActiveUpgradeModelDataProvider();
         var root = new SceneObject("HUD")
-            .With(menu, model, menu.rightPanel, new VideoListener { listener = menu.OnAdsChange })
+            .With(
+                new AutoAssignFields { component = menu },
+                menu,
+                model,
+                menu.rightPanel,
+                new VideoListener { listener = menu.OnAdsChange }
+            )
             .On(EventType.AnchorChanged, menu.rightPanel.OnAnchorChanged);
         var (left, right) = (HudDocks.Left(menu), HudDocks.Right(menu));
         var display = ScreenCanvas(

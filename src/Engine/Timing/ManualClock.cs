@@ -7,6 +7,10 @@ public sealed class ManualClock : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Now.Ticks;
+
     public void Advance(double seconds) => Now = Now.AddSeconds(seconds);
 
     public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);

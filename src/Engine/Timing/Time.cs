@@ -8,6 +8,8 @@ public static class Time
 
     const float MinDelta = 1e-5f;
 
+    static long startedAt;
+
     static Time()
     {
         Clear();
@@ -28,6 +30,9 @@ public static class Time
     /// <summary>The sum of all real deltas: it ignores <see cref="Scale"/> but stands still while paused.</summary>
     public static double RealSeconds { get; private set; }
 
+    /// <summary>Seconds since the clock was set, read afresh each time: for timing work within a frame.</summary>
+    public static double Uptime => Clock.GetElapsedTime(startedAt).TotalSeconds;
+
     public static int FrameCount { get; private set; }
 
     /// <summary>The frames per second that the host should hold.</summary>
@@ -42,6 +47,7 @@ public static class Time
         set
         {
             field = value;
+            startedAt = value.GetTimestamp();
             ReadWallClock();
         }
     } = TimeProvider.System;

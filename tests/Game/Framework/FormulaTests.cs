@@ -24,6 +24,20 @@ public sealed class FormulaTests : WorldTest
     }
 
     [Fact]
+    public void AGraphRecoversFromDividingByZeroOnceItsInputsArrive()
+    {
+        Parameter riders = new("Riders", 0),
+            seconds = new("Seconds", 0);
+        var income = new SumEvaluator();
+        income.AddParameter(new DivEvaluator("Rate", riders, seconds));
+        Assert.Equal(double.NaN, income.Value.Value);
+        riders.Value = 6;
+        Assert.Equal(double.PositiveInfinity, income.Value.Value);
+        seconds.Value = 3;
+        Assert.Equal(2, income.Value.Value);
+    }
+
+    [Fact]
     public void ABridgeFollowsOnlyItsCurrentSource()
     {
         Parameter old = new("old", 3),

@@ -51,4 +51,19 @@ public class SchedulingTests : WorldTest
         Assert.Equal([0, 1, 2, -3], times);
         Assert.Equal([0, 0.25f, 0.5f, 0.75f, 1, -1], fractions);
     }
+
+    [Fact]
+    public void GlidesRunInTurnAndEndExactlyOnTheirGoals()
+    {
+        var ball = Spawn(new Executor()).Owner;
+        Step(1, 0.25f);
+        var done = false;
+        var arc = Routines.Arc(ball, Vector3.Zero, new(2, 4, 0), new(4, 0, 0), 1, realtime: false);
+        var swell = Routines.Scale(ball, Vector3.One, new(3), 0.6f, realtime: false, () => done = true);
+        Executor.Instance.StartRoutine(Routines.Sequence(arc, swell));
+        Step(2, 0.25f);
+        Assert.Equal((new Vector3(2, 2, 0), Vector3.One), (ball.Position, ball.LocalScale));
+        Step(8, 0.25f);
+        Assert.Equal((new Vector3(4, 0, 0), new Vector3(3), true), (ball.Position, ball.LocalScale, done));
+    }
 }

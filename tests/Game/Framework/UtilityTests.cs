@@ -38,7 +38,7 @@ public class UtilityTests : WorldTest
         TimerLogger.Log("first");
         Step(6, 0.25f);
         TimerLogger.Log("second");
-        Step(2, 0.25f);
+        Clock.Advance(0.5);
         TimerLogger.Log("third");
         Assert.Equal("[Vorle.Pooler] 1.5 left", lines[0]);
         Assert.Equal("<color=green>[Shop] a {brace}</color>", lines[1]);
@@ -48,6 +48,28 @@ public class UtilityTests : WorldTest
     [Fact]
     public void JsonTextsAreEscaped() =>
         Assert.Equal("""{"a" : "1", "b\\" : "x \"y\""}""", Utils.ToJsonString([new("a", "1"), new("b\\", "x \"y\"")]));
+
+    [Fact]
+    public void AStoredDictionaryHoldsEachKeyOnceInOrderOfArrival()
+    {
+        var texts = new ObjectDictionary
+        {
+            ["b"] = "1",
+            ["a"] = "2",
+            ["c"] = "3",
+        };
+        texts["b"] = "4";
+        Assert.Throws<ArgumentException>(() => texts.Add("a", "5"));
+        Assert.True(texts.Remove("c"));
+        Assert.Equal(["b=4", "a=2"], texts.Select(pair => $"{pair.name}={pair.value}"));
+    }
+
+    [Theory]
+    [InlineData(typeof(Component), true, "kept below missing")]
+    [InlineData(typeof(Component), false, "")]
+    [InlineData(typeof(Pooler), false, "kept below")]
+    public void FieldsAreListedByTheirType(Type wanted, bool covariance, string expected) =>
+        Assert.Equal(expected, string.Join(' ', ReflectionUtils.GetFields(typeof(Wired), wanted, false, covariance)));
 
     [Fact]
     public void MarkedMembersAreFilledFromTheirScope()

@@ -80,6 +80,33 @@ public class WidgetTests : WorldTest
         Assert.Equal(expected, clicks);
     }
 
+    [Fact]
+    public void APressCutShortByHidingDoesNotVouchForTheNextOne()
+    {
+        Scenes.Add(new SceneObject("Camera").At(0, 0, -50).With(new Camera { OrthographicSize = 10 }));
+        var clicker = new Clicker(Count);
+        var booth = Scenes.Add(new SceneObject("Booth").With(new BoxCollider { Size = new(8) }, clicker));
+        pointer.Press(Middle);
+        booth.SetActive(false);
+        pointer.Release(Middle);
+        booth.SetActive(true);
+        clicker.Open = false;
+        pointer.Tap(Middle);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void AnEnumDropdownKeepsTheDeclaredOrderAndRefusesOtherTypes()
+    {
+        var list = new EnumPropertyDropdown { dropdown = new() };
+        list.SetUp(null, typeof(Touch).GetProperty(nameof(Touch.Phase))!);
+        Assert.Equal(["Began", "Moved", "Stationary", "Ended", "Canceled"], list.dropdown.Options);
+        var refusal = Assert.Throws<ArgumentException>(() =>
+            list.SetUp(null, typeof(Touch).GetProperty(nameof(Touch.Delta))!)
+        );
+        Assert.Equal("Delta is not an enum field", refusal.Message);
+    }
+
     [Theory]
     [InlineData(0.5, 0.5, 65, 65)]
     [InlineData(0, 1, 85, -20)]
@@ -152,6 +179,10 @@ public class WidgetTests : WorldTest
 
     sealed class Clicker(Action clicked) : ClickerBehaviour
     {
+        public bool Open { get; set; } = true;
+
+        protected override bool ConditionMouseDown() => Open;
+
         protected override void OnMouseReleased() => clicked();
     }
 }

@@ -15,7 +15,8 @@ public abstract class ClickerBehaviour : Component, IPressHandler
 
     public virtual void OnPress()
     {
-        pressed = true;
+        // An object hidden in the middle of a press never heard of its release.
+        (pressed, mouseDown) = (true, false);
         pressPosition = Input.PointerPosition;
     }
 

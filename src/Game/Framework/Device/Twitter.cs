@@ -9,7 +9,7 @@ public static class Twitter
         Weibo,
     }
 
-    /// <summary>The system's chooser picks the service and places itself, so only the message and picture reach it.</summary>
+    /// <summary>The system's chooser places itself, so the position is not passed on.</summary>
     public static void Tweet(ServiceType serviceType, string message, string? imagePath, float x = 0, float y = 0) =>
-        Utils.Plugin.Chooser(message, imagePath);
+        TwitterAndroid.tweet(serviceType, message, imagePath);
 }

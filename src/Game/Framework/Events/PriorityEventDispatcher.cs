@@ -50,6 +50,21 @@ public class PriorityEventDispatcher<TKey, TData, TComparer>
             listeners[i].handler(key, data);
     }
 
+    /// <summary>A check of the ordered list, run by hand: logs whether it stays sorted as listeners arrive at random.</summary>
+    public static void Test()
+    {
+        PriorityList<Listener> list = [];
+        var alwaysSorted = true;
+        for (var i = 0; i < 100; i++)
+        {
+            list.Add(new Listener((_, _) => { }, Chance.Range(0, 200)));
+            var sorted = list.CheckConsistent();
+            alwaysSorted &= sorted;
+            Log.Info($"Consistent ? {sorted}");
+        }
+        Log.Info($"{alwaysSorted} - {list}");
+    }
+
     /// <summary>Equal by handler, ordered by priority.</summary>
     public sealed class Listener(Handler handler, int priority) : IComparable<Listener>, IEquatable<Listener>
     {

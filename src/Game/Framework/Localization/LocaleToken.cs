@@ -10,6 +10,8 @@ public sealed class LocaleToken : Component, IVerifiable
     public string key = "";
     public int priority;
     public string format = "{0}";
+
+    [MemberSelector]
     public DataBinder.Member target = null!;
 
     string? token;

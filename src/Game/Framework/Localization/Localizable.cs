@@ -41,6 +41,8 @@ public sealed class Localizable : Component, IVerifiable
     {
         [LocaleKey(labelWidth: 60)]
         public string key = key;
+
+        [MemberSelector]
         public DataBinder.Member target = target;
         public DataConverter converter = converter ?? new();
 

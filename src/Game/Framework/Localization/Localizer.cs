@@ -4,6 +4,9 @@ namespace Vorle;
 public sealed class Localizer
 {
     public const string Path = "Localization/Localizer";
+
+    /// <summary>Whether the player's last choice, rather than the device, decides the language at start.</summary>
+    public const bool PersistSetting = false;
     public const string LanguagePrefKey = "__current_language__";
 
     static Localizer? instance;
@@ -27,7 +30,8 @@ public sealed class Localizer
             {
                 // Kept before the language is set, since those who hear of it look texts up.
                 instance = Assets.Load<Localizer>(Path);
-                instance.SetLanguage(instance.ClosestTo(Device.Language));
+                var wanted = PersistSetting && Prefs.HasKey(LanguagePrefKey) ? PrefLanguage : Device.Language;
+                instance.SetLanguage(instance.ClosestTo(wanted));
             }
             return instance;
         }

@@ -12,7 +12,7 @@ public static class TimerLogger
 
     public static void Log(string format, params object?[] args)
     {
-        var now = (float)Time.RealSeconds;
+        var now = (float)Time.Uptime;
         t0 ??= now;
         tt ??= now;
         var text = Logger.Fill(format, args);

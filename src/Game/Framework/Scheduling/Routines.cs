@@ -33,4 +33,46 @@ public static class Routines
         }
         onComplete?.Invoke();
     }
+
+    public static IEnumerator<Wait> Move(SceneObject target, Vector3 from, Vector3 to, float duration, bool realtime) =>
+        Glide(t => target.Position = Maths.Lerp(from, to, t), duration, realtime);
+
+    /// <summary>Along a quadratic Bézier curve.</summary>
+    public static IEnumerator<Wait> Arc(
+        SceneObject target,
+        Vector3 from,
+        Vector3 control,
+        Vector3 to,
+        float duration,
+        bool realtime
+    ) =>
+        Glide(
+            t => target.Position = Maths.Lerp(Maths.Lerp(from, control, t), Maths.Lerp(control, to, t), t),
+            duration,
+            realtime
+        );
+
+    public static IEnumerator<Wait> Scale(
+        SceneObject target,
+        Vector3 from,
+        Vector3 to,
+        float duration,
+        bool realtime,
+        Action? onComplete
+    ) => Glide(t => target.LocalScale = Maths.Lerp(from, to, t), duration, realtime, onComplete);
+
+    public static IEnumerator<Wait> Sequence(IEnumerator<Wait> first, IEnumerator<Wait> second)
+    {
+        yield return Wait.For(first);
+        yield return Wait.For(second);
+    }
+
+    /// <summary>Like <see cref="Progress"/>, but it always ends on 1.</summary>
+    static IEnumerator<Wait> Glide(Action<float> apply, float duration, bool realtime, Action? onComplete = null)
+    {
+        if (duration > 0)
+            yield return Wait.For(Progress(apply, duration, realtime, null));
+        apply(1);
+        onComplete?.Invoke();
+    }
 }

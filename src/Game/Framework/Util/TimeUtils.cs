@@ -15,7 +15,7 @@ public static class TimeUtils
 
     public static double CurrentSeconds => TicksToSeconds(CurrentTicks);
 
-    public static long CurrentTicksUtc => Time.WallClock.ToUniversalTime().Ticks - EpochUtc.Ticks;
+    public static long CurrentTicksUtc => Time.Clock.GetUtcNow().UtcTicks - EpochUtc.Ticks;
 
     public static double CurrentSecondsUtc => TicksToSeconds(CurrentTicksUtc);
 
@@ -23,7 +23,8 @@ public static class TimeUtils
 
     public static long SecondsToTicks(double seconds) => (long)(seconds * TimeSpan.TicksPerSecond);
 
-    public static DateTime TicksToDateTime(long ticks) => EpochUtc.AddTicks(ticks).ToLocalTime();
+    public static DateTime TicksToDateTime(long ticks) =>
+        TimeZoneInfo.ConvertTimeFromUtc(EpochUtc.AddTicks(ticks), Time.Clock.LocalTimeZone);
 
     public static double TimespanSeconds(long ticks, long lastTicks) => new TimeSpan(ticks - lastTicks).TotalSeconds;
 

@@ -1,7 +1,7 @@
 namespace Vorle;
 
 /// <summary>Shifts or shrinks an element on the devices that need it, always starting from its first geometry.</summary>
-public sealed partial class Padinator : Component
+public sealed partial class Padinator : Component, IResolutionChangedHandler
 {
     public List<Pad> pads = [new(top: 0, bottom: 85, new ConditionInfo(nameof(Conditions.iPhoneX)))];
 
@@ -35,6 +35,13 @@ public sealed partial class Padinator : Component
     public void ApplyNewResolution() => Apply();
 
     public void Restore() => Place(0, 0);
+
+    /// <summary>Run by hand: logs the names of all objects that provide data.</summary>
+    public static void Haha()
+    {
+        var names = InterfaceHelper.FindObjects<IDataProvider>().Cast<Component>().Select(found => found.Owner.Name);
+        Log.Error($"Ha ha {string.Join('\n', names)}");
+    }
 
     protected override void OnEnabled()
     {

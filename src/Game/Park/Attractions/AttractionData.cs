@@ -5,6 +5,8 @@ public sealed partial class AttractionData : IDataPersistent, IDMeta, IUpgradePa
 {
     /// <summary>The key of its parameter set and of its upgrades; never shown.</summary>
     public string name = null!;
+
+    [LocaleKey]
     public string nameKey = null!;
 
     /// <summary>The key of its record. It must never change once saved games exist.</summary>
@@ -104,10 +106,13 @@ public sealed partial class AttractionData : IDataPersistent, IDMeta, IUpgradePa
 
     public int LevelUnlock => Settings.UseNewUnderContruction ? levelUnlockNew : levelUnlockOld;
 
+    [BinderValue]
     public bool ShouldUnlock => !Unlocked && !ShouldShowLevelUnlock;
 
+    [BinderValue]
     public bool ShouldSelect => ShouldUnlock || (Unlocked && !Active);
 
+    [BinderValue]
     public bool ShouldShowLevelUnlock => LevelUnlock > Settings.Level;
 
     public bool HaveStationUpgradable =>

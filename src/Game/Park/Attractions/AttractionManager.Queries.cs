@@ -29,6 +29,7 @@ public sealed partial class AttractionManager
     /// <summary>Attractions open in catalogue order, so this is the first locked one; null when all are open.</summary>
     public AttractionData? NextAttractionWillUnlocked => Array.Find(attractions, a => !a.Unlocked);
 
+    [BinderValue]
     public bool NewAttractionAvailable => Array.Exists(attractions, a => a.ShouldUnlock);
 
     /// <summary>The locked attractions whose level the player has reached.</summary>

@@ -35,6 +35,7 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     /// <summary>Raised with the gold paid, when a rider splashes into the pool.</summary>
     public event Action<SecuredDouble>? OnTicketPaid;
 
+    [BinderValue]
     public SecuredDouble TicketPrice { get; set; }
     public AttractionData? Data { get; set; }
     public AttractionView? AttractionView { get; private set; }

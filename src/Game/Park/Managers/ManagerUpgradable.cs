@@ -23,6 +23,8 @@ public class ManagerUpgradable : Upgradable
 
     /// <summary>0 means that videos unlock it.</summary>
     public SecuredDouble goldCost;
+
+    [LocaleKey]
     public string buffBonusKey = "";
 
     Data data = new();

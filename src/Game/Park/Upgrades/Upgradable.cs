@@ -9,6 +9,8 @@ public abstract class Upgradable : IDataPersistent
     /// <summary>The key of its record. It must never change once saved games exist.</summary>
     [Guid]
     public string id = null!;
+
+    [LocaleKey]
     public string nameKey = "";
     public string analyticsName = "";
     public Sprite? icon;

@@ -10,15 +10,33 @@ public sealed class Menu : Component
 
     public SceneObject upgraderPanelPhone = null!;
     public SceneObject upgraderPanelTablet = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public HeaderMenu headerMenu = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public UpgradePanel upgradePanel = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public RightPanel rightPanel = null!;
     public UnderContructionMenu underContructionMenu = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public VideoGoldPanel videoGoldPanel = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public VideoSpeedPanel videoSpeedPanel = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public OrnamentButton ornamentButton = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public XpProgress xpProgress = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public UIParticles uiParticles = null!;
+
+    [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
     public VipBoatButton vipBoatButton = null!;
 
     /// <summary>Set by that button itself when it first shows.</summary>

@@ -6,6 +6,8 @@ public sealed class PortData : IDMeta, IUpgradePanelModel, IUpgraderContainer
     public const int BoothCount = 3;
 
     public readonly string name = PortParameters.Name;
+
+    [LocaleKey]
     public string nameKey = null!;
     public Sprite? iconEn;
     public Sprite? iconCn;

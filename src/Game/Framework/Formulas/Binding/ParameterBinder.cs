@@ -4,6 +4,8 @@ namespace Vorle;
 public class ParameterBinder : Component, IVerifiable
 {
     public ParameterSelector parameter = null!;
+
+    [MemberSelector]
     public DataBinder.Member target = null!;
     public DataConverter converter = new();
 

@@ -9,6 +9,8 @@ public abstract class AbstractEvaluator(string name) : DerivedParameter(name)
 
     public IReadOnlyList<IParameter> Parameters => parameters;
 
+    public IEnumerator<IParameter> ParameterEnumerator => parameters.GetEnumerator();
+
     public override IEnumerable<IParameter> Inputs => parameters;
 
     public override SecuredDouble Value

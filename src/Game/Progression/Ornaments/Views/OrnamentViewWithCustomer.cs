@@ -18,6 +18,7 @@ public class OrnamentViewWithCustomer : OrnamentView
 
     Routine? routine;
 
+    [BinderValue]
     public SecuredDouble TicketPrice { get; set; }
 
     /// <summary>The visitor that the stand has in hand.</summary>
