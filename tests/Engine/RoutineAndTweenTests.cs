@@ -44,6 +44,29 @@ public sealed class RoutineAndTweenTests : WorldTest
     }
 
     [Fact]
+    public void ARoutineEndedByHidingMayChangeTheTreeAsItUnwinds()
+    {
+        var host = Spawn(new Executor());
+        var child = host.Owner.AddChild("Child");
+        host.StartRoutine(Steps());
+        host.Owner.SetActive(false);
+        Assert.NotNull(host.Owner.Get<Pooler>());
+
+        IEnumerator<Wait> Steps()
+        {
+            try
+            {
+                yield return Wait.Seconds(1);
+            }
+            finally
+            {
+                Assert.False(child.ActiveInHierarchy);
+                host.Owner.Add(new Pooler());
+            }
+        }
+    }
+
+    [Fact]
     public void AFailingRoutineEndsAloneAndReleasesThoseWaitingForIt()
     {
         var failing = host.StartRoutine(Note(Wait.Frame, Wait.Until(() => throw new("broken"))));

@@ -46,9 +46,6 @@ public static class Rotations
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Lerp(from, to, Maths.Clamp01(t));
 
-    public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(Math.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadToDeg;
-
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     /// <summary>The inverse of <see cref="Euler(Vector3)"/>, each angle in [0, 360).</summary>

@@ -17,6 +17,8 @@ public sealed partial class SceneObject
         UpdateFlags(live, stack);
         var end = stack.Count;
         for (var i = first; i < end; i++)
+            stack[i].StopRoutinesIfHidden();
+        for (var i = first; i < end; i++)
             stack[i].CreateIfDue();
         for (var i = first; i < end; i++)
             stack[i].SyncEnabled();
@@ -46,12 +48,7 @@ public sealed partial class SceneObject
         if (active != ActiveInHierarchy)
         {
             ActiveInHierarchy = active;
-            foreach (var component in components)
-            {
-                changed.Add(component);
-                if (!active)
-                    component.StopAllRoutines();
-            }
+            changed.AddRange(components);
         }
         foreach (var child in children)
             child.UpdateFlags(live, changed);

@@ -51,11 +51,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Degrees, each read in [0, 360).</summary>
-    public Vector3 EulerAngles
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Rotations.Euler(value);
-    }
+    public Vector3 EulerAngles => Rotation.ToEuler();
 
     /// <inheritdoc cref="EulerAngles"/>
     public Vector3 LocalEulerAngles

@@ -29,5 +29,11 @@ public abstract partial class Component
             last.Stop();
     }
 
+    internal void StopRoutinesIfHidden()
+    {
+        if (!Owner.ActiveInHierarchy)
+            StopAllRoutines();
+    }
+
     internal void Forget(Routine routine) => routines?.Remove(routine);
 }

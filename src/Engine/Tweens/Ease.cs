@@ -4,20 +4,14 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     OutQuart,
     InBack,
     OutBack,
-    InOutBack,
-    OutElastic,
-    OutBounce,
 }
 
 public static class Easing
@@ -31,20 +25,14 @@ public static class Easing
         : ease switch
         {
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-            Ease.OutSine => Out(Ease.InSine, t),
             Ease.InOutSine => InOut(Ease.InSine, t),
             Ease.InQuad => t * t,
             Ease.OutQuad => Out(Ease.InQuad, t),
-            Ease.InOutQuad => InOut(Ease.InQuad, t),
             Ease.InCubic => t * t * t,
             Ease.OutCubic => Out(Ease.InCubic, t),
-            Ease.InOutCubic => InOut(Ease.InCubic, t),
             Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutBack => Out(Ease.InBack, t),
-            Ease.InOutBack => InOut(Ease.InBack, t),
-            Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
-            Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t) * (1 - t * t),
             _ => t,
         };
 

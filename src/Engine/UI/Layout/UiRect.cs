@@ -102,11 +102,7 @@ public sealed partial class UiRect : Component
     }
 
     /// <summary>Setting it keeps the anchors.</summary>
-    public Vector2 Size
-    {
-        get => Bounds.Size;
-        set => SizeDelta = value - (ParentRect?.Size ?? default) * (AnchorMax - AnchorMin);
-    }
+    public Vector2 Size => Bounds.Size;
 
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Bounds
