@@ -50,7 +50,7 @@ public sealed class DeveloperPanelTests : GameTest
     [Fact]
     public void AResetIsAFirstRunNowAndAfterTheNextStart()
     {
-        Game.WithDeveloperTools().BootWithGate();
+        Game.WithDeveloperTools().Boot();
         var fresh = Progress();
         Game.Develop("More Gold", "Add gold", "Add 100 gems", "Next level");
         ParkSetup.Open(1).Data.waterSlideCapacityUpgrader.Upgrade();
@@ -66,7 +66,8 @@ public sealed class DeveloperPanelTests : GameTest
         Assert.Equal(fresh, Progress());
         Assert.Equal(7, Prefs.GetInt("a stored setting"));
 
-        // The new park is saved again like any other.
+        // The new park earns, and is saved again, like any other.
+        Game.RunUntil(() => Settings.Gold.Value > 0);
         Settings.LevelUp();
         Game.Restart();
         Assert.Equal(2, Settings.Level.Value);

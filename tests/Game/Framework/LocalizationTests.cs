@@ -47,7 +47,7 @@ public class LocalizationTests : WorldTest
         buttons[1].Activate();
         Assert.Equal(("哎呀！", "Skip 5", true), (title.Data, skip.Data, toggle.Owner.ActiveSelf));
         token.Set(6);
-        Assert.Equal("跳过6", skip.Data);
+        Assert.Equal("跳过 6", skip.Data);
         Assert.Equal(40, Prefs.GetInt("__current_language__", 0));
     }
 

@@ -12,7 +12,7 @@ public static class SpriteCapture
         try
         {
             Graphics.Clear(renderTexture, Color.White.WithAlpha(0));
-            Graphics.Blit(sprite.ToTexture(), renderTexture);
+            Graphics.Blit(sprite.ToTexture(), renderTexture, new Material("copy") { Blend = BlendMode.Premultiplied });
             FileUtils.TextureToFile(Graphics.Read(renderTexture), path);
         }
         catch (Exception failure)

@@ -59,7 +59,11 @@ public sealed class EditorIncentivizedAd : MockAd
         Mediation.OnRewaredVideoDisplayed("");
         (this.complete, this.notComplete) = (complete, notComplete);
         interrupt.SetActive(true);
-        Play(() => interrupt.SetActive(false));
+        Play(() =>
+        {
+            indicator.FillAmount = 0;
+            interrupt.SetActive(false);
+        });
     }
 
     /// <summary>Before the end of the countdown this is an interruption too.</summary>

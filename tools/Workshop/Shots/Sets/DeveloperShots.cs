@@ -23,7 +23,7 @@ public sealed class DeveloperShots : ShotSet
         Shoot("cohorts", "Try a cohort", "rich");
         Shoot("ab-tests", "A/B tests", "Live", "Test overrides");
         Shoot("checks", "Config checks", "Check overrides", "Ad rule");
-        Shoot("capture", "Capture", "The screen");
+        Shoot("capture", "Capture", "The game's icon", "The screen");
         Shoot("mock-share", "Mocks", "Share");
         Shoot("mock-store", "Mocks", "Purchase");
         Shoot("mock-dialog", "Mocks", "Dialog");
