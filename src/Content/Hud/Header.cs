@@ -51,14 +51,8 @@ static class Header
                     .With(punch)
             )
             .Sized(170, 56)
-            .With(
-                xp,
-                new ParameterListener
-                {
-                    parameterName = nameof(Parameters.RequiredLevelUpXp),
-                    onChanged = _ => xp.OnXpChanged(),
-                }
-            )
+            .With(xp)
+            .OnChangeOf(nameof(Parameters.RequiredLevelUpXp), xp.OnXpChanged)
             .On(EventType.XpChanged, xp.OnXpChanged)
             .On(EventType.LevelChanged, xp.OnXpChanged)
             .On(EventType.LevelChanged, punch.Play);

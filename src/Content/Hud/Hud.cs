@@ -28,22 +28,22 @@ public static class Hud
                 new VideoListener { listener = menu.OnAdsChange }
             )
             .On(EventType.AnchorChanged, menu.rightPanel.OnAnchorChanged);
-        var (left, right) = (HudDocks.Left(menu), HudDocks.Right(menu));
+        var (left, right) = (HudDocks.Left(menu), HudDocks.Right());
         var display = ScreenCanvas(
-                "Display",
-                SortingOrder,
-                UpgradeCards.Phone(model).As(out menu.upgraderPanelPhone).As(out menu.upgradePanel),
-                UpgradeCards.Tablet(model).As(out menu.upgraderPanelTablet).Hidden(),
-                TitleBanner.Build(),
-                left,
-                right.Holding(AttractionNews.Notice(menu, right.Rect())),
-                OfferWidgets.Corner(menu, right),
-                AttractionNews.UnlockPanel(left.Rect()),
-                HudDocks.LowerLeft(menu),
-                HudDocks.LowerRight(menu, model),
-                Header.Build(menu)
-            )
-            .Holding(HudDocks.Loose(menu));
+            "Display",
+            SortingOrder,
+            UpgradeCards.Phone(model).As(out menu.upgraderPanelPhone).As(out menu.upgradePanel),
+            UpgradeCards.Tablet(model).As(out menu.upgraderPanelTablet).Hidden(),
+            TitleBanner.Build(),
+            left,
+            right.Holding(AttractionNews.Notice(menu, right.Rect())),
+            OfferWidgets.Corner(menu, right),
+            AttractionNews.UnlockPanel(left.Rect()),
+            HudDocks.LowerLeft(menu),
+            HudDocks.LowerRight(menu, model),
+            Header.Build(menu),
+            (menu.underContructionMenu = SitePanels.ForDisplay()).Owner
+        );
         return root.Holding(
             display,
             ScreenCanvas("Flying rewards", FlightOrder, uiParticles.coinFlight!.Owner, uiParticles.gemFlight!.Owner)

@@ -16,62 +16,31 @@ static class HudDocks
     public static SceneObject Left(Menu menu) =>
         Column(
                 16,
-                [
-                    MapWindow.Button(),
-                    ShopWindow.Button(menu.rightPanel),
-                    WheelWindow.Button(),
-                    // One line for each button.
-                    VipScreens.BoatButton(menu),
-                ]
+                MapWindow.Button(),
+                ShopWindow.Button(menu.rightPanel),
+                WheelWindow.Button(),
+                VipScreens.BoatButton(menu)
             )
             .Named("Left dock")
             .Aligned(Align.Start)
             .Pinned(Anchor.TopLeft, Margin, UnderHeader);
 
     /// <summary>News, from the top down. It moves down under an offer or a boost's timer.</summary>
-    public static SceneObject Right(Menu menu) =>
-        Column(
-                16,
-                [
-                    // One line for each notice.
-                ]
-            )
-            .Named("Right dock")
-            .Aligned(Align.End)
-            .Pinned(Anchor.TopRight, -Margin, UnderHeader);
+    public static SceneObject Right() =>
+        Column(16).Named("Right dock").Aligned(Align.End).Pinned(Anchor.TopRight, -Margin, UnderHeader);
 
     /// <summary>Boosts, from the cards upwards.</summary>
     public static SceneObject LowerLeft(Menu menu) =>
-        Column(
-                10,
-                [
-                    // One line for each boost.
-                    OfferWidgets.GoldPanel(menu),
-                ]
-            )
+        Column(10, OfferWidgets.GoldPanel(menu))
             .Named("Boost dock")
             .Aligned(Align.Start)
             .Pinned(Anchor.BottomLeft, Margin, OverCards);
 
     /// <summary>What else there is to buy where the camera rests. There is nothing at a construction site.</summary>
     public static SceneObject LowerRight(Menu menu, ActiveUpgradeModelDataProvider model) =>
-        Row(
-                12,
-                [
-                    // One line for each button.
-                    (menu.ornamentButton = DecorationWindow.Button()).Owner,
-                    TowerWindow.Button(menu.rightPanel, model),
-                ]
-            )
+        Row(12, (menu.ornamentButton = DecorationWindow.Button()).Owner, TowerWindow.Button(menu.rightPanel, model))
             .Named("Purchase dock")
             .Aligned(Align.End)
             .Pinned(Anchor.BottomRight, -Margin - 4, OverCards)
             .ShownWhen(menu.rightPanel, nameof(RightPanel.ShouldShowOrnamentButton));
-
-    /// <summary>Whatever pins itself to the screen, over the docks.</summary>
-    public static SceneObject[] Loose(Menu menu) =>
-        [
-            // One line for each widget.
-            (menu.underContructionMenu = SitePanels.ForDisplay()).Owner,
-        ];
 }

@@ -7,6 +7,10 @@ public static partial class Kit
     public static SceneObject On(this SceneObject self, EventType kind, Action handler) =>
         self.With(new EventListener { eventName = kind.ToString(), handler = handler });
 
+    /// <summary>Calls the handler when the element is shown, and from then on whenever a park-wide parameter changes.</summary>
+    public static SceneObject OnChangeOf(this SceneObject self, string parameter, Action handler) =>
+        self.With(new ParameterListener { parameterName = parameter, onChanged = _ => handler() });
+
     /// <summary>Reads the element's own bindings again on an event that their provider does not announce.</summary>
     public static SceneObject RefreshedOn(this SceneObject self, EventType kind)
     {

@@ -47,11 +47,9 @@ public static class ManagerCards
             .Wide(100)
             .Flexible()
             .With(card)
-            .With(
-                RefreshOn(EventType.GoldChanged, card),
-                RefreshOn(EventType.LevelChanged, card),
-                RefreshOn(EventType.IncentivizedAvailabilityChanged, card)
-            )
+            .On(EventType.GoldChanged, card.Refresh)
+            .On(EventType.LevelChanged, card.Refresh)
+            .On(EventType.IncentivizedAvailabilityChanged, card.Refresh)
             .Binding(model, [Members[index]], card, nameof(card.Upgrader));
     }
 
@@ -103,7 +101,4 @@ public static class ManagerCards
         Row(5, content).Named(name).Padded(new Insets(6, 1, 6, 6)).Backed(Face(tone)).Pressable(card.OnClicked);
 
     static Sprite Face(Tone tone) => tone.Slab(14, lip: 5, shadow: 3);
-
-    static EventListener RefreshOn(EventType kind, ButtonBonus card) =>
-        new() { eventName = kind.ToString(), handler = card.Refresh };
 }

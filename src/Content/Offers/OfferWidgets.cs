@@ -73,11 +73,9 @@ static class OfferWidgets
             .Sized(GoldButtonSize.X, GoldButtonSize.Y)
             .With(panel)
             .Binding(panel, [nameof(panel.ShouldPromote)], panel, nameof(panel.AnimateAdsAndTimerButton))
-            .With(
-                new VideoListener { listener = panel.OnAdsChanged },
-                Switch(panel, nameof(Parameters.CFRewardedBoost5Available)),
-                Switch(panel, nameof(Parameters.CFRewardedBoost15Available))
-            )
+            .With(new VideoListener { listener = panel.OnAdsChanged })
+            .Following(nameof(Parameters.CFRewardedBoost5Available), panel, nameof(panel.SetRewardedAvaiable))
+            .Following(nameof(Parameters.CFRewardedBoost15Available), panel, nameof(panel.SetRewardedAvaiable))
             .On(EventType.IncentivizedAvailabilityChanged, panel.TriggerChanged)
             .On(EventType.TutorialDone, panel.TriggerChanged);
     }
@@ -147,12 +145,4 @@ static class OfferWidgets
 
     static BoundWords Factor(PowerUpDataProvider offer) =>
         Bound(offer, nameof(PowerUp), nameof(PowerUp.factor)).Format("{0:0.#}");
-
-    static ParameterBinder Switch(VideoGoldPanel panel, string parameter) =>
-        new()
-        {
-            parameter = new(Parameters.Name, parameter),
-            target = new(panel, nameof(panel.SetRewardedAvaiable)),
-            converter = new(DataConverter.Type.Bool),
-        };
 }

@@ -10,7 +10,6 @@ public static class PopupLayer
     /// <summary>The builder of every popup that the game can open. Each puts its <see cref="Popup"/> on its root.</summary>
     public static Func<SceneObject>[] All =>
         [
-            // One line for each popup.
             TowerWindow.Build,
             DecorationWindow.Build,
             DecorationWindow.News,

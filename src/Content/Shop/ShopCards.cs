@@ -58,7 +58,8 @@ static class ShopCards
                     .Padded(new Insets(4, 0, 8, 0))
                     .CenteredOn(Anchor.Top, 0, 0)
             )
-            .With(cell);
+            .With(cell)
+            .OnChangeOf(nameof(Parameters.IncomePerSecond), cell.ShowGold);
     }
 
     public static SceneObject Booster()

@@ -149,7 +149,8 @@ static class WheelWindow
         var label = item.Data is SpinItemJackpotData ? Headline(Keys.Spin_Jackpot, 27) : Caption(amount, 28);
         return Group($"Slot {slot + 1}", picture.At(0, 102, 0), label.AtMost(128).At(0, 158, 0))
             .Turned(0, 0, -slot * SpinPopup.SlotDegrees)
-            .With(item);
+            .With(item)
+            .OnChangeOf(nameof(Parameters.IncomePerSecond), item.TriggerChanged);
     }
 
     static SceneObject Buttons(SpinPopup popup) =>

@@ -27,6 +27,22 @@ public sealed class MenuTests : HudTest
     }
 
     [Fact]
+    public void AReloadedParkHasANewDisplayAndTheOldOneFallsSilent()
+    {
+        Boot();
+        var old = Menu.Instance;
+        Tap("Wheel");
+
+        old.Owner.Add(new LoadSceneButton { sceneName = Launcher.GameScene }).Load();
+        Game.RunUntil(() => Menu.Any is { } menu && menu != old);
+        Game.AwaitOffer();
+        Game.RunUntil(() => Scenes.Find<FairyController>()!.Showing);
+
+        Assert.False(old.rightPanel.OfferOrBoostIsOn);
+        Assert.True(CanTap("Upgrade 1"));
+    }
+
+    [Fact]
     public void SettingsHoldAfterARestart()
     {
         Boot();

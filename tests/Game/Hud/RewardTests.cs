@@ -2,7 +2,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public sealed class RewardTests : HudTest
+public sealed class RewardTests : OfferTest
 {
     [Theory]
     [InlineData(Keys.Ads_Collect, 1562)]
@@ -71,9 +71,53 @@ public sealed class RewardTests : HudTest
         Game.RunUntil(() => Mediation.IsRewardedAvailable);
         popup.WatchVideoButton();
         popup.Close();
+        popup.Close();
         Game.RunFor(7);
 
         Assert.Equal(11, Settings.Gold.Value);
+    }
+
+    [Theory]
+    [InlineData("level_up")]
+    [InlineData("offline")]
+    public void AVideoLeftEarlyPaysNothingAndCanBeTriedAgain(string placement)
+    {
+        Boot();
+        Freeze();
+        (Settings.Gold, Settings.XP) = (0, 100);
+        if (placement == "offline")
+            PopupController.Instance.OpenOfflineCoinPopup(100);
+        else
+            PopupController.Instance.OpenLevelUp();
+        Settle();
+        var popup = (ClaimPopup)TopPopup!;
+
+        Tap("Video");
+        LeaveVideo();
+        Assert.Equal((1, 0), (Settings.Level.Value, Settings.Gold.Value));
+
+        Claim("Video");
+        ExpectAbandonedVideo();
+        Assert.Equal(popup.X3Bonus.Value, Settings.Gold.Value);
+        Assert.Equal([placement, placement], Placements);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheGameKeepsTheOfflineIncomeOnce(bool claimedFirst)
+    {
+        Boot();
+        Freeze();
+        Settings.Gold = 0;
+        PopupController.Instance.OpenOfflineCoinPopup(700);
+        Settle();
+        if (claimedFirst)
+            Tap(Keys.Ads_Collect);
+
+        Game.Restart();
+
+        Assert.Equal(700, Settings.Gold.Value);
     }
 
     [Fact]

@@ -93,6 +93,7 @@ public sealed class BoostOfferTests : OfferTest
         videos.SetAvailable(false);
         Game.RunFor(5);
         Assert.False(AnyOffer);
+        Assert.Equal(1, Shader.Globals.GetFloat(Menu.GreyScale));
         Tap("Watch for gold");
         Tap("OK");
 
@@ -127,6 +128,23 @@ public sealed class BoostOfferTests : OfferTest
         Assert.Equal(2, Parameters.Instance.VideoGoldBonus.Value.Value);
         Assert.StartsWith("19:0", Menu.Instance.videoGoldPanel.timer.Owner.GetInChildren<Label>()!.Text);
         Assert.False(CanTap("Watch for gold"));
+    }
+
+    [Fact]
+    public void AnExtensionLeftEarlyAddsNothingAndIsOfferedAgain()
+    {
+        Boot();
+        Boosts.videoGold.Activate(100);
+        Game.RunFor(1.5);
+        double before = Boosts.videoGold.Remaining;
+
+        Pointer.Tap("Watch for gold");
+        LeaveVideo();
+        Game.RunFor(1);
+
+        Assert.Equal(["boost_15"], Placements);
+        Assert.InRange(Boosts.videoGold.Remaining, before - 2, before);
+        Assert.True(CanTap("Watch for gold"));
     }
 
     [Fact]
@@ -175,6 +193,18 @@ public sealed class BoostOfferTests : OfferTest
         Game.Step(5);
         Assert.InRange(spray.ParticleCount, 5, 10);
         Game.RunUntil(() => sparks.ParticleCount > 0, limitSeconds: 20);
+    }
+
+    [Fact]
+    public void AFractionOfAParticleIsEmittedOnAverage()
+    {
+        Boot();
+        var trail = Globals.instance.boostWalkParticle;
+
+        for (var i = 0; i < 400; i++)
+            trail.Emit(Vector3.Zero, Quaternion.Identity, 2.25f);
+
+        Assert.InRange(trail.particles[0].ParticleCount, 860, 940);
     }
 
     void Accept(VideoX2Offer offer) => Pointer.Tap(offer.Owner.Find("Watch")!);

@@ -70,8 +70,13 @@ public sealed class ManagerHiringTests : OfferTest
 
         Tap("Tower");
         Tap("Boost");
+        LeaveVideo();
+        Assert.False(First.Manager3.IsBoosted);
+
+        Tap("Boost");
+        ExpectAbandonedVideo();
         Game.WatchVideo();
-        Assert.Equal(["boss_boost"], Placements);
+        Assert.Equal(["boss_boost", "boss_boost"], Placements);
         Assert.False(CanTap("Boost"));
         AssertOnPodium(sparkling: true);
 

@@ -47,6 +47,8 @@ public class ShopTests : RewardTest
         Tap("More gems");
         Assert.Equal(ShopPopup.Config.timeWarpConfig.items, Warps.Select(cell => cell.Data));
         var warp = Warps[1];
+        PowerUpManager.Instance.videoGold.Activate();
+        Assert.Equal(warp.EstimateGold.FormattedString, warp.title.Text);
         Settings.Gem.Value = 2 * warp.Data.diamond - 1;
         var expected = Gold + Income * warp.Data.second;
 
@@ -70,6 +72,14 @@ public class ShopTests : RewardTest
 
         Assert.IsType<PopupBoostActivated>(TopPopup);
         Assert.Equal(500 - booster.Data.diamond, Gems);
+    }
+
+    [Fact]
+    public void TheCardsPromiseTheFactorThatTheShippedBoostHas()
+    {
+        Open(gems: 0);
+
+        Assert.All(Scenes.FindAll<BoostSpeedIconView>(), sign => Assert.Equal($"x{SpeedBoost.factor}", sign.text.Text));
     }
 
     [Theory]

@@ -102,6 +102,40 @@ public class SpinWheelTests : RewardTest
         Assert.Null(TopPopup);
     }
 
+    [Fact]
+    public void ClosingTheGameOnATurningWheelKeepsThePrize()
+    {
+        Open();
+        var prize = Jackpot.Value.Value;
+        Rig(Jackpot);
+        Tap("Spin free");
+        Assert.Equal(0, Gems);
+
+        Game.Restart();
+        Assert.Equal(prize, Gems);
+        Game.Restart();
+        Assert.Equal(prize, Gems);
+    }
+
+    [Fact]
+    public void TheGoldSlotFollowsTheIncome()
+    {
+        Open();
+        var slot = Popup.items.First(item => item.Data is GoldSpinItemData);
+        var before = slot.Data.DisplayValue;
+
+        PowerUpManager.Instance.videoGold.Activate();
+
+        Assert.NotEqual(before, slot.Data.DisplayValue);
+        Assert.Equal(slot.Data.DisplayValue, slot.Owner.GetInChildren<Label>()!.Text);
+    }
+
+    static void Rig(SpinItemData winner)
+    {
+        foreach (var slot in Wheel.datas)
+            slot.probability = slot == winner ? 1 : 0;
+    }
+
     void Open()
     {
         Boot();
@@ -111,8 +145,7 @@ public class SpinWheelTests : RewardTest
 
     void SpinTo(SpinItemData winner)
     {
-        foreach (var slot in Wheel.datas)
-            slot.probability = slot == winner ? 1 : 0;
+        Rig(winner);
         if (Wheel.IsFirstSpin)
         {
             Pointer.Tap("Spin free");

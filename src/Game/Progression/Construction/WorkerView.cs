@@ -94,8 +94,10 @@ public sealed class WorkerView : ObjPooler
 
     IEnumerator<Wait> Walk()
     {
-        while (true)
+        Stride();
+        while (Index < MaxIndex)
         {
+            yield return Wait.Frame;
             if (idleTime > 0)
             {
                 Act("Work");
@@ -103,15 +105,17 @@ public sealed class WorkerView : ObjPooler
             }
             else
             {
-                Act("Walk");
                 Owner.Rotation = Rotations.Lerp(Owner.Rotation, targetRotation, rotateSpeed);
-                MoveFoward(Time.Delta * moveSpeed);
+                Stride();
             }
-            if (Index == MaxIndex)
-                break;
-            yield return Wait.Frame;
         }
         InActive();
+    }
+
+    void Stride()
+    {
+        Act("Walk");
+        MoveFoward(Time.Delta * moveSpeed);
     }
 
     void Act(string state)

@@ -77,7 +77,12 @@ public sealed class ButtonBonus : DataProvider, INeedPopup
         if (Upgrader is not { } manager)
             return;
         if (manager.Unlocked)
-            Mediation.ShowRewardedVideo(Placement.boss_boost, manager.OnWatchedVideo, null, AnalyticParams(manager));
+            Mediation.ShowRewardedVideo(
+                Placement.boss_boost,
+                manager.OnWatchedVideo,
+                null,
+                ExtraAnalyticParams(manager)
+            );
         else if (ShouldShowFreeUnlock)
             Unlock(manager);
         else if (manager.CanUnlockByGold)
@@ -86,14 +91,14 @@ public sealed class ButtonBonus : DataProvider, INeedPopup
             Unlock(manager);
         }
         else if (ShouldShowVideoUnlock)
-            Mediation.ShowRewardedVideo(Placement.boss, () => CountVideo(manager), null, AnalyticParams(manager));
+            Mediation.ShowRewardedVideo(Placement.boss, () => CountVideo(manager), null, ExtraAnalyticParams(manager));
     }
 
     protected override void OnEnabled() => Announce();
 
     protected override void OnDestroyed() => Upgrader?.OnUpgraded -= OnUpgraded;
 
-    static Dictionary<string, string> AnalyticParams(ManagerUpgradable manager) =>
+    static Dictionary<string, string> ExtraAnalyticParams(ManagerUpgradable manager) =>
         new()
         {
             ["attraction"] = manager.AttractionIndex.ToString(CultureInfo.InvariantCulture),

@@ -26,6 +26,8 @@ public sealed partial class RightPanel
     /// <summary>The share of the offer's time that is left.</summary>
     public float CountDownRatio => 1 - countdown / PowerUpManager.Instance.VideoCountDownTime;
 
+    public bool OfferOrBoostIsOn => videoX2Xp.ShowingOrActivated || videoX2Speed.ShowingOrActivated;
+
     public void OnAdsChange(bool available) => adsAvailable = available;
 
     public void OnWatchVideoButton() => HideX2();
@@ -113,13 +115,9 @@ public sealed partial class RightPanel
             if (CountDownRatio <= 0 || !adsAvailable)
                 HideX2();
         }
-        else if (OfferIsDue && adsAvailable && !OfferOrBoostIsOn && Settings.DoneTutorial)
+        else if (adsAvailable && !OfferOrBoostIsOn && Settings.DoneTutorial)
             Show();
     }
-
-    bool OfferIsDue => countdownXp >= nextTimeXp || countdownSpeed >= nextTimeSpeed;
-
-    public bool OfferOrBoostIsOn => videoX2Xp.ShowingOrActivated || videoX2Speed.ShowingOrActivated;
 
     void MoveOtherButtons(float y)
     {

@@ -29,10 +29,14 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
 
     public PowerUpGold PowerUp => (PowerUpGold)powerUp.Value!;
 
+    public double ExtendedDuration => PowerUp.extendedDuration;
+
+    public double ExtenedDurationMinutes => PowerUp.ExtenedDurationMinutes;
+
     /// <summary>Whether a video would now add to a boost that is running low, rather than start one.</summary>
     public bool OffersExtension => PowerUp.Activated && PowerUp.Remaining < PowerUp.duration;
 
-    public double EffectiveDuration => OffersExtension ? PowerUp.extendedDuration : PowerUp.duration;
+    public double EffectiveDuration => OffersExtension ? ExtendedDuration : PowerUp.duration;
 
     public double EffectiveDurationMinutes => EffectiveDuration / 60;
 
@@ -53,12 +57,11 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
         TriggerChanged();
     }
 
-    public void SetRewardedAvaiable(bool value) => TriggerChanged();
+    public void SetRewardedAvaiable(SecuredDouble value) => TriggerChanged();
 
     public void InitBtn()
     {
-        activeAds = false;
-        Park(adsButton, adsButtonY);
+        InitAdsBtn();
         InitTimerBtn();
     }
 
@@ -67,6 +70,7 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
     {
         if (activeAds is null || activeTimer is null)
             InitBtn();
+        // The badge first, since sliding it in would stop its move out of the button's way.
         if (activeTimer != PowerUp.Activated)
         {
             if (PowerUp.Activated)
@@ -94,7 +98,7 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
         Mediation.ShowRewardedVideo(placement, () => PowerUp.ExtendDuration(seconds), HideAdsBtn);
     }
 
-    static void Park(UiRect part, float y)
+    static void Stow(UiRect part, float y)
     {
         part.Owner.SetActive(false);
         part.AnchoredPosition = new(HiddenX, y);
@@ -113,10 +117,16 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
         part.SlideTo(HiddenX, Quickly).Eased(Ease.InQuad).OnComplete(done);
     }
 
+    void InitAdsBtn()
+    {
+        activeAds = false;
+        Stow(adsButton, adsButtonY);
+    }
+
     void InitTimerBtn()
     {
         activeTimer = false;
-        Park(timer, timerY);
+        Stow(timer, timerY);
     }
 
     void ShowAdsBtn()
@@ -138,7 +148,7 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
     {
         activeTimer = true;
         SlideIn(timer);
-        // A boost from the wheel or the shop starts with the video button still out.
+        // A boost that ran out behind another video gets its time back with the button still out.
         LiftTimer(activeAds == true ? timerAsideY : timerY, Quickly);
     }
 

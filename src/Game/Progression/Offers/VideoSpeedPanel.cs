@@ -14,7 +14,9 @@ public sealed class VideoSpeedPanel : Component
 
     bool isShowing;
 
-    float InvisibleX => -100 - timmerView.Size.X;
+    float TimmerWidth => timmerView.Size.X;
+
+    float InvisibleX => -100 - TimmerWidth;
 
     protected override void OnEnabled()
     {

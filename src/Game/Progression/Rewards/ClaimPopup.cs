@@ -5,8 +5,8 @@ public abstract class ClaimPopup : BonusPopup
 {
     bool clickable;
 
-    /// <summary>Changes with every showing and every claim, which voids a video that is still pending.</summary>
-    int ticket;
+    /// <summary>Counted, so that a video left over from one showing cannot pay for the next.</summary>
+    int showing;
 
     public abstract SecuredDouble Multiplier { get; }
 
@@ -23,6 +23,9 @@ public abstract class ClaimPopup : BonusPopup
 
     public bool ShowOldVideoX3 => IsOldView && RewardAvaiable;
 
+    /// <summary>This showing's reward is still to be had.</summary>
+    protected bool Unclaimed { get; private set; }
+
     protected abstract Mediation.VideoHandler.Type Placement { get; }
 
     public void SetRewardedAvaiable(SecuredDouble value)
@@ -36,7 +39,7 @@ public abstract class ClaimPopup : BonusPopup
     {
         clickable = false;
         SoundManager.Instance.PlayButtonSound();
-        Redeem(ticket, 1);
+        Redeem(showing, 1);
     }
 
     public void WatchVideoButton()
@@ -44,14 +47,10 @@ public abstract class ClaimPopup : BonusPopup
         if (!clickable)
             return;
         SoundManager.Instance.PlayButtonSound();
-        if (!Mediation.IsRewardedAvailable)
-        {
-            Mediation.TellNoVideo(Placement);
-            return;
-        }
         clickable = false;
-        var held = ticket;
-        Mediation.ShowRewardedVideo(Placement, () => Redeem(held, Multiplier), () => clickable = true);
+        var current = showing;
+        if (!RewardedOffer.Watch(Placement, () => Redeem(current, Multiplier), () => clickable = true))
+            clickable = true;
     }
 
     protected abstract void Claim(SecuredDouble x);
@@ -59,15 +58,15 @@ public abstract class ClaimPopup : BonusPopup
     protected override void OnBeginShow(object? data, bool animated)
     {
         base.OnBeginShow(data, animated);
-        ticket++;
-        clickable = true;
+        showing++;
+        clickable = Unclaimed = true;
     }
 
-    void Redeem(int held, SecuredDouble x)
+    void Redeem(int claimedShowing, SecuredDouble x)
     {
-        if (held != ticket)
+        if (!Unclaimed || claimedShowing != showing)
             return;
-        ticket++;
+        Unclaimed = false;
         Claim(x);
     }
 }

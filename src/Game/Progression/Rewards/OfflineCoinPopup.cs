@@ -16,4 +16,13 @@ public sealed class OfflineCoinPopup : ClaimPopup
         Payout.Gold(Bonus * x);
         Dismiss(animated: false);
     }
+
+    // The time away ends with this run, so income that is left unclaimed would never be offered again.
+    protected override void OnQuit()
+    {
+        if (!Unclaimed)
+            return;
+        Settings.AddGold(Bonus);
+        LifecycleHelper.SaveAllData();
+    }
 }

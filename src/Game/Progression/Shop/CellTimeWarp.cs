@@ -17,10 +17,12 @@ public sealed class CellTimeWarp : Component
     {
         Data = data;
         text.Text = CellBoostSpeed.TimeText(data.second, CellBoostSpeed.TimeFormat.Minute);
-        title.Text = EstimateGold.FormattedString;
+        ShowGold();
         icon.Sprite = data.PictureFrom(sprites);
         diamondButton.Setup(data.diamond);
     }
+
+    public void ShowGold() => title.Text = EstimateGold.FormattedString;
 
     public void StartTimeWarp()
     {

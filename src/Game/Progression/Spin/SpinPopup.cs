@@ -20,6 +20,10 @@ public sealed class SpinPopup : ProviderPopup
     public SceneObject buttonSpinGroup = null!;
 
     bool clickable;
+    SpinItemManager? watched;
+
+    /// <summary>The slot that the wheel is turning towards.</summary>
+    SpinItem? pending;
 
     /// <summary>The wheel has stopped on a slot, which is about to pay.</summary>
     public event Action<SpinItem>? Stopped;
@@ -28,7 +32,7 @@ public sealed class SpinPopup : ProviderPopup
 
     public bool DisableSpin => !EnableSpin;
 
-    public bool Turning { get; private set; }
+    public bool Turning => pending is not null;
 
     static SpinItemManager Manager => SpinItemManager.Instance;
 
@@ -60,7 +64,7 @@ public sealed class SpinPopup : ProviderPopup
     {
         base.OnBeginShow(data, animated);
         clickable = false;
-        Manager.OnChanged += TriggerChanged;
+        (watched = Manager).OnChanged += TriggerChanged;
         for (var slot = 0; slot < Manager.Length; slot++)
         {
             items[slot].Data = Manager[slot];
@@ -75,7 +79,18 @@ public sealed class SpinPopup : ProviderPopup
     // A window that was covered while it opened never hears that it is shown.
     protected override void OnResumed() => OnShown();
 
-    protected override void OnBeginDismiss(bool animated, float duration) => Manager.OnChanged -= TriggerChanged;
+    protected override void OnBeginDismiss(bool animated, float duration) => watched?.OnChanged -= TriggerChanged;
+
+    protected override void OnDestroyed() => watched?.OnChanged -= TriggerChanged;
+
+    // The spin has been paid for, so closing the game before the wheel stops must not forfeit its prize.
+    protected override void OnQuit()
+    {
+        if (pending is null)
+            return;
+        pending.Data.Bonus();
+        LifecycleHelper.SaveAllData();
+    }
 
     void UpdateSpinButtons()
     {
@@ -85,9 +100,9 @@ public sealed class SpinPopup : ProviderPopup
 
     void DoSpin()
     {
-        SetTurning(true);
         Manager.IsFirstSpin = false;
         var slot = Manager.DrawSlot();
+        SetPending(items[slot]);
         var stop = SlotDegrees * slot + Chance.Range(-Scatter, Scatter) - WholeTurns;
         Tween
             .Value(Angle, stop, TurnSeconds, angle => spin.Turned(0, 0, angle))
@@ -104,14 +119,14 @@ public sealed class SpinPopup : ProviderPopup
         foreach (var item in items)
             item.OnSpined(winner.Data);
         UpdateSpinButtons();
-        SetTurning(false);
+        SetPending(null);
     }
 
     /// <summary>Neither the back key nor another popup may close it while a prize is pending.</summary>
-    void SetTurning(bool turning)
+    void SetPending(SpinItem? winner)
     {
-        Turning = turning;
-        clickable = dismissByBackey = dismissable = !turning;
-        buttonSpinGroup.SetActive(!turning);
+        pending = winner;
+        clickable = dismissByBackey = dismissable = !Turning;
+        buttonSpinGroup.SetActive(!Turning);
     }
 }
