@@ -11,7 +11,6 @@ public class VideoCardTests : GameTest
     public VideoCardTests()
     {
         pointer = new(() => Game.Step());
-        Game.Overrides[CFKeys.tutorial] = false;
         Game.Boot();
     }
 

@@ -7,8 +7,9 @@ static class TutorialScreen
 {
     const int SortingOrder = (Hud.SortingOrder + PopupLayer.SortingOrder) / 2;
 
-    // The lifeguard speaks over the open sea, where no guest walks, until buttons and the VIP boat need the room.
+    // The lifeguard speaks from wherever there is least to see at that moment.
     const float UnderTitle = -172;
+    const float OverCards = UpgradeCards.Height + 24;
     const float OverDocks = UpgradeCards.Height + 104;
     const float OverPromenade = UpgradeCards.Height + 200;
 
@@ -24,7 +25,8 @@ static class TutorialScreen
                     .PoppingIn()
                     .Hidden()
                     .As(out tutorial.visitorMarker),
-                Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
+                Bubble(Paragraph(Keys.Tutorial_Welcome, 21, Align.Start)).Named("Welcome").Pinned(Anchor.Bottom, 0, OverCards).As(out tutorial.welcome),
+ Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
                 Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
                 BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),
                 BoatNews(Keys.Tutorial_Boat_brings_gift).As(out tutorial.vipBoatHasArrivedInAtt1),

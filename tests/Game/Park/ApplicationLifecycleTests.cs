@@ -4,8 +4,6 @@ namespace Tidemoor.Tests;
 
 public sealed class ApplicationLifecycleTests : GameTest
 {
-    public ApplicationLifecycleTests() => Game.Overrides[CFKeys.tutorial] = false;
-
     static AttractionData First => AttractionManager.Instance.attractions[0];
 
     static AttractionData Second => AttractionManager.Instance.attractions[1];

@@ -10,7 +10,6 @@ public class StoreTests : GameTest
     public StoreTests()
     {
         pointer = new(() => Game.Step());
-        Game.Overrides[CFKeys.tutorial] = false;
         Game.Boot();
         foreach (
             var kind in (EventType[])[EventType.PurchaseStart, EventType.PurchaseFinish, EventType.PurchaseSuccess]

@@ -25,7 +25,6 @@ public static class BusiestPark
 
     static void BuyEverything(AttractionManager catalogue)
     {
-        Settings.DoneTutorialInPort = Settings.DoneTutorialVipBoat = Settings.DoneTutorialVipCustomer = true;
         for (int booth = 0; booth < PortData.BoothCount; booth++)
             HarbourSetup.EvolveBooth(booth, catalogue.port.Booth(booth).speed.processConfigs.Length - 1);
         Settings.Level = catalogue.attractions.Max(attraction => attraction.LevelUnlock);

@@ -58,8 +58,9 @@ public sealed partial class TutorialManager
     {
         var (harbour, slide) = (Park.portManager, Park.FirstAttractionView.Slider);
         harbour.pauseGenerate = true;
-        speech.Say(Keys.Tutorial_Welcome);
+        welcome.SetActive(true);
         yield return Wait.Until(() => customerPassedPort is not null);
+        welcome.SetActive(false);
 
         var visitor = customerPassedPort!;
         StartRoutine(Escort(visitor));

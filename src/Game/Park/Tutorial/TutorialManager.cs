@@ -6,6 +6,7 @@ public sealed partial class TutorialManager : Component
     public TapToSpeedUp tapToSpeedUpView = null!;
     public HandPointerView handPointerView = null!;
     public DragView dragView = null!;
+    public SceneObject welcome = null!;
     public GuideSpeech speech = null!;
 
     /// <summary>Speaks once the sides of the screen have their buttons, lower down and clear of them.</summary>
