@@ -25,8 +25,11 @@ static class TutorialScreen
                     .PoppingIn()
                     .Hidden()
                     .As(out tutorial.visitorMarker),
-                Bubble(Paragraph(Keys.Tutorial_Welcome, 21, Align.Start)).Named("Welcome").Pinned(Anchor.Bottom, 0, OverCards).As(out tutorial.welcome),
- Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
+                Bubble(Paragraph(Keys.Tutorial_Welcome, 21, Align.Start))
+                    .Named("Welcome")
+                    .Pinned(Anchor.Bottom, 0, OverCards)
+                    .As(out tutorial.welcome),
+                Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
                 Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
                 BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),
                 BoatNews(Keys.Tutorial_Boat_brings_gift).As(out tutorial.vipBoatHasArrivedInAtt1),
