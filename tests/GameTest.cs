@@ -5,7 +5,12 @@ namespace Tidemoor.Tests;
 /// <summary>The real game in a folder of its own: call <c>Game.Boot()</c>. An error line that the test did not take fails it.</summary>
 public abstract class GameTest : IDisposable
 {
-    protected GameTest() => Game.Logged = (_, line) => Lines.Add(line);
+    protected GameTest()
+    {
+        Game.Logged = (_, line) => Lines.Add(line);
+        // The size outlives a restart, so an earlier test may have left its own.
+        Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+    }
 
     protected GameRun Game { get; } = new();
 

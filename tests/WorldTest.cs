@@ -9,7 +9,12 @@ public abstract class WorldTest : IDisposable
 
     readonly List<string> errors = [];
 
-    protected WorldTest() => ResetWorld();
+    protected WorldTest()
+    {
+        ResetWorld();
+        // The size outlives a restart, so an earlier test may have left its own.
+        Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+    }
 
     protected ManualClock Clock { get; } = new();
 

@@ -18,12 +18,6 @@ public sealed class Canvas : BatchRenderer
     /// <summary>Stands in the scene, as large as its rectangle times its scale, and is drawn over the scenery.</summary>
     public bool InWorld { get; init; }
 
-    /// <summary>
-    /// In the world, the camera it is pressed through (else the main one). On screen, an orthographic camera at the
-    /// origin that the canvas keeps as large as itself, so that particles and sprites can share its space.
-    /// </summary>
-    public Camera? Camera { get; set; }
-
     /// <summary>Scales with the screen's width (0), its height (1) or in between, rather than with the tighter one.</summary>
     public float? Match { get; set; }
 
@@ -42,13 +36,11 @@ public sealed class Canvas : BatchRenderer
 
     protected override Material DefaultMaterial => InWorld ? WorldDrawing.OnTop : Material.Sprite;
 
-    Camera? Viewer => Camera ?? Camera.Main;
-
     internal Ray? RayAt(Vector2 screen) =>
-        InWorld ? Viewer?.ScreenPointToRay(screen) : new Ray(UiSpace.FromScreen(screen), Vector3.UnitZ);
+        InWorld ? Camera.Main?.ScreenPointToRay(screen) : new Ray(UiSpace.FromScreen(screen), Vector3.UnitZ);
 
     internal Vector2 ToScreen(Vector3 world) =>
-        InWorld ? Viewer?.WorldToScreenPoint(world).XY() ?? default : UiSpace.ToScreen(world);
+        InWorld ? Camera.Main?.WorldToScreenPoint(world).XY() ?? default : UiSpace.ToScreen(world);
 
     /// <summary>Sizes the canvas to the screen and places whatever has changed.</summary>
     internal void Refresh()
@@ -93,7 +85,6 @@ public sealed class Canvas : BatchRenderer
         var size = Screen.Size / scale;
         if (size != rect.SizeDelta)
             (rect.SizeDelta, Owner.LocalScale) = (size, new Vector3(scale / UiSpace.Scale));
-        Camera?.OrthographicSize = UiSpace.Size.Y / 2;
     }
 
     void Paint(SceneObject node, in Matrix4x4 worldToBatch)

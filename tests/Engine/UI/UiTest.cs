@@ -11,12 +11,6 @@ public abstract class UiTest : WorldTest
 
     protected static Vector2 Middle => Screen.Size / 2;
 
-    public override void Dispose()
-    {
-        Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
-        base.Dispose();
-    }
-
     protected static Canvas Show(params SceneObject[] elements) => Show(0, elements);
 
     protected static Canvas Show(int order, params SceneObject[] elements) =>

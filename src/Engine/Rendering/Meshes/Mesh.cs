@@ -20,12 +20,8 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     /// <summary>Grows with every edit, so that the graphics device knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The box round the vertices. Set it when a shader moves them further.</summary>
-    public Bounds Bounds
-    {
-        get => bounds ??= Data.CalculateBounds();
-        set => bounds = value;
-    }
+    /// <summary>The box round the vertices, unless <see cref="Deferred"/> was given another.</summary>
+    public Bounds Bounds => bounds ??= Data.CalculateBounds();
 
     /// <summary>
     /// The one mesh of that key, built when first drawn or measured, so that a run without a window skips the work.
