@@ -46,12 +46,7 @@ static class ToolKit
         Row(8, [Text(Plain(name), 18), Spring(), .. controls]).Stretched();
 
     public static SceneObject Stepper(string name, SceneObject value, Action less, Action more) =>
-        Line(
-            name,
-            Key("-", less, Tone.Aqua).Named("Less " + name),
-            value.Wide(120),
-            Key("+", more, Tone.Aqua).Named("More " + name)
-        );
+        Line(name, Sign("-", less).Named("Less " + name), value.Wide(120), Sign("+", more).Named("More " + name));
 
     public static SceneObject Heading(string text) => Section(Plain(text));
 
@@ -69,5 +64,12 @@ static class ToolKit
         var view = Report(height, out tail.text).As(out tail.view).With(tail);
         tail.text.Text = "Results appear here and in the log.";
         return view;
+    }
+
+    static SceneObject Sign(string sign, Action action)
+    {
+        var key = Key(sign, action, Tone.Aqua).As(out Label caption);
+        caption.FontSize = 30;
+        return key;
     }
 }
