@@ -17,6 +17,13 @@ public abstract class GameTest : IDisposable
     /// <summary>Everything logged so far.</summary>
     protected List<string> Lines { get; } = [];
 
+    /// <summary>The names of the analytics events raised so far, in order.</summary>
+    protected IEnumerable<string> Events =>
+        Lines
+            .Select(line => line.Split("Analytics.LogEvent</color>: ("))
+            .Where(parts => parts.Length > 1)
+            .Select(parts => parts[1].Split(',')[0]);
+
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);

@@ -39,6 +39,25 @@ public class VideoCardTests : GameTest
     }
 
     [Fact]
+    public void TappingAllThroughAVideoCannotStartTheNextBeforeItHasPaid()
+    {
+        Scenes.Add(Kit.ScreenCanvas("Game", PopupLayer.SortingOrder, Kit.BuyButton(Kit.Plain("Offer"), Watch)));
+        Watch();
+
+        for (var taps = 0; heard.Count < 3 && taps < 1000; taps++)
+            pointer.Tap(Screen.Size / 2);
+
+        Assert.Equal(["asked", "paid", "asked"], heard);
+        Assert.Single(Events, "ad_xp_clicked");
+
+        void Watch()
+        {
+            heard.Add("asked");
+            Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.xp, () => heard.Add("paid"));
+        }
+    }
+
+    [Fact]
     public void AnInterstitialCanBeSkippedAndTheNextOneLoads()
     {
         Mediation.ShowInterstitial(Mediation.InterstitialType.level_up);

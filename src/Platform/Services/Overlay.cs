@@ -12,7 +12,8 @@ public abstract class Overlay : Component
     const float FadeSeconds = 0.18f;
 
     readonly AlphaGroup fade = new() { Alpha = 0 };
-    bool closing;
+
+    protected bool Closing { get; private set; }
 
     /// <summary>What the back key does.</summary>
     protected abstract void Leave();
@@ -28,15 +29,20 @@ public abstract class Overlay : Component
     /// <summary>Only the first call counts, so that a second press during the fade cannot answer twice.</summary>
     protected void Close(Action then)
     {
-        if (closing)
+        if (Closing)
             return;
-        closing = true;
+        Closing = true;
         Owner.KillTweens();
         FadeTo(0)
             .OnComplete(() =>
             {
-                Owner.Destroy();
                 then();
+                // The answer reaches the game through this queue, a step each frame. A press that got through before it
+                // could start another video, and forfeit the reward that is still on its way.
+                if (MainThreadExecutor.Instance is { } queue)
+                    queue.Queue(Owner.Destroy);
+                else
+                    Owner.Destroy();
             });
     }
 

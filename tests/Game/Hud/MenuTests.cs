@@ -69,6 +69,7 @@ public sealed class MenuTests : HudTest
 
         Assert.Null(TopPopup);
         Assert.Equal(GlobalConfig.RatedIndex, Settings.LastRateIndex);
+        Assert.Equal(["rate_dialog_1_shown", "rate_dialog_2_shown", "rate_5_stars_accepted"], Events.TakeLast(3));
     }
 
     [Fact]

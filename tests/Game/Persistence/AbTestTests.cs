@@ -9,7 +9,7 @@ public sealed class AbTestTests : GameTest
     {
         BootWith(Document(testUsers: 100, panel: "fast"));
         Assert.Equal((UserABState.InPanel, "AB Test fast", 4), Standing());
-        Assert.Single(Lines, line => line.Contains("Sending JoinPanel"));
+        Assert.Single(Events, "JoinPanel");
 
         BootWith("oops", status: 500);
         Assert.Equal((UserABState.InPanel, "AB Test fast", 4), Standing());
@@ -20,7 +20,7 @@ public sealed class AbTestTests : GameTest
             BootWith(Document(testUsers: 100, panel));
             Assert.Equal((UserABState.PanelRemoved, "DefaultValues", 2), Standing());
         }
-        Assert.Single(Lines, line => line.Contains("Sending JoinPanel"));
+        Assert.Single(Events, "JoinPanel");
     }
 
     [Theory]

@@ -88,6 +88,7 @@ public class FairyTests : RewardTest
         Tap("OK");
 
         Assert.True(Fairy.Showing && CanTap("Fairy"));
+        Assert.Single(Events, "ad_rewarded_no_fill");
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public class MediationTests : ServicesTest
 
         Assert.Equal(expected, string.Join(' ', heard));
         Assert.Equal(["rewarded rocket"], network.Calls);
+        Assert.Equal(reports[0] == AdSignal.RewardedShowFailed, NamesSentTo("design").Contains("Video Display Failed"));
         Assert.False(Mediation.IsAdShowing);
         Assert.Equal(errors, TakeErrors().Length);
     }

@@ -8,15 +8,15 @@ public class ServiceOutageTests : GameTest
     static readonly Dictionary<string, (Action Break, float Limit)> Outages = new()
     {
         ["social silent"] = (() => BrokenService.Provide<ISocialEvents>(), 4),
-        ["social throws"] = (() => ThrowsOn<ISocialEvents>("Start"), 4),
+        ["social throws"] = (Throwing<ISocialEvents>, 4),
         ["backend silent"] = (() => BrokenService.Provide<IAppBackend>((_, _) => Never<BackendStatus>()), 4),
-        ["backend throws"] = (() => ThrowsOn<IAppBackend>("CheckDependencies"), 4),
-        ["design events throw"] = (() => ThrowsOn<IDesignEvents>("Start"), 4),
-        ["attribution throws"] = (() => ThrowsOn<IAttribution>("Initialize"), 4),
+        ["backend throws"] = (Throwing<IAppBackend>, 4),
+        ["design events throw"] = (Throwing<IDesignEvents>, 4),
+        ["attribution throws"] = (Throwing<IAttribution>, 4),
         ["ads silent"] = (() => BrokenService.Provide<IAdNetwork>(), 4),
-        ["ads throw"] = (() => ThrowsOn<IAdNetwork>("Start"), 4),
-        ["store silent"] = (() => ThrowsOn<IPurchaseService>(""), 4),
-        ["store throws"] = (() => ThrowsOn<IPurchaseService>("Start"), 4),
+        ["ads throw"] = (Throwing<IAdNetwork>, 4),
+        ["store silent"] = (() => BrokenService.Provide<IPurchaseService>(Reading), 4),
+        ["store throws"] = (Throwing<IPurchaseService>, 4),
         ["law silent"] = (
             () => BrokenService.Provide<IConsentLawService>((_, _) => Never<string>()),
             IPGeolocationRequest.Timeout + 1
@@ -33,8 +33,32 @@ public class ServiceOutageTests : GameTest
 
         Game.Start().RunUntil(() => Game.InPark, Outages[outage].Limit);
 
+        // Between them these reach every provider, in the middle of paying the player.
+        Analytics.OnLevelUp(10);
+        Analytics.LogVideoComplete(Mediation.VideoHandler.Type.xp);
         Game.Quit();
         TakeErrors();
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1")]
+    [InlineData("https://127.0.0.1:1")]
+    [InlineData("http://not an address")]
+    public void TheParkOpensOnTimeWhenTheConfigurationAndTheLawHaveDeadAddresses(string address)
+    {
+        Game.Adjust = options =>
+            options with
+            {
+                Config = address + "/config.json",
+                Services = new() { ConsentLawEndpoint = address, ConsentLawKey = "secret-key" },
+            };
+
+        Game.Start().RunUntil(() => Game.InPark, 4);
+
+        Assert.IsType<DefaultConfiguration>(QXAbTestController.EffectiveConfiguration);
+        Assert.Equal(StoredConsent.LawNotLookedUp, StoredConsent.Law);
+        Assert.Single(TakeErrors(), line => line.StartsWith("Error downloading"));
+        Assert.DoesNotContain(Lines, line => line.Contains("secret-key"));
     }
 
     [Theory]
@@ -57,12 +81,13 @@ public class ServiceOutageTests : GameTest
 
     static Task<TResult> Never<TResult>() => new TaskCompletionSource<TResult>().Task;
 
-    static void ThrowsOn<TService>(string failingCall)
+    /// <summary>A service that could not start refuses everything else that it is told to do as well.</summary>
+    static void Throwing<TService>()
         where TService : class =>
         BrokenService.Provide<TService>(
-            (call, _) =>
-                call == failingCall ? throw new IOException("out of order")
-                : call == "get_StoreName" ? ""
-                : null
+            (call, arguments) =>
+                call.StartsWith("get_") ? Reading(call, arguments) : throw new IOException("out of order")
         );
+
+    static object? Reading(string call, object?[]? arguments) => call == "get_StoreName" ? "" : null;
 }

@@ -34,6 +34,7 @@ public class StoreTests : GameTest
         pointer.Tap(buy);
         Game.RunFor(1);
         Assert.Equal([EventType.PurchaseStart, EventType.PurchaseFinish, EventType.PurchaseSuccess], events);
+        Assert.Single(Events, "pack_gem_purchased");
         Game.Kill();
         Game.Boot();
 

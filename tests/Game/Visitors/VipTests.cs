@@ -89,6 +89,7 @@ public class VipTests : HudTest
         Assert.Equal(times * Math.Round(Boat.Bonus.Value), GoldFrom(answer, leavesVideo));
 
         Time.Scale = 1;
+        Assert.Contains("bonus_vip_boat_clicked", Events);
         Assert.Equal(VipBoat.State.MoveOut, Boat.state);
         Game.RunUntil(() => Boat.state == VipBoat.State.Hide);
         Assert.False(Menu.Instance.vipBoatButton.Owner.ActiveSelf);

@@ -5,11 +5,25 @@ using DeviceLog = Tidemoor.Engine.Log;
 namespace Vorle;
 
 /// <summary>Copies a configuration's values onto a receiver, by key.</summary>
-public static class Configurator
+public sealed class Configurator
 {
     public const int DefaultInterstitialFrequency = 1;
     public const int DefaultInterstitialInterval = 120;
     public const double NoInterstitialBonusForIncentivizedSeconds = 60;
+
+    static Configurator? instance;
+
+    static Configurator() => Statics.OnReset(() => instance = null);
+
+    public static Configurator Instance => instance ??= new();
+
+    public IConfiguration? Configuration { get; set; }
+
+    public void Apply() => Configure(Configuration, false);
+
+    /// <summary>Only announces the configuration: values reach a receiver through <see cref="ApplyConfiguration"/>.</summary>
+    public void Configure(IConfiguration? configuration, bool flag) =>
+        DeviceLog.Info($"<color=green>Apply Config {configuration}</color>");
 
     /// <summary>A value that cannot be applied is logged and skipped; the others still arrive.</summary>
     public static void ApplyConfiguration(IConfiguration configuration, IConfigurable receiver)

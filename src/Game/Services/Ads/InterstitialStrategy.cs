@@ -21,21 +21,21 @@ public sealed class InterstitialStrategy : IConfigurable
     public double StartTime { get; }
     public double LastShowTime { get; private set; }
 
-    [Configurable("interstitial_level_up")]
+    [Configurable(CFKeys.interstitial_level_up)]
     public bool EnabledLevelUp { get; set; }
 
-    [Configurable("interstitial_popup_attraction")]
+    [Configurable(CFKeys.interstitial_popup_attraction)]
     public bool EnabledPopUp { get; set; }
 
     /// <summary>The least time between two ads, in seconds.</summary>
-    [Configurable("interstitials_frequency_in_seconds")]
+    [Configurable(CFKeys.interstitials_frequency_in_seconds)]
     public float Frequency { get; set; }
 
     /// <summary>The quiet period after start-up, in seconds.</summary>
-    [Configurable("interstitials_delay_in_seconds")]
+    [Configurable(CFKeys.interstitials_delay_in_seconds)]
     public float Delay { get; set; }
 
-    [Configurable("interstitials_unlock_at_level")]
+    [Configurable(CFKeys.interstitials_unlock_at_level)]
     public int UnlockLevel { get; set; }
 
     public string Description =>

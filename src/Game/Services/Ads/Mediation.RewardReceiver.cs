@@ -8,14 +8,14 @@ public static partial class Mediation
     /// </summary>
     sealed class RewardReceiver(VideoHandler? request = null)
     {
-        Action? rewardCallback = request?.OnRewarded;
-        Action? noRewardCallback = request?.OnNoReward;
+        Action? RewardCallback = request?.OnRewarded;
+        Action? NoRewardCallback = request?.OnNoReward;
         bool dismissed;
         bool rewarded;
 
         public VideoHandler.Type RewardType { get; } = request?.type ?? VideoHandler.Type.None;
         public Dictionary<string, string>? ExtraParams { get; } = request?.ExtraParams;
-        public bool IsPending => rewardCallback != null;
+        public bool IsPending => RewardCallback != null;
 
         public void OnRewarded()
         {
@@ -30,7 +30,7 @@ public static partial class Mediation
         {
             dismissed = true;
             Log("RewardReceiver.OnDismissed", "Dismissed");
-            RunOnce(ref noRewardCallback);
+            RunOnce(ref NoRewardCallback);
             CheckReward();
         }
 
@@ -44,8 +44,8 @@ public static partial class Mediation
         /// <summary>Closes the offer without paying.</summary>
         public void Abandon()
         {
-            rewardCallback = null;
-            RunOnce(ref noRewardCallback);
+            RewardCallback = null;
+            RunOnce(ref NoRewardCallback);
         }
 
         void CheckReward()
@@ -53,7 +53,7 @@ public static partial class Mediation
             if (!dismissed || !rewarded)
                 return;
             Log("RewardReceiver.CheckReward", "Delivering reward...");
-            RunOnce(ref rewardCallback);
+            RunOnce(ref RewardCallback);
         }
 
         static void RunOnce(ref Action? callback) => Interlocked.Exchange(ref callback, null)?.Invoke();

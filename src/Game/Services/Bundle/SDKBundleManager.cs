@@ -130,10 +130,13 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
     void GDPRConsent()
     {
         var analytics = StoredConsent.Analytics;
-        Log.Guard(() => fbManager.CheckActivation(analytics), "Starting the social network's service");
-        fbManager.CCPAValidated(StoredConsent.Law == StoredConsent.Ccpa);
-        firebaseHandler.SetAnalyticsConsent(analytics);
-        appsFlyerManager.OptIn(analytics);
-        adsManager.GrantGDPR(StoredConsent.Ads);
+        Tell(() => fbManager.CheckActivation(analytics));
+        Tell(() => fbManager.CCPAValidated(StoredConsent.Law == StoredConsent.Ccpa));
+        Tell(() => firebaseHandler.SetAnalyticsConsent(analytics));
+        Tell(() => appsFlyerManager.OptIn(analytics));
+        Tell(() => adsManager.GrantGDPR(StoredConsent.Ads));
+
+        // A service that is down must keep neither the choice from the others nor the player from the park.
+        static void Tell(Action service) => Log.Guard(service, "Applying consent");
     }
 }

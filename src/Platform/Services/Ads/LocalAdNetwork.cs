@@ -95,6 +95,7 @@ public sealed class LocalAdNetwork : IAdNetwork
         VideoCard.Show(
             cardsShown++,
             rewarded,
+            () => Report(rewarded ? AdSignal.RewardedClicked : AdSignal.InterstitialClicked),
             watched =>
             {
                 showing = false;

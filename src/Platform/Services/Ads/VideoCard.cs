@@ -4,8 +4,9 @@ using static Tidemoor.Content.Kit;
 namespace Tidemoor.Platform;
 
 /// <summary>The local ad: a short trailer of the park with a countdown. It closes by itself, or when it is left.</summary>
+/// <param name="clicked">Told of the first press on the picture, which leads nowhere: the ad is for the park itself.</param>
 /// <param name="closed">Told whether it was watched to the end.</param>
-public sealed class VideoCard(Action<bool> closed) : Overlay
+public sealed class VideoCard(Action clicked, Action<bool> closed) : Overlay, IPointerClickHandler
 {
     public const float Seconds = 5;
     public const string LeaveButtonName = "LeaveVideo";
@@ -17,11 +18,12 @@ public sealed class VideoCard(Action<bool> closed) : Overlay
     Image progress = null!;
     SceneObject tick = null!;
     float elapsed;
+    bool wasClicked;
 
     /// <param name="episode">Counts the cards shown, so that the attractions take turns.</param>
-    public static void Show(int episode, bool rewarded, Action<bool> closed)
+    public static void Show(int episode, bool rewarded, Action clicked, Action<bool> closed)
     {
-        var card = new VideoCard(closed);
+        var card = new VideoCard(clicked, closed);
         var leave = Pill(
             40,
             Icon(Icons.Close, 20),
@@ -39,6 +41,14 @@ public sealed class VideoCard(Action<bool> closed) : Overlay
                 )
                 .Pinned(Anchor.Bottom, 0, 28)
         );
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (wasClicked || Closing)
+            return;
+        wasClicked = true;
+        clicked();
     }
 
     protected override void Leave() => Close(() => closed(false));
