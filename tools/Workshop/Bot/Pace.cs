@@ -1,9 +1,9 @@
 namespace Tidemoor.Workshop;
 
 /// <summary>Lets something happen at most once in so many game seconds.</summary>
-sealed class Pace(double seconds)
+sealed class Pace(double seconds, double notBefore = 0)
 {
-    double next;
+    double next = notBefore;
 
     public int Times { get; private set; }
 

@@ -50,6 +50,9 @@ static class Wares
         // Every booth lists the harbour's managers.
         int booth = OpenBooths.FirstOrDefault(booth => booth.speed == ware || booth.value == ware)?.Index ?? 0;
         var model = HarbourSetup.Harbour.models[booth].portStationView.CurrentPortStationModel!;
+        // The fairy may fly in between the press and its release.
+        if (player.TryPress(model.Owner) && Player.Window is PortUpgradePopup window)
+            return window.Owner;
         return player.Press(model.Owner) ? player.Expect<PortUpgradePopup>()?.Owner : null;
     }
 }

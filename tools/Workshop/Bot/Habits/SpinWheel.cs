@@ -3,7 +3,7 @@ namespace Tidemoor.Workshop;
 /// <summary>Takes the free spin, and another now and then if it likes videos.</summary>
 sealed class SpinWheel : Habit
 {
-    readonly Pace spins = new(seconds: 180);
+    readonly Pace spins = new(seconds: 180, notBefore: TakeOffers.HeadStart);
 
     public static bool FreeSpinWaits => Offered && SpinItemManager.Instance.IsFirstSpin;
 

@@ -3,6 +3,11 @@ namespace Tidemoor.Workshop;
 /// <summary>Watches for double gold, experience and speed whenever they are offered.</summary>
 sealed class TakeOffers : Habit
 {
+    /// <summary>
+    /// A speed boost from the wheel or the shop keeps these offers away. By this second each has had its turn.
+    /// </summary>
+    public const double HeadStart = 720;
+
     public override bool Act(Player player)
     {
         if (!player.WouldWatch)

@@ -3,7 +3,7 @@ namespace Tidemoor.Workshop;
 /// <summary>Now and then takes the shop's free gems and boost, and spends gems. It never buys a gem pack.</summary>
 sealed class VisitShop : Habit
 {
-    readonly Pace visits = new(seconds: 300);
+    readonly Pace visits = new(seconds: 300, notBefore: TakeOffers.HeadStart);
 
     static bool Hurried => PowerUpManager.Instance.videoSpeed.Activated;
 

@@ -62,6 +62,6 @@ sealed class Observer(Action<string>? diary)
         int visitors = movers.Count(mover => mover.animation is not null);
         mostVisitors = Math.Max(mostVisitors, visitors);
         if (diary is not null && entries.Due())
-            diary(Diary.Line(visitors));
+            diary(Diary.Line(visitors, saving.Longest));
     }
 }
