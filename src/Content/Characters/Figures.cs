@@ -16,6 +16,7 @@ public static class Figures
     public static Animator Manager(int position) =>
         Animated(
             new Rig($"Manager {position}", () => Bodies.Manager(managers[position])),
+            outOfStep: "Idle",
             ("Idle", Motions.Breathe),
             ("Walk", Motions.Walk),
             ("Jump", Motions.Jump),
@@ -25,13 +26,14 @@ public static class Figures
     public static Animator Builder() =>
         Animated(
             new Rig("Builder", () => Bodies.Builder(new(Peach, Chestnut, Palette.Orange))),
+            outOfStep: "Work",
             ("Idle", Motions.Breathe),
             ("Walk", Motions.Walk),
             ("Work", Motions.Hammer)
         );
 
-    static Animator Animated(Rig rig, params (string Name, Motion Motion)[] states) =>
+    static Animator Animated(Rig rig, string outOfStep, params (string Name, Motion Motion)[] states) =>
         rig
-            .Root.With(new BakeAndCombineMesh { id = "Figures" })
+            .Root.With(new BakeAndCombineMesh { id = "Figures" }, new RandomNormalTime(outOfStep))
             .Add(new Animator([.. states.Select(state => rig.State(state.Name, state.Motion))]));
 }

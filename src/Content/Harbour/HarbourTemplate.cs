@@ -34,6 +34,8 @@ public static class HarbourTemplate
                 Models.Still("Lighthouse", Landmarks.Lighthouse).At(HarbourPlan.Lighthouse),
                 Fountain(),
                 WelcomeArch(),
+                Palms(),
+                Onlookers(),
                 harbour.ornamentManager.Owner,
                 ManagerTemplates.Places(HarbourPlan.Podiums).Owner,
                 CruiseShip.Build(outerPier: harbour.models[1])
@@ -74,6 +76,27 @@ public static class HarbourTemplate
             .Still("Welcome arch", Landmarks.WelcomeArch)
             .At(HarbourPlan.WelcomeArch)
             .Holding(Lettering(Keys.Mesh_welcome_gate, 1.05f).At(0, Landmarks.WelcomeHeight, -0.4f));
+
+    static SceneObject Palms() =>
+        new SceneObject("Palms").Holding(
+            Palm(-101, -11, size: 0.95f),
+            Palm(-53, -5, size: 0.9f),
+            Palm(-53.5f, -16, size: 0.8f),
+            Palm(-42, -13, size: 1.1f),
+            Palm(-37.5f, -7, size: 1.25f)
+        );
+
+    static SceneObject Palm(float x, float z, float size) =>
+        Models.Still("Plaza palm", () => Plants.Palm(8)).At(x, 0, z).Scaled(size).With(new TreeRotator());
+
+    /// <summary>Two who chat by the fountain, so that the plaza is not deserted between boats.</summary>
+    static SceneObject Onlookers() =>
+        new SceneObject("Onlookers")
+            .At(HarbourPlan.Fountain)
+            .Holding(
+                VisitorTemplates.Bystander().At(-0.4f, 0, -4.4f).Turned(0, 125, 0),
+                VisitorTemplates.Bystander().At(2, 0, -4.7f).Turned(0, 260, 0)
+            );
 
     static SceneObject Fountain() =>
         Models

@@ -31,6 +31,18 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void WalkInsStopWhileTheHarbourBringsNobodyAndComeAgainAfterwards()
+    {
+        Game.Boot();
+        var visitors = Globals.instance.pooler.GetStore(TemplateStore.Instance.customer).GetListActive();
+        (Harbour.pauseGenerate, Harbour.customerPerSecond) = (true, 0);
+        Game.RunUntil(() => visitors.Count == 0, 600);
+
+        Harbour.customerPerSecond = 1;
+        Game.RunUntil(() => visitors.Count > 0, 20);
+    }
+
+    [Fact]
     public void BerthsFillOnePierAfterAnotherAndAreThereAfterARestart()
     {
         Game.BootAtHarbour();

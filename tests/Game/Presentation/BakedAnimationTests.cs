@@ -36,6 +36,14 @@ public sealed class BakedAnimationTests : WorldTest
         Assert.Throws<AssetException>(new AnimationToTexture(Blob(3, new(size), seconds)).Do);
 
     [Fact]
+    public void ARowOfAnotherLengthFailsTheBakeInsteadOfShiftingLaterClips()
+    {
+        var rows = new SampledMeshData();
+        rows.AddFrame(new Vector3[3]);
+        Assert.Contains("3 vs 4", Assert.Throws<AssetException>(() => rows.AddFrame(new Vector3[4])).Message);
+    }
+
+    [Fact]
     public void ATurnClipCarriesTheCharacterRound()
     {
         var character = Blob(1, Vector3.UnitZ, 1);

@@ -51,6 +51,19 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void APooledVisitorSentOutIsNotCulledInItsNextVisit()
+    {
+        Crowd.percentDelete = 1;
+        var visitor = VisitorAt(new(150, 0, -22));
+        visitor.InActive();
+        Crowd.GoOut(visitor);
+
+        visitor.Active();
+        Game.RunFor(2 * Crowd.frequenceDelete);
+        Assert.True(visitor.activated);
+    }
+
+    [Fact]
     public void ALeaverIsNeverRemovedInViewAndEndsInThePool()
     {
         Crowd.percentDelete = 1;

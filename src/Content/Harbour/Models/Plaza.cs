@@ -17,13 +17,6 @@ static class Plaza
         + Lawn(-55.5f, -11.5f, -50.5f, -2.5f)
         + Lawn(-45.5f, -18, -35, 9)
         + Landmarks.Cottage().Move(-40, 0, 2)
-        + Palms(
-            (-101, -11, 7.5f, 170),
-            (-53, -5, 7, 0),
-            (-53.5f, -16, 6.5f, 300),
-            (-42, -13, 9, 40),
-            (-37.5f, -7, 10.5f, 200)
-        )
         + Plants.Bush(1).AtEach(At(-92.6f, -10.6f), At(-52.4f, -9.8f), At(-44, -3), At(-38, -16))
         + Ornaments
             .Flowers(Palette.Pink)
@@ -93,9 +86,6 @@ static class Plaza
             + Polygon(plan).Lift(0.12f).Paint(Palette.Grass)
         ).Move(area.Middle());
     }
-
-    static Shape Palms(params (float X, float Z, float Height, float Turn)[] palms) =>
-        Repeat(palms.Length, i => Plants.Palm(palms[i].Height).TurnY(palms[i].Turn).Move(palms[i].X, 0, palms[i].Z));
 
     static Shape Bench() =>
         (Box(2.8f, 0.14f, 0.9f).Lift(0.7f) + Box(2.8f, 0.3f, 0.12f).AtEach(new(0, 1, 0.45f), new(0, 1.4f, 0.5f))).Paint(

@@ -11,11 +11,13 @@ static class SeaLife
     public static SceneObject OffPlots()
     {
         var slots = Enumerable.Range(0, Island.PlotCount).ToArray();
+        var spray = WaterParts.Spray();
         return new SceneObject("Sea life")
             .Holding(slots[1..].Select(slot => Sail(slot, Island.PlotCentre(slot) + new Vector3(39, 0, 61), 8, 3.5f)))
             .Holding(slots[1..].Select(slot => Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(34, 0, 92), 16, 4)))
             .Holding(slots.SelectMany(slot => Gulls(Island.PlotCentre(slot) + new Vector3(28, 13, 40), slot)))
-            .Holding(Enumerable.Range(0, 3).Select(WildDolphin));
+            .Holding(Enumerable.Range(0, 3).Select(number => WildDolphin(number).With(new Breach(spray))))
+            .Holding(spray.Owner);
     }
 
     public static SceneObject OffHarbour() =>

@@ -94,7 +94,7 @@ public sealed partial class WaterSlider
             rider.animation?.UpdateAnimationSpeed(1);
             Globals.instance.waterDropParticle.Emit(place, Chance.Range(10, 20));
             Pool.GetObj(slider.coinHoBoi).Show(place);
-            Pool.GetObj(TemplateStore.Instance.coinTextFly).Fly(price, place + 2 * Vector3.UnitY);
+            CoinTextFly.ShowOver(place, price);
             Settings.AddGold(price);
             Analytics.OnCustomerCollected(GameDataStorage.Instance.CustomerCollectedCount += 1);
             slider.OnTicketPaid?.Invoke(price);

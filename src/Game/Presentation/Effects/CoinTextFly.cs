@@ -3,22 +3,60 @@ namespace Tidemoor.Presentation;
 /// <summary>An amount just earned, floating up from where it was paid.</summary>
 public sealed class CoinTextFly : TimedEffect
 {
+    /// <summary>The share of its flight after which an amount has risen clear of the next one.</summary>
+    const float ClearAfter = 0.42f;
+
+    /// <summary>Amounts that start nearer to each other than this would be written over one another.</summary>
+    const float Crowded = 4;
+
     public WorldText textMesh = null!;
     public float flyTime = 1.2f;
     public float flyDistance = 2;
 
     Vector3 start;
+    SecuredDouble amount;
+
+    /// <summary>
+    /// Shows a payment over the visitor who made it. At a busy till it is added to the amount that is only just
+    /// rising there, so that each can be read.
+    /// </summary>
+    public static void ShowOver(Vector3 payer, SecuredDouble payment)
+    {
+        var (pool, template) = (Globals.instance.pooler, TemplateStore.Instance.coinTextFly);
+        var place = payer + 2 * Vector3.UnitY;
+        var flying = pool.GetStore(template).GetListActive();
+        for (int i = 0; i < flying.Count; i++)
+        {
+            if (
+                flying[i] is CoinTextFly { Progress: < ClearAfter } text
+                && Vector3.Distance(text.start, place) < Crowded
+            )
+            {
+                text.Write(text.amount + payment);
+                return;
+            }
+        }
+        pool.GetObj(template).Fly(payment, place);
+    }
+
+    public static float GetWidth(WorldText mesh) => mesh.Width;
 
     public void Fly(SecuredDouble coinAmount, Vector3 startPosition)
     {
         start = startPosition;
-        textMesh.Text = "+" + coinAmount.Round().ToString("0.#");
+        Write(coinAmount);
         Owner.Rotation = Globals.instance.MainCamera.Owner.Rotation;
         ShowFor(flyTime);
         Place();
     }
 
     protected override void OnLateUpdate() => Place();
+
+    void Write(SecuredDouble value)
+    {
+        amount = value;
+        textMesh.Text = "+" + value.Round().ToString("0.#");
+    }
 
     void Place()
     {

@@ -44,7 +44,13 @@ public sealed partial class RandomCustomerManager
             if (Manager.WaitingRectInRoad(TargetAttraction) is not { } road)
                 Log.Error("Cannot Find Common Rect Bettween Walkable And RectQueue!");
             else if (
-                Walk(CutAt(road, PathTo(aim(road))), type, TargetAttraction.Queue.normalVelocity, BeginWaiting, percent)
+                Walk(
+                    CutAt(road, PathTo(aim(road))),
+                    type,
+                    TargetAttraction.Queue.normalVelocity,
+                    OnBeginWaiting,
+                    percent
+                )
             )
                 return true;
             else
@@ -52,7 +58,7 @@ public sealed partial class RandomCustomerManager
             return false;
         }
 
-        protected void BeginWaiting()
+        protected void OnBeginWaiting()
         {
             LeaveTheRoad();
             Manager.CustomerWaitingAttraction(TargetAttraction).Add(this);

@@ -9,7 +9,7 @@ public sealed partial class RandomCustomerManager
         public override void MoveToTarget(float percent)
         {
             CustomerView.Owner.Position = TargetAttraction.WaitingRect.GetData().GetRandomPoint();
-            BeginWaiting();
+            OnBeginWaiting();
         }
     }
 }

@@ -1,12 +1,20 @@
 namespace Tidemoor.Visitors;
 
-/// <summary>Starts the animator on its object at a random moment of its first state, so that a row of figures is out of step.</summary>
-public sealed class RandomNormalTime : Component
+/// <summary>
+/// The first time that the animator on its object enters a state, moves it to a random moment of that state, so that
+/// a row of figures is out of step.
+/// </summary>
+public sealed class RandomNormalTime(string state) : Component
 {
-    protected override void OnStart()
+    bool randomed;
+
+    Animator Animator => field ??= Owner.Require<Animator>();
+
+    protected override void OnUpdate()
     {
-        var animator = Owner.Require<Animator>();
-        if (animator.Current is { } state)
-            animator.Play(state.Name, Chance.Value);
+        if (randomed || Animator.Current?.Name != state)
+            return;
+        randomed = true;
+        Animator.Play(state, Chance.Value);
     }
 }

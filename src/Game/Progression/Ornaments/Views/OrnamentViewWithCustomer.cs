@@ -102,8 +102,7 @@ public class OrnamentViewWithCustomer : OrnamentView
     void TakePayment(Vector3 place)
     {
         Settings.AddGold(TicketPrice);
-        var pool = Globals.instance.pooler;
-        pool.GetObj(coinHoBoi).Show(place);
-        pool.GetObj(TemplateStore.Instance.coinTextFly).Fly(TicketPrice, place + 2 * Vector3.UnitY);
+        Globals.instance.pooler.GetObj(coinHoBoi).Show(place);
+        CoinTextFly.ShowOver(place, TicketPrice);
     }
 }

@@ -15,16 +15,29 @@ public sealed class PortArrow : PortStationClicker
     {
         bool had = HasUpgrade;
         HasUpgrade = Globals.CanClickToStationToUpgrade && CheckUpgrade();
-        boxCollider.Enabled = spriteRenderer.Enabled = HasUpgrade;
         if (HasUpgrade && !had)
-            UpgradeArrows.Bob(Owner, minY, maxY, duration);
-        else if (had && !HasUpgrade)
-            Owner.KillTweens();
+            Show();
+        else if (!HasUpgrade && spriteRenderer.Enabled)
+            Hide();
+    }
+
+    public void Show()
+    {
+        boxCollider.Enabled = spriteRenderer.Enabled = true;
+        UpgradeArrows.Bob(Owner, minY, maxY, duration);
+    }
+
+    public void Hide()
+    {
+        Owner.KillTweens();
+        boxCollider.Enabled = spriteRenderer.Enabled = false;
     }
 
     public bool CheckUpgrade() =>
         AttractionManager.Instance?.port is { } port
         && (UpgradeArrows.ManagersBeckon(port) || port.CanUpgradeBooth(boothIndex));
+
+    protected override void OnCreated() => Hide();
 
     protected override void OnStart() => ChangeStatus();
 }

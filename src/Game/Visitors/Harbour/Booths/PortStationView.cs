@@ -64,9 +64,8 @@ public sealed class PortStationView : Component
 
     void TakeFare(Vector3 place)
     {
-        var (pool, templates) = (Globals.instance.pooler, TemplateStore.Instance);
-        pool.GetObj(templates.coinParticle).Show(place);
-        pool.GetObj(templates.coinTextFly).Fly(TicketPrice, place + 2 * Vector3.UnitY);
+        Globals.instance.pooler.GetObj(TemplateStore.Instance.coinParticle).Show(place);
+        CoinTextFly.ShowOver(place, TicketPrice);
         Settings.AddGold(TicketPrice);
         Analytics.OnCustomerCheckedIn(GameDataStorage.Instance.CustomerCheckedInCount += 1);
     }

@@ -1,0 +1,62 @@
+namespace Tidemoor.Tests;
+
+public sealed class VisitorLookTests : ParkTest
+{
+    [Fact]
+    public void AnIdlerFidgetsInTurnAndIdlesAgainAfterThePool()
+    {
+        var visitor = VisitorAt(Vector3.Zero);
+        var body = visitor.animation!;
+        body.SetIdle();
+        double rested = Game.RunUntil(() => body.TypeAnim == AnimationType.Idle2);
+        Assert.InRange(rested - body.animator.GetClipDuration(body.TriggerIdle1), 1.9, 4.1);
+
+        body.SetIdle();
+        Assert.Equal(AnimationType.Idle2, body.TypeAnim);
+
+        visitor.InActive();
+        visitor.Active();
+        Assert.Equal(body.TriggerWalking, body.animator.CurrentClipData!.Name);
+        body.SetIdle();
+        Assert.Equal(body.TriggerIdle1, body.animator.CurrentClipData!.Name);
+    }
+
+    [Fact]
+    public void ASwimmerWhoBecomesTheVipAndBackSwimsOnInEachBody()
+    {
+        var visitor = VisitorAt(Vector3.Zero);
+        var own = visitor.animation!;
+        own.SetSwimImmediate();
+        own.SetSwimmingRenderQueue();
+
+        visitor.SetVip();
+        AssertSwims(visitor.vipCustomer!);
+        visitor.RemoveVip();
+        AssertSwims(own);
+
+        void AssertSwims(CustomerAnimation body)
+        {
+            Assert.Same(body, Assert.Single(visitor.Owner.GetAllInChildren<CustomerAnimation>()));
+            Assert.Equal(body.TriggerSwim, body.animator.CurrentClipData!.Name);
+            Assert.Same(body.swimMat, body.customerMeshRenderer.Material);
+        }
+    }
+
+    [Fact]
+    public void PaymentsInQuickSuccessionAtOnePlaceRiseAsOneAmount()
+    {
+        CoinTextFly.ShowOver(Vector3.Zero, 12.6);
+        CoinTextFly.ShowOver(new(20, 0, 0), 5);
+        Game.RunFor(0.2f);
+        CoinTextFly.ShowOver(Vector3.UnitX, 10);
+        Assert.Equal(["+23", "+5"], Amounts());
+
+        Game.RunFor(0.5f);
+        CoinTextFly.ShowOver(Vector3.Zero, 7);
+        Game.RunFor(0.6f);
+        Assert.Equal(["+7"], Amounts());
+
+        static IEnumerable<string> Amounts() =>
+            Globals.instance.pooler.GetListActive(TemplateStore.Instance.coinTextFly)!.Select(fly => fly.textMesh.Text);
+    }
+}
