@@ -3,15 +3,20 @@ namespace Tidemoor.Workshop;
 /// <summary>Does what the hand shows, in the tutorial and in the later hints.</summary>
 sealed class FollowGuide(GameRun game) : Habit
 {
+    const double LongestLesson = 180;
+
     readonly TutorialPlayer pupil = new(game);
+    double? since;
 
     static bool Guided => TutorialPlayer.Tutorial is { IsLeading: true } or { HandPointerShowing: true };
 
     public override bool Act(Player player)
     {
-        if (!Guided)
-            return false;
-        pupil.PlayUntil(() => !Guided || Player.Window is not null);
-        return true;
+        since = Guided ? since ?? Time.Seconds : null;
+        if (Time.Seconds - since > LongestLesson)
+            throw new TimeoutException($"The guide is stuck at \"{TutorialPlayer.Tutorial.speech.label.Text}\".");
+        if (Guided && !pupil.FollowHand())
+            game.Step();
+        return since is not null;
     }
 }

@@ -14,12 +14,14 @@ sealed class VisitShop : Habit
         if (player.Open<ShopPopup>(Player.Display, "Shop") is not { } shop)
             return false;
 
+        // Only one boost runs at a time, so the free one and those that cost gems take turns.
         var wares = shop.Owner.GetAllInChildren<DiamondButton>().FindAll(ware => ware.CanBuy);
-        if (wares.Count > 0)
-            player.Press(wares[visits.Times % wares.Count].Owner);
-        foreach (var gift in (string[])["Free boost", "Free gems"])
-            if (player.WaitUntil(() => player.WouldWatch) && Player.Window == shop && (gift == "Free gems" || !Hurried))
-                player.Press(shop.Owner, gift);
+        if (visits.Times % 2 == 0 && wares.Count > 0)
+            player.Press(wares[visits.Times / 2 % wares.Count].Owner);
+        else
+            player.Press(shop.Owner, "Free boost");
+        if (player.WaitUntil(() => player.WouldWatch))
+            player.Press(shop.Owner, "Free gems");
         return true;
     }
 }
