@@ -104,11 +104,11 @@ public static class AttractionTemplates
                         arrow.boxCollider,
                         arrow.spriteRenderer,
                         arrow.parameterBinder,
-                        new EventListener { eventName = nameof(EventType.GoldChanged), handler = arrow.ChangeStatus },
+                        new EventListener { eventName = nameof(EventType.GoldChanged), handler = arrow.OnGoldChanged },
                         new EventListener
                         {
                             eventName = nameof(EventType.IncentivizedAvailabilityChanged),
-                            handler = arrow.ChangeStatus,
+                            handler = arrow.OnAdsReadyChanged,
                         }
                     )
             );

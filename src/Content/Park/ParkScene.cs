@@ -92,7 +92,15 @@ public static class ParkScene
             .CameraStop(Island.PlotFocus)
             .Named("Camera")
             .With(camera, new CameraExtra(), new WaterCamera(), new CameraBlur())
-            .Add(new CameraDragSnap { cam = camera });
+            // The stops lie more than a screen apart: with this gain a flick, or a slow drag of 40% of the width, changes stop.
+            .Add(
+                new CameraDragSnap
+                {
+                    cam = camera,
+                    dragGain = 2,
+                    moveFactor = 8,
+                }
+            );
     }
 
     static Tapper TapToSpeedUp(UIParticles uiParticles)

@@ -127,4 +127,19 @@ public sealed class MenuTests : HudTest
         Assert.True(next is { Unlocked: true, Active: true });
         Assert.True(ParkSetup.Park.LastAttraction.CurrentModel.Owner.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void WithoutConstructionTheNoticeAlsoGoesOnceItHasLedToTheSite()
+    {
+        Game.Overrides[CFKeys.under_construction] = false;
+        Boot();
+        Settings.Level = AttractionManager.Instance.attractions[1].levelShowSignPost;
+        Settle();
+
+        Tap("New attraction");
+        Game.RunFor(1.5);
+
+        Assert.IsType<UnderContructionView>(Globals.instance.cameraSnap.CurrentAnchor);
+        Assert.False(CanTap("New attraction"));
+    }
 }

@@ -185,7 +185,7 @@ public sealed class BoostOfferTests : OfferTest
         var slider = ParkSetup.Open(0).Slider;
         var spray = Globals.instance.waterParticle.particles[0];
         var sparks = Globals.instance.boostWalkParticle.particles[0];
-        Game.RunUntil(() => slider.SlidingRiders.Count > 0, limitSeconds: 60);
+        Game.RunUntil(() => slider.GetListCustomer().Exists(rider => rider.type == CurveType.Slide), limitSeconds: 60);
         Game.Step(5);
         Assert.Equal(0, spray.ParticleCount + sparks.ParticleCount);
 

@@ -51,6 +51,16 @@ public sealed class ParkSceneTests : ParkTest
     }
 
     [Fact]
+    public void ASecondCelebrationRunsItsWholeTime()
+    {
+        First.PlayEvolvedParticles();
+        Game.RunFor(3);
+        First.PlayEvolvedParticles();
+
+        Assert.Equal(First.evolvedParticleDuration, Game.RunUntil(() => !First.evolvedParticles.ActiveSelf), 0.1);
+    }
+
+    [Fact]
     public void TheSignPostGoesUpOnceAtItsLevel()
     {
         var next = AttractionManager.Instance.attractions[1];

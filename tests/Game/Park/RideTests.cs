@@ -53,6 +53,25 @@ public sealed class RideTests : ParkTest
         Assert.Equal(duration, Game.RunUntil(() => !riders.Contains(rider)), 0.35);
     }
 
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(3, 12)]
+    public void ANewDurationReachesARiderInMidSlide(float before, float after)
+    {
+        var riders = First.Slider.GetListCustomer();
+        First.Slider.SlideDuration = before;
+        Game.RunUntil(() =>
+            riders is [{ type: CurveType.Slide } first, ..] && first.CurrentIndex > first.Points.Count / 2
+        );
+        var rider = riders[0];
+        float speed = rider.Velocity;
+
+        First.Slider.SlideDuration = after;
+        Game.Step(3);
+
+        Assert.True(after < before ? rider.Velocity > 2 * speed : rider.Velocity < speed / 2);
+    }
+
     [Fact]
     public void AnEvolutionInMidRideLeaksNobody()
     {

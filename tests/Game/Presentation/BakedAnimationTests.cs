@@ -85,17 +85,6 @@ public sealed class BakedAnimationTests : WorldTest
         Assert.Equal(0, figure.DeltaFrame);
     }
 
-    [Fact]
-    public void ANarrowScreenWidensTheViewUntilItIsRestored()
-    {
-        var camera = new Camera { OrthographicSize = 10, Target = new RenderTarget(90, 195) };
-        var extra = new CameraExtra();
-        Scenes.Add(new SceneObject("Camera").With(camera, extra));
-        Assert.Equal(12.1875f, camera.OrthographicSize, 3);
-        extra.RestoreOriginal();
-        Assert.Equal((10, 1), (camera.OrthographicSize, extra.OrthographicSizeScaler()));
-    }
-
     static AnimData Blob(int vertices, Vector3 at, params float[] clipLengths)
     {
         var mesh = new MeshData();

@@ -165,8 +165,13 @@ public sealed partial class AttractionData : IDataPersistent, IDMeta, IUpgradePa
     public void SetSliderEvolveLevels(int[] levels)
     {
         var evolutions = CurrentLevel;
-        foreach (var _ in levels.Skip(evolutions).Where(level => waterSlideCapacityUpgrader.CurrentLevel >= level))
-            Log.Info($"<color=blue>Attraction {Index}, auto to evolve to level {++evolutions}</color>");
+        foreach (var threshold in levels.Skip(CurrentLevel))
+        {
+            if (waterSlideCapacityUpgrader.CurrentLevel < threshold)
+                continue;
+            evolutions++;
+            Log.Info($"<color=blue>Attraction {Index}, auto to evolve to level {evolutions}</color>");
+        }
         CurrentLevel = evolutions;
         waterSlideCapacityUpgrader.EvolveLevels = [.. levels.Select((level, i) => i < evolutions ? -1 : level)];
     }

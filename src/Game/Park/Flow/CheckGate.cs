@@ -10,6 +10,7 @@ public sealed class CheckGate : Component
     Routine? checkGateRoutine;
 
     static Gate Gate => Globals.instance.waterParkViewManager.CurrentWaterPark.gate;
+    static Vector3 GatePoint => Gate.CheckPoint;
 
     /// <summary>Starts watching, if the visitor still has the gate ahead.</summary>
     public void CheckingGate()
@@ -17,7 +18,7 @@ public sealed class CheckGate : Component
         if (WaterParkView.SHOW_PORT || Gate.CheckPointInsideWaterPark(customer.Position))
             return;
         checkGateRoutine?.Stop();
-        checkGateRoutine = StartRoutine(Watch(Gate.CheckPoint));
+        checkGateRoutine = StartRoutine(Watch(GatePoint));
     }
 
     IEnumerator<Wait> Watch(Vector3 gatePoint)

@@ -62,6 +62,8 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
     public Vector3 QueueDirection =>
         (curves[0].curve.CachedPoints[^1].position - curves[0].curve.CachedPoints[^3].position).Normalized();
 
+    public static float CurveLength(List<FragmentCurvePoint> points) => BezierUtility.GetLength(points);
+
     /// <summary>A new list of the visitors in the line, front first.</summary>
     public List<CustomerView> GetListCustomer() => line.ConvertAll(place => place.Customer);
 

@@ -43,6 +43,8 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
 
     public int Value => customers.Count;
     public bool IsFull => Value >= Capacity;
+    public bool CheckCapacity => !IsFull;
+    public List<CustomerView> List => customers;
 
     public List<CustomerView> GetListCustomer() => customers;
 
@@ -78,7 +80,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
 
     public void FillFull()
     {
-        while (model is not null && !IsFull)
+        while (model is not null && CheckCapacity)
         {
             var customer = CustomerView.Spawn(TemplateStore.Instance.customer);
             customers.Add(customer);
@@ -100,7 +102,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
         OnValueChanged?.Invoke();
         ShowStatus();
         for (int position = 0; position < lane.Count; position++)
-            SendToSpot(index, position);
+            SetPoints(index, position);
         return front;
     }
 
@@ -111,7 +113,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
         customers.Add(customer);
         ShowStatus();
         int lane = EnterLane(customer);
-        SendToSpot(lane, lanes[lane].Count - 1);
+        SetPoints(lane, lanes[lane].Count - 1);
     }
 
     List<FragmentCurvePoint> PathOf(int lane) => laneCurves[lane].curve.CachedPoints;
@@ -125,7 +127,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
         return lane;
     }
 
-    void SendToSpot(int lane, int position)
+    void SetPoints(int lane, int position)
     {
         var customer = lanes[lane][position];
         var spot = BezierUtility.GetPoint(PathOf(lane), Spot(lane, position));

@@ -22,6 +22,10 @@ public sealed class StationArrow : StationModelClicker
         ChangeStatus();
     }
 
+    public void OnGoldChanged() => ChangeStatus();
+
+    public void OnAdsReadyChanged() => ChangeStatus();
+
     public void ChangeStatus()
     {
         bool had = HasUpgrade;

@@ -73,8 +73,8 @@ public sealed class Tapper : Component
     protected override void OnUpdate()
     {
         var pointer = Input.PointerPosition;
-        if (Input.PointerWentDown && TapToGame)
-            pressPos = pointer;
+        if (Input.PointerWentDown)
+            pressPos = TapToGame ? pointer : null;
         if (pressPos is { } start && Vector2.Distance(start, pointer) > TapSlackPixels)
             pressPos = null;
         if (pressPos is null || !Input.PointerWentUp)

@@ -18,7 +18,7 @@ public sealed partial class WaterSlider
 
         public void Board(bool newRing)
         {
-            lane.Riders++;
+            slider.ChangeNumberCustomerInCurve(lane.Curve, 1);
             slider.listCustomerView.Add(rider);
             slider.ShowStatus();
             var seat = BezierUtility.GetPoint(Path, BoardingIndex);
@@ -27,12 +27,12 @@ public sealed partial class WaterSlider
             if (rider is InvisibleCustomerView)
             {
                 rider.Owner.Rotation = heading;
-                slider.StartRoutine(Routines.After(Wait.Seconds(JUMP_TIME), Slide));
+                slider.StartRoutine(Routines.After(Wait.Seconds(JUMP_TIME), StartSlide));
                 return;
             }
             rider.animation?.SetSlide();
             Analytics.OnCustomerSlide(GameDataStorage.Instance.CustomerSlideCount += 1);
-            rider.JumpToSlider(seat.position, JUMP_TIME, Slide);
+            rider.JumpToSlider(seat.position, JUMP_TIME, StartSlide);
         }
 
         void PutOutRing(FragmentCurvePoint seat, Quaternion heading, bool sparkle)
@@ -48,18 +48,18 @@ public sealed partial class WaterSlider
             slider.listPhaoView.Add(ring);
         }
 
-        void Slide()
+        void StartSlide()
         {
             if (rider is not InvisibleCustomerView || !model.isPipeLine)
-                slider.SlidingRiders.Add(rider);
+                slider.slidingVisibleCustomer.Add(rider);
             rider.EnableRotationPipe(model.isPipeLine);
             rider.type = CurveType.Slide;
             slider.Propel(rider, lane, BoardingIndex);
-            rider.StartMove(Path, BoardingIndex, float.MaxValue, LeaveSlide);
+            rider.StartMove(Path, BoardingIndex, float.MaxValue, OnCustomerPlayDone);
             ring?.StartFollow(rider.Owner, Vector3.Zero);
         }
 
-        void LeaveSlide()
+        void OnCustomerPlayDone()
         {
             var pool = model.DropPoolPosition;
             rider.EnableRotationPipe(false);
@@ -70,8 +70,8 @@ public sealed partial class WaterSlider
                 },
                 () => slider.listPhaoView.Remove(ring)
             );
-            lane.Riders--;
-            slider.SlidingRiders.Remove(rider);
+            slider.ChangeNumberCustomerInCurve(lane.Curve, -1);
+            slider.slidingVisibleCustomer.Remove(rider);
             slider.listCustomerView.Remove(rider);
             slider.ShowStatus();
             slider.CountFinishedRide();

@@ -26,6 +26,9 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
 
     /// <summary>From boarding to the end of the slide.</summary>
     readonly List<CustomerView> listCustomerView = [];
+
+    /// <summary>Those on their way down who can be seen: an empty ring inside a closed tube cannot.</summary>
+    readonly List<CustomerView> slidingVisibleCustomer = [];
     readonly List<PhaoView> listPhaoView = [];
 
     Lane[] lanes = [];
@@ -72,9 +75,6 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
 
     public float ShortestSlideDuration => MathF.Max(2.6f, normalSlideDuration * 0.25f);
 
-    /// <summary>Those on their way down who can be seen: an empty ring inside a closed tube cannot.</summary>
-    public List<CustomerView> SlidingRiders { get; } = [];
-
     public List<CustomerView> GetListCustomer() => listCustomerView;
 
     public float MoveVelocity(WaterSlideCurveObject curve) => curve.CachedLength / SlideDuration;
@@ -95,7 +95,7 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
             ring.InActive();
         listCustomerView.Clear();
         listPhaoView.Clear();
-        SlidingRiders.Clear();
+        slidingVisibleCustomer.Clear();
         lanes = Array.ConvertAll(
             model.WaterSlideCurves,
             curve => new Lane(curve) { Acceleration = curve.GetCByDuration(SlideDuration) }
@@ -109,7 +109,7 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     {
         float sum = 0;
         foreach (var lane in lanes)
-            sum += MathF.Min(duration / Capacity, spaceDistance / GetVelocity(lane, 0));
+            sum += MathF.Min(duration / Capacity, spaceDistance / GetVelocity(lane.Curve, 0));
         return sum / lanes.Length;
     }
 
@@ -123,6 +123,22 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
         return (best, lanes[best].Curve);
     }
 
+    public int GetNumberCustomerInCurve(WaterSlideCurveObject curve) => LaneOf(curve).Riders;
+
+    public void ChangeNumberCustomerInCurve(WaterSlideCurveObject curve, int delta) => LaneOf(curve).Riders += delta;
+
+    /// <summary>The speed of a rider who enters a slide at that sample.</summary>
+    public float GetVelocity(WaterSlideCurveObject curve, float currentIndex)
+    {
+        if (curve.SlideStyle == SlideStyle.Normal)
+            return MoveVelocity(curve);
+        var (samples, start) = (curve.CachedPoints, StartVelocity(curve));
+        float drop = BezierUtility.GetHeight(samples, 0) - BezierUtility.GetHeight(samples, currentIndex);
+        return WaterSlideCurveObject.CalcVelocity(start, start, LaneOf(curve).Acceleration, drop);
+    }
+
+    public static float StartVelocity(WaterSlideCurveObject curve) => curve.StartVelocity;
+
     public static Vector3 StartDirect(WaterSlideCurveObject curve) =>
         curve.CachedPoints[1].position - curve.CachedPoints[0].position;
 
@@ -132,24 +148,22 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
             return;
         if (Parameters.Instance.WaterSlideSpeedMultiplier.Value.Value - 1 <= BoostParticle.Threshold)
             return;
-        foreach (var rider in SlidingRiders)
+        foreach (var rider in slidingVisibleCustomer)
             Globals.instance.waterParticle.Emit(rider.Position, rider.Owner.Rotation, 1);
     }
 
-    float GetVelocity(Lane lane, float index)
+    Lane LaneOf(WaterSlideCurveObject curve)
     {
-        var curve = lane.Curve;
-        if (curve.SlideStyle == SlideStyle.Normal)
-            return curve.CachedLength / SlideDuration;
-        float drop =
-            BezierUtility.GetHeight(curve.CachedPoints, 0) - BezierUtility.GetHeight(curve.CachedPoints, index);
-        return WaterSlideCurveObject.CalcVelocity(curve.StartVelocity, curve.StartVelocity, lane.Acceleration, drop);
+        foreach (var lane in lanes)
+            if (lane.Curve == curve)
+                return lane;
+        throw new ArgumentException("The model shown has no such slide.", nameof(curve));
     }
 
     void Propel(CustomerView rider, Lane lane, float index)
     {
         rider.Acceleration = lane.Acceleration;
-        rider.Velocity = GetVelocity(lane, index);
+        rider.Velocity = GetVelocity(lane.Curve, index);
     }
 
     IEnumerator<Wait> SendRiders(AttractionModel model)

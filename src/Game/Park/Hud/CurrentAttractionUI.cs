@@ -83,8 +83,23 @@ public sealed class CurrentAttractionUI : DataProvider
     void ShowVip(bool showing)
     {
         isShowingVip = showing;
-        var onBanner = showing && !OnlyOnePlace && !Menu.AtConstructionSite;
-        vipContainerNoLabel.SetActive(showing && !onBanner);
+        if (showing)
+            ShowVipCustomerNoti();
+        else
+            HideVipCustomerNoti();
+    }
+
+    void ShowVipCustomerNoti()
+    {
+        var onBanner = !OnlyOnePlace && !Menu.AtConstructionSite;
+        LayOutBadges(onBanner, alone: !onBanner);
+    }
+
+    void HideVipCustomerNoti() => LayOutBadges(onBanner: false, alone: false);
+
+    void LayOutBadges(bool onBanner, bool alone)
+    {
+        vipContainerNoLabel.SetActive(alone);
         vipContainer.SetActive(onBanner);
         horLayout.Padding = horLayout.Padding with { Right = onBanner ? paddingRightVip : paddingRightNormal };
         incomePanel.MarkLayoutDirty();

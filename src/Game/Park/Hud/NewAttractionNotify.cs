@@ -54,11 +54,11 @@ public sealed class NewAttractionNotify : Component
 
     public void OnAnchorChange()
     {
-        if (newAttraction is not null && Menu.AtConstructionSite)
+        if (newAttraction is not null && Globals.instance.cameraSnap.CurrentAnchor is UnderContructionView)
             OnHide(newAttraction);
     }
 
-    protected override void OnStart()
+    public void Init()
     {
         originalSize = rect.SizeDelta;
         newAttraction = AttractionManager.Instance.NextAttractionWillUnlocked;
@@ -68,6 +68,8 @@ public sealed class NewAttractionNotify : Component
             OnHideImmediately();
         EventDispatcher.Instance.AddListener(EventType.ShowUnderContructionNofity, OnShowUnderContructionNotify);
     }
+
+    protected override void OnStart() => Init();
 
     protected override void OnDestroyed() =>
         EventDispatcher.Instance.RemoveListener(EventType.ShowUnderContructionNofity, OnShowUnderContructionNotify);

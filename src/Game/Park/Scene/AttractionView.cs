@@ -23,6 +23,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     WaterParkView? waterPark;
     AttractionModel? currentModel;
     FreePositionManager? freePositionManager;
+    Routine? celebration;
 
     public event Action<AttractionModel>? OnModelChanged;
 
@@ -95,8 +96,13 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     {
         if (AttractionManager.Instance.ActiveAttraction != data)
             return;
+        // The evolution popup asks for a second celebration while the first may still be running.
+        celebration?.Stop();
+        evolvedParticles.SetActive(false);
         evolvedParticles.SetActive(true);
-        StartRoutine(Routines.After(Wait.Seconds(evolvedParticleDuration), () => evolvedParticles.SetActive(false)));
+        celebration = StartRoutine(
+            Routines.After(Wait.Seconds(evolvedParticleDuration), () => evolvedParticles.SetActive(false))
+        );
     }
 
     /// <summary>Those in the queue, on the station and on the slides.</summary>

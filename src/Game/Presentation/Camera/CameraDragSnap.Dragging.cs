@@ -1,108 +1,146 @@
 namespace Tidemoor.Presentation;
 
+// Following the pointer along the line between two anchors, and settling on one of them when it lets go.
 public sealed partial class CameraDragSnap
 {
     const float DragThresholdPixels = 30;
+    const float FallbackDelta = 0.02f;
+
+    /// <summary>The spring is tuned for this step, and takes it at any frame rate so that a flick carries equally far.</summary>
+    const float SpringStep = 1f / 60;
+    const float SpringStiffness = 10;
+    const float GentlePull = 4;
+    const float GentleBlend = 0.9f;
+    const float RestSpeed = 1;
+    const float RestDistance = 0.2f;
+
+    /// <summary>Gain of the spring that settles the rig after a drag, from 1 to 10.</summary>
+    public float moveFactor = 8;
+
+    /// <summary>How much further the park moves than the pointer that drags it.</summary>
+    public float dragGain = 1;
 
     Vector2 pressedMouseScreenPosition;
     Vector3 pressedCameraPosition;
     bool pressing;
     bool draging;
     bool needCalculateActive;
-    AbstractAttractionAnchor? from;
-    AbstractAttractionAnchor? to;
+    (AbstractAttractionAnchor From, AbstractAttractionAnchor To) pair;
 
-    /// <summary>How far the rig has to move for the park to stay under the pointer.</summary>
-    Vector3 DraggedBy =>
-        cam.ScreenToWorldPoint(new Vector3(pressedMouseScreenPosition - Input.PointerPosition, 0))
-        - cam.ScreenToWorldPoint(Vector3.Zero);
+    /// <summary>How far the pointer has asked the rig to move since the press.</summary>
+    Vector3 DraggedBy => dragGain * ScreenDeltaToWorldDelta(pressedMouseScreenPosition - Input.PointerPosition);
+
+    bool PastThreshold => Vector2.Distance(Input.PointerPosition, pressedMouseScreenPosition) > DragThresholdPixels;
 
     protected override void OnUpdate()
     {
+        // A press does not outlast a lock: it would pull the rig back to where it began.
+        if (LockSnap || !Input.PointerHeld)
+            pressing = draging = false;
         if (Target is null || LockSnap)
             return;
 
-        if (!Input.PointerHeld)
-            pressing = draging = false;
-        else if (!pressing && !Input.PointerOverUi)
-            (pressing, pressedMouseScreenPosition, pressedCameraPosition) = (
-                true,
-                Input.PointerPosition,
-                Owner.Position
-            );
-
-        if (
-            pressing
-            && !draging
-            && Vector2.Distance(Input.PointerPosition, pressedMouseScreenPosition) > DragThresholdPixels
-        )
+        if (GetMouseDown())
+        {
+            pressing = true;
+            pressedMouseScreenPosition = Input.PointerPosition;
+            pressedCameraPosition = Owner.Position;
+        }
+        if (pressing && !draging && PastThreshold)
             BeginDrag();
 
-        if (from is null || to is null)
-            return;
         if (draging)
-            Drag(StopOf(from), StopOf(to));
+            Drag(StopOf(pair.From), StopOf(pair.To));
         else if (needCalculateActive)
-            Settle(from, to);
+            Settle();
     }
 
-    /// <summary>Of the other anchors, the one that lies most nearly in the direction of the drag, and closest.</summary>
-    static AbstractAttractionAnchor? FindAttractionAnchor(
-        List<AbstractAttractionAnchor> anchors,
-        AbstractAttractionAnchor first,
-        Vector3 direction
+    static bool GetMouseDown() => Input.PointerWentDown && !Input.PointerOverUi;
+
+    /// <summary>The first of them on a tie.</summary>
+    static AbstractAttractionAnchor GetNearestAttraction(
+        Vector3 position,
+        params ReadOnlySpan<AbstractAttractionAnchor> views
     )
     {
-        AbstractAttractionAnchor? best = null;
-        float bestScore = 0,
-            bestDistance = 0;
+        var nearest = views[0];
+        foreach (var view in views)
+            if (Vector3.Distance(position, StopOf(view)) < Vector3.Distance(position, StopOf(nearest)))
+                nearest = view;
+        return nearest;
+    }
+
+    /// <summary>The anchor that a drag leaves, and the one that lies closest and most nearly in its direction.</summary>
+    static (AbstractAttractionAnchor From, AbstractAttractionAnchor? To) FindAttractionAnchor(Vector3 from, Vector3 to)
+    {
+        const float nearTie = 0.1f;
+        var anchors = ListCurrentAnchor();
+        var first = GetNearestAttraction(from, [.. anchors]);
+        anchors.Remove(first);
+
+        (AbstractAttractionAnchor? Anchor, float Score, float Distance) best = default;
         foreach (var anchor in anchors)
         {
-            if (anchor == first)
-                continue;
             var way = StopOf(anchor) - StopOf(first);
             var distance = way.Length();
-            var score = Maths.Angle(direction, way) * distance;
-            if (best is null || score < bestScore || (distance < bestDistance && MathF.Abs(score - bestScore) < 0.1f))
-                (best, bestScore, bestDistance) = (anchor, score, distance);
+            var score = Maths.Angle(to - from, way) * distance;
+            var winsTie = distance < best.Distance && MathF.Abs(score - best.Score) < nearTie;
+            if (best.Anchor is null || score < best.Score || winsTie)
+                best = (anchor, score, distance);
         }
-        return best;
+        return (first, best.Anchor);
     }
+
+    /// <summary>Whether a point is level with <paramref name="b"/> or further, as seen from <paramref name="a"/>.</summary>
+    static bool Reaches(Vector3 point, Vector3 a, Vector3 b) => Vector3.Dot(point - b, b - a) >= 0;
+
+    Vector3 ScreenDeltaToWorldDelta(Vector2 screenDelta) =>
+        cam.ScreenToWorldPoint(new Vector3(screenDelta, 0)) - cam.ScreenToWorldPoint(Vector3.Zero);
 
     void BeginDrag()
     {
-        var anchors = ListCurrentAnchor();
-        from = anchors.MinBy(anchor => Vector3.Distance(StopOf(anchor), pressedCameraPosition));
-        to = from is null
-            ? null
-            : FindAttractionAnchor(anchors, from, Owner.Position + DraggedBy - pressedCameraPosition);
-        if (to is not null)
-            draging = needCalculateActive = true;
+        if (FindAttractionAnchor(pressedCameraPosition, Owner.Position + DraggedBy) is not (var from, { } to))
+            return;
+        pair = (from, to);
+        draging = needCalculateActive = true;
     }
 
     void Drag(Vector3 a, Vector3 b)
     {
         var position = a + Maths.Project(pressedCameraPosition + DraggedBy - a, b - a);
-        velocity = Maths.Project(position - Owner.Position, b - a) / (Time.Delta == 0 ? 0.02f : Time.Delta);
+        // The gain lets a sweep of the screen pass the far stop, from where the release would jump back.
+        if (Reaches(position, a, b))
+            position = b;
         UpdatePosition(position);
+
+        // The pointer's speed, not the rig's: catching up with the threshold would turn a slip into a flick.
+        var moved = dragGain * ScreenDeltaToWorldDelta(-Input.GetTouch(0).Delta);
+        velocity = Maths.Project(moved, b - a) / (Time.Delta == 0 ? FallbackDelta : Time.Delta);
     }
 
-    void Settle(AbstractAttractionAnchor near, AbstractAttractionAnchor far)
+    void Settle()
     {
-        var (a, b) = (StopOf(near), StopOf(far));
-        var nearest = Vector3.Distance(Owner.Position, b) < Vector3.Distance(Owner.Position, a) ? far : near;
+        var steps = Math.Max(1, (int)MathF.Round(Time.Delta / SpringStep));
+        for (var step = 0; step < steps && needCalculateActive; step++)
+            Spring(pair.From, pair.To, Time.Delta / steps);
+    }
+
+    void Spring(AbstractAttractionAnchor from, AbstractAttractionAnchor to, float seconds)
+    {
+        var nearest = GetNearestAttraction(Owner.Position, from, to);
         if (nearest != Target)
             SetActiveView(nearest);
 
-        var desired = (StopOf(nearest) - Owner.Position) * 10;
+        var desired = (StopOf(nearest) - Owner.Position) * SpringStiffness;
         var pull = desired.Length();
-        velocity = Maths.Lerp(velocity, desired, pull < 4 ? 0.9f : moveFactor / pull);
-        UpdatePosition(Owner.Position + velocity * Time.Delta);
+        var blend = pull < GentlePull ? GentleBlend : moveFactor / pull;
+        velocity = Maths.Lerp(velocity, desired, blend * seconds / SpringStep);
+        UpdatePosition(Owner.Position + velocity * seconds);
 
         // Measured along the line, so that a drag reversed a whole span the other way does not count as passing.
-        if (Vector3.Dot(Owner.Position - a, b - a) >= Vector3.DistanceSquared(a, b))
-            SnapTo(nearest = far);
-        if (velocity.Length() < 1 && Vector3.Distance(Owner.Position, StopOf(nearest)) < 0.2f)
+        if (Reaches(Owner.Position, StopOf(from), StopOf(to)))
+            SnapTo(nearest = to);
+        if (velocity.Length() < RestSpeed && Vector3.Distance(Owner.Position, StopOf(nearest)) < RestDistance)
         {
             SnapTo(nearest);
             Logger.Debug("Done Need Calculate!");

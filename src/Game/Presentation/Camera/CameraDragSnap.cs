@@ -10,9 +10,6 @@ public sealed partial class CameraDragSnap : Component
 
     public Camera cam = null!;
 
-    /// <summary>Gain of the spring that settles the rig after a drag, from 1 to 10.</summary>
-    public float moveFactor = 8;
-
     Bounds limit;
     Vector3 velocity;
 
@@ -41,6 +38,9 @@ public sealed partial class CameraDragSnap : Component
         UpdatePosition(StopOf(target));
         Owner.Rotation = target.CameraAnchor.Rotation;
         needCalculateActive = false;
+        // A drag that went on from here would leave the rig between stops, with no spring to bring it back.
+        if (draging)
+            pressing = draging = false;
     }
 
     /// <summary>Flies to an anchor and then calls back. Ignored while locked, which includes during another flight.</summary>
@@ -84,8 +84,7 @@ public sealed partial class CameraDragSnap : Component
     IEnumerator<Wait> Fly(AbstractAttractionAnchor view, Action? callBack)
     {
         LockSnap = true;
-        // A drag that the flight cuts short would otherwise pull the rig back when the lock ends.
-        pressing = draging = false;
+
         var (start, end) = (Owner.Position, StopOf(view));
         var timeSnap = Vector3.Distance(start, end) / FlightSpeed;
         for (var t = 0f; t < timeSnap; t += Time.Delta)

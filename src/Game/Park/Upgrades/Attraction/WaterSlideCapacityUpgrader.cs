@@ -38,7 +38,7 @@ public sealed class WaterSlideCapacityUpgrader : UpgraderType1
         foreach (var level in EvolveLevels)
         {
             if (level <= CurrentLevel)
-                previous = Math.Max(previous, level);
+                previous = level;
             else
                 next = Math.Min(next, level);
         }
