@@ -36,12 +36,9 @@ public static class World
         Scenes.Advance();
         RunStarts();
         Input.Step();
-        RunStarts();
-        updates.Run();
-        RoutineScheduler.Run(endOfFrame: false);
-        TweenRunner.Run();
-        RunStarts();
-        lateUpdates.Run();
+        // A press that quits has saved the game, and whatever happened after it would be lost.
+        if (!QuitRequested)
+            Update();
         draw?.Invoke();
         RoutineScheduler.Run(endOfFrame: true);
         RunDestructions();
@@ -104,6 +101,16 @@ public static class World
     {
         foreach (var component in Scenes.FindAll<Component>(includeInactive: true))
             component.Call(callback);
+    }
+
+    static void Update()
+    {
+        RunStarts();
+        updates.Run();
+        RoutineScheduler.Run(endOfFrame: false);
+        TweenRunner.Run();
+        RunStarts();
+        lateUpdates.Run();
     }
 
     static void RunStarts()

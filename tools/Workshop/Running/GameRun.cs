@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tidemoor.Platform;
 
@@ -42,6 +43,13 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
     public GameHost Host => host ?? throw new InvalidOperationException("The game is not running.");
 
     public bool InPark => host is not null && Scenes.Current == Launcher.GameScene;
+
+    /// <summary>Overrides every value with that of another configuration.</summary>
+    public void Adopt(IConfiguration configuration)
+    {
+        foreach (var (key, property) in configuration.ConfigurationProperties)
+            Overrides[key] = JsonSerializer.SerializeToNode(property.GetValue(configuration))!;
+    }
 
     /// <summary>Starts the game and plays through the loading screen to the park's first frame.</summary>
     public GameRun Boot() => Start().RunToPark();

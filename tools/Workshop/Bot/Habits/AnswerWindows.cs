@@ -13,6 +13,10 @@ sealed class AnswerWindows : Habit
         Keys.General_No,
     ];
 
+    /// <summary>The button that ends a window without a video.</summary>
+    public static SceneObject? PlainAnswerTo(Popup window) =>
+        Answers.Select(name => Button(window, name)).FirstOrDefault(button => button is not null);
+
     public override bool Act(Player player)
     {
         if (Player.Window is not { } window)
@@ -21,12 +25,13 @@ sealed class AnswerWindows : Habit
         if (Player.Window != window)
             return true;
 
-        string[] choices = player.WouldWatch && window is BonusPopup ? ["Video", .. Answers] : Answers;
-        var answer = choices
-            .Select(name => Player.Shown(window.Owner, name))
-            .FirstOrDefault(shown => shown?.Get<RippleBase>() is not null);
+        var video = player.WouldWatch && window is BonusPopup ? Button(window, "Video") : null;
+        var answer = video ?? PlainAnswerTo(window);
         if (answer is null || !player.Press(answer) || !player.WaitUntil(() => Player.Window != window))
             throw new TimeoutException($"{window.GetType().Name} cannot be left.");
         return true;
     }
+
+    static SceneObject? Button(Popup window, string name) =>
+        Player.Shown(window.Owner, name) is { } shown && shown.Get<RippleBase>() is not null ? shown : null;
 }

@@ -1,0 +1,57 @@
+namespace Tidemoor.Workshop;
+
+/// <summary>The circumstances of one round of the <see cref="Monkey"/>.</summary>
+/// <param name="Gate">The layout with a gate in place of the harbour.</param>
+/// <param name="Alternative">The alternative built-in configuration, with its interstitials.</param>
+public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alternative = false, bool Dev = false)
+{
+    /// <summary>Any 24 rounds in a row hold every combination.</summary>
+    public static Scenario OfRound(int round) =>
+        new((StartingPark)(round % 3), Gate: (round & 4) != 0, Alternative: (round & 1) != 0, Dev: (round & 2) != 0);
+
+    /// <summary>Sets the options of every start and, unless the park is new, leaves a saved game in the folder.</summary>
+    public void Prepare(GameRun game, Random random)
+    {
+        if (Alternative)
+            game.Adopt(new ChinaConfiguration());
+        else if (random.Next(3) == 0)
+            game.Overrides[CFKeys.under_construction] = false;
+        game.Overrides[CFKeys.Entrance] = !Gate;
+        game.Adjust = options => options with { Dev = Dev, Seed = random.Next() };
+        game.PlaysTutorial = true;
+        if (Park == StartingPark.New)
+            return;
+
+        game.Boot();
+        // The later hints are left to come.
+        Settings.DoneTutorialInPort = true;
+        Grow(AttractionManager.Instance, random);
+        game.Quit();
+    }
+
+    void Grow(AttractionManager catalogue, Random random)
+    {
+        var (attractions, late) = (catalogue.attractions, Park == StartingPark.Late);
+        int open = late ? attractions.Length : random.Next(1, attractions.Length);
+        Settings.Level = late ? attractions[^1].LevelUnlock + 10 : attractions[open].LevelUnlock - random.Next(7);
+        foreach (var attraction in attractions[..open])
+        {
+            attraction.Unlocked = true;
+            Raise([.. Wares.CardsOf(attraction), .. attraction.StationUpgradables]);
+            int capacity = attraction.waterSlideCapacityUpgrader.CurrentLevel;
+            attraction.CurrentLevel = catalogue.evolveLevels.Count(level => level <= capacity);
+        }
+        Raise(Wares.CardsOf(catalogue.port));
+        Settings.Gold = late ? attractions[^1].unlockCost * Math.Pow(1000, random.Next(8)) : attractions[open].unlockCost * 3;
+        Settings.Gem.Value = random.Next(500);
+
+        void Raise(Upgradable[] upgrades)
+        {
+            foreach (var upgrade in upgrades)
+            {
+                int most = upgrade.maxLevel;
+                upgrade.CurrentLevel = late ? Math.Max(1, most - random.Next(4)) : 1 + random.Next(Math.Min(most, 40) / 2);
+            }
+        }
+    }
+}
