@@ -38,7 +38,13 @@ public sealed class MonkeyTests
         {
             if (!Globals.Exists)
                 return;
-            object[] models = [AttractionManager.Instance, PowerUpManager.Instance, Parameters.Instance, GameDataStorage.Instance];
+            object[] models =
+            [
+                AttractionManager.Instance,
+                PowerUpManager.Instance,
+                Parameters.Instance,
+                GameDataStorage.Instance,
+            ];
             foreach (var part in models.Concat(Scenes.FindAll<Component>(includeInactive: true)))
                 seen.TryAdd($"{part.GetType().Name} {part.GetHashCode()}", new(part));
         }

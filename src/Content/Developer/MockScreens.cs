@@ -141,10 +141,11 @@ static class MockScreens
     {
         var mock = new EditorDialog();
         var box = Panel(
-            Text(Plain(), 26).As(out mock.title),
-            Paragraph(Plain()).As(out mock.message),
-            KeyRow(Answer("0").As(out mock.ok), Answer("1").As(out mock.cancel), Answer("2").As(out mock.more))
-        );
+                Text(Plain(), 26).As(out mock.title),
+                Paragraph(Plain()).As(out mock.message),
+                KeyRow(Answer("0").As(out mock.ok), Answer("1").As(out mock.cancel), Answer("2").As(out mock.more))
+            )
+            .With(new BackKeyCatcher(mock.OnBack));
         return Group("Mock dialog", Scrim().As(out mock.image), box.Wide(420).PoppingIn().As(out mock.dialog))
             .Filling()
             .With(mock);

@@ -89,6 +89,19 @@ public sealed class MenuTests : HudTest
     }
 
     [Fact]
+    public void NothingIsEarnedAfterTheQuitPopupHasSaved()
+    {
+        Boot();
+        Back();
+        Tween.Value(0, 1, 100, _ => Settings.AddGold(1));
+        Pointer.Tap(Keys.General_YES);
+        double gold = Settings.Gold;
+        Game.Quit();
+        Game.Start();
+        Assert.Equal(gold, Settings.Gold.Value);
+    }
+
+    [Fact]
     public void TheNoticeLeadsOnceToTheSiteWhereThereIsNothingToUpgrade()
     {
         Boot();

@@ -12,7 +12,10 @@ public sealed class MonkeyCommand : WorkshopCommand
 
     readonly Option<double> minutes = new("--minutes") { Description = "Game minutes to play.", Required = true };
     readonly Option<ushort> seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
-    readonly Option<ushort?> replay = new("--round") { Description = "Plays this round alone, and prints all that happens." };
+    readonly Option<ushort?> replay = new("--round")
+    {
+        Description = "Plays this round alone, and prints all that happens.",
+    };
 
     public MonkeyCommand()
         : base("monkey", "Presses, drags, resizes, pauses and kills at random, and reports what broke.")

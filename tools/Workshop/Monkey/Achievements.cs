@@ -14,14 +14,19 @@ sealed class Achievements
         taken.amounts["The level"] = Settings.Level;
         foreach (var attraction in catalogue.attractions)
         {
-            taken.amounts[$"The opening of {attraction}"] = attraction.Unlocked ? 2 : attraction.Building ? 1 : 0;
+            taken.amounts[$"The opening of {attraction}"] =
+                attraction.Unlocked ? 2
+                : attraction.Building ? 1
+                : 0;
             taken.amounts[$"The stage of {attraction}"] = attraction.CurrentLevel;
         }
         foreach (var booth in catalogue.port.ticketBooths)
             taken.amounts[$"The stage of booth {booth.Index}"] = booth.EvolveLevel;
         foreach (var upgrade in catalogue.attractions.SelectMany(a => a.Upgradables).Concat(catalogue.port.Upgradables))
             taken.amounts[$"{upgrade}"] = upgrade is ManagerUpgradable manager
-                ? manager.Unlocked ? int.MaxValue : manager.WatchedAdsCount
+                ? manager.Unlocked
+                    ? int.MaxValue
+                    : manager.WatchedAdsCount
                 : upgrade.CurrentLevel;
         return taken;
     }

@@ -7,6 +7,18 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
 {
     static readonly float[] Frames = [1f / 144, 1f / 60, 1f / 60, 1f / 30, 1f / 30, 1f / 10, Time.MaxDelta];
     static readonly double[] Absences = [0, 2, 70, 600, 3 * 3600, 400 * 86400];
+    static readonly string[] News =
+    [
+        "Fairy",
+        "VIP boat",
+        "VIP notice",
+        "VIP visitor",
+        "New attraction",
+        "Unlock attraction",
+        Content.SiteTemplates.BuildButtonName,
+        Content.SitePanels.SkipButtonName,
+        Content.SitePanels.OpenButtonName,
+    ];
 
     /// <summary>The paths of the widgets pressed so far, and how often.</summary>
     readonly Dictionary<string, int> pressed = [];
@@ -14,8 +26,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
     public IEnumerable<string> Pressed => pressed.Keys;
 
     (int Weight, Func<string> Do)[] Repertoire =>
-        field ??=
-        [
+        field ??= [
             (400, TapWidget),
             (70, HammerWidget),
             (40, TapTwoWidgetsInOneFrame),
@@ -31,6 +42,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
             (20, ChangeFrameRate),
             (25, LookAway),
             (10, Windfall),
+            (150, GoWhereThereIsNews),
             (4, Restart),
             (2, Crash),
         ];
@@ -60,16 +72,21 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
             .ToArray();
         if (widgets.Length == 0)
             return ("nothing", Anywhere());
-        var widget = random.GetItems(widgets, 2).MinBy(choice => pressed.GetValueOrDefault(choice.Path))!;
+        return Note(random.GetItems(widgets, 3).MinBy(choice => pressed.GetValueOrDefault(choice.Path))!);
+    }
+
+    (string Name, Vector2 Place) Note(SceneObject widget)
+    {
         pressed[widget.Path] = pressed.GetValueOrDefault(widget.Path) + 1;
         return (widget.Path, ScriptedPointer.PlaceOf(widget));
     }
 
-    string TapWidget()
+    string TapWidget() => Tap(AnyWidget());
+
+    string Tap((string Name, Vector2 Place) widget)
     {
-        var (name, place) = AnyWidget();
-        pointer.Tap(place);
-        return $"taps {name}";
+        pointer.Tap(widget.Place);
+        return $"taps {widget.Name}";
     }
 
     string HammerWidget()
@@ -102,6 +119,13 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
         keeper.Wait(random.NextDouble() / 2);
         pointer.Release(place);
         return $"holds {name}, {meanwhile} and lets go";
+    }
+
+    /// <summary>What comes and goes, and the building site, would hardly ever be met by chance.</summary>
+    string GoWhereThereIsNews()
+    {
+        var news = News.Select(ScriptedPointer.Find).OfType<SceneObject>().Where(ScriptedPointer.CanReach).ToArray();
+        return Tap(news.Length > 0 ? Note(OneOf(news)) : AnyWidget());
     }
 
     string TapAnywhere()

@@ -3,12 +3,15 @@ namespace Tidemoor.Workshop;
 /// <summary>Steps, closes and reopens the monkey's game, and notes in every frame what must never be.</summary>
 sealed class Keeper(GameRun game)
 {
+    const double SecondsBetweenCensuses = 5;
+
     /// <summary>What the next park to open has to hold.</summary>
     Achievements? owed;
 
     /// <summary>What is known to be on the disk.</summary>
     Achievements? saved;
     StuckWatch stuck = new();
+    double nextCensus;
 
     public List<string> Findings { get; } = [];
     public double Seconds { get; private set; }
@@ -52,15 +55,6 @@ sealed class Keeper(GameRun game)
         Start();
     }
 
-    public void LookForStuckVisitors()
-    {
-        // The tutorial holds its visitor for as long as the player likes.
-        if (!game.InPark || TutorialPlayer.Tutorial.IsLeading)
-            return;
-        stuck.Look(Scenes.FindAll<CustomerView>());
-        Findings.AddRange(stuck.Stuck.Values);
-    }
-
     void Start()
     {
         Restarts++;
@@ -79,6 +73,12 @@ sealed class Keeper(GameRun game)
         InspectAmount("gold", Settings.Gold);
         InspectAmount("gems", Settings.Gem.Value);
         InspectAmount("experience", Settings.XP);
+        // The tutorial holds its visitor for as long as the player likes.
+        if (Seconds < nextCensus || TutorialPlayer.Tutorial.IsLeading)
+            return;
+        nextCensus = Seconds + SecondsBetweenCensuses;
+        stuck.Look(Scenes.FindAll<CustomerView>());
+        Findings.AddRange(stuck.Stuck.Values);
     }
 
     void InspectAmount(string name, double amount)

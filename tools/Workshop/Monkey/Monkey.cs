@@ -64,14 +64,20 @@ public sealed class Monkey(Scenario scenario, int seed)
             keeper.Findings.Add($"The game would have crashed: {crash}");
             game.Kill();
         }
-        return new(keeper.Seconds, count, keeper.Restarts, [.. antics.Pressed], [.. keeper.Findings.Distinct()], [.. lastAntics]);
+        return new(
+            keeper.Seconds,
+            count,
+            keeper.Restarts,
+            [.. antics.Pressed],
+            [.. keeper.Findings.Distinct()],
+            [.. lastAntics]
+        );
 
         void Inspect(bool finishTutorial)
         {
             Remember(keeper.Seconds, "is led back to the park");
             if (wayOut.Search(finishTutorial) is { } obstacle)
                 keeper.Findings.Add(obstacle);
-            keeper.LookForStuckVisitors();
         }
     }
 
@@ -79,7 +85,7 @@ public sealed class Monkey(Scenario scenario, int seed)
 
     void Remember(double began, string antic)
     {
-        var line = FormattableString.Invariant($"{began,8:0.00} s: {antic}");
+        var line = FormattableString.Invariant($"{began, 8:0.00} s: {antic}");
         Did?.Invoke(line);
         lastAntics.Enqueue(line);
         if (lastAntics.Count > AnticsRemembered)

@@ -5,6 +5,16 @@ namespace Tidemoor.Workshop;
 /// <param name="Alternative">The alternative built-in configuration, with its interstitials.</param>
 public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alternative = false, bool Dev = false)
 {
+    static readonly string[] Timetable =
+    [
+        CFKeys.bonus_cocktail_frequency_min,
+        CFKeys.bonus_cocktail_frequency_max,
+        CFKeys.bonus_VIP_frequency_min,
+        CFKeys.bonus_VIP_frequency_max,
+        CFKeys.bonus_VIP_customer_frequency_min,
+        CFKeys.bonus_VIP_customer_frequency_max,
+    ];
+
     /// <summary>Any 24 rounds in a row hold every combination.</summary>
     public static Scenario OfRound(int round) =>
         new((StartingPark)(round % 3), Gate: (round & 4) != 0, Alternative: (round & 1) != 0, Dev: (round & 2) != 0);
@@ -17,6 +27,10 @@ public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alterna
         else if (random.Next(3) == 0)
             game.Overrides[CFKeys.under_construction] = false;
         game.Overrides[CFKeys.Entrance] = !Gate;
+        game.Overrides[CFKeys.rewarded_cocktail_type] = random.Next(1, 4);
+        // What comes by the clock would seldom come between two of the monkey's restarts.
+        foreach (var key in Timetable)
+            game.Overrides[key] = random.Next(10, 15) * (key.EndsWith("max") ? 2 : 1);
         game.Adjust = options => options with { Dev = Dev, Seed = random.Next() };
         game.PlaysTutorial = true;
         if (Park == StartingPark.New)
@@ -29,20 +43,26 @@ public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alterna
         game.Quit();
     }
 
+    internal static int StageEarnedBy(AttractionData attraction) =>
+        AttractionManager.Instance.evolveLevels.Count(level =>
+            level <= attraction.waterSlideCapacityUpgrader.CurrentLevel
+        );
+
     void Grow(AttractionManager catalogue, Random random)
     {
         var (attractions, late) = (catalogue.attractions, Park == StartingPark.Late);
         int open = late ? attractions.Length : random.Next(1, attractions.Length);
-        Settings.Level = late ? attractions[^1].LevelUnlock + 10 : attractions[open].LevelUnlock - random.Next(7);
+        Settings.Level = late ? attractions[^1].LevelUnlock + 10 : attractions[open].LevelUnlock + random.Next(-2, 3);
         foreach (var attraction in attractions[..open])
         {
             attraction.Unlocked = true;
             Raise([.. Wares.CardsOf(attraction), .. attraction.StationUpgradables]);
-            int capacity = attraction.waterSlideCapacityUpgrader.CurrentLevel;
-            attraction.CurrentLevel = catalogue.evolveLevels.Count(level => level <= capacity);
+            attraction.CurrentLevel = StageEarnedBy(attraction);
         }
         Raise(Wares.CardsOf(catalogue.port));
-        Settings.Gold = late ? attractions[^1].unlockCost * Math.Pow(1000, random.Next(8)) : attractions[open].unlockCost * 3;
+        Settings.Gold = late
+            ? attractions[^1].unlockCost * Math.Pow(1000, random.Next(8))
+            : attractions[open].unlockCost * 3;
         Settings.Gem.Value = random.Next(500);
 
         void Raise(Upgradable[] upgrades)
@@ -50,7 +70,9 @@ public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alterna
             foreach (var upgrade in upgrades)
             {
                 int most = upgrade.maxLevel;
-                upgrade.CurrentLevel = late ? Math.Max(1, most - random.Next(4)) : 1 + random.Next(Math.Min(most, 40) / 2);
+                upgrade.CurrentLevel = late
+                    ? Math.Max(1, most - random.Next(4))
+                    : 1 + random.Next(Math.Min(most, 40) / 2);
             }
         }
     }

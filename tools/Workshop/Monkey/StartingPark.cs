@@ -6,7 +6,7 @@ public enum StartingPark
     /// <summary>An empty folder, and so the tutorial.</summary>
     New,
 
-    /// <summary>Some attractions open, the next one about to be announced.</summary>
+    /// <summary>Some attractions open, and the next one due.</summary>
     Middle,
 
     /// <summary>Everything open, and most of it at or near its maximum.</summary>

@@ -24,6 +24,9 @@ sealed class WayOut(GameRun game, Keeper keeper, ScriptedPointer pointer)
         return null;
     }
 
+    static bool IsAtWrongStage(AttractionData attraction) =>
+        attraction.CurrentLevel != Scenario.StageEarnedBy(attraction);
+
     string? Obstacle(bool finishTutorial)
     {
         if (!game.InPark)
@@ -48,6 +51,8 @@ sealed class WayOut(GameRun game, Keeper keeper, ScriptedPointer pointer)
             return "The camera rests on a stop that is gone.";
         if (Rig.CurrentAnchor.UiInterface is { } place && place != AttractionManager.Instance.ActiveUpgradeModel)
             return "The cards belong to another stop than the one in view.";
+        if (Array.Find(AttractionManager.Instance.attractions, IsAtWrongStage) is { } attraction)
+            return $"{attraction} is not at the stage that was paid for.";
         var settings = Player.Display.Find("Settings", includeInactive: true)!;
         return ScriptedPointer.CanReach(settings)
             ? null

@@ -30,6 +30,9 @@ public sealed class EditorDialog : Component
         Bootstrap.Instance?.OnNativeMessage("dialog:" + button);
     }
 
+    /// <summary>The back key cancels, or accepts when there is no other choice.</summary>
+    public void OnBack() => OnClicked(cancel.Text == "" ? "0" : "1");
+
     protected override void OnStart() => SetShown(false);
 
     void SetShown(bool shown) => dialog.SetActive(image.Enabled = shown);
