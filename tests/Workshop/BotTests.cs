@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Tidemoor.Content;
 using Tidemoor.Workshop;
 
@@ -38,7 +37,7 @@ public sealed class BotTests : GameTest
         if (name == "gate")
             Game.Overrides[CFKeys.Entrance] = false;
         else
-            Adopt(name == "built-in" ? new DefaultConfiguration() : new ChinaConfiguration());
+            Game.Adopt(name == "built-in" ? new DefaultConfiguration() : new ChinaConfiguration());
         Assert.Contains("attraction-2", Play(minutes: 20, videos: true).Milestones.Keys);
     }
 
@@ -66,12 +65,6 @@ public sealed class BotTests : GameTest
             Game.RunFor(10.5, CoarseFrame);
         }
         Assert.Equal(held, Assert.Single(watch.Stuck.Keys));
-    }
-
-    void Adopt(IConfiguration configuration)
-    {
-        foreach (var (key, property) in configuration.ConfigurationProperties)
-            Game.Overrides[key] = JsonSerializer.SerializeToNode(property.GetValue(configuration))!;
     }
 
     PlayReport Play(int minutes, bool videos)

@@ -43,11 +43,7 @@ public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alterna
         game.Quit();
     }
 
-    internal static int StageEarnedBy(AttractionData attraction) =>
-        AttractionManager.Instance.evolveLevels.Count(level =>
-            level <= attraction.waterSlideCapacityUpgrader.CurrentLevel
-        );
-
+    /// <summary>The next start evolves each attraction as far as its upgrades have earned.</summary>
     void Grow(AttractionManager catalogue, Random random)
     {
         var (attractions, late) = (catalogue.attractions, Park == StartingPark.Late);
@@ -57,7 +53,6 @@ public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alterna
         {
             attraction.Unlocked = true;
             Raise([.. Wares.CardsOf(attraction), .. attraction.StationUpgradables]);
-            attraction.CurrentLevel = StageEarnedBy(attraction);
         }
         Raise(Wares.CardsOf(catalogue.port));
         Settings.Gold = late

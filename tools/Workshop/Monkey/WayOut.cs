@@ -24,8 +24,11 @@ sealed class WayOut(GameRun game, Keeper keeper, ScriptedPointer pointer)
         return null;
     }
 
-    static bool IsAtWrongStage(AttractionData attraction) =>
-        attraction.CurrentLevel != Scenario.StageEarnedBy(attraction);
+    static bool IsAtWrongStage(AttractionData attraction)
+    {
+        var tubes = attraction.waterSlideCapacityUpgrader;
+        return attraction.CurrentLevel != tubes.EvolveLevels.Count(level => level <= tubes.CurrentLevel);
+    }
 
     string? Obstacle(bool finishTutorial)
     {
