@@ -50,6 +50,17 @@ public sealed class ParkCameraTests : GameTest
     }
 
     [Fact]
+    public void AFlickLeavesTheHarbourToo()
+    {
+        Rig.SnapTo(Stop(Harbour));
+        Game.RunFor(2);
+
+        pointer.Drag(Lawn, Lawn - new Vector2(150, 0), frames: 7);
+        Game.RunUntil(() => !Rig.Moving, limitSeconds: 3);
+        AssertRestsOn(0);
+    }
+
+    [Fact]
     public void ADragStartsOnlyOnTheParkAndBeyondThirtyPixels()
     {
         var card = ScriptedPointer.PlaceOf(ScriptedPointer.Find("Upgrade 3")!);
