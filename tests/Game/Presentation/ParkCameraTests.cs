@@ -50,12 +50,16 @@ public sealed class ParkCameraTests : GameTest
     }
 
     [Fact]
-    public void AFlickLeavesTheHarbourToo()
+    public void AFlickLeavesTheHarbourThoughTheButtonComesUpLate()
     {
         Rig.SnapTo(Stop(Harbour));
         Game.RunFor(2);
 
-        pointer.Drag(Lawn, Lawn - new Vector2(150, 0), frames: 7);
+        pointer.Press(Lawn);
+for (var step = 1; step <= 6; step++)
+pointer.Move(Lawn - new Vector2(25 * step, 0));
+Game.Step(2);
+pointer.Release(Input.PointerPosition);
         Game.RunUntil(() => !Rig.Moving, limitSeconds: 3);
         AssertRestsOn(0);
     }
