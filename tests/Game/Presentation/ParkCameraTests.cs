@@ -56,10 +56,10 @@ public sealed class ParkCameraTests : GameTest
         Game.RunFor(2);
 
         pointer.Press(Lawn);
-for (var step = 1; step <= 6; step++)
-pointer.Move(Lawn - new Vector2(25 * step, 0));
-Game.Step(2);
-pointer.Release(Input.PointerPosition);
+        for (var step = 1; step <= 6; step++)
+            pointer.Move(Lawn - new Vector2(25 * step, 0));
+        Game.Step(2);
+        pointer.Release(Input.PointerPosition);
         Game.RunUntil(() => !Rig.Moving, limitSeconds: 3);
         AssertRestsOn(0);
     }

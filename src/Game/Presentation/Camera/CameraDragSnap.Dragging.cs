@@ -6,9 +6,9 @@ public sealed partial class CameraDragSnap
     const float DragThresholdPixels = 30;
     const float FallbackDelta = 0.02f;
 
-/// <summary>A mouse often rests for a frame or two before its button comes up, which must not cancel the flick.</summary>
-const float FlickMemorySeconds = 0.12f;
-const float FastestFlick = 220;
+    /// <summary>A mouse often rests for a frame or two before its button comes up, which must not cancel the flick.</summary>
+    const float FlickMemorySeconds = 0.12f;
+    const float FastestFlick = 220;
 
     /// <summary>The spring is tuned for this step, and takes it at any frame rate so that a flick carries equally far.</summary>
     const float SpringStep = 1f / 60;
@@ -33,10 +33,13 @@ const float FastestFlick = 220;
 
     CameraExtra? Lens => field ??= cam.Owner.Get<CameraExtra>();
 
-/// <summary>The stops are no closer together while the picture is zoomed in, so a zoom must not slow the drag.</summary>
-float Gain => Lens is { } lens ? dragGain * lens.OriginalOrthorgraphicSize * lens.OrthographicSizeScaler() / cam.OrthographicSize : dragGain;
+    /// <summary>The stops are no closer together while the picture is zoomed in, so a zoom must not slow the drag.</summary>
+    float Gain =>
+        Lens is { } lens
+            ? dragGain * lens.OriginalOrthorgraphicSize * lens.OrthographicSizeScaler() / cam.OrthographicSize
+            : dragGain;
 
-/// <summary>How far the pointer has asked the rig to move since the press.</summary>
+    /// <summary>How far the pointer has asked the rig to move since the press.</summary>
     Vector3 DraggedBy => Gain * ScreenDeltaToWorldDelta(pressedMouseScreenPosition - Input.PointerPosition);
 
     bool PastThreshold => Vector2.Distance(Input.PointerPosition, pressedMouseScreenPosition) > DragThresholdPixels;
@@ -44,8 +47,8 @@ float Gain => Lens is { } lens ? dragGain * lens.OriginalOrthorgraphicSize * len
     protected override void OnUpdate()
     {
         // A press does not outlast a lock: it would pull the rig back to where it began.
-// It does last through the frame of its release, which holds much of a flick when frames are slow.
-if (LockSnap || !(Input.PointerHeld || Input.PointerWentUp))
+        // It does last through the frame of its release, which holds much of a flick when frames are slow.
+        if (LockSnap || !(Input.PointerHeld || Input.PointerWentUp))
             pressing = draging = false;
         if (Target is null || LockSnap)
             return;
@@ -126,9 +129,9 @@ if (LockSnap || !(Input.PointerHeld || Input.PointerWentUp))
         // The pointer's speed, not the rig's: catching up with the threshold would turn a slip into a flick.
         var moved = Gain * ScreenDeltaToWorldDelta(-Input.GetTouch(0).Delta);
         var now = Maths.Project(moved, b - a) / (Time.Delta == 0 ? FallbackDelta : Time.Delta);
-var recent = velocity * MathF.Exp(-Time.Delta / FlickMemorySeconds);
-velocity = Vector3.Dot(now, recent) < 0 || now.Length() > recent.Length() ? now : recent;
-velocity = velocity.Normalized() * MathF.Min(velocity.Length(), FastestFlick);
+        var recent = velocity * MathF.Exp(-Time.Delta / FlickMemorySeconds);
+        velocity = Vector3.Dot(now, recent) < 0 || now.Length() > recent.Length() ? now : recent;
+        velocity = velocity.Normalized() * MathF.Min(velocity.Length(), FastestFlick);
     }
 
     void Settle()
