@@ -21,7 +21,11 @@ public sealed class VisibleSideTests : WorldTest
         camera.Owner.At(cameraX, 0, 0);
         var toClip = Matrix4x4.CreateScale(mirror, 1, 1) * camera.WorldToCamera * camera.Projection;
 
-        var side = new VisibleSide(row, VisibleSide.ViewOf(toClip));
+        // Worked out before the camera zoomed in.
+        var wider = VisibleSide.ViewOf(toClip) * Matrix4x4.CreateScale(0.8f, 0.8f, 1);
+        Assert.True(VisibleSide.ShowSameSide(wider, VisibleSide.ViewOf(toClip)));
+        Assert.False(VisibleSide.ShowSameSide(wider, Matrix4x4.CreateRotationY(0.01f) * wider));
+        var side = new VisibleSide(row, wider);
         var (first, count) = side.OnScreen(toClip);
 
         var quads = side.Indices[first..(first + count)]

@@ -81,11 +81,8 @@ public static class AttractionModels
         new SceneObject("Mascot")
             .At(part.Pivot)
             .With(
-                new MeshRenderer
-                {
-                    Mesh = Mesh.Deferred(key, () => part.Shape().ToMeshData(), MovingPartBounds),
-                    CastsShadow = false,
-                },
+                // It sways too little for anyone to notice that its baked shadow stays still.
+                new MeshRenderer { Mesh = Mesh.Deferred(key, () => part.Shape().ToMeshData(), MovingPartBounds) },
                 new Sway
                 {
                     axis = Paths.Heading(Plot.FacingCamera),

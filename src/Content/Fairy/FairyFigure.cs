@@ -7,6 +7,9 @@ public static class FairyFigure
 
     /// <summary>Half the height of her camera's view, in which the picture is about 8 units wide.</summary>
     const float ViewSize = 7;
+
+    /// <summary>She is drawn small enough to hide little of the ride; a tap just beside her still counts.</summary>
+    const float Scale = 0.66f;
     const float Size = 1.75f;
     const float BubbleSize = 2.15f;
     const float WingSpan = 1.16f;
@@ -51,14 +54,14 @@ public static class FairyFigure
         var looks = new SceneObject("Looks").Holding(
             bubble.Pulsing(0.025f, 1.4f),
             figure,
-            Picture(Icons.Video, 0.58f, 4).At(0.74f, -0.74f, 0).Pulsing(0.08f, 0.9f),
+            Picture(Icons.Video, 0.7f, 4).At(0.74f, -0.74f, 0).Pulsing(0.08f, 0.9f),
             controller.bonusContainer.Owner
         );
         return new SceneObject("Fairy")
-            .Holding(looks)
+            .Holding(new SceneObject("Scale").Scaled(Scale).Holding(looks))
             .With(
                 controller,
-                new SphereCollider { Radius = BubbleSize / 2 },
+                new SphereCollider { Radius = 1.25f * Scale * BubbleSize / 2 },
                 new VideoListener { listener = controller.OnAdsChange },
                 new FairyMotion(camera, looks, figure)
             );
@@ -68,7 +71,7 @@ public static class FairyFigure
     {
         var text = new WorldText
         {
-            Size = 0.42f,
+            Size = 0.52f,
             Align = Align.Start,
             SortingOrder = 6,
             Color = Color.Hex(0xfff7b0),

@@ -22,7 +22,7 @@ public static class HarbourPlan
     public const float NearLane = 7.2f;
     public const float FarLane = 9.8f;
 
-    public static readonly Vector3 Focus = new(-68.4f, 0, 11.8f);
+    public static readonly Vector3 Focus = new(-69, 0, 8.6f);
 
     /// <summary>In the order they open: middle, right, left.</summary>
     public static readonly PierSite[] Piers =

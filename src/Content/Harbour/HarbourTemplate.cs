@@ -31,7 +31,7 @@ public static class HarbourTemplate
             .Holding(
                 Models.Still("Quay", Quay.Build),
                 Models.Still("Harbour plaza", Plaza.Build),
-                Models.Still("Lighthouse", Landmarks.Lighthouse).At(HarbourPlan.Lighthouse),
+                Models.Still("Lighthouse", Landmarks.Lighthouse).At(HarbourPlan.Lighthouse).Scaled(0.86f),
                 Fountain(),
                 WelcomeArch(),
                 Palms(),

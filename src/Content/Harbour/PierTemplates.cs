@@ -39,6 +39,9 @@ static class PierTemplates
                 ),
             vacantSite = harbour.AddChild(VacantSite(index).At(site.Root).Hidden()),
         };
+        // They keep ahead of the first pier as it grows, in the water that it leaves empty.
+        if (index == 0)
+            pier.head.Holding(SeaLife.Dolphins(2, new(0, 0, 13), 3.5f, 5));
         var queue = pier.queuePortView = new()
         {
             portModel = pier,
@@ -87,9 +90,10 @@ static class PierTemplates
                 index == 2
                     ?
                     [
+                        Models.Still("Quayside cafe", Plaza.Cafe),
                         AtAnchor("Rowing boat", SmallBoats.RowingBoat, 3.6f, 5.5f, 250),
-                        AtAnchor("Swimming raft", SmallBoats.Raft, 2.5f, 13.5f, 0),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 2.6f, 22, 135),
+                        AtAnchor("Swimming raft", SmallBoats.Raft, 4.5f, 13.5f, 0),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 5.2f, 22, 135),
                     ]
                     :
                     [

@@ -18,7 +18,7 @@ static class Header
             )
             .Named("Header")
             .Padded(new Insets(8, 0))
-            .Spanning(Anchor.Top, 0, -6)
+            .Spanning(Anchor.Top, 0, -1)
             .Tall(60)
             .With(menu.headerMenu);
 
@@ -63,7 +63,7 @@ static class Header
         var gold = new GoldCounter();
         var income = Gauge(Parameters.Name, nameof(Parameters.IncomePerSecond), Keys.Hud_0_per_second);
         var counter = Counter("Gold", Icons.Gold, 148, Caption(Bound(gold, nameof(gold.Shown)), 24), out var flight)
-            .Holding(Tag(income, Tone.Green).AtMost(110).CenteredOn(Anchor.Bottom, 12, -8));
+            .Holding(Tag(income, Tone.Green).AtMost(110).CenteredOn(Anchor.Bottom, 12, -6));
         flight.onLaunched = () => gold.HoldFor(RewardFlight.Seconds);
         particles.coinFlight = flight;
         return counter.With(gold);

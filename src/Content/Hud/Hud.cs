@@ -6,6 +6,7 @@ namespace Tidemoor.Content;
 public static class Hud
 {
     public const int SortingOrder = 10;
+    public const string DisplayName = "Display";
 
     /// <summary>Rewards fly over the popups that pay them.</summary>
     const int FlightOrder = PopupLayer.SortingOrder + 10;
@@ -30,7 +31,7 @@ public static class Hud
             .On(EventType.AnchorChanged, menu.rightPanel.OnAnchorChanged);
         var (left, right) = (HudDocks.Left(menu), HudDocks.Right());
         var display = ScreenCanvas(
-            "Display",
+            DisplayName,
             SortingOrder,
             UpgradeCards.Phone(model).As(out menu.upgraderPanelPhone).As(out menu.upgradePanel),
             UpgradeCards.Tablet(model).As(out menu.upgraderPanelTablet).Hidden(),
@@ -45,7 +46,7 @@ public static class Hud
             (menu.underContructionMenu = SitePanels.ForDisplay()).Owner
         );
         return root.Holding(
-            display,
+            display.With(new AlphaGroup()),
             ScreenCanvas("Flying rewards", FlightOrder, uiParticles.coinFlight!.Owner, uiParticles.gemFlight!.Owner)
         );
     }

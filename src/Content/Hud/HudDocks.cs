@@ -9,7 +9,7 @@ static class HudDocks
     public const float ButtonSize = 62;
 
     const float Margin = 8;
-    const float UnderHeader = -88;
+    const float UnderHeader = -80;
     const float OverCards = UpgradeCards.Height + 26;
 
     /// <summary>Places to go and visitors to greet, from the top down.</summary>
@@ -34,7 +34,7 @@ static class HudDocks
         Column(10, OfferWidgets.GoldPanel(menu))
             .Named("Boost dock")
             .Aligned(Align.Start)
-            .Pinned(Anchor.BottomLeft, Margin, OverCards);
+            .Pinned(Anchor.BottomLeft, Margin, UpgradeCards.Height + Margin);
 
     /// <summary>What else there is to buy where the camera rests. There is nothing at a construction site.</summary>
     public static SceneObject LowerRight(Menu menu, ActiveUpgradeModelDataProvider model) =>

@@ -59,7 +59,7 @@ static class TitleBanner
                 VipScreens.VisitorNotice(labelled: false).As(out banner.vipContainerNoLabel)
             )
             .Sized(246, 58)
-            .Pinned(Anchor.Top, 0, -86)
+            .Pinned(Anchor.Top, 0, -69)
             .With(banner)
             .On(EventType.AnchorChanged, banner.PlaceVipBadge)
             .On(

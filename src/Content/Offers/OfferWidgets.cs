@@ -8,7 +8,7 @@ static class OfferWidgets
     const float OfferSize = 68;
     const float CornerHeight = 112;
     static readonly Vector2 TimerSize = new(112, 38);
-    static readonly Vector2 GoldButtonSize = new(164, 66);
+    static readonly Vector2 GoldButtonSize = new(136, 54);
 
     /// <summary>
     /// The head of the right column, where an offer comes up and then its boost's timer stays. Whenever there is
@@ -84,26 +84,26 @@ static class OfferWidgets
     {
         return Row(
                 2,
-                Icon(Icons.GoldPile, 54).Bobbing(2),
+                Icon(Icons.GoldPile, 42).Bobbing(2),
                 Column(
                         -2,
-                        Caption(Factor(panel).In(Keys.Offers_Gold_x0), 22),
+                        Caption(Factor(panel).In(Keys.Offers_Gold_x0), 19),
                         Minutes(Keys.Ads_For_0_min).HiddenWhen(panel, nameof(panel.OffersExtension)),
                         Minutes(Keys.Offers_0_more_min).ShownWhen(panel, nameof(panel.OffersExtension))
                     )
                     .Flexible(),
-                VideoMark().CenteredOn(Anchor.TopRight, -3, 0)
+                VideoMark().CenteredOn(Anchor.TopRight, 1, 1)
             )
             .Named("Watch for gold")
-            .Padded(new Insets(7, 2, 12, 8))
+            .Padded(new Insets(6, 2, 10, 7))
             .Filling()
-            .Backed(Tone.Blue.Slab(20, lip: 6, outline: 2.5f))
+            .Backed(Tone.Blue.Slab(17, lip: 5, outline: 2.5f))
             .Pressable(panel.OnWatchVideoButton)
             .GreyWithoutVideo()
             .Pulsing(0.02f, 1.4f);
 
         SceneObject Minutes(string key) =>
-            Caption(Bound(panel, nameof(panel.EffectiveDurationMinutes)).Format("{0:0.#}").In(key), 16, Tone.Gold.Top);
+            Caption(Bound(panel, nameof(panel.EffectiveDurationMinutes)).Format("{0:0.#}").In(key), 14, Tone.Gold.Top);
     }
 
     static SceneObject Offer(RightPanel panel, VideoX2Offer offer, Sprite icon, Tone tone, string key) =>

@@ -88,10 +88,11 @@ public static class ParkScene
             Far = 2.2f * Island.CameraDistance,
             CullingMask = ~(1 << ScreenEffects.OverlayLayer | 1 << FairyFigure.Layer | 1 << Kit.PortraitLayer),
         };
+        var lens = new CameraExtra();
         return Island
             .CameraStop(Island.PlotFocus)
             .Named("Camera")
-            .With(camera, new CameraExtra(), new WaterCamera(), new CameraBlur())
+            .With(camera, lens, new HarbourFraming(lens), new WaterCamera(), new CameraBlur())
             // The stops lie more than a screen apart: with this gain a flick, or a slow drag of 40% of the width, changes stop.
             .Add(
                 new CameraDragSnap

@@ -43,13 +43,21 @@ public static class PopupLayer
             dismissPopupByBackey = true,
             popups = [.. builders.Select(Template.Of<Popup>)],
         };
-        controller.events.onBeginShow += (stack, popup) => CameraBlur.Any?.OnPopupBeginShow(stack, popup);
+        var overlay = new SuperImage { Color = Dim };
+        controller.events.onBeginShow += (stack, popup) =>
+        {
+            // An evolution is there to be looked at, so its window neither dims nor blurs the park.
+            bool showsPark = popup is StationEvolvedPopup && stack.PopupCount == 1;
+            overlay.Alpha = showsPark ? 0 : Dim.A;
+            if (!showsPark)
+                CameraBlur.Any?.OnPopupBeginShow(stack, popup);
+        };
         controller.events.onBeginDismiss += (stack, popup) => CameraBlur.Any?.OnPopupBeginDismiss(stack, popup);
         return new SceneObject("Popups").With(
             new UiRect(),
             new Canvas { SortingOrder = SortingOrder },
             new AlphaGroup(),
-            new SuperImage { Color = Dim },
+            overlay,
             new PopupContainer(),
             controller
         );

@@ -18,9 +18,9 @@ static class SceneryMaterials
             "paving",
             static () =>
                 new Material("paving") { Queue = RenderQueue.Ground, CastsShadow = false }
-                    .With("_Stone", Palette.Paving)
-                    .With("_Border", Color.Hex(0xf9a888))
-                    .With("_Wave", Color.Hex(0x9fe3e2))
+                    .With("_Stone", Color.Hex(0xfae6bf))
+                    .With("_Border", Color.Hex(0xf58a6e))
+                    .With("_Wave", Color.Hex(0x62cfd2))
         );
 
     /// <summary>Lit, and stirs whatever was marked by <see cref="Swaying"/>.</summary>

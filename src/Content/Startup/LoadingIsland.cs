@@ -19,14 +19,19 @@ static class LoadingIsland
             .With(new Camera { OrthographicSize = 64, Far = 500 }, new WaterCamera());
         camera.Position = Middle + new Vector3(0, 8, 0) - camera.Forward * 250;
         var slide = Template.InertCopy(AttractionModels.Of(Attraction)[Stage].Owner);
-        var lanes = slide.Require<AttractionModel>().waterSlideCurves;
+        var model = slide.Require<AttractionModel>();
+        var lanes = model.waterSlideCurves;
+        int riders = 2 * lanes.Length;
+        foreach (var board in (WorldText?[])[model.queueText, model.stationText])
+            board?.Text = $"0/{riders}";
+        model.waterSlideText?.Text = $"{riders}/{riders}";
         return new SceneObject("Island").Holding([
             camera,
             SunShadows.Over(Middle.XZ(), width: 180, mapWidth: 768),
             Model("sea", () => Disc(300).Lift(SeaLevel), WaterMaterials.Sea),
             Model("land", () => (Land() + Shore()).Move(Middle), Material.Lit),
             slide,
-            .. Enumerable.Range(0, 2 * lanes.Length).Select(i => Rider(i, lanes[i % lanes.Length], i * 0.37f)),
+            .. Enumerable.Range(0, riders).Select(i => Rider(i, lanes[i % lanes.Length], i * 0.37f)),
         ]);
     }
 

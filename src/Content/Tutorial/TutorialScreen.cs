@@ -8,7 +8,7 @@ static class TutorialScreen
     const int SortingOrder = (Hud.SortingOrder + PopupLayer.SortingOrder) / 2;
 
     // The lifeguard speaks from wherever there is least to see at that moment.
-    const float UnderTitle = -172;
+    const float UnderTitle = -160;
     const float OverCards = UpgradeCards.Height + 24;
     const float OverDocks = UpgradeCards.Height + 104;
     const float OverPromenade = UpgradeCards.Height + 200;
@@ -25,8 +25,7 @@ static class TutorialScreen
                     .PoppingIn()
                     .Hidden()
                     .As(out tutorial.visitorMarker),
-                Bubble(Paragraph(Keys.Tutorial_Welcome, 21, Align.Start))
-                    .Named("Welcome")
+                Welcome()
                     .Pinned(Anchor.Bottom, 0, OverCards)
                     .As(out tutorial.welcome),
                 Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
@@ -39,6 +38,13 @@ static class TutorialScreen
             )
             .With(new AlphaGroup { BlocksPointer = false })
             .Add(tutorial);
+    }
+
+    static SceneObject Welcome()
+    {
+        var atSea = Paragraph(Keys.Tutorial_Welcome, 21, Align.Start);
+        var ashore = Paragraph(Keys.Tutorial_Ticket_booth, 21, Align.Start).PoppingIn().Hidden();
+        return Bubble(atSea, ashore).Named("Welcome").With(new WelcomeLines(atSea, ashore));
     }
 
     static SceneObject TapHint()

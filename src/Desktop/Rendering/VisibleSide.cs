@@ -1,8 +1,8 @@
 namespace Tidemoor.Desktop;
 
 /// <summary>
-/// The triangles of a mesh that face an orthographic camera, sorted into upright strips. The park's camera slides but
-/// never turns, so this is worked out once, and each frame draws only the strips on screen. That spares a software
+/// The triangles of a mesh that face an orthographic camera, sorted into upright strips. The park's camera slides and
+/// zooms but never turns, so this is worked out once, and each frame draws only the strips on screen. That spares a software
 /// rasteriser more than half of the scenery.
 /// </summary>
 public sealed class VisibleSide
@@ -14,12 +14,14 @@ public sealed class VisibleSide
     const float Edge = 1.02f;
 
     readonly Strip[] strips;
+    readonly float zoom;
 
     readonly record struct Strip(float Left, float Right, int First, int End);
 
     /// <param name="view">From <see cref="ViewOf"/>.</param>
     public VisibleSide(MeshData mesh, Matrix4x4 view)
     {
+        zoom = Across(view).Length();
         var points = mesh.Positions.ConvertAll(position => Vector3.Transform(position, view).XY());
         var clockwise = view.GetDeterminant() > 0;
         SortedDictionary<int, List<int>> byStrip = [];
@@ -52,13 +54,24 @@ public sealed class VisibleSide
     /// <summary>What stays the same of a mesh's matrix to clip space while the camera or the mesh slides.</summary>
     public static Matrix4x4 ViewOf(Matrix4x4 toClip) => toClip with { Translation = Vector3.Zero };
 
+    /// <summary>Whether two views differ by no more than a zoom, and so show the same side.</summary>
+    public static bool ShowSameSide(in Matrix4x4 a, in Matrix4x4 b) =>
+        a == b || (AreParallel(Across(a), Across(b)) && AreParallel(Up(a), Up(b)) && a.M13 == b.M13 && a.M23 == b.M23 && a.M33 == b.M33);
+
     /// <summary>The run of <see cref="Indices"/> that holds all that is on screen.</summary>
     public (int First, int Count) OnScreen(in Matrix4x4 toClip)
     {
         var (first, end) = (Indices.Length, 0);
+        var scale = Across(toClip).Length() / zoom;
         foreach (var strip in strips)
-            if (strip.Right + toClip.M41 >= -Edge && strip.Left + toClip.M41 <= Edge)
+            if (scale * strip.Right + toClip.M41 >= -Edge && scale * strip.Left + toClip.M41 <= Edge)
                 (first, end) = (Math.Min(first, strip.First), strip.End);
         return (first, Math.Max(0, end - first));
     }
+
+    static Vector3 Across(in Matrix4x4 view) => new(view.M11, view.M21, view.M31);
+
+    static Vector3 Up(in Matrix4x4 view) => new(view.M12, view.M22, view.M32);
+
+    static bool AreParallel(Vector3 a, Vector3 b) => Vector3.DistanceSquared(Vector3.Normalize(a), Vector3.Normalize(b)) < 1e-10f;
 }

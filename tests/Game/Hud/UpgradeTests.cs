@@ -40,7 +40,7 @@ public sealed class UpgradeTests : HudTest
             Tap("Upgrade 3");
         }
         Assert.IsType<StationEvolvedPopup>(TopPopup);
-        Tap(Keys.Upgrades_Evolve);
+        Tap(Keys.Hud_Celebrate);
         Tap("Upgrade 3");
 
         Assert.Null(TopPopup);

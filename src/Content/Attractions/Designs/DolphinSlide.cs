@@ -118,6 +118,7 @@ sealed class DolphinSlide : AttractionDesign
     protected override Shape Dressing(Site site) =>
         Grounds.Poolside(site)
         + Grounds.Palms(site)
+        + Picnickers(site)
         + Grounds.Strew(
             site,
             60,
@@ -126,6 +127,14 @@ sealed class DolphinSlide : AttractionDesign
             Plants.Bush(0.8f),
             Ornaments.Flowers(Palette.Sun)
         );
+
+    /// <summary>They have the lawn until the slide outgrows it.</summary>
+    static Shape Picnickers(Site site) =>
+        site.Fit(Bathers.OnTowel(0, Palette.Coral).TurnY(50), -8, -5.5f, 1.8f, 2)
+        + site.Fit(Bathers.OnTowel(3, Palette.Violet).TurnY(10), -8.5f, 5.5f, 1.8f, 2)
+        + site.Fit(Bathers.OnTowel(5, Palette.Sun).TurnY(40), 11.5f, 3.5f, 1.8f, 2)
+        + site.Fit(Greenery.FlowerBed(6, 2.2f, Palette.Coral, Palette.Sun).TurnY(90), -18, -1, 1.4f, 2)
+        + site.Fit(Greenery.FlowerBed(6, 2.2f, Palette.Pink, Palette.White).TurnY(90), 18, -9, 1.4f, 2);
 
     /// <summary>The giant behind the lanes, and the calves that come to the pool as it grows.</summary>
     IEnumerable<(Vector3 Place, float Size, Color Color)> Pod(int stage)

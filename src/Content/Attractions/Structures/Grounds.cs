@@ -71,15 +71,18 @@ static class Grounds
     public static Shape Poolside(Site site)
     {
         var theme = site.Theme;
-        var sunbeds =
-            BeachProps.Parasol(theme.Main, 2.1f) + BeachProps.Lounger(theme.Accent).Move(1.1f, 0, -0.4f).MirrorX();
         var rings = Repeat(3, i => BeachProps.Ring(theme.Flume(i)).TurnY(i * 50).Move(i % 2 * 0.15f, i * 0.55f, 0));
-        return site.Fit(sunbeds.TurnY(20), -6.5f, 0.5f, 2, 4.5f)
-            + site.Fit(sunbeds.TurnY(10), 16.5f, 4, 2, 4.5f)
+        return site.Fit(Sunbeds(1).TurnY(20), -6.5f, 0.5f, 2, 4.5f)
+            + site.Fit(Sunbeds(4).TurnY(10), 16.5f, 4, 2, 4.5f)
             + site.Fit(rings, -18, -7, 1.1f, 2)
-            + site.Fit(BeachProps.Lounger(theme.Main).TurnY(30), -5.2f, -13.8f, 1, 2)
+            + site.Fit(Bathers.OnLounger(2, theme.Main).TurnY(30), -5.2f, -13.8f, 1, 2)
             + site.Fit(BeachProps.Lounger(theme.Accent).TurnY(30), -3, -15, 1, 2)
             + site.Fit(BeachProps.BeachBall(), -0.6f, -15.8f, 0.6f, 2);
+
+        Shape Sunbeds(int who) =>
+            BeachProps.Parasol(theme.Main, 2.1f)
+            + Bathers.OnLounger(who, theme.Accent).Move(1.1f, 0, -0.4f)
+            + BeachProps.Lounger(theme.Accent).Move(-1.1f, 0, -0.4f);
     }
 
     /// <summary>Low props over whatever lawn is left, evenly but never in rows.</summary>

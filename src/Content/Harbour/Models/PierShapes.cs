@@ -64,9 +64,7 @@ static class PierShapes
         return Gangway()
             + Post().Move(PostX, 0, 0).MirrorX().AtEach(new(0, 0, 1.6f), new(0, -0.7f, 4.4f))
             + barrier.Move(0, 0, -0.5f)
-            + (
-                timber.Move(2.6f, 0, -3.6f) + Quay.Crate().Move(5.6f, 0, -3) + Quay.Barrel().Move(5.4f, 0, -4.7f)
-            ).Grounded(0.5f);
+            + (timber.Move(-0.6f, 0, -3) + Quay.Crate().Move(2.6f, 0, -1.5f)).Grounded(0.5f);
     }
 
     public static Shape Buoy()

@@ -6,7 +6,7 @@ namespace Tidemoor.Content;
 /// <summary>The square between the quay and the promenade: walks, lawns and what stands on them.</summary>
 static class Plaza
 {
-    static readonly Color Terracotta = Color.Hex(0xf6c9a0);
+    static readonly Color Terracotta = Color.Hex(0xf2ab84);
 
     public static Shape Build() =>
         Flagstones()
@@ -39,6 +39,10 @@ static class Plaza
             + Quay.Barrel().AtEach(At(-51.8f, 10.8f), At(-71.8f, 0.6f), At(-71.5f, 1.9f))
         ).Grounded(0.5f);
 
+    /// <summary>From the last pier's root: tables in the corner that its booth will take.</summary>
+    public static Shape Cafe() =>
+        StreetProps.CafeTable(Palette.Teal).Put(3, -4.4f, 20) + StreetProps.CafeTable(Palette.Sun).Put(-3.6f, -2.6f, 70);
+
     /// <summary>Every other slab a shade warmer than the quay beneath.</summary>
     static Shape Flagstones()
     {
@@ -52,7 +56,7 @@ static class Plaza
             select corner;
         return Polygon(Outlines.Rectangle(Slab, Slab))
             .Move(Slab / 2, 0, Slab / 2)
-            .Paint(Color.Lerp(Palette.Paving, Palette.Sand, 0.45f))
+            .Paint(Color.Lerp(Palette.Paving, Palette.Sand, 0.85f))
             .AtEach(slabs);
     }
 
@@ -66,7 +70,7 @@ static class Plaza
                 i =>
                     Polygon(Outlines.Rectangle(Tile, Tile))
                         .Move(i % 3 - 1, 0, i / 3 + 0.5f)
-                        .Paint(Terracotta.Lighter(0.3f * (i % 2)))
+                        .Paint(Terracotta.Lighter(0.22f * (i % 2)))
             )
             .Move(pier.Root.X, 0.02f, HarbourPlan.South);
     }

@@ -11,17 +11,22 @@ static class SeaLife
     public static SceneObject OffPlots()
     {
         var slots = Enumerable.Range(0, Island.PlotCount).ToArray();
-        var spray = WaterParts.Spray();
         return new SceneObject("Sea life")
             .Holding(slots[1..].Select(slot => Sail(slot, Island.PlotCentre(slot) + new Vector3(39, 0, 61), 8, 3.5f)))
             .Holding(slots[1..].Select(slot => Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(34, 0, 92), 16, 4)))
             .Holding(slots.SelectMany(slot => Gulls(Island.PlotCentre(slot) + new Vector3(28, 13, 40), slot)))
-            .Holding(Enumerable.Range(0, 3).Select(number => WildDolphin(number).With(new Breach(spray))))
-            .Holding(spray.Owner);
+            .Holding(Dolphins(3, new(41, 0, 58), 8, 3.5f));
     }
 
     public static SceneObject OffHarbour() =>
         new SceneObject("Sea life").Holding([Sail(1, new(-20, 0, 86), 9, 5), .. Gulls(new(-56, 15, 24), 5)]);
+
+    /// <summary>A school that circles a place.</summary>
+    public static IEnumerable<SceneObject> Dolphins(int count, Vector3 centre, float radiusX, float radiusZ)
+    {
+        var spray = WaterParts.Spray();
+        return Enumerable.Range(0, count).Select(number => WildDolphin(number, centre, radiusX, radiusZ).With(new Breach(spray))).Append(spray.Owner);
+    }
 
     static SceneObject Sail(int number, Vector3 centre, float radiusX, float radiusZ)
     {
@@ -60,10 +65,10 @@ static class SeaLife
                     )
             );
 
-    /// <summary>One of a school that circles off the first plot, out of the water at the top of each wave of its course.</summary>
-    static SceneObject WildDolphin(int number)
+    /// <summary>It is out of the water at the top of each wave of its course.</summary>
+    static SceneObject WildDolphin(int number, Vector3 centre, float radiusX, float radiusZ)
     {
-        var round = Drift.Oval(new(41, Island.SeaLevel - 0.6f, 58), 8 + 1.6f * number, 3.5f + number);
+        var round = Drift.Oval(centre with { Y = Island.SeaLevel - 0.6f }, radiusX + 1.6f * number, radiusZ + number);
         return Models
             .Moving("Wild dolphin", () => Dolphin.Leaping(Color.Hex(0x5b8fe0), 8).Scale(0.42f))
             .With(

@@ -69,7 +69,7 @@ sealed unsafe class GlMeshes(GL gl)
     (int First, int Count) Trimmed(Mesh mesh, Copy copy, in Matrix4x4 toClip)
     {
         var view = VisibleSide.ViewOf(toClip);
-        if (view != copy.View)
+        if (!VisibleSide.ShowSameSide(view, copy.View))
             (copy.View, copy.StillDraws, copy.Side) = (view, 0, null);
         if (copy.Side is null)
         {

@@ -3,6 +3,7 @@ namespace Vorle;
 public sealed partial class Keys
 {
     public const string Tutorial_Welcome = "Tutorial/Welcome";
+    public const string Tutorial_Ticket_booth = "Tutorial/Ticket booth";
     public const string Tutorial_Tap_to_hurry = "Tutorial/Tap to hurry";
     public const string Tutorial_Tap_to_speed_up = "Tutorial/Tap to speed up";
     public const string Tutorial_Drag_to_slide = "Tutorial/Drag to slide";

@@ -2,7 +2,8 @@ namespace Vorle;
 
 public sealed partial class Keys
 {
-    public const string Hud_A_grander_ride = "Hud/A grander ride";
+    public const string Hud_Celebrate = "Hud/Celebrate";
+    public const string Hud_Not_built = "Hud/Not built";
     public const string Hud_Attractions = "Hud/Attractions";
     public const string Hud_Bonus = "Hud/Bonus";
     public const string Hud_Not_built_yet = "Hud/Not built yet";

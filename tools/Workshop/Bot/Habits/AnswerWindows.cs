@@ -6,7 +6,7 @@ sealed class AnswerWindows : Habit
     static readonly string[] Answers =
     [
         Keys.Ads_Collect,
-        Keys.Upgrades_Evolve,
+        Keys.Hud_Celebrate,
         Keys.Hud_Great,
         Keys.General_No_Thanks,
         "Close",

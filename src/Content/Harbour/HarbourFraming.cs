@@ -1,0 +1,64 @@
+namespace Tidemoor.Content;
+
+/// <summary>
+/// Fits the camera's picture to the harbour as it grows: close on the first short pier, wide enough for all three.
+/// On the way to the first attraction the picture returns to its usual size.
+/// </summary>
+sealed class HarbourFraming(CameraExtra lens) : Component
+{
+    const float Closest = 31;
+    const float OnePier = 37;
+    const float TwoPiers = 44;
+    const float ThreePiers = 49;
+    const int FirstBerths = 6;
+
+    /// <summary>The day opens on the whole bay, and closes in while the first boat comes.</summary>
+    const float OpeningSeconds = 8;
+    const float GrowingSeconds = 1.4f;
+
+    float atHarbour = Island.CameraSize;
+    float goal;
+    float applied;
+
+    protected override void OnEnabled() => Screen.Resized += Forget;
+
+    protected override void OnDisabled() => Screen.Resized -= Forget;
+
+    protected override void OnLateUpdate()
+    {
+        if (Globals.instance.waterParkViewManager is not { IsShown: true, CurrentWaterPark: var park })
+            return;
+        if (park.portManager is not { Owner.ActiveInHierarchy: true } harbour)
+            return;
+
+        if (SizeFor(harbour.SlotCount) is var wanted && wanted != goal)
+            EaseTo(wanted);
+        float away = Maths.SmoothStep(
+            harbour.CameraAnchor.Position.X,
+            park.FirstAttractionView.CameraAnchor.Position.X,
+            Owner.Position.X
+        );
+        float size = float.Lerp(atHarbour, Island.CameraSize, away) * lens.OrthographicSizeScaler();
+        if (size != applied)
+            lens.Camera.OrthographicSize = applied = size;
+    }
+
+    static float SizeFor(int berths) =>
+        berths switch
+        {
+            > 2 * PortModel.MaxSlot => ThreePiers,
+            > PortModel.MaxSlot => TwoPiers,
+            _ => float.Lerp(Closest, OnePier, Maths.InverseLerp(FirstBerths, PortModel.MaxSlot, berths)),
+        };
+
+    void EaseTo(float size)
+    {
+        var (from, seconds) = (atHarbour, goal == 0 ? OpeningSeconds : GrowingSeconds);
+        goal = size;
+        Tween.KillAll(this);
+        Tween.Value(0, 1, seconds, t => atHarbour = float.Lerp(from, size, Maths.SmoothStep(0, 1, t))).For(this);
+    }
+
+    // The lens puts its own size back whenever the window changes.
+    void Forget() => applied = 0;
+}
