@@ -9,9 +9,9 @@ varying vec3 onShadowMap;
 
 #ifdef VERTEX
 // The sky and the sun add up to 1 on level ground, which so shows its own colour.
-const vec3 SkyLight = vec3(0.765, 0.785, 0.94);
-const vec3 BounceLight = vec3(0.72, 0.70, 0.83);
-const vec3 SunLight = vec3(0.255, 0.22, 0.06);
+const vec3 SkyLight = vec3(0.68, 0.71, 0.9);
+const vec3 BounceLight = vec3(0.67, 0.66, 0.81);
+const vec3 SunLight = vec3(0.345, 0.3, 0.1);
 
 // finish.x is gloss and finish.y is glow.
 void lightVertex(vec3 world, vec3 normal, vec3 color, vec2 finish) {

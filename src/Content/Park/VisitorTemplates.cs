@@ -104,7 +104,7 @@ public static class VisitorTemplates
 
     static Material Shade()
     {
-        var material = ParticleLooks.SoftDisc.Copy().With(Material.MainColor, new Color(0.03f, 0.1f, 0.18f, 0.42f));
+        var material = ParticleLooks.SoftDisc.Copy().With(Material.MainColor, new Color(0.03f, 0.1f, 0.22f, 0.58f));
         material.Queue = RenderQueue.Transparent - 100;
         return material;
     }

@@ -121,7 +121,7 @@ sealed class DolphinSlide : AttractionDesign
         + Picnickers(site)
         + Grounds.Strew(
             site,
-            60,
+            28,
             Plants.Bush(1.1f),
             Ornaments.Flowers(Palette.Pink),
             Plants.Bush(0.8f),

@@ -9,14 +9,20 @@ public sealed class AttractionShots : ShotSet
     {
         for (int slot = 0; slot < AttractionDesign.All.Length; slot++)
         {
-            var game = studio.NewGame().BootWithGate();
+            var game = studio.NewGame().Boot();
+            Scenes.Find<FairyController>()?.Owner.SetActive(false);
             var view = ParkSetup.Open(slot);
             for (int stage = 0; stage < AttractionDesign.StageCount; stage++)
             {
                 view.Evolve(stage);
+                ParkSetup.Raise(view.Data.ticketPriceUpgrader, 12 + 18 * stage);
+                ParkSetup.Raise(view.Data.waterSlideSpeedUpgrader, 2 + 3 * stage);
+                Settings.Level = view.Data.LevelUnlock + 1 + stage;
 
                 // Long enough for a new queue to have climbed to the deck and filled the flumes.
                 game.RunFor(70);
+                Settings.XP = 0;
+                game.RunFor(0.5);
                 studio.Save($"attraction-{slot + 1}-stage-{stage + 1}");
             }
         }

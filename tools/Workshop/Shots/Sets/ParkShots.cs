@@ -6,7 +6,7 @@ public sealed class ParkShots : ShotSet
     public override void Take(Studio studio)
     {
         var game = studio.NewGame().BootWithGate();
-        game.RunFor(0.2);
+        game.RunFor(1);
         studio.Save("park-opening");
         FollowRider(studio);
         var view = ParkSetup.Open(0);
