@@ -58,8 +58,10 @@ public static class DecorationWindow
                         2,
                         Text(Of(button, nameof(Upgradable.name)), 20).AtMost(176),
                         Text(benefit, 18, Tone.Green.Lip).AtMost(176),
-                        Text(Level(button), 15, SoftInk).ShownWhen(button, nameof(button.Upgrader), nameof(Upgradable.CurrentLevel)),
- Text(Keys.Hud_Not_built, 15, SoftInk).HiddenWhen(button, nameof(button.Upgrader), nameof(Upgradable.CurrentLevel))
+                        Text(Level(button), 15, SoftInk)
+                            .ShownWhen(button, nameof(button.Upgrader), nameof(Upgradable.CurrentLevel)),
+                        Text(Keys.Hud_Not_built, 15, SoftInk)
+                            .HiddenWhen(button, nameof(button.Upgrader), nameof(Upgradable.CurrentLevel))
                     )
                     .Aligned(Align.Start),
                 Spring(),

@@ -92,8 +92,8 @@ static class PierTemplates
                     [
                         Models.Still("Quayside cafe", Plaza.Cafe),
                         AtAnchor("Rowing boat", SmallBoats.RowingBoat, 3.6f, 5.5f, 250),
-                        AtAnchor("Swimming raft", SmallBoats.Raft, 3.3f, 13.5f, 0),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 3.4f, 22, 135),
+                        AtAnchor("Swimming raft", SmallBoats.Raft, 2.5f, 13.5f, 0),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 2.6f, 22, 135),
                     ]
                     :
                     [

@@ -25,9 +25,7 @@ static class TutorialScreen
                     .PoppingIn()
                     .Hidden()
                     .As(out tutorial.visitorMarker),
-                Welcome()
-                    .Pinned(Anchor.Bottom, 0, OverCards)
-                    .As(out tutorial.welcome),
+                Welcome().Pinned(Anchor.Bottom, 0, OverCards).As(out tutorial.welcome),
                 Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
                 Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
                 BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),

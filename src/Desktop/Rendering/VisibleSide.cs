@@ -56,7 +56,14 @@ public sealed class VisibleSide
 
     /// <summary>Whether two views differ by no more than a zoom, and so show the same side.</summary>
     public static bool ShowSameSide(in Matrix4x4 a, in Matrix4x4 b) =>
-        a == b || (AreParallel(Across(a), Across(b)) && AreParallel(Up(a), Up(b)) && a.M13 == b.M13 && a.M23 == b.M23 && a.M33 == b.M33);
+        a == b
+        || (
+            AreParallel(Across(a), Across(b))
+            && AreParallel(Up(a), Up(b))
+            && a.M13 == b.M13
+            && a.M23 == b.M23
+            && a.M33 == b.M33
+        );
 
     /// <summary>The run of <see cref="Indices"/> that holds all that is on screen.</summary>
     public (int First, int Count) OnScreen(in Matrix4x4 toClip)
@@ -73,5 +80,6 @@ public sealed class VisibleSide
 
     static Vector3 Up(in Matrix4x4 view) => new(view.M12, view.M22, view.M32);
 
-    static bool AreParallel(Vector3 a, Vector3 b) => Vector3.DistanceSquared(Vector3.Normalize(a), Vector3.Normalize(b)) < 1e-10f;
+    static bool AreParallel(Vector3 a, Vector3 b) =>
+        Vector3.DistanceSquared(Vector3.Normalize(a), Vector3.Normalize(b)) < 1e-10f;
 }

@@ -41,7 +41,8 @@ static class Plaza
 
     /// <summary>From the last pier's root: tables in the corner that its booth will take.</summary>
     public static Shape Cafe() =>
-        StreetProps.CafeTable(Palette.Teal).Put(3, -4.4f, 20) + StreetProps.CafeTable(Palette.Sun).Put(-3.6f, -2.6f, 70);
+        StreetProps.CafeTable(Palette.Teal).Put(3, -4.4f, 20)
+        + StreetProps.CafeTable(Palette.Sun).Put(-3.6f, -2.6f, 70);
 
     /// <summary>Every other slab a shade warmer than the quay beneath.</summary>
     static Shape Flagstones()

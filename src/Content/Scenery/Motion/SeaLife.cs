@@ -25,7 +25,10 @@ static class SeaLife
     public static IEnumerable<SceneObject> Dolphins(int count, Vector3 centre, float radiusX, float radiusZ)
     {
         var spray = WaterParts.Spray();
-        return Enumerable.Range(0, count).Select(number => WildDolphin(number, centre, radiusX, radiusZ).With(new Breach(spray))).Append(spray.Owner);
+        return Enumerable
+            .Range(0, count)
+            .Select(number => WildDolphin(number, centre, radiusX, radiusZ).With(new Breach(spray)))
+            .Append(spray.Owner);
     }
 
     static SceneObject Sail(int number, Vector3 centre, float radiusX, float radiusZ)
