@@ -31,6 +31,8 @@ public static class Palette
 
     public static readonly Color Ink = Color.Hex(0x173f66);
     public static readonly Color Panel = Color.Hex(0xfffaf0);
+    public static readonly Color Halo = Color.Hex(0xfff0a0);
+    public static readonly Color Champagne = Color.Hex(0xfff7b0);
     public static readonly Color Buy = Color.Hex(0x4cc94f);
     public static readonly Color Video = Color.Hex(0x2f9df4);
 

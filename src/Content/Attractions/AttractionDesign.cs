@@ -3,7 +3,7 @@ namespace Tidemoor.Content.Attractions;
 /// <summary>One attraction through its five stages: where its ways run, and what makes it look like itself.</summary>
 public abstract class AttractionDesign
 {
-    public const int StageCount = 5;
+    public const int StageCount = AttractionManager.SliderEvolveCount + 1;
 
     /// <summary>In the order of the park's slots.</summary>
     public static readonly AttractionDesign[] All =

@@ -20,6 +20,22 @@ public static class Motions
         RightLeg: new(84, 14)
     );
 
+    static readonly Pose HammerDown = new(
+        Lean: new(22, -10, 0),
+        LeftArm: new(35, 10),
+        RightArm: new(45, 6),
+        LeftLeg: new(22, 5),
+        RightLeg: new(22, 5)
+    );
+
+    static readonly Pose HammerUp = new(
+        Lean: new(-6, 14, 0),
+        LeftArm: new(20, 16),
+        RightArm: new(150, 16),
+        LeftLeg: new(-6, 5),
+        RightLeg: new(-6, 5)
+    );
+
     public static Motion Walk { get; } = new(0.6f, Stride);
 
     public static Motion WalkWithBalloon { get; } =
@@ -127,45 +143,7 @@ public static class Motions
                 }
         );
 
-    public static Motion Hammer { get; } =
-        new(
-            0.55f,
-            Pose.Keys(
-                (
-                    0,
-                    Standing with
-                    {
-                        Lean = new(22, -10, 0),
-                        RightArm = new(45, 6),
-                        LeftArm = new(35, 10),
-                        LeftLeg = new(22, 5),
-                        RightLeg = new(22, 5),
-                    }
-                ),
-                (
-                    0.7f,
-                    Standing with
-                    {
-                        Lean = new(-6, 14, 0),
-                        RightArm = new(150, 16),
-                        LeftArm = new(20, 16),
-                        LeftLeg = new(-6, 5),
-                        RightLeg = new(-6, 5),
-                    }
-                ),
-                (
-                    1,
-                    Standing with
-                    {
-                        Lean = new(22, -10, 0),
-                        RightArm = new(45, 6),
-                        LeftArm = new(35, 10),
-                        LeftLeg = new(22, 5),
-                        RightLeg = new(22, 5),
-                    }
-                )
-            )
-        );
+    public static Motion Hammer { get; } = new(0.55f, Pose.Keys((0, HammerDown), (0.7f, HammerUp), (1, HammerDown)));
 
     static float Wave(float t, int times = 1) => MathF.Sin(t * times * MathF.Tau);
 

@@ -112,17 +112,11 @@ static class SiteStages
         new SceneObject(name).Holding(
             Models.Still($"{design.Name} yard", () => Yard(design.Theme)),
             Models.Still($"{design.Name} {name}", works),
-            new SceneObject("Coming soon")
+            Signage
+                .Lettering(Keys.Mesh_fence3, 1.15f, onTop: true)
                 .At(Hut + new Vector3(0, 5.75f, -0.4f))
                 .Turned(0, 25, 0)
-                .With(Lettering(Keys.Mesh_fence3))
         );
-
-    static Component[] Lettering(string key)
-    {
-        var text = new WorldText { Size = 1.15f };
-        return [text, new Localizable { targets = [new(key, new(text, nameof(text.Text)))] }];
-    }
 
     static SceneObject Hoisting(string name, Func<Shape> load) =>
         Crane(Models.Moving($"Hoisted {name}", load)).At(16.5f, 0, 19.5f).Turned(0, CraneHeading, 0);
@@ -136,7 +130,7 @@ static class SiteStages
             i =>
                 Polygon(Outlines.Polar(10, a => (1.3f + i % 3 * 0.6f) * (1 + 0.2f * MathF.Sin(3 * a + i))))
                     .Paint(Color.Lerp(Earth, i % 2 == 0 ? Palette.Sand : DugEarth, 0.25f))
-                    .Move(-17 + 34 * (i * 0.7548777f % 1), 0.08f + i * 0.001f, -15 + 35 * (i * 0.5698403f % 1))
+                    .Move(-17 + 34 * (i * Placing.StepX % 1), 0.08f + i * 0.001f, -15 + 35 * (i * Placing.StepZ % 1))
         );
         var fence =
             Hoarding(theme.Main).Row(10, new(0, 0, 4)).AtEach(new(-20, 0, 3.5f), new(20, 0, 3.5f))

@@ -1,5 +1,6 @@
 using Tidemoor.Content.Attractions;
 using Tidemoor.Progression.UnderContruction;
+using static Tidemoor.Content.Signage;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -110,13 +111,8 @@ public static class SiteTemplates
     static ButtonBuildUnderContruction BuildButton(Action build)
     {
         var cost = new WorldText { Size = 2.2f, Align = Align.End };
-        var coin = new SpriteRenderer
-        {
-            Sprite = Icons.Gold,
-            Size = new(2.3f),
-            OnTop = true,
-        };
-        var caption = new WorldText { Size = 2.7f };
+        var coin = Picture(Icons.Gold, 2.3f);
+
         var cap = Models
             .Moving("Build button cap", Cap)
             .At(0, 4.4f, 0)
@@ -125,22 +121,11 @@ public static class SiteTemplates
                     .At(0, 1.3f, -0.6f)
                     .FacingCamera()
                     .Holding(
-                        new SceneObject("Caption")
-                            .At(0, 1.5f, 0)
-                            .With(
-                                caption,
-                                new Localizable
-                                {
-                                    targets = [new(Keys.Attraction_Build, new(caption, nameof(caption.Text)))],
-                                }
-                            ),
+                        Lettering(Keys.Attraction_Build, 2.7f, onTop: true).At(0, 1.5f, 0),
                         new SceneObject("Cost")
                             .At(0, -1.3f, 0)
-                            .With(new CostContainer { bonusText = cost, icon = coin })
-                            .Holding(
-                                new SceneObject("Amount").At(-3.7f, 0, 0).With(cost),
-                                new SceneObject("Coin").At(-2.25f, 0, 0).With(coin)
-                            )
+                            .With(new CostContainer { bonusText = cost, icon = coin.Require<SpriteRenderer>() })
+                            .Holding(new SceneObject("Amount").At(-3.7f, 0, 0).With(cost), coin.At(-2.25f, 0, 0))
                     )
             );
         return Models
@@ -182,16 +167,6 @@ public static class SiteTemplates
 
     static Material Tinted(Color color) =>
         Material.Shared($"lit {color.ToHex()}", () => Material.Lit.Copy().With(Material.MainColor, color));
-
-    static SceneObject Picture(Sprite sprite, float size) =>
-        new SceneObject(sprite.Name).With(
-            new SpriteRenderer
-            {
-                Sprite = sprite,
-                Size = new(size),
-                OnTop = true,
-            }
-        );
 
     static SceneObject FacingCamera(this SceneObject self) =>
         self.Turned(Island.CameraAngles.X, Island.CameraAngles.Y, 0);

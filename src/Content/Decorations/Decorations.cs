@@ -139,16 +139,5 @@ public static class Decorations
     static SceneObject FlyingIcon() =>
         new SceneObject("Flying decoration")
             .With(new SpriteRenderer { OnTop = true, SortingOrder = 2 })
-            .Holding(
-                new SceneObject("Halo").With(
-                    new SpriteRenderer
-                    {
-                        Sprite = Sprite.Svg("pictures/glow.svg", new Vector2(256)),
-                        Color = Palette.Sun.Lighter(0.6f),
-                        Size = new(14),
-                        OnTop = true,
-                        SortingOrder = 1,
-                    }
-                )
-            );
+            .Holding(Signage.Picture(Pictures.Glow, 14, order: 1, Palette.Sun.Lighter(0.6f)));
 }

@@ -1,3 +1,5 @@
+using static Tidemoor.Content.Signage;
+
 namespace Tidemoor.Content;
 
 /// <summary>The fairy with her coconut cocktail, on a stage of her own between the park and the display.</summary>
@@ -74,10 +76,10 @@ public static class FairyFigure
             Size = 0.52f,
             Align = Align.Start,
             SortingOrder = 6,
-            Color = Color.Hex(0xfff7b0),
+            Color = Palette.Champagne,
         };
         var coin = Picture(Icons.Gold, 0.48f, 6).At(-0.3f, 0, 0);
-        var shadow = Picture(Sprite.Svg("pictures/glow.svg", new Vector2(256)), 0.9f, 5, Palette.Ink);
+        var shadow = Picture(Pictures.Glow, 0.9f, 5, Palette.Ink);
         return new SceneObject("Bonus")
             .At(0, -1.32f, 0)
             .Holding(new SceneObject("Amount").With(text).Holding(coin, shadow))
@@ -113,16 +115,4 @@ public static class FairyFigure
             SizeOverLife = [0.2f, 1, 0.7f, 0.9f, 0.5f, 0],
             Colors = colors,
         };
-
-    static SceneObject Picture(Sprite sprite, float size, int order, Color? tint = null) =>
-        new SceneObject(sprite.Name).With(
-            new SpriteRenderer
-            {
-                Sprite = sprite,
-                Size = new Vector2(size),
-                SortingOrder = order,
-                Color = tint ?? Color.White,
-                OnTop = true,
-            }
-        );
 }

@@ -43,9 +43,7 @@ static class BoothTemplates
         var root = booth.AddChild(
             Models.Still($"Booth {color.ToHex()} of grade {grade + 1}", () => BoothShapes.Of(grade, color)).Hidden()
         );
-        root.AddChild(
-            HarbourTemplate.Lettering(Signs[grade], 0.78f).At(BoothShapes.SignPlace(grade) - 0.2f * Vector3.UnitZ)
-        );
+        root.AddChild(Signage.Lettering(Signs[grade], 0.78f).At(BoothShapes.SignPlace(grade) - 0.2f * Vector3.UnitZ));
         return root.With(new BoxCollider { Center = new(-0.8f, 3.5f, 0), Size = new(6.5f, 7, 4.5f) })
             .Add(
                 new PortStationModel
@@ -64,17 +62,11 @@ static class BoothTemplates
             minY = 10,
             maxY = 11.5f,
             duration = 0.6f,
-            boxCollider = new BoxCollider { Size = new(5), Enabled = false },
-            spriteRenderer = new SpriteRenderer
-            {
-                Sprite = Sprite.Icon("arrow-up"),
-                Size = new(3.6f),
-                OnTop = true,
-                Enabled = false,
-            },
         };
-        return new SceneObject("Booth arrow")
-            .With(arrow, arrow.boxCollider, arrow.spriteRenderer)
+        return Signage
+            .UpgradeArrow(out arrow.boxCollider, out arrow.spriteRenderer)
+            .Named("Booth arrow")
+            .With(arrow)
             .On(EventType.GoldChanged, arrow.ChangeStatus)
             .On(EventType.IncentivizedAvailabilityChanged, arrow.ChangeStatus);
     }

@@ -56,26 +56,11 @@ public static class HarbourTemplate
             converter = new(conversion),
         };
 
-    /// <summary>Painted words in the player's language, facing -Z.</summary>
-    internal static SceneObject Lettering(string key, float size)
-    {
-        var words = new WorldText
-        {
-            Color = Palette.White,
-            Size = size,
-            OnTop = false,
-        };
-        return new SceneObject("Lettering").With(
-            words,
-            new Localizable { targets = [new(key, new(words, nameof(words.Text)))] }
-        );
-    }
-
     static SceneObject WelcomeArch() =>
         Models
             .Still("Welcome arch", Landmarks.WelcomeArch)
             .At(HarbourPlan.WelcomeArch)
-            .Holding(Lettering(Keys.Mesh_welcome_gate, 1.05f).At(0, Landmarks.WelcomeHeight, -0.4f));
+            .Holding(Signage.Lettering(Keys.Mesh_welcome_gate, 1.05f).At(0, Landmarks.WelcomeHeight, -0.4f));
 
     static SceneObject Palms() =>
         new SceneObject("Palms").Holding(

@@ -1,3 +1,4 @@
+using Tidemoor.Content.Attractions;
 using static Tidemoor.Content.Kit;
 
 namespace Tidemoor.Content;
@@ -11,7 +12,7 @@ sealed class StarRating(SceneObject[] stars) : Component
         SceneObject[] stars =
         [
             .. Enumerable
-                .Range(0, AttractionManager.SliderEvolveCount + 1)
+                .Range(0, AttractionDesign.StageCount)
                 .Select(i => Icon(Icons.Star, size).PoppingIn(0.3f + i * 0.14f)),
         ];
         var rating = new StarRating(stars);

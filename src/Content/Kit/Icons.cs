@@ -1,17 +1,12 @@
 namespace Tidemoor.Content;
 
-/// <summary>The pictures in assets/icons.</summary>
-public static partial class Icons
+/// <summary>The pictures in assets/icons that code asks for. Tuning files name others.</summary>
+public static class Icons
 {
     public static Sprite Alert => Sprite.Icon("alert");
-    public static Sprite Anchor => Sprite.Icon("anchor");
     public static Sprite ArrowDown => Sprite.Icon("arrow-down");
-    public static Sprite ArrowLeft => Sprite.Icon("arrow-left");
-    public static Sprite ArrowRight => Sprite.Icon("arrow-right");
     public static Sprite ArrowUp => Sprite.Icon("arrow-up");
-    public static Sprite Balloons => Sprite.Icon("balloons");
     public static Sprite Battery => Sprite.Icon("battery");
-    public static Sprite Boat => Sprite.Icon("boat");
     public static Sprite Booth => Sprite.Icon("booth");
     public static Sprite Bubble => Sprite.Icon("bubble");
     public static Sprite Chart => Sprite.Icon("chart");
@@ -19,54 +14,27 @@ public static partial class Icons
     public static Sprite ChevronDown => Sprite.Icon("chevron-down");
     public static Sprite Clock => Sprite.Icon("clock");
     public static Sprite Close => Sprite.Icon("close");
-    public static Sprite Cocktail => Sprite.Icon("cocktail");
-    public static Sprite Crown => Sprite.Icon("crown");
     public static Sprite Decor => Sprite.Icon("decor");
     public static Sprite Discount => Sprite.Icon("discount");
-    public static Sprite Dock => Sprite.Icon("dock");
     public static Sprite Dolphin => Sprite.Icon("dolphin");
     public static Sprite Door => Sprite.Icon("door");
-    public static Sprite FaceAngry => Sprite.Icon("face-angry");
-    public static Sprite FaceBored => Sprite.Icon("face-bored");
-    public static Sprite FaceCool => Sprite.Icon("face-cool");
-    public static Sprite FaceHappy => Sprite.Icon("face-happy");
-    public static Sprite FaceLaugh => Sprite.Icon("face-laugh");
     public static Sprite FaceLove => Sprite.Icon("face-love");
-    public static Sprite FaceSad => Sprite.Icon("face-sad");
-    public static Sprite FaceWow => Sprite.Icon("face-wow");
-    public static Sprite Fairy => Sprite.Icon("fairy");
     public static Sprite FastForward => Sprite.Icon("fast-forward");
-    public static Sprite Fountain => Sprite.Icon("fountain");
     public static Sprite Gem => Sprite.Icon("gem");
     public static Sprite Gift => Sprite.Icon("gift");
     public static Sprite Globe => Sprite.Icon("globe");
     public static Sprite Gold => Sprite.Icon("gold");
     public static Sprite GoldPile => Sprite.Icon("gold-pile");
-    public static Sprite GoldX2 => Sprite.Icon("gold-x2");
     public static Sprite Hammer => Sprite.Icon("hammer");
     public static Sprite Hand => Sprite.Icon("hand");
     public static Sprite Heart => Sprite.Icon("heart");
     public static Sprite Helmet => Sprite.Icon("helmet");
-    public static Sprite Horse => Sprite.Icon("horse");
     public static Sprite Hourglass => Sprite.Icon("hourglass");
-    public static Sprite IceCream => Sprite.Icon("ice-cream");
     public static Sprite Info => Sprite.Icon("info");
-    public static Sprite Lighthouse => Sprite.Icon("lighthouse");
     public static Sprite Lock => Sprite.Icon("lock");
-    public static Sprite Manager => Sprite.Icon("manager");
-    public static Sprite ManagerCost => Sprite.Icon("manager-cost");
-    public static Sprite ManagerGold => Sprite.Icon("manager-gold");
-    public static Sprite ManagerSpeed => Sprite.Icon("manager-speed");
     public static Sprite Map => Sprite.Icon("map");
-    public static Sprite Moon => Sprite.Icon("moon");
-    public static Sprite Music => Sprite.Icon("music");
-    public static Sprite Octopus => Sprite.Icon("octopus");
-    public static Sprite Parasail => Sprite.Icon("parasail");
-    public static Sprite Parasol => Sprite.Icon("parasol");
-    public static Sprite Penguin => Sprite.Icon("penguin");
     public static Sprite Pin => Sprite.Icon("pin");
     public static Sprite Plus => Sprite.Icon("plus");
-    public static Sprite Queue => Sprite.Icon("queue");
     public static Sprite Rocket => Sprite.Icon("rocket");
     public static Sprite Rockets => Sprite.Icon("rockets");
     public static Sprite Settings => Sprite.Icon("settings");
@@ -76,22 +44,16 @@ public static partial class Icons
     public static Sprite Sound => Sprite.Icon("sound");
     public static Sprite Sparkle => Sprite.Icon("sparkle");
     public static Sprite Speed => Sprite.Icon("speed");
-    public static Sprite SpeedX2 => Sprite.Icon("speed-x2");
-    public static Sprite Stairs => Sprite.Icon("stairs");
     public static Sprite Star => Sprite.Icon("star");
-    public static Sprite ThumbUp => Sprite.Icon("thumb-up");
     public static Sprite Ticket => Sprite.Icon("ticket");
     public static Sprite TimeWarp => Sprite.Icon("time-warp");
     public static Sprite Tower => Sprite.Icon("tower");
     public static Sprite Tube => Sprite.Icon("tube");
-    public static Sprite VendingMachine => Sprite.Icon("vending-machine");
     public static Sprite Vibration => Sprite.Icon("vibration");
     public static Sprite Video => Sprite.Icon("video");
     public static Sprite Vip => Sprite.Icon("vip");
     public static Sprite VipBoat => Sprite.Icon("vip-boat");
-    public static Sprite Visitor => Sprite.Icon("visitor");
     public static Sprite Wheel => Sprite.Icon("wheel");
-    public static Sprite X2 => Sprite.Icon("x2");
     public static Sprite Xp => Sprite.Icon("xp");
 
     /// <summary>From a few gems (1) to a royal chest (6).</summary>

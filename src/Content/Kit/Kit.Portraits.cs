@@ -20,7 +20,7 @@ public static partial class Kit
         return Group(
                 "Portrait",
                 Sunburst(height * 1.6f),
-                Glow(height * 1.25f, Color.Hex(0xfff0a0)),
+                Glow(height * 1.25f, Palette.Halo),
                 model.OnLayer(PortraitLayer),
                 new SceneObject("Lens").With(lens, new PortraitLens(lens))
             )

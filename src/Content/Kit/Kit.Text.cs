@@ -54,7 +54,7 @@ public static partial class Kit
     /// <summary>A large golden caption, for rewards and celebrations.</summary>
     public static SceneObject Headline(Words words, float size = 40)
     {
-        var headline = Caption(words, size, Color.Hex(0xfff7b0));
+        var headline = Caption(words, size, Palette.Champagne);
         headline.Require<Label>().BottomColor = Palette.Gold;
         return headline;
     }

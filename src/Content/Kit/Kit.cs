@@ -6,8 +6,6 @@ namespace Tidemoor.Content;
 /// </summary>
 public static partial class Kit
 {
-    static Sprite Picture(string name) => Sprite.Svg($"pictures/{name}.svg", new Vector2(256));
-
     /// <summary>A canvas over the whole screen; a higher order lies on top.</summary>
     public static SceneObject ScreenCanvas(string name, int order, params IEnumerable<SceneObject> children) =>
         new SceneObject(name).With(new UiRect(), new Canvas { SortingOrder = order }).Holding(children);
@@ -40,12 +38,11 @@ public static partial class Kit
             .Sized(size, size)
             .With(new Image { Sprite = sprite, Color = tint ?? Color.White });
 
-    public static SceneObject Glow(float size, Color? color = null) =>
-        Icon(Picture("glow"), size, color ?? Palette.Sun);
+    public static SceneObject Glow(float size, Color? color = null) => Icon(Pictures.Glow, size, color ?? Palette.Sun);
 
     /// <summary>Slowly turning rays.</summary>
     public static SceneObject Sunburst(float size, Color? color = null) =>
-        Icon(Picture("sunburst"), size, color ?? Palette.Sun.WithAlpha(0.75f))
+        Icon(Pictures.Sunburst, size, color ?? Palette.Sun.WithAlpha(0.75f))
             .With(new Rotator { speed = 0.18f, rotary = -Vector3.UnitZ });
 
     /// <summary>A prize floating before turning rays: the picture of a reward popup.</summary>
@@ -53,7 +50,7 @@ public static partial class Kit
         Group(
                 "Showcase",
                 Sunburst(size * 1.9f),
-                Glow(size * 1.5f, Color.Hex(0xfff0a0)),
+                Glow(size * 1.5f, Palette.Halo),
                 Icon(icon, size).Named("Prize").Bobbing(),
                 Icon(Icons.Sparkle, size * 0.2f).CenteredOn(Anchor.TopLeft, 0, -size * 0.25f).Pulsing(0.4f, 1.3f),
                 Icon(Icons.Sparkle, size * 0.15f).CenteredOn(Anchor.Right, 0, size * 0.1f).Pulsing(0.4f, 1.7f)
@@ -67,7 +64,7 @@ public static partial class Kit
             .With(
                 new Image
                 {
-                    Sprite = Picture("disc"),
+                    Sprite = Pictures.Disc,
                     Color = color,
                     FillMode = FillMode.Radial,
                 }

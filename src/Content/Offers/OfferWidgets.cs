@@ -109,7 +109,7 @@ static class OfferWidgets
     static SceneObject Offer(RightPanel panel, VideoX2Offer offer, Sprite icon, Tone tone, string key) =>
         Group(
                 "Offer",
-                Sunburst(OfferSize * 2.1f, Color.Hex(0xfff0a0)),
+                Sunburst(OfferSize * 2.1f, Palette.Halo),
                 Dial(OfferSize + 18, Palette.Ink),
                 Dial(OfferSize + 13, Palette.Sun).FilledBy(panel, nameof(panel.CountDownRatio)),
                 RoundButton(icon, offer.OnClicked, OfferSize - 2, tone).Named("Watch").Pulsing(0.03f, 0.9f),
@@ -132,7 +132,7 @@ static class OfferWidgets
     static SceneObject Timer(Sprite icon, Tone tone, Words time) =>
         Row(
                 0,
-                Glow(64, Color.Hex(0xfff0a0)).CenteredOn(Anchor.Left, 19, 2).Pulsing(0.18f, 1),
+                Glow(64, Palette.Halo).CenteredOn(Anchor.Left, 19, 2).Pulsing(0.18f, 1),
                 Icon(icon, 44).CenteredOn(Anchor.Left, 19, 2).Pulsing(0.06f, 1),
                 Caption(time, 20)
             )

@@ -84,33 +84,18 @@ public static class AttractionTemplates
             minY = 3.5f,
             maxY = 5,
             duration = 0.6f,
-            boxCollider = new BoxCollider { Size = new(5), Enabled = false },
-            spriteRenderer = new SpriteRenderer
-            {
-                Sprite = Sprite.Icon("arrow-up"),
-                Size = new(3.6f),
-                OnTop = true,
-                Enabled = false,
-            },
         };
         arrow.parameterBinder = Bind(attraction, Names.StationCapacity, arrow, nameof(arrow.OnAttractionChange));
         return new SceneObject("Station")
             .With(new StationMarker(), new BoxCollider { Size = new(9, 10, 9) }, new StationModelClicker())
             .Holding(
-                new SceneObject("Upgrade arrow")
+                Signage
+                    .UpgradeArrow(out arrow.boxCollider, out arrow.spriteRenderer)
+                    .Named("Upgrade arrow")
                     .At(-4.5f, 0, -3)
-                    .With(
-                        arrow,
-                        arrow.boxCollider,
-                        arrow.spriteRenderer,
-                        arrow.parameterBinder,
-                        new EventListener { eventName = nameof(EventType.GoldChanged), handler = arrow.OnGoldChanged },
-                        new EventListener
-                        {
-                            eventName = nameof(EventType.IncentivizedAvailabilityChanged),
-                            handler = arrow.OnAdsReadyChanged,
-                        }
-                    )
+                    .With(arrow, arrow.parameterBinder)
+                    .On(EventType.GoldChanged, arrow.OnGoldChanged)
+                    .On(EventType.IncentivizedAvailabilityChanged, arrow.OnAdsReadyChanged)
             );
     }
 

@@ -61,7 +61,7 @@ public static class ParkScene
                 Decorations.Unlocker(),
                 Hud.Build(uiParticles),
                 PopupLayer.Build(),
-                // Whatever needs the park to be shown already (screens, offers, the tutorial) goes below this line.
+                // These start last, since they need the park and its screens to be there.
                 FairyFigure.Stage(),
                 globals.tutorialManager.Owner,
                 VipTemplates.Boat(),

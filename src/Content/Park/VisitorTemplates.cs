@@ -138,7 +138,7 @@ public static class VisitorTemplates
             .Add(
                 new SpriteRenderer
                 {
-                    Sprite = Sprite.Icon("bubble"),
+                    Sprite = Icons.Bubble,
                     Size = new(1.7f),
                     OnTop = true,
                 }

@@ -13,6 +13,15 @@ static class AttractionList
             width: 492
         );
 
+    /// <summary>The mascot of an attraction, or the harbour's anchor, on its tile.</summary>
+    public static SceneObject Emblem(IDataProvider provider, params string[] place) =>
+        Group(
+                "Emblem",
+                Icon(null, 66).Picturing(provider, [.. place, nameof(IUpgradePanelModel.UpgradeButtonBackground)]),
+                Icon(null, 56).At(0, 1, 0).Picturing(provider, [.. place, nameof(IUpgradePanelModel.Icon)])
+            )
+            .Sized(66, 66);
+
     /// <summary>When a locked attraction will come.</summary>
     public static SceneObject Outlook(IDataProvider provider, params string[] attraction) =>
         Column(
@@ -33,13 +42,7 @@ static class AttractionList
         var choice = new AttractionButton { index = index, onSelected = popup.OnChangeAttraction };
         choice.onSelected += FlyTo;
         return ListRow(
-                Group(
-                        "Emblem",
-                        Icon(null, 66).Picturing(choice, nameof(AttractionData.UpgradeButtonBackground)),
-                        Icon(null, 56).At(0, 1, 0).Picturing(choice, nameof(AttractionData.Icon))
-                    )
-                    .Sized(66, 66)
-                    .GreyUnless(choice, nameof(AttractionData.Unlocked)),
+                Emblem(choice).GreyUnless(choice, nameof(AttractionData.Unlocked)),
                 Column(
                         3,
                         Text(Bound(choice, nameof(AttractionData.DisplayName)), 21),

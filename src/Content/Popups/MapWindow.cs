@@ -41,13 +41,7 @@ static class MapWindow
         const string model = nameof(cell.data);
         const string attraction = nameof(cell.attractionData);
         string[] open = [model, nameof(IUpgradePanelModel.Unlocked)];
-        var emblem = Group(
-                "Emblem",
-                Icon(null, 66).Picturing(cell, model, nameof(IUpgradePanelModel.UpgradeButtonBackground)),
-                Icon(null, 56).At(0, 1, 0).Picturing(cell, model, nameof(IUpgradePanelModel.Icon))
-            )
-            .Sized(66, 66)
-            .GreyUnless(cell, open);
+        var emblem = AttractionList.Emblem(cell, model).GreyUnless(cell, open);
         var income = Bound(cell, model, nameof(IUpgradePanelModel.IncomePerSecond), nameof(IParameter.Value));
         var details = Column(
                 1,

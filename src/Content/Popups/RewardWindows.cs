@@ -5,6 +5,9 @@ namespace Tidemoor.Content;
 /// <summary>The windows that hand out gold. While one holds an unclaimed reward, only its own buttons close it.</summary>
 static class RewardWindows
 {
+    /// <summary>How much the button that pays best swells and shrinks.</summary>
+    public const float Beckoning = 0.025f;
+
     public static SceneObject LevelUp() =>
         Claim<LevelUpPopup>(
                 Keys.General_Level_Up,
@@ -37,7 +40,7 @@ static class RewardWindows
                 [
                     FairyFigure.Portrait(220),
                     Prize(popup, Keys.Ads_Watch_a_video_to_get),
-                    VideoButton(popup.OnYesBtnClicked, Caption(Keys.Ads_Get, 28)).Pulsing(0.025f),
+                    VideoForPrize(popup.OnYesBtnClicked),
                     QuietButton(Keys.General_No_Thanks, popup.OnNoBtnClicked),
                 ],
             ribbon: Tone.Aqua,
@@ -58,6 +61,23 @@ static class RewardWindows
             width: 420
         );
 
+    public static SceneObject Prize(BonusPopup popup, string lead) =>
+        Well(Paragraph(lead, 18, color: SoftInk), Amount(popup, nameof(popup.Bonus), 40)).Spaced(2).Wide(340);
+
+    /// <summary>"Get": the video is the only way to the prize.</summary>
+    public static SceneObject VideoForPrize(Action watch) =>
+        VideoButton(watch, Caption(Keys.Ads_Get, 28)).Pulsing(Beckoning);
+
+    /// <summary>"Get x3": the video multiplies the prize.</summary>
+    public static SceneObject VideoForMultiple(BonusPopup popup, Action watch, string multiplier) =>
+        VideoButton(watch, Caption(Bound(popup, multiplier).In(Keys.Ads_Get_x0), 28)).Pulsing(Beckoning);
+
+    /// <summary>The same offer, showing what the prize would come to.</summary>
+    public static SceneObject VideoForSum(BonusPopup popup, Action watch, string multiplier, string sum) =>
+        VideoButton(watch, Amount(popup, sum, 28))
+            .Holding(Tag(Bound(popup, multiplier).Format("x{0}"), Tone.Coral, 20).CenteredOn(Anchor.TopRight, -10, -6))
+            .Pulsing(Beckoning);
+
     /// <param name="videoSwitch">The parameter that says whether the video is offered.</param>
     static SceneObject Claim<TPopup>(
         string title,
@@ -74,15 +94,9 @@ static class RewardWindows
                 [
                     picture(popup).PoppingIn(0.1f),
                     Prize(popup, lead),
-                    VideoButton(popup.WatchVideoButton, Caption(Multiplied(popup), 28))
-                        .Pulsing(0.025f)
+                    VideoForMultiple(popup, popup.WatchVideoButton, nameof(popup.Multiplier))
                         .ShownWhen(popup, nameof(popup.ShowOldVideoX3)),
-                    VideoButton(popup.WatchVideoButton, Amount(popup, nameof(popup.X3Bonus), 28))
-                        .Holding(
-                            Tag(Bound(popup, nameof(popup.Multiplier)).Format("x{0}"), Tone.Coral, 20)
-                                .CenteredOn(Anchor.TopRight, -10, -6)
-                        )
-                        .Pulsing(0.025f)
+                    VideoForSum(popup, popup.WatchVideoButton, nameof(popup.Multiplier), nameof(popup.X3Bonus))
                         .ShownWhen(popup, nameof(popup.ShowNewVideoX3)),
                     QuietButton(Keys.Ads_Collect, popup.Close).ShownWhen(popup, nameof(popup.RewardAvaiable)),
                     BuyButton(Keys.Ads_Collect, popup.Close).HiddenWhen(popup, nameof(popup.RewardAvaiable)),
@@ -95,9 +109,4 @@ static class RewardWindows
         claim.dismissable = false;
         return window.Following(videoSwitch, claim, nameof(claim.SetRewardedAvaiable));
     }
-
-    static Words Multiplied(ClaimPopup popup) => Bound(popup, nameof(popup.Multiplier)).In(Keys.Ads_Get_x0);
-
-    public static SceneObject Prize(BonusPopup popup, string lead) =>
-        Well(Paragraph(lead, 18, color: SoftInk), Amount(popup, nameof(popup.Bonus), 40)).Spaced(2).Wide(340);
 }

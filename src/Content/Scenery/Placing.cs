@@ -6,6 +6,10 @@ static class Placing
     /// <summary>The turn that shows the camera the front of a prop that faces -Z.</summary>
     public const float ToCamera = 25;
 
+    // Multiples of these two steps, less their whole parts, cover a square evenly and never line up.
+    public const float StepX = 0.7548777f;
+    public const float StepZ = 0.5698403f;
+
     public static Shape Put(this Shape prop, float x, float z, float turn = 0, float scale = 1) =>
         prop.Scale(scale).TurnY(turn).Move(x, 0, z);
 
@@ -21,7 +25,7 @@ static class Placing
             {
                 int n = i + 1 + 17 * Math.Abs(seed);
                 return props[i % props.Length]
-                    .Dot((area.X + area.Width * (n * 0.7548777f % 1), area.Y + area.Height * (n * 0.5698403f % 1)));
+                    .Dot((area.X + area.Width * (n * StepX % 1), area.Y + area.Height * (n * StepZ % 1)));
             }
         );
 

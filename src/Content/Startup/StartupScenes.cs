@@ -19,15 +19,11 @@ public static class StartupScenes
         Assets.Load<PowerUpManager>(PowerUpManager.AssetPath);
 
         var launcher = new Launcher();
-        var analyticsReady = new EventListener
-        {
-            eventName = nameof(EventType.Bootstraped),
-            handler = launcher.OnBootstrapped,
-        };
+
         return new SceneObject("Launching").Holding(
             ServiceContent.Bundle(out launcher.bundle),
             new SceneObject("Bootstrap").With(new Bootstrap()),
-            new SceneObject("Launcher").With(launcher, analyticsReady),
+            new SceneObject("Launcher").With(launcher).On(EventType.Bootstraped, launcher.OnBootstrapped),
             LoadingScreen.Build(launcher)
         );
     }

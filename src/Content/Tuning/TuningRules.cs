@@ -1,10 +1,12 @@
+using Tidemoor.Content.Attractions;
+
 namespace Tidemoor.Content;
 
 /// <summary>What tuning must respect for the game to work: no free levels, no division by zero, no table that runs out.</summary>
 static class TuningRules
 {
     const int HarbourBerths = PortData.BoothCount * PortCapacityUpgrader.BerthsPerPier;
-    const int StageCount = AttractionManager.SliderEvolveCount + 1;
+    const int StageCount = AttractionDesign.StageCount;
 
     /// <summary>Lazy, so that each rule may rely on those before it.</summary>
     public static IEnumerable<Rule> For(object data) =>

@@ -12,18 +12,11 @@ static class VipScreens
                 [
                     Portrait(Posed(VipOnPodium(), scale: 47, turn: 172, y: -72), 300, 210),
                     RewardWindows.Prize(popup, Keys.Ads_Reward_from_Vip_Customer),
-                    VideoButton(
-                            popup.WatchVideo,
-                            Caption(Bound(popup, nameof(popup.Multiplier)).In(Keys.Ads_Get_x0), 28)
-                        )
-                        .Pulsing(0.025f)
+                    RewardWindows
+                        .VideoForMultiple(popup, popup.WatchVideo, nameof(popup.Multiplier))
                         .ShownWhen(popup, nameof(popup.IsOldView)),
-                    VideoButton(popup.WatchVideo, Amount(popup, nameof(popup.X3Bonus), 28))
-                        .Holding(
-                            Tag(Bound(popup, nameof(popup.Multiplier)).Format("x{0}"), Tone.Coral, 20)
-                                .CenteredOn(Anchor.TopRight, -10, -6)
-                        )
-                        .Pulsing(0.025f)
+                    RewardWindows
+                        .VideoForSum(popup, popup.WatchVideo, nameof(popup.Multiplier), nameof(popup.X3Bonus))
                         .ShownWhen(popup, nameof(popup.IsNewView)),
                     QuietButton(Keys.Ads_Collect, popup.Collect),
                 ],
@@ -42,11 +35,9 @@ static class VipScreens
                     RewardWindows.Prize(popup, Keys.Ads_Reward_from_VIP_Boat),
                     BuyButton(Keys.Ads_Collect, popup.OnFreeBtnClicked)
                         .AtLeast(240, 72)
-                        .Pulsing(0.025f)
+                        .Pulsing(RewardWindows.Beckoning)
                         .ShownWhen(popup, nameof(popup.IsFree)),
-                    VideoButton(popup.OnYesBtnClicked, Caption(Keys.Ads_Get, 28))
-                        .Pulsing(0.025f)
-                        .ShownWhen(popup, nameof(popup.IsNeedAds)),
+                    RewardWindows.VideoForPrize(popup.OnYesBtnClicked).ShownWhen(popup, nameof(popup.IsNeedAds)),
                     QuietButton(Keys.General_No_Thanks, popup.OnNoBtnClicked).ShownWhen(popup, nameof(popup.IsNeedAds)),
                 ],
             Tone.Violet,

@@ -35,6 +35,14 @@ public static class Outlines
             .ToArray();
     }
 
+    /// <summary>A doorway with a round head, standing on y = 0.</summary>
+    public static Vector2[] Arch(float width, float height, int steps) =>
+        [
+            new(width / 2, 0),
+            .. Arc(width / 2, 0, 180, steps).Select(p => p + new Vector2(0, height - width / 2)),
+            new(-width / 2, 0),
+        ];
+
     /// <summary>A star with one point straight up.</summary>
     public static Vector2[] Star(float outer, float inner, int points = 5) =>
         Enumerable

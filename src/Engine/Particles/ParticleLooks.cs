@@ -11,7 +11,7 @@ public static class ParticleLooks
 
     /// <summary>A round puff that fades towards its edge.</summary>
     public static Material SoftDisc =>
-        Material.Shared("particle-soft", static () => Look("soft", p => Soft(1 - p.Length())));
+        Material.Shared("particle-soft", static () => Look("soft", p => Maths.SmoothStep(0, 1, 1 - p.Length())));
 
     /// <summary>A glint with four points.</summary>
     public static Material Sparkle =>
@@ -63,8 +63,6 @@ public static class ParticleLooks
             texture.SetPixel(x, y, new Color(alpha, alpha, alpha, alpha));
         }
     }
-
-    static float Soft(float t) => t <= 0 ? 0 : t * t * (3 - 2 * t);
 
     static float StarCover(Vector2 point)
     {

@@ -8,4 +8,8 @@ public sealed class AlphaGroup : Component
 
     /// <summary>When false, presses pass through the whole group.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>From its present alpha. The tween's target is the group's object.</summary>
+    public Tween FadeTo(float alpha, float duration) =>
+        Tween.Value(Alpha, alpha, duration, value => Alpha = value).For(Owner);
 }

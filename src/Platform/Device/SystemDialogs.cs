@@ -75,8 +75,7 @@ sealed class SystemDialogs
 
     static SceneObject Open(SceneObject canvas)
     {
-        var group = canvas.Add(new AlphaGroup { Alpha = 0 });
-        Fade(group, 1);
+        canvas.Add(new AlphaGroup { Alpha = 0 }).FadeTo(1, FadeSeconds).InRealTime();
         return Scenes.Keep(canvas);
     }
 
@@ -88,11 +87,8 @@ sealed class SystemDialogs
             group.BlocksPointer = false;
             canvas.Get<BackKeyCatcher>()?.Enabled = false;
             Tween.KillAll(canvas);
-            Fade(group, 0).OnComplete(canvas.Destroy);
+            group.FadeTo(0, FadeSeconds).InRealTime().OnComplete(canvas.Destroy);
         }
         canvas = null;
     }
-
-    static Tween Fade(AlphaGroup group, float to) =>
-        Tween.Value(group.Alpha, to, FadeSeconds, alpha => group.Alpha = alpha).For(group.Owner).InRealTime();
 }

@@ -23,7 +23,7 @@ public abstract class Overlay : Component
         Scenes.Keep(
             Kit.ScreenCanvas(GetType().Name, AboveTheGame, content).With(this, fade, new BackKeyCatcher(Leave))
         );
-        FadeTo(1);
+        fade.FadeTo(1, FadeSeconds).InRealTime();
     }
 
     /// <summary>Only the first call counts, so that a second press during the fade cannot answer twice.</summary>
@@ -33,7 +33,8 @@ public abstract class Overlay : Component
             return;
         Closing = true;
         Owner.KillTweens();
-        FadeTo(0)
+        fade.FadeTo(0, FadeSeconds)
+            .InRealTime()
             .OnComplete(() =>
             {
                 then();
@@ -45,7 +46,4 @@ public abstract class Overlay : Component
                     Owner.Destroy();
             });
     }
-
-    Tween FadeTo(float alpha) =>
-        Tween.Value(fade.Alpha, alpha, FadeSeconds, value => fade.Alpha = value).For(Owner).InRealTime();
 }

@@ -37,7 +37,7 @@ public class AttractionStageTests : WorldTest
         }
 
         var home = Positions(model.goHomeCurve[0][0].curve);
-        Assert.True(Design(attraction).Basin(stage).Contains(home[0].OnPlan()));
+        Assert.True(Design(attraction).Basin(stage).Contains(home[0].XZ()));
         Assert.InRange(home[^1].Z, -26, -20);
     }
 
@@ -58,7 +58,7 @@ public class AttractionStageTests : WorldTest
             from a in points
             from b in points
             where a.lane < b.lane || (a.lane == b.lane && b.index - a.index > 12)
-            where Vector2.Distance(a.position.OnPlan(), b.position.OnPlan()) < Flume.Width - 0.15f
+            where Vector2.Distance(a.position.XZ(), b.position.XZ()) < Flume.Width - 0.15f
             where MathF.Abs(a.position.Y - b.position.Y) < 3.2f
             select $"lane {a.lane} at {a.position:F1} meets lane {b.lane} at {b.position:F1}";
         if (clashes.FirstOrDefault() is { } clash)

@@ -30,7 +30,7 @@ static class Castle
     {
         var edge = Outlines.Rectangle(size.X, size.Y).Select(corner => corner.AtHeight(0)).ToArray();
         var plan = edge.SelectMany((corner, i) => Paths.Resample([corner, edge[(i + 1) % 4]], 1.8f)[..^1])
-            .Select(p => p.OnPlan())
+            .Select(p => p.XZ())
             .ToArray();
         var walls =
             Rim(plan, Paths.Sample((int)(height / 1.3f), t => new Vector2(0, height * t)), Masonry)
@@ -61,15 +61,7 @@ static class Castle
     }
 
     static Shape Arch(float width, float height, Color color) =>
-        Extrude(
-                [
-                    new(width / 2, 0),
-                    .. Outlines.Arc(width / 2, 0, 180, 6).Select(p => p + new Vector2(0, height - width / 2)),
-                    new(-width / 2, 0),
-                ],
-                0.3f
-            )
-            .Paint(color);
+        Extrude(Outlines.Arch(width, height, 6), 0.3f).Paint(color);
 
     static Color Masonry(int course, int block) => Stone.Shade((course * 5 + block * 3 + course * block) % 4 * 0.025f);
 }

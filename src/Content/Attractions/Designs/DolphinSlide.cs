@@ -26,7 +26,7 @@ sealed class DolphinSlide : AttractionDesign
         Dolphin.Leaping(Skin, 8).TurnX(-12).TurnY(Plot.FacingRight).Scale(0.5f).Lift(1.7f)
         + Taper(0.5f, 0.25f, 1.4f, 6).Paint(Palette.Pool);
 
-    public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 3, 0.04f);
+    public override Basin Basin(int stage) => new(stage, 3, 0.04f);
 
     public override IEnumerable<MovingPart> MovingParts(int stage) =>
         Pod(stage)

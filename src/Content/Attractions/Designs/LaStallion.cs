@@ -20,7 +20,7 @@ sealed class LaStallion : AttractionDesign
 
     public override Shape Emblem => Stallion.Rearing(Palette.White, Palette.Gold, 6).TurnY(90).Scale(0.34f);
 
-    public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 4, -0.05f);
+    public override Basin Basin(int stage) => new(stage, 4, -0.05f);
 
     public override IEnumerable<MovingPart> MovingParts(int stage)
     {

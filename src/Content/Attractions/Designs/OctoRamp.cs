@@ -36,7 +36,7 @@ sealed class OctoRamp : AttractionDesign
             .Scale(1.25f)
             .Lift(0.3f);
 
-    public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 8, 0.045f);
+    public override Basin Basin(int stage) => new(stage, 8, 0.045f);
 
     public override IEnumerable<MovingPart> MovingParts(int stage)
     {
@@ -197,7 +197,7 @@ sealed class OctoRamp : AttractionDesign
                 i =>
                 {
                     float heading = Plot.FacingCamera + 80 + 25 * i;
-                    var hold = deck.Centre + Paths.Heading(heading).OnPlan() * (edge + 0.4f);
+                    var hold = deck.Centre + Paths.Heading(heading).XZ() * (edge + 0.4f);
                     return i % 2 == 0 && site.IsClear(hold, 0.3f, deck.Height - 2, deck.Height + 3)
                         ? Arm(
                             site.Stage,

@@ -25,7 +25,7 @@ sealed class TubePenguin : AttractionDesign
 
     public override Shape Emblem => Penguin.Standing(10, 120).TurnY(Plot.FacingCamera);
 
-    public override Basin Basin(int stage) => new(8.5f + 0.6f * stage, 5, 0.05f);
+    public override Basin Basin(int stage) => new(stage, 5, 0.05f);
 
     public override IEnumerable<MovingPart> MovingParts(int stage)
     {

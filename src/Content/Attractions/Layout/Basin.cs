@@ -1,7 +1,7 @@
 namespace Tidemoor.Content.Attractions;
 
 /// <summary>The raised pool that a stage's flumes end in: an oval, scalloped by <paramref name="Lobes"/>.</summary>
-public sealed record Basin(float HalfWidth, int Lobes, float LobeDepth)
+public sealed record Basin(int Stage, int Lobes, float LobeDepth)
 {
     public const float WaterLevel = 1.15f;
     public const float RimHeight = 1.5f;
@@ -28,6 +28,8 @@ public sealed record Basin(float HalfWidth, int Lobes, float LobeDepth)
             Exit.Point(0, 0, 3.3f),
             Plot.Exit,
         ];
+
+    float HalfWidth => 8.5f + 0.6f * Stage;
 
     public bool Contains(Vector2 point, float margin = 0)
     {

@@ -19,7 +19,7 @@ public sealed record Flume(Frame[] Frames, Vector3[] Lane)
     const float Spacing = 0.9f;
     const float MaxBank = 0.3f;
 
-    // In marks of a traced route, which are a quarter of a unit apart.
+    // In marks of a traced route.
     const int OnDeck = 4;
     const int LeadIn = 9;
     const int RunOut = 8;
@@ -28,7 +28,7 @@ public sealed record Flume(Frame[] Frames, Vector3[] Lane)
     {
         var all = route.TraceTo(Basin.Centre);
         int mouth = all.FindIndex(mark => !deck.Contains(mark.Point)) - OnDeck;
-        var marks = all[mouth..^(int)(Flight * 4)];
+        var marks = all[mouth..^(int)(Flight / Route.Step)];
 
         var heights = Descent.Heights(marks, deck.Height + Depth - 0.1f, EndHeight, Steepness);
         Descent.Soften(heights, 14);
@@ -42,7 +42,8 @@ public sealed record Flume(Frame[] Frames, Vector3[] Lane)
 
         float Steepness(int mark) =>
             mark < LeadIn || mark > marks.Count - RunOut ? 0.04f
-            : route.Wavelength > 0 ? 1 - 0.92f * MathF.Cos((mark - LeadIn) * MathF.Tau / (route.Wavelength * 4))
+            : route.Wavelength > 0
+                ? 1 - 0.92f * MathF.Cos((mark - LeadIn) * MathF.Tau / (route.Wavelength / Route.Step))
             : 1;
     }
 
@@ -50,8 +51,7 @@ public sealed record Flume(Frame[] Frames, Vector3[] Lane)
     public Vector3[] Spill() =>
         Paths.Sample(4, t => Frames[^1].Point(0, 0, 1.5f * t) - Vector3.UnitY * (EndHeight - Basin.WaterLevel) * t * t);
 
-    static Vector2 Beside(Route.Mark mark, float aside) =>
-        mark.Point + Paths.Heading(mark.Heading + 90).OnPlan() * aside;
+    static Vector2 Beside(Route.Mark mark, float aside) => mark.Point + Paths.Heading(mark.Heading + 90).XZ() * aside;
 
     /// <summary>Leans into the bends. Lanes that share their rims stay level.</summary>
     static Frame[] Banked(Vector3[] line, bool lean)

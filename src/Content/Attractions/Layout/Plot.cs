@@ -25,7 +25,4 @@ public static class Plot
 
     /// <summary>A point of a ground plan at a height.</summary>
     public static Vector3 AtHeight(this Vector2 plan, float y) => new(plan.X, y, plan.Y);
-
-    /// <summary>The point of the ground plan beneath.</summary>
-    public static Vector2 OnPlan(this Vector3 point) => new(point.X, point.Z);
 }

@@ -6,7 +6,8 @@ namespace Tidemoor.Content.Attractions;
 /// </summary>
 public sealed class Route
 {
-    const float Step = 0.25f;
+    /// <summary>The distance between two marks of a trace.</summary>
+    public const float Step = 0.25f;
 
     readonly List<Bend> bends = [];
 
@@ -104,6 +105,5 @@ public sealed class Route
         return float.RadiansToDegrees(MathF.Atan2(between.X, between.Y) - MathF.Asin(sine));
     }
 
-    static Vector2 PointOn(Bend bend, float heading) =>
-        bend.Centre - Paths.Heading(heading + 90).OnPlan() * bend.Radius;
+    static Vector2 PointOn(Bend bend, float heading) => bend.Centre - Paths.Heading(heading + 90).XZ() * bend.Radius;
 }

@@ -39,7 +39,7 @@ public sealed class Site
             if (
                 way.Y + Headroom > bottom
                 && way.Y - Flume.Depth < top
-                && Vector2.Distance(way.OnPlan(), centre) < radius + HalfWay
+                && Vector2.Distance(way.XZ(), centre) < radius + HalfWay
             )
                 return false;
         }

@@ -6,6 +6,10 @@ public sealed class StageLayout
     /// <summary>A stairway's bends tighter than this are level landings.</summary>
     const float LandingRadius = 2.5f;
 
+    // In marks of a traced route.
+    const int OnDeck = 4;
+    const int TopLanding = 7;
+
     /// <param name="stairs">From the deck down to <paramref name="foot"/>.</param>
     public StageLayout(Deck deck, Route stairs, Vector2 foot, params Route[] flumes)
     {
@@ -15,12 +19,12 @@ public sealed class StageLayout
         StairSpirals = [.. stairs.Spirals];
 
         var marks = stairs.TraceTo(foot);
-        marks = marks[(marks.FindIndex(mark => !deck.Contains(mark.Point)) - 4)..];
+        marks = marks[(marks.FindIndex(mark => !deck.Contains(mark.Point)) - OnDeck)..];
         var heights = Descent.Heights(
             marks,
             deck.Height,
             0,
-            i => i < 7 || MathF.Abs(marks[i].Radius) is > 0 and < LandingRadius ? 0 : 1
+            i => i < TopLanding || MathF.Abs(marks[i].Radius) is > 0 and < LandingRadius ? 0 : 1
         );
         Stairs = Paths.Resample([.. marks.Select((mark, i) => mark.Point.AtHeight(heights[i])).Reverse()], 0.8f);
 

@@ -23,7 +23,7 @@ static class Decks
         var deck = site.Deck;
         var inset = Outlines.Grow(deck.Outline, -0.3f).Select(p => deck.Top + p.AtHeight(0)).ToArray();
         var edge = Paths.Resample([.. inset, inset[0]], 0.5f)[..^1];
-        var open = Array.ConvertAll(edge, p => !site.IsClear(p.OnPlan(), -0.15f, deck.Height + 2.6f, deck.Height + 3));
+        var open = Array.ConvertAll(edge, p => !site.IsClear(p.XZ(), -0.15f, deck.Height + 2.6f, deck.Height + 3));
 
         int first = Array.IndexOf(open, true);
         var stretch = new List<Vector3>();

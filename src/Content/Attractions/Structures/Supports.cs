@@ -15,7 +15,7 @@ static class Supports
             {
                 var around = Ways(site).SelectMany(way => way).Where(frame => Winds(frame, spiral)).ToArray();
                 float room =
-                    around.Min(frame => Vector2.Distance(frame.Position.OnPlan(), spiral.Centre)) - Flume.Width / 2;
+                    around.Min(frame => Vector2.Distance(frame.Position.XZ(), spiral.Centre)) - Flume.Width / 2;
                 var shape = core(room, around.Max(frame => frame.Position.Y));
                 return site.Stand(shape, spiral.Centre.X, spiral.Centre.Y, room);
             })
@@ -61,9 +61,9 @@ static class Supports
 
     static bool Winds(Frame frame, Route.Bend spiral)
     {
-        var outwards = frame.Position.OnPlan() - spiral.Centre;
+        var outwards = frame.Position.XZ() - spiral.Centre;
         return MathF.Abs(outwards.Length() - MathF.Abs(spiral.Radius)) < Flume.Width / 2 + 0.1f
-            && MathF.Abs(Vector2.Dot(Vector2.Normalize(outwards), Vector2.Normalize(frame.Forward.OnPlan()))) < 0.06f;
+            && MathF.Abs(Vector2.Dot(Vector2.Normalize(outwards), Vector2.Normalize(frame.Forward.XZ()))) < 0.06f;
     }
 
     static Shape Bracket(Frame frame, Vector2 mast)
@@ -75,10 +75,10 @@ static class Supports
     static Shape? Post(Site site, Frame frame)
     {
         var under = frame.Point(0, -Underside);
-        var foot = under.OnPlan();
+        var foot = under.XZ();
 
         // The way itself slopes past the head of its own post, so only what is well below can be in the way.
-        float slope = MathF.Abs(frame.Forward.Y) / frame.Forward.OnPlan().Length();
+        float slope = MathF.Abs(frame.Forward.Y) / frame.Forward.XZ().Length();
         if (site.Deck.Contains(foot) || !site.IsClear(foot, 0.2f, 0, under.Y - 1 - 2.4f * slope))
             return null;
         site.Claim(foot, 0.7f);

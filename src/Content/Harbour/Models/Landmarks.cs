@@ -98,13 +98,5 @@ static class Landmarks
             + RoundedBox(0.9f, 2.2f, 0.9f, 0.1f).Move(2, 5.3f, 0.8f).Paint(Palette.Coral);
     }
 
-    static Shape Arch(float width, float height) =>
-        Extrude(
-            [
-                new(-width / 2, 0),
-                new(width / 2, 0),
-                .. Outlines.Arc(width / 2, 0, 180, 5).Select(point => point + new Vector2(0, height - width / 2)),
-            ],
-            0.3f
-        );
+    static Shape Arch(float width, float height) => Extrude(Outlines.Arch(width, height, 5), 0.3f);
 }

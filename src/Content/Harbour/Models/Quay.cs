@@ -1,3 +1,4 @@
+using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -14,7 +15,7 @@ static class Quay
         return Polygon(plan).Paint(Palette.Paving)
             + Rim(plan, [new(0, -6), new(0, 0)]).Paint(Sandstone.Shade(0.2f))
             + SeaBed()
-            + Repeat(edge.Length - 1, i => Kerb(Ground(edge[i]), Ground(edge[i + 1])));
+            + Repeat(edge.Length - 1, i => Kerb(edge[i].AtHeight(0), edge[i + 1].AtHeight(0)));
     }
 
     public static Shape Lamp() =>
@@ -103,6 +104,4 @@ static class Quay
 
     static Shape Bollard() =>
         Lathe(6, new(0.26f, 0), new(0.2f, 0.45f), new(0.36f, 0.6f), new(0, 0.78f)).Paint(Palette.Ink.Lighter(0.2f));
-
-    static Vector3 Ground(Vector2 point) => new(point.X, 0, point.Y);
 }

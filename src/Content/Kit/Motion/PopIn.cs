@@ -1,5 +1,6 @@
 namespace Tidemoor.Content;
 
+/// <summary>Springs an element up from nothing whenever it is shown.</summary>
 sealed class PopIn(float delay) : ScaleMotion
 {
     const float Duration = 0.3f;

@@ -38,39 +38,11 @@ static class StreetProps
         return (picket.Along(line, 0.9f) + rail.Lift(0.45f) + rail.Lift(1.05f)).Glowing(0.3f);
     }
 
-    /// <summary>Posts with a rope slung between them.</summary>
-    public static Shape RopeFence(params Vector3[] line)
-    {
-        var posts = Paths.Resample(line, 3);
-        return Cylinder(0.22f, 1.5f, 5).Paint(Palette.Wood).AtEach(posts)
-            + Repeat(posts.Length - 1, i => Tube(Paths.Hang(posts[i], posts[i + 1], 0.35f, 3), 0.08f, 3, caps: false))
-                .Lift(1.2f);
-    }
-
     /// <summary>Pennants that flutter between two points of the same height.</summary>
     public static Shape Bunting(Vector3 from, Vector3 to) =>
         BeachProps.Bunting(from, to, Festive).Glowing(0.5f).Swaying(p => MathF.Min(0.6f, (from.Y - p.Y) * 0.4f));
 
     public static Shape Flag(Color color, float height) => Ornaments.Flag(color, height).Swaying(p => p.X * 0.4f);
-
-    /// <summary>A post with arrows that point every way.</summary>
-    public static Shape Fingerpost()
-    {
-        var arrow = Extrude(
-            [new(-0.9f, -0.33f), new(1.1f, -0.33f), new(1.6f, 0), new(1.1f, 0.33f), new(-0.9f, 0.33f)],
-            0.16f
-        );
-        var lettering = Box(1.3f, 0.14f, 0.2f).Move(0.15f, -0.07f, 0);
-        return Cylinder(0.15f, 4.2f, 5).Paint(Palette.Wood)
-            + Repeat(
-                3,
-                i =>
-                    (arrow.Paint(Festive[i]) + lettering)
-                        .TurnY(i % 2 * 180)
-                        .TurnZ(6 - 6 * i)
-                        .Move(0, 3.6f - 0.8f * i, -0.2f)
-            );
-    }
 
     /// <summary>A round table under a parasol, with three stools.</summary>
     public static Shape CafeTable(Color color) =>

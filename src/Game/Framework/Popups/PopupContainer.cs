@@ -116,7 +116,7 @@ public sealed class PopupContainer : Component, IPopupListener
             return;
         Listener?.OnBeginDismiss(this, popup);
         if (animated && popups is [var last] && last == popup && Group is { } group)
-            Tween.Value(group.Alpha, 0, duration, alpha => group.Alpha = alpha).For(this).InRealTime();
+            group.FadeTo(0, duration).For(this).InRealTime();
     }
 
     void IPopupListener.OnDismissed(Popup popup)

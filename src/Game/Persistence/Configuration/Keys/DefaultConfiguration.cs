@@ -1,7 +1,7 @@
 namespace Vorle;
 
 /// <summary>The built-in values, used until a remote document has been fetched. Read-only.</summary>
-public sealed class DefaultConfiguration : AbstractConfiguration
+public class DefaultConfiguration : AbstractConfiguration
 {
     public override string Name { get; set; } = "HardCodedConfiguration";
 

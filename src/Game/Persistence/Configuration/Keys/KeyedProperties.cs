@@ -5,14 +5,14 @@ namespace Vorle;
 /// <summary>Lists and searches the properties that carry a configuration key.</summary>
 public static class KeyedProperties
 {
-    /// <summary>The (key, property) pairs of a class, in declaration order.</summary>
+    /// <summary>The (key, property) pairs of a class, in the order of their first declaration.</summary>
     public static List<KeyValuePair<string, PropertyInfo>> Of<TAttribute>(Type type)
         where TAttribute : NamedAttribute =>
         [
             .. from property in type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             let attribute = property.GetCustomAttribute<TAttribute>(inherit: true)
             where attribute is not null
-            orderby property.MetadataToken
+            orderby property.GetMethod?.GetBaseDefinition().MetadataToken
             select KeyValuePair.Create(attribute.name, property),
         ];
 
