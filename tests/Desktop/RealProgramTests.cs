@@ -8,7 +8,7 @@ namespace Tidemoor.Tests;
 public sealed class RealProgramTests
 {
     [DisplayFact]
-    public void DrawsTheParkCountsTenFastClicksAndSavesOnSigterm()
+    public void ItDrawsTheParkCountsTenFastClicksAndSavesOnSigterm()
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
@@ -48,7 +48,7 @@ public sealed class RealProgramTests
         {
             File.Copy(rehearsal.Host.Options.Config!, config);
             Settings.Gold = AttractionManager.Instance.ActiveAttraction.ticketPriceUpgrader.Price;
-            new ScriptedPointer(() => rehearsal.Step()).Back();
+            rehearsal.Pointer.Back();
             rehearsal.RunFor(1);
             card = ScriptedPointer.PlaceOf(ScriptedPointer.Find("Upgrade 1")!);
             yes = ScriptedPointer.PlaceOf(ScriptedPointer.Find(Keys.General_YES)!);
@@ -76,7 +76,7 @@ public sealed class RealProgramTests
     }
 
     [DisplayFact]
-    public void SaysInOneLineWhyItCannotRun()
+    public void ItSaysInOneLineWhyItCannotRun()
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tidemoor.Tests;
 
@@ -30,10 +31,8 @@ sealed class VirtualDisplay : IDisposable
 
     /// <summary>The number of different colours on the screen, which the server keeps in a file.</summary>
     public int ColourCount() =>
-        System
-            .Runtime.InteropServices.MemoryMarshal.Cast<byte, int>(
-                File.ReadAllBytes(folder.PathOf("Xvfb_screen0")).AsSpan()[^(540 * 960 * 4)..]
-            )
+        MemoryMarshal
+            .Cast<byte, int>(File.ReadAllBytes(folder.PathOf("Xvfb_screen0")).AsSpan()[^(540 * 960 * 4)..])
             .ToArray()
             .Distinct()
             .Count();

@@ -1,14 +1,12 @@
 namespace Tidemoor.Tests;
 
-public class DesktopDeviceTests : GameTest
+public sealed class DesktopDeviceTests : GameTest
 {
     readonly List<int> answers = [];
-    readonly ScriptedPointer pointer;
 
     public DesktopDeviceTests()
     {
         Game.Start().Step(5);
-        pointer = new(() => Game.Step());
     }
 
     [Theory]
@@ -19,7 +17,7 @@ public class DesktopDeviceTests : GameTest
     {
         Utils.ShowSystemAlert("Title", "Message", "Yes", "No", "Later", answers.Add);
         Game.RunToPark();
-        pointer.Tap(button);
+        Pointer.Tap(button);
         Game.RunFor(0.3);
         Assert.Equal([expected], answers);
         Assert.Null(ScriptedPointer.Find("Alert"));

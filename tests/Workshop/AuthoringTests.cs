@@ -91,8 +91,8 @@ public sealed class AuthoringTests : WorldTest
     public void AMeshComesBackFromItsFileFacingTheSameWayInAnyCulture()
     {
         using var commas = new CommaLocale();
-        using var folder = new TempFolder();
-        var (mesh, file) = (Strip(cells: 3).MeshRenderer.Mesh!, folder.PathOf("strip.obj"));
+
+        var (mesh, file) = (Strip(cells: 3).MeshRenderer.Mesh!, Folder.PathOf("strip.obj"));
         ObjFile.Write(file, mesh);
 
         Assert.Equal(Corners(mesh), Corners(ObjFile.Read(file)));
@@ -109,8 +109,7 @@ public sealed class AuthoringTests : WorldTest
     [InlineData("[[1, 1, 1], [1, 1, 1]]")]
     public void AFileThatIsNoMeshAndNoListOfPlacesIsRefusedByName(string text)
     {
-        using var folder = new TempFolder();
-        var file = folder.PathOf("bad");
+        var file = Folder.PathOf("bad");
         File.WriteAllText(file, text);
 
         Assert.Contains(file, Assert.Throws<WorkshopException>(() => ObjFile.Read(file)).Message);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidemoor.Engine.UI;
 
 /// <summary>
@@ -17,7 +19,7 @@ public sealed class Label : Graphic, IContentSize
 
     public Label() => BlocksPointer = false;
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get;

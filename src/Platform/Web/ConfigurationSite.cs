@@ -3,6 +3,9 @@ namespace Tidemoor.Platform;
 /// <summary>Stands in for the publisher's server with the document in the assets folder, unless given a file or an address.</summary>
 public sealed class ConfigurationSite(string? fileOrUrl) : IConfigurationSite
 {
+    /// <summary>The document's name in the assets folder.</summary>
+    public static string ShippedFile => Path.GetFileName(QXConfigurationProvider.LocalUrl);
+
     public string LiveUrl => fileOrUrl ?? QXConfigurationProvider.LocalUrl;
 
     public string? ReadFile(string location)

@@ -2,7 +2,7 @@ using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Tests;
 
-public class ShapeTests
+public sealed class ShapeTests
 {
     static readonly Vector2[] ClockwiseL = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
 
@@ -26,7 +26,7 @@ public class ShapeTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_its_faces_and_normals_point_outwards(string name)
+    public void ASolidIsClosedAndItsFacesAndNormalsPointOutwards(string name)
     {
         // Far from the origin, a missing or reversed face changes the signed volume a great deal.
         var shape = Solids[name].Shape.Move(7, 8, 9);
@@ -42,7 +42,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void Placements_apply_in_the_order_written_and_the_last_paint_wins()
+    public void PlacementsApplyInTheOrderWrittenAndTheLastPaintWins()
     {
         var shape = Box(2, 2, 2).Paint(Color.White).Move(0, 0, 5).TurnY(90).Paint(Color.Black);
 

@@ -8,7 +8,7 @@ public sealed class ParticleSystemTests : WorldTest
     [InlineData(true, 10, 0, 2.5, 20)]
     [InlineData(false, 0, 15, 1.5, 15)]
     [InlineData(true, 400, 0, 1.5, 500)]
-    public void EmitsByBurstAndRateUpToItsLimit(bool loop, int burst, float rate, double seconds, int alive)
+    public void ASystemEmitsByBurstAndRateUpToItsLimit(bool loop, int burst, float rate, double seconds, int alive)
     {
         var system = Spawn(
             new ParticleSystem

@@ -50,16 +50,4 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(3 * 4, batch.Vertices.Length);
         Assert.Equal(128u, batch.Vertices[0].Color >> 24);
     }
-
-    [Fact]
-    public void EveryNamedIconHasAFileThatDrawsSomething()
-    {
-        var named = typeof(Icons)
-            .GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .Select(icon => icon.GetValue(null));
-
-        foreach (var icon in named.OfType<Sprite>().Concat(Enumerable.Range(1, 6).Select(Icons.GemPack)))
-            Assert.True(icon.ToTexture().Pixels.Any(channel => channel > 0), icon.Name);
-        Assert.Contains("icons/unheard-of.svg", Assert.Throws<AssetException>(() => Sprite.Icon("unheard-of")).Message);
-    }
 }

@@ -2,13 +2,9 @@ using Tidemoor.Content;
 
 namespace Tidemoor.Tests;
 
-/// <summary>An empty world with a finger to press it.</summary>
+/// <summary>An empty world in which to show interface elements.</summary>
 public abstract class UiTest : WorldTest
 {
-    protected UiTest() => Pointer = new ScriptedPointer(() => Step());
-
-    protected ScriptedPointer Pointer { get; }
-
     protected static Vector2 Middle => Screen.Size / 2;
 
     protected static Canvas Show(params SceneObject[] elements) => Show(0, elements);

@@ -2,7 +2,7 @@ namespace Tidemoor.Tests;
 
 using To = DataConverter.Type;
 
-public class BindingTests : WorldTest
+public sealed class BindingTests : WorldTest
 {
     readonly Sink sink = new();
 

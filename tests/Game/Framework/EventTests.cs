@@ -1,6 +1,6 @@
 namespace Tidemoor.Tests;
 
-public class EventTests : WorldTest
+public sealed class EventTests : WorldTest
 {
     const EventType Kind = EventType.LevelChanged;
 

@@ -4,7 +4,7 @@ using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
 
-public class LocalizationTests : WorldTest
+public sealed class LocalizationTests : WorldTest
 {
     public LocalizationTests() => TextFiles.Register();
 

@@ -1,6 +1,6 @@
 namespace Tidemoor.Tests;
 
-public class PoolTests : WorldTest
+public sealed class PoolTests : WorldTest
 {
     [Fact]
     public void CopiesAreReusedInTheOrderTheyCameBack()

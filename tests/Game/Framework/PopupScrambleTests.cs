@@ -1,7 +1,7 @@
 namespace Tidemoor.Tests;
 
 /// <summary>The real popups, opened and closed in any order and at any moment of one another's animations.</summary>
-public class PopupScrambleTests : HudTest
+public sealed class PopupScrambleTests : ScreenTest
 {
     [Fact]
     public void TheTopPopupCanAlwaysBeUsedAndTheLastLeavesNothingBehind()

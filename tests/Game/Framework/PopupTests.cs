@@ -2,16 +2,14 @@ using Tidemoor.Content;
 
 namespace Tidemoor.Tests;
 
-public class PopupTests : WorldTest
+public sealed class PopupTests : WorldTest
 {
     readonly List<string> steps = [];
-    readonly ScriptedPointer pointer;
     readonly PopupController controller;
     readonly SceneObject beneath;
 
     public PopupTests()
     {
-        pointer = new(() => Step());
         Scenes.Add(Sounds.Player());
         beneath = Scenes
             .Add(new SceneObject("Park").With(new Canvas()))
@@ -36,13 +34,13 @@ public class PopupTests : WorldTest
         Assert.False(first.Owner.ActiveSelf);
         Assert.False(ScriptedPointer.CanReach(beneath));
 
-        pointer.Tap("Close");
+        Pointer.Tap("Close");
         RunFor(0.3);
         Assert.False(second.Owner.ActiveSelf);
         Assert.Same(first.solidZone, Stack.Owner.Require<SuperImage>().hole);
 
-        pointer.Back();
-        pointer.Back();
+        Pointer.Back();
+        Pointer.Back();
         Assert.InRange(Stack.Owner.Require<AlphaGroup>().Alpha, 0.01, 0.99);
         RunFor(0.3);
         Assert.Equal(
@@ -69,7 +67,7 @@ public class PopupTests : WorldTest
     public void EscapeLeavesAPopupThatDoesNotAllowIt()
     {
         Open<First>().dismissByBackey = false;
-        pointer.Back();
+        Pointer.Back();
         RunFor(0.3);
         Assert.Equal(1, Stack.PopupCount);
     }

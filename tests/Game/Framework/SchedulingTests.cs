@@ -1,6 +1,6 @@
 namespace Tidemoor.Tests;
 
-public class SchedulingTests : WorldTest
+public sealed class SchedulingTests : WorldTest
 {
     [Fact]
     public void QueuedActionsRunOnePerFrameAndSurviveAFailure()

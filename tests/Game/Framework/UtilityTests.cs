@@ -1,6 +1,6 @@
 namespace Tidemoor.Tests;
 
-public class UtilityTests : WorldTest
+public sealed class UtilityTests : WorldTest
 {
     [Theory]
     [InlineData(59.9, "00:59")]
@@ -31,8 +31,6 @@ public class UtilityTests : WorldTest
     [Fact]
     public void LogLinesCarryTheirTagsAndTimes()
     {
-        List<string> lines = [];
-        Log.Written += (_, line) => lines.Add(line);
         Logger.Log<Pooler>("{0} left", 1.5);
         Logger.ColorLog("Shop", "a {brace}");
         TimerLogger.Log("first");
@@ -40,9 +38,9 @@ public class UtilityTests : WorldTest
         TimerLogger.Log("second");
         Clock.Advance(0.5);
         TimerLogger.Log("third");
-        Assert.Equal("[Vorle.Pooler] 1.5 left", lines[0]);
-        Assert.Equal("<color=green>[Shop] a {brace}</color>", lines[1]);
-        Assert.Equal("[Timer]  [2, 0.5, 2] third", lines[4]);
+        Assert.Equal("[Vorle.Pooler] 1.5 left", Lines[0]);
+        Assert.Equal("<color=green>[Shop] a {brace}</color>", Lines[1]);
+        Assert.Equal("[Timer]  [2, 0.5, 2] third", Lines[4]);
     }
 
     [Fact]
@@ -65,56 +63,18 @@ public class UtilityTests : WorldTest
     }
 
     [Theory]
-    [InlineData(typeof(Component), true, "kept below missing")]
-    [InlineData(typeof(Component), false, "")]
-    [InlineData(typeof(Pooler), false, "kept below")]
-    public void FieldsAreListedByTheirType(Type wanted, bool covariance, string expected) =>
-        Assert.Equal(expected, string.Join(' ', ReflectionUtils.GetFields(typeof(Wired), wanted, false, covariance)));
-
-    [Fact]
-    public void MarkedMembersAreFilledFromTheirScope()
-    {
-        Pooler kept = new(),
-            hidden = new(),
-            above = new();
-        var wired = new Wired { kept = kept, missing = new() };
-        var middle = new SceneObject("Middle").With(wired, new AutoAssignFields { component = wired });
-        Scenes.Add(
-            new SceneObject("Top").With(above).Holding(middle.Holding(new SceneObject("Low").With(hidden).Hidden()))
+    [InlineData(false, 0.1f, "a")]
+    [InlineData(false, 0.2f, "b")]
+    [InlineData(false, 0.9f, null)]
+    [InlineData(true, 0.9f, "b")]
+    public void ADrawFallsWhereTheWeightsReachIt(bool fulfill, float t, string? expected) =>
+        Assert.Equal(
+            expected,
+            new ChanceDistribution<string>
+            {
+                fulfill = fulfill,
+                keys = ["a", "b"],
+                values = [0.1f, 0.3f],
+            }.Evaluate(t)
         );
-        Assert.Equal([kept, hidden, above], new[] { wired.kept, wired.below, wired.Above });
-        Assert.Null(wired.missing);
-    }
-
-    [Fact]
-    public void TheFirstSoundManagerOutlivesItsSceneAndObeysTheSwitches()
-    {
-        Settings.SfxEnabled = false;
-        var first = Scenes.Add(Content.Sounds.Player()).Require<SoundManager>();
-        Scenes.Register("Next", Content.Sounds.Player);
-        Scenes.Load("Next");
-        Step(2);
-        Assert.Equal([first], Scenes.FindAll<SoundManager>());
-        Assert.Equal((false, true), (first.music.Mute, first.sfx.Mute));
-
-        first.PlayMusic(first.coin);
-        first.PlayMusic(null);
-        Assert.Same(first.coin, first.music.Clip);
-        Assert.Equal(["No audio clip!!!"], TakeErrors());
-    }
-
-    sealed class Wired : Component
-    {
-        [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
-        public Pooler? kept;
-
-        [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
-        public Pooler? below = null;
-
-        [AutoAssign(AutoAssignAttribute.Scope.Global)]
-        public Executor? missing;
-
-        [AutoAssign(AutoAssignAttribute.Scope.Parent)]
-        public Pooler? Above { get; set; }
-    }
 }

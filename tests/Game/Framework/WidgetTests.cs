@@ -1,14 +1,12 @@
 namespace Tidemoor.Tests;
 
-public class WidgetTests : WorldTest
+public sealed class WidgetTests : WorldTest
 {
-    readonly ScriptedPointer pointer;
     readonly SceneObject canvas;
     int clicks;
 
     public WidgetTests()
     {
-        pointer = new(() => Step());
         canvas = Scenes.Add(new SceneObject("Screen").With(new Canvas()));
     }
 
@@ -18,18 +16,18 @@ public class WidgetTests : WorldTest
     public void AButtonZoomsFromItsOwnScaleAndFiresOnceUntilShownAgain()
     {
         var button = Show(new RippleButton { invokeOnce = true, onClick = Count }).Scaled(2);
-        pointer.Tap(button);
-        pointer.Tap(button);
+        Pointer.Tap(button);
+        Pointer.Tap(button);
         Assert.Equal(1, clicks);
 
-        pointer.Press(Middle);
+        Pointer.Press(Middle);
         RunFor(0.2);
         Assert.Equal(2.4, button.LocalScale.X, 3);
         button.SetActive(false);
-        pointer.Release(Middle);
+        Pointer.Release(Middle);
         button.SetActive(true);
         Assert.Equal(2, button.LocalScale.X, 3);
-        pointer.Tap(button);
+        Pointer.Tap(button);
         Assert.Equal(2, clicks);
     }
 
@@ -41,11 +39,11 @@ public class WidgetTests : WorldTest
     public void AHoldMustLastJustLongEnough(double seconds, bool strays, int expected)
     {
         Show(new HoldButton { onClick = Count });
-        pointer.Press(Middle);
-        pointer.Move(strays ? Vector2.One : Middle);
-        pointer.Move(Middle);
+        Pointer.Press(Middle);
+        Pointer.Move(strays ? Vector2.One : Middle);
+        Pointer.Move(Middle);
         RunFor(seconds);
-        pointer.Release(Middle);
+        Pointer.Release(Middle);
         Assert.Equal(expected, clicks);
     }
 
@@ -59,7 +57,7 @@ public class WidgetTests : WorldTest
         foreach (var beat in tapsAndPauses)
         {
             if (beat == 't')
-                pointer.Tap(Middle);
+                Pointer.Tap(Middle);
             else
                 RunFor(1.2);
         }
@@ -75,8 +73,8 @@ public class WidgetTests : WorldTest
         Scenes.Add(new SceneObject("Camera").At(0, 0, -50).With(new Camera { OrthographicSize = 10 }));
         Scenes.Add(new SceneObject("Booth").With(new BoxCollider { Size = new(8) }, new Clicker(Count)));
         Show(new Button()).SetActive(covered);
-        pointer.Press(Middle);
-        pointer.Release(Middle + new Vector2(moved, 0));
+        Pointer.Press(Middle);
+        Pointer.Release(Middle + new Vector2(moved, 0));
         Assert.Equal(expected, clicks);
     }
 
@@ -86,12 +84,12 @@ public class WidgetTests : WorldTest
         Scenes.Add(new SceneObject("Camera").At(0, 0, -50).With(new Camera { OrthographicSize = 10 }));
         var clicker = new Clicker(Count);
         var booth = Scenes.Add(new SceneObject("Booth").With(new BoxCollider { Size = new(8) }, clicker));
-        pointer.Press(Middle);
+        Pointer.Press(Middle);
         booth.SetActive(false);
-        pointer.Release(Middle);
+        Pointer.Release(Middle);
         booth.SetActive(true);
         clicker.Open = false;
-        pointer.Tap(Middle);
+        Pointer.Tap(Middle);
         Assert.Equal(0, clicks);
     }
 
@@ -146,10 +144,10 @@ public class WidgetTests : WorldTest
         Show(button).With(button.image, button.text);
         Settings.Gem.Value = 9.5;
         button.Setup(10);
-        pointer.Tap(Middle);
+        Pointer.Tap(Middle);
         Assert.Equal((0, off, "10"), (clicks, button.image.Sprite, button.text.Text));
         Settings.Gem.Value = 10;
-        pointer.Tap(Middle);
+        Pointer.Tap(Middle);
         Assert.Equal((1, on), (clicks, button.image.Sprite));
     }
 
@@ -166,7 +164,7 @@ public class WidgetTests : WorldTest
                 .Holding(rows, handle)
         );
         Assert.Equal(0, view.VerticalHandle.Alpha);
-        pointer.Wheel(Middle, -1);
+        Pointer.Wheel(Middle, -1);
         RunFor(0.6);
         Assert.InRange(view.VerticalHandle.Alpha, 0.8, 1);
         RunFor(3);

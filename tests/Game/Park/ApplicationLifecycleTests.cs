@@ -107,14 +107,6 @@ public sealed class ApplicationLifecycleTests : GameTest
         Assert.Equal(progress, Progress());
     }
 
-    [Fact]
-    public void AShortTortureFindsNothing()
-    {
-        var given = new TortureCommand().Parse("--kills 0 --rounds 20 --starts 0");
-
-        Assert.Equal(0, given.Invoke());
-    }
-
     static void MakeProgress()
     {
         Settings.LevelUp();

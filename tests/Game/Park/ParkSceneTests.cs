@@ -7,8 +7,6 @@ public sealed class ParkSceneTests : ParkTest
 {
     static Vector2 Lawn => new(Screen.Width * 0.5f, Screen.Height * 0.7f);
 
-    ScriptedPointer Pointer => new(() => Game.Step());
-
     [Fact]
     public void ATapSpeedsTheSlideUpForAWhileAndADragDoesNot()
     {

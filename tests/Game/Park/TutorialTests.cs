@@ -2,7 +2,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public class TutorialTests : HudTest
+public sealed class TutorialTests : ScreenTest
 {
     readonly TutorialPlayer player;
 

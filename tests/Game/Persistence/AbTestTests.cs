@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
 
@@ -77,7 +78,7 @@ public sealed class AbTestTests : GameTest
 
     static string Document(int testUsers, string panel)
     {
-        var document = JsonNode.Parse(Assets.ReadText("qxconfig.json"))!;
+        var document = JsonNode.Parse(Assets.ReadText(ConfigurationSite.ShippedFile))!;
         document["ab_test_users"] = testUsers;
         document["ABTests"] = JsonNode.Parse($$$"""[{"id": "{{{panel}}}", "values": {"bonus_xp_power": 4}}]""");
         return document.ToJsonString();

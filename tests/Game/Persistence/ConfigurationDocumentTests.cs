@@ -1,3 +1,5 @@
+using Tidemoor.Platform;
+
 namespace Tidemoor.Tests;
 
 public sealed class ConfigurationDocumentTests : WorldTest
@@ -82,7 +84,7 @@ public sealed class ConfigurationDocumentTests : WorldTest
     [Fact]
     public void TheShippedDocumentGivesEveryKeyAValueOfItsType()
     {
-        var shipped = new QXJson(Assets.ReadText("qxconfig.json")).DefaultValues!;
+        var shipped = new QXJson(Assets.ReadText(ConfigurationSite.ShippedFile)).DefaultValues!;
 
         // A missing or mistyped value would silently read 0, and so differ between the raw and the typed listing.
         Assert.Equal(shipped.Description.Split('\n').Order(), shipped.InternalDataDescription.Split('\n').Order());

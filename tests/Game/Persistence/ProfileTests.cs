@@ -72,8 +72,6 @@ public sealed class ProfileTests : WorldTest
     public void TheRatingPromptWaitsForItsLevelAndItsTimesAndComesThriceAtMost()
     {
         var config = new GlobalConfig();
-        var lastLine = "";
-        Log.Written += (_, line) => lastLine = line;
 
         Refuses(level: 3, "RATE: Not enough ingame time: 0");
         Step(frames: 500, delta: 0.25f);
@@ -99,7 +97,7 @@ public sealed class ProfileTests : WorldTest
         void Refuses(int level, string reason)
         {
             Assert.False(config.ShouldShowRate(level));
-            Assert.StartsWith(reason, lastLine);
+            Assert.StartsWith(reason, Lines[^1]);
         }
     }
 }

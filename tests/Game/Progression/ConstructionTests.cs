@@ -4,7 +4,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public sealed class ConstructionTests : HudTest
+public sealed class ConstructionTests : ScreenTest
 {
     static AttractionData Second => AttractionManager.Instance.attractions[1];
 

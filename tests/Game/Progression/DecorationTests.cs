@@ -3,7 +3,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public sealed class DecorationTests : HudTest
+public sealed class DecorationTests : ScreenTest
 {
     static Ornament Van => First.icecreamCar;
 

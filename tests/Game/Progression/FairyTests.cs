@@ -2,7 +2,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public class FairyTests : RewardTest
+public sealed class FairyTests : OfferTest
 {
     static FairyController Fairy => Scenes.Find<FairyController>()!;
 

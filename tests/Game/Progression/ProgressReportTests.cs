@@ -4,7 +4,7 @@ using Tidemoor.Workshop;
 namespace Tidemoor.Tests;
 
 /// <summary>What analytics hears of a player's progress. Places, managers and stages are all counted from 1.</summary>
-public sealed class ProgressReportTests : RewardTest
+public sealed class ProgressReportTests : OfferTest
 {
     [Fact]
     public void AManagerIsReportedWithItsPlace()

@@ -3,7 +3,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public class ShopTests : RewardTest
+public sealed class ShopTests : OfferTest
 {
     static CellTimeWarp[] Warps => [.. Scenes.FindAll<CellTimeWarp>().OrderBy(cell => cell.Data.Index)];
 

@@ -2,7 +2,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public class SpinWheelTests : RewardTest
+public sealed class SpinWheelTests : OfferTest
 {
     static SpinItemManager Wheel => SpinItemManager.Instance;
 

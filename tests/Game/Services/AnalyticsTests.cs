@@ -1,6 +1,6 @@
 namespace Tidemoor.Tests;
 
-public class AnalyticsTests : ServicesTest
+public sealed class AnalyticsTests : ServicesTest
 {
     [Fact]
     public void EventsReachTheServicesInTheirMaskInEachOnesForm()

@@ -2,15 +2,12 @@ using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
 
-public class ConsentFlowTests : GameTest
+public sealed class ConsentFlowTests : GameTest
 {
     const string Policy = "https://tidemoor.example/privacy";
 
-    readonly ScriptedPointer pointer;
-
     public ConsentFlowTests()
     {
-        pointer = new(() => Game.Step());
         Game.Adjust = options =>
             options with
             {
@@ -33,10 +30,10 @@ public class ConsentFlowTests : GameTest
                 return null;
             }
         );
-        pointer.TapLink(Scenes.Find<PageOneController>()!.legalLink, Policy);
+        Pointer.TapLink(Scenes.Find<PageOneController>()!.legalLink, Policy);
         Assert.Equal([Policy], opened);
 
-        pointer.Tap(Keys.Consent_Accept);
+        Pointer.Tap(Keys.Consent_Accept);
         Game.RunToPark().Restart();
 
         Assert.True(SDKBundleManager.Instance!.gdprManager.AcceptedAnalytics());
@@ -47,20 +44,20 @@ public class ConsentFlowTests : GameTest
     [Fact]
     public void RefusingOpensTheParkIsRememberedAndSilencesAnalytics()
     {
-        pointer.Tap(Keys.Consent_Learn_more);
+        Pointer.Tap(Keys.Consent_Learn_more);
         Game.Step();
         Assert.Null(ScriptedPointer.Find(Keys.Consent_Play));
-        pointer.Tap(Scenes.Find<PageThreeController>()!.toggleAnalytics!);
+        Pointer.Tap(Scenes.Find<PageThreeController>()!.toggleAnalytics!);
 
         // Going back and returning keeps the choice.
-        pointer.Tap("Close");
+        Pointer.Tap("Close");
         Game.Step();
-        pointer.Tap(Keys.Consent_Learn_more);
+        Pointer.Tap(Keys.Consent_Learn_more);
         Game.Step();
         var page = Assert.Single(Scenes.FindAll<PageThreeController>());
         Assert.False(page.toggleAnalytics!.IsOn);
-        pointer.Tap(page.toggleAds!);
-        pointer.Tap(Keys.Consent_Play);
+        Pointer.Tap(page.toggleAds!);
+        Pointer.Tap(Keys.Consent_Play);
         Game.RunToPark();
         Analytics.LogEvent("after_refusal");
         Game.Restart();

@@ -2,7 +2,7 @@ using Placement = Tidemoor.Services.Mediation.VideoHandler.Type;
 
 namespace Tidemoor.Tests;
 
-public class MediationTests : ServicesTest
+public sealed class MediationTests : ServicesTest
 {
     readonly ScriptedAdNetwork network = new();
     readonly List<string> heard = [];

@@ -3,7 +3,7 @@ using Tidemoor.Workshop;
 namespace Tidemoor.Tests;
 
 /// <summary>A hook that nobody calls fails no other test, so these listen to the game being played.</summary>
-public sealed class PlayedEventsTests : HudTest
+public sealed class PlayedEventsTests : ScreenTest
 {
     [Fact]
     public void PlayingRaisesTheEventsOfEveryFeatureMet()

@@ -2,7 +2,7 @@ using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
 
-public class ServiceBundleTests : ServicesTest, SDKBundleProtocol
+public sealed class ServiceBundleTests : ServicesTest, SDKBundleProtocol
 {
     readonly List<bool> asked = [];
 

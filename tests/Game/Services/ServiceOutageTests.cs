@@ -2,7 +2,7 @@ using SDKBundle.IPGeolocation;
 
 namespace Tidemoor.Tests;
 
-public class ServiceOutageTests : GameTest
+public sealed class ServiceOutageTests : GameTest
 {
     /// <summary>How to put each service out of order, and the seconds within which the park must still open.</summary>
     static readonly Dictionary<string, (Action Break, float Limit)> Outages = new()

@@ -11,14 +11,11 @@ public abstract class ServicesTest : WorldTest
 
     protected ServicesTest()
     {
-        Log.Written += (_, line) => Lines.Add(line);
         LocalServices.Provide(new(), journal.Add);
         GameContent.Register();
         Spawn(new Executor());
         Spawn(new MainThreadExecutor());
     }
-
-    protected List<string> Lines { get; } = [];
 
     protected static SDKBundleManager WakeBundle()
     {

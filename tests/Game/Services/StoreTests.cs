@@ -2,14 +2,12 @@ using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
 
-public class StoreTests : GameTest
+public sealed class StoreTests : GameTest
 {
-    readonly ScriptedPointer pointer;
     readonly List<EventType> events = [];
 
     public StoreTests()
     {
-        pointer = new(() => Game.Step());
         Game.Boot();
         foreach (
             var kind in (EventType[])[EventType.PurchaseStart, EventType.PurchaseFinish, EventType.PurchaseSuccess]
@@ -30,8 +28,8 @@ public class StoreTests : GameTest
         Store.Instance.Purchase(ProductIDs.GemPack2);
         Game.RunFor(1);
         var buy = ScriptedPointer.PlaceOf(ScriptedPointer.Find(PurchaseSheet.BuyButtonName)!);
-        pointer.Tap(buy);
-        pointer.Tap(buy);
+        Pointer.Tap(buy);
+        Pointer.Tap(buy);
         Game.RunFor(1);
         Assert.Equal([EventType.PurchaseStart, EventType.PurchaseFinish, EventType.PurchaseSuccess], events);
         Assert.Single(Events, "pack_gem_purchased");
@@ -49,7 +47,7 @@ public class StoreTests : GameTest
         var before = Gems;
         Store.Instance.Purchase(ProductIDs.GemPack1);
         Game.RunFor(1);
-        pointer.Back();
+        Pointer.Back();
         Game.RunFor(1);
 
         Assert.Equal([EventType.PurchaseStart, EventType.PurchaseFinish], events);

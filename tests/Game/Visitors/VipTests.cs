@@ -3,7 +3,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public class VipTests : HudTest
+public sealed class VipTests : ScreenTest
 {
     static VipBoat Boat => VipBoat.Instance!;
     static VipCustomerManager Vips => ParkSetup.Park.VipCustomerManager;
@@ -44,7 +44,7 @@ public class VipTests : HudTest
     [InlineData(Keys.Ads_Collect, false, 1)]
     [InlineData("Video", false, 3)]
     [InlineData("Video", true, 0)]
-    public void TheNoticeLeadsToAVisitorWhoPaysOnce(string answer, bool leavesVideo, int times)
+    public void TheNoticeLeadsToAVisitorWhoPaysOnce(string answer, bool leaveEarly, int times)
     {
         Game.Boot();
         ParkSetup.Open(1);
@@ -58,14 +58,14 @@ public class VipTests : HudTest
         Assert.False(Vips.VipShowing);
 
         Assert.True(bonus > 0);
-        Assert.Equal(times * bonus, GoldFrom(answer, leavesVideo));
+        Assert.Equal(times * bonus, GoldFrom(answer, leaveEarly));
     }
 
     [Theory]
     [InlineData("Video", false, 1)]
     [InlineData("Video", true, 0)]
     [InlineData(Keys.General_No_Thanks, false, 0)]
-    public void TheFirstBoatIsFreeAndLaterOnesPayOnlyForAWholeVideo(string answer, bool leavesVideo, int times)
+    public void TheFirstBoatIsFreeAndLaterOnesPayOnlyForAWholeVideo(string answer, bool leaveEarly, int times)
     {
         Game.Boot();
         Game.RunUntil(() => Boat.Ready, limitSeconds: 120);
@@ -86,7 +86,7 @@ public class VipTests : HudTest
         Tap("VIP yacht");
         Assert.False(CanTap(Keys.Ads_Collect));
         Freeze();
-        Assert.Equal(times * Math.Round(Boat.Bonus.Value), GoldFrom(answer, leavesVideo));
+        Assert.Equal(times * Math.Round(Boat.Bonus.Value), GoldFrom(answer, leaveEarly));
 
         Time.Scale = 1;
         Assert.Contains("bonus_vip_boat_clicked", Events);
@@ -128,11 +128,11 @@ public class VipTests : HudTest
         Assert.DoesNotContain(Lines, line => line.Contains("_displayed") && line.Contains("bonus_vip"));
     }
 
-    double GoldFrom(string answer, bool leavesVideo = false)
+    double GoldFrom(string answer, bool leaveEarly = false)
     {
         double before = Settings.Gold.Value;
         Tap(answer);
-        if (leavesVideo)
+        if (leaveEarly)
             Tap(VideoCard.LeaveButtonName);
         Game.RunFor(VideoCard.Seconds + 1);
         return Settings.Gold.Value - before;

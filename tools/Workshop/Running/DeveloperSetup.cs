@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tidemoor.Content;
+using Tidemoor.Platform;
 
 namespace Tidemoor.Workshop;
 
@@ -7,20 +8,15 @@ namespace Tidemoor.Workshop;
 public static class DeveloperSetup
 {
     /// <summary>Gives every later start the developer tools.</summary>
-    public static GameRun WithDeveloperTools(this GameRun game, string? config = null)
-    {
-        var adjust = game.Adjust;
-        game.Adjust = options => adjust(options) with { Dev = true, Config = config ?? options.Config };
-        return game;
-    }
+    public static GameRun WithDeveloperTools(this GameRun game, string? config = null) =>
+        game.With(options => options with { Dev = true, Config = config ?? options.Config });
 
     /// <summary>Taps each named button in turn, giving whatever it opens the time to settle.</summary>
     public static void TapThrough(this GameRun game, params string[] buttons)
     {
-        var pointer = new ScriptedPointer(() => game.Step());
         foreach (var button in buttons)
         {
-            pointer.Tap(button);
+            game.Pointer.Tap(button);
             game.RunFor(0.5);
         }
     }
@@ -28,13 +24,12 @@ public static class DeveloperSetup
     /// <summary>Backs out of any open tool, opens the developer panel and taps on from there.</summary>
     public static void Develop(this GameRun game, params string[] buttons)
     {
-        var pointer = new ScriptedPointer(() => game.Step());
         while (
             Scenes.Find<BackKeyCatcher>() is not null
             || PopupController.Instance.Container.Current is { dismissByBackey: true }
         )
         {
-            pointer.Back();
+            game.Pointer.Back();
             game.RunFor(0.5);
         }
         game.TapThrough([DeveloperTools.TabName, .. buttons]);
@@ -43,7 +38,7 @@ public static class DeveloperSetup
     /// <summary>The shipped configuration with two A/B panels. Every new player joins "cheap"; "rich" has no weight.</summary>
     public static string DocumentWithPanels()
     {
-        var document = JsonNode.Parse(Assets.ReadText("qxconfig.json"))!;
+        var document = JsonNode.Parse(Assets.ReadText(ConfigurationSite.ShippedFile))!;
         document[QXJson.ABTestUsersKey] = 100;
         document[QXJson.ABTestsKey] = JsonNode.Parse(
             """

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tidemoor.Platform;
@@ -40,9 +41,20 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
     /// <summary>Called in every frame once it is ready to be drawn.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>A finger whose gestures step the game.</summary>
+    public ScriptedPointer Pointer => field ??= new(() => Step());
+
     public GameHost Host => host ?? throw new InvalidOperationException("The game is not running.");
 
     public bool InPark => host is not null && Scenes.Current == Launcher.GameScene;
+
+    /// <summary>Changes the options of every later start, on top of what <see cref="Adjust"/> does already.</summary>
+    public GameRun With(Func<GameOptions, GameOptions> change)
+    {
+        var before = Adjust;
+        Adjust = options => change(before(options));
+        return this;
+    }
 
     /// <summary>Overrides every value with that of another configuration.</summary>
     public void Adopt(IConfiguration configuration)
@@ -94,7 +106,7 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
     public double RunUntil(
         Func<bool> condition,
         double limitSeconds = 60,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = ""
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
     )
     {
         var frames = 0;
@@ -156,7 +168,7 @@ public sealed class GameRun(string? dataDir = null) : IDisposable
     {
         if (Overrides.Count == 0)
             return null;
-        var document = JsonNode.Parse(Assets.ReadText("qxconfig.json"))!;
+        var document = JsonNode.Parse(Assets.ReadText(ConfigurationSite.ShippedFile))!;
         var values = document[QXJson.DefaultValuesKey]!.AsObject();
         foreach (var (key, value) in Overrides)
             values[key] = values.ContainsKey(key)

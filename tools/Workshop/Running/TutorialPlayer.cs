@@ -7,8 +7,6 @@ public sealed class TutorialPlayer(GameRun game)
 {
     const double SecondsBetweenGestures = 0.3;
 
-    readonly ScriptedPointer pointer = new(() => game.Step());
-
     /// <summary>How far a drag goes, as a share of the screen's width.</summary>
     public float DragShare { get; init; } = 0.7f;
 
@@ -22,14 +20,14 @@ public sealed class TutorialPlayer(GameRun game)
     {
         var middle = Screen.Size * new Vector2(0.5f, 0.6f);
         if (Tutorial.HandPointerShowing)
-            pointer.Tap(UiSpace.ToScreen(Tutorial.handPointerView.Owner.Position));
+            game.Pointer.Tap(UiSpace.ToScreen(Tutorial.handPointerView.Owner.Position));
         else if (Tutorial.dragView.animator.Current is { } drag)
         {
             var half = new Vector2((drag.Name == DragView.LeftRight ? 0.5f : -0.5f) * DragShare * Screen.Width, 0);
-            pointer.Drag(middle - half, middle + half, frames: 30);
+            game.Pointer.Drag(middle - half, middle + half, frames: 30);
         }
         else if (Hurries && Tutorial.tapToSpeedUpView.Owner.ActiveInHierarchy)
-            pointer.Tap(UiSpace.ToScreen(Tutorial.tapToSpeedUpView.Owner.Position));
+            game.Pointer.Tap(UiSpace.ToScreen(Tutorial.tapToSpeedUpView.Owner.Position));
         else
             return false;
         game.RunFor(SecondsBetweenGestures);

@@ -49,6 +49,13 @@ public sealed class Studio(GlDevice device, string folder, SystemLanguage langua
         Saved++;
     }
 
+    /// <summary>Lets the game run for that long, then saves the screen.</summary>
+    public void SaveAfter(double seconds, string name)
+    {
+        Game.RunFor(seconds);
+        Save(name);
+    }
+
     /// <summary>Saves a picture of a place in the park, <paramref name="size"/> being half its height.</summary>
     public void CloseUp(string name, Vector3 focus, float size)
     {
@@ -73,7 +80,7 @@ public sealed class Studio(GlDevice device, string folder, SystemLanguage langua
     static SceneObject Stage(Vector3 focus, float size, bool ground)
     {
         var camera = new SceneObject("Camera")
-            .Turned(35, 25, 0)
+            .Turned(Island.CameraAngles.X, Island.CameraAngles.Y, 0)
             .With(new Camera { OrthographicSize = size, Far = 500 }, new WaterCamera());
         camera.Position = focus - camera.Forward * 250;
         var stage = new SceneObject(StageScene).Holding(camera, SunShadows.Over(focus.XZ(), Math.Max(80, 8 * size)));

@@ -24,7 +24,7 @@ sealed class DamagedFilesTrial(Random random, List<string> problems)
         var path = folder.PathOf("file");
         var save = File.ReadAllBytes(GameDataStorage.Instance.Path);
         var settings = File.ReadAllBytes(Path.Combine(game.DataDir, DataFolder.SettingsFile));
-        var configuration = Assets.ReadBytes("qxconfig.json");
+        var configuration = Assets.ReadBytes(ConfigurationSite.ShippedFile);
         var bson = Twin(new BsonPersistentDataStorage(folder.PathOf("bson")));
         var json = Twin(new JsonPersistentDataStorage(folder.PathOf("json")));
 

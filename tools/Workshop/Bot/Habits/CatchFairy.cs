@@ -1,5 +1,6 @@
 namespace Tidemoor.Workshop;
 
+/// <summary>Taps the fairy whenever she is within reach, if it likes videos.</summary>
 sealed class CatchFairy : Habit
 {
     FairyController? fairy;

@@ -1,5 +1,6 @@
 namespace Tidemoor.Workshop;
 
+/// <summary>Evolves each ticket booth that is ready for it, which takes a video.</summary>
 sealed class EvolveBooths : Habit
 {
     public override bool Act(Player player) =>

@@ -1,5 +1,6 @@
 namespace Tidemoor.Workshop;
 
+/// <summary>Claims the next level once there is the experience for it.</summary>
 sealed class LevelUp : Habit
 {
     public override bool Act(Player player) =>

@@ -22,8 +22,7 @@ public sealed class AttractionShots : ShotSet
                 // Long enough for a new queue to have climbed to the deck and filled the flumes.
                 game.RunFor(70);
                 Settings.XP = 0;
-                game.RunFor(0.5);
-                studio.Save($"attraction-{slot + 1}-stage-{stage + 1}");
+                studio.SaveAfter(0.5, $"attraction-{slot + 1}-stage-{stage + 1}");
             }
         }
     }

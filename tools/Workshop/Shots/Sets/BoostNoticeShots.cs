@@ -8,7 +8,6 @@ public sealed class BoostNoticeShots : ShotSet
         studio.NewGame().Boot();
         PowerUpManager.Instance.videoSpeed.Activate();
         PopupController.Instance.OpenNoticeActivated();
-        studio.Game.RunFor(2);
-        studio.Save("boost-running");
+        studio.SaveAfter(2, "boost-running");
     }
 }

@@ -9,8 +9,7 @@ public sealed class BusiestShots : ShotSet
         foreach (var (index, stop) in BusiestPark.Stops.Index())
         {
             Globals.instance.cameraSnap.SnapTo(stop);
-            game.RunFor(3);
-            studio.Save($"busiest-{index + 1}");
+            studio.SaveAfter(3, $"busiest-{index + 1}");
         }
     }
 }

@@ -27,10 +27,7 @@ public sealed class ConstructionShots : ShotSet
         game.BootWithGate().VisitSite(AttractionManager.Instance.attractions[1].levelShowSignPost);
         studio.Save("construction-notice");
 
-        void Save(AttractionData attraction, string moment, double secondsLater)
-        {
-            game.RunFor(secondsLater);
-            studio.Save($"construction-{attraction.Index}-{moment}");
-        }
+        void Save(AttractionData attraction, string moment, double secondsLater) =>
+            studio.SaveAfter(secondsLater, $"construction-{attraction.Index}-{moment}");
     }
 }

@@ -8,13 +8,12 @@ public sealed class DecorationShots : ShotSet
     public override void Take(Studio studio)
     {
         var game = studio.NewGame().BootWithGate();
-        var pointer = new ScriptedPointer(() => game.Step());
         Settings.Level = 10;
         Settings.AddGold(10_000);
         game.RunFor(1);
-        pointer.Tap(DecorationWindow.ButtonName);
+        game.Pointer.Tap(DecorationWindow.ButtonName);
         Save("window", 0.6);
-        pointer.Tap(Scenes.Find<OrnamentUpgradeButton>()!.Owner.Find("Buy")!);
+        game.Pointer.Tap(Scenes.Find<OrnamentUpgradeButton>()!.Owner.Find("Buy")!);
         Save("flight", 1.7);
         Save("arrival", 1.4);
 
@@ -29,7 +28,7 @@ public sealed class DecorationShots : ShotSet
             ornament.ViewModel!.OnOrnamentUnlocked(ornament);
         }
         game.RunFor(40);
-        var rig = Globals.instance.cameraSnap;
+
         foreach (var ornament in view.Data.Ornaments)
         {
             var stand = ornament.ViewModel!;
@@ -39,22 +38,14 @@ public sealed class DecorationShots : ShotSet
                 game.RunUntil(() => shop.Customer is { FinishMove: true }, limitSeconds: 120);
                 game.RunFor(0.95);
             }
-            rig.Owner.Position = stand.Owner.Position + 3 * Vector3.UnitY - rig.Owner.Forward * Island.CameraDistance;
-            rig.cam.OrthographicSize = 20;
-            studio.Save($"decoration-{ornament.analyticsName}");
-            rig.cam.OrthographicSize = Island.CameraSize;
-            rig.SnapTo(view);
+            studio.CloseUp($"decoration-{ornament.analyticsName}", stand.Owner.Position + 3 * Vector3.UnitY, size: 20);
         }
         Save("all", 0.1);
-        pointer.Tap(DecorationWindow.ButtonName);
+        game.Pointer.Tap(DecorationWindow.ButtonName);
         Save("window-complete", 0.6);
         PopupController.Instance.OpenNewOrnamentPopup();
         Save("news", 0.6);
 
-        void Save(string name, double secondsLater)
-        {
-            game.RunFor(secondsLater);
-            studio.Save($"decoration-{name}");
-        }
+        void Save(string name, double secondsLater) => studio.SaveAfter(secondsLater, $"decoration-{name}");
     }
 }

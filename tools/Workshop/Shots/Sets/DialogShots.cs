@@ -7,8 +7,7 @@ public sealed class DialogShots : ShotSet
     {
         studio.NewGame().Boot();
         Utils.ShowSystemAlert(GlobalConfig.Instance.noAdsTitle, GlobalConfig.Instance.noAdsMessage, "OK");
-        studio.Game.RunFor(0.6);
-        studio.Save("alert");
+        studio.SaveAfter(0.6, "alert");
 
         Utils.ShowSystemAlert(
             T._(Keys.General_Idle_Tidemoor),
@@ -18,7 +17,6 @@ public sealed class DialogShots : ShotSet
             T._(Keys.General_No_Thanks)
         );
         Utils.ShowToast(T._(Keys.Shop_Booster_already_activated));
-        studio.Game.RunFor(0.6);
-        studio.Save("alert-choices-and-toast");
+        studio.SaveAfter(0.6, "alert-choices-and-toast");
     }
 }

@@ -7,9 +7,8 @@ public sealed class FairyShots : ShotSet
     {
         Visit(studio, movement: 1, type: 2);
         studio.Save("fairy-wandering");
-        new ScriptedPointer(() => studio.Game.Step()).Tap("Fairy");
-        studio.Game.RunFor(1);
-        studio.Save("fairy-offer");
+        studio.Game.Pointer.Tap("Fairy");
+        studio.SaveAfter(1, "fairy-offer");
 
         Visit(studio, movement: 2, type: 3);
         studio.Save("fairy-falling");

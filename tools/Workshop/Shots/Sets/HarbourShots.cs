@@ -10,10 +10,8 @@ public sealed class HarbourShots : ShotSet
         var game = studio.NewGame().BootAtHarbour();
         // She would fly in front of what these pictures are of.
         Scenes.Find<FairyController>(includeInactive: true)?.Owner.SetActive(false);
-        game.RunFor(1);
-        studio.Save("harbour-opening");
-        game.RunFor(17.6);
-        studio.Save("harbour-first");
+        studio.SaveAfter(1, "harbour-opening");
+        studio.SaveAfter(17.6, "harbour-first");
 
         for (int level = 1; level <= 6; level++)
         {
@@ -42,8 +40,7 @@ public sealed class HarbourShots : ShotSet
         Grow(dock: 22, boatSize: 6, frequency: 17);
         EvolveBooth(1, 3);
         EvolveBooth(2, 2);
-        game.RunFor(60);
-        studio.Save("harbour-full");
+        studio.SaveAfter(60, "harbour-full");
         studio.CloseUp("harbour-plaza", new(-76, 0, -12), size: 28);
         Windows(studio);
     }
@@ -75,11 +72,7 @@ public sealed class HarbourShots : ShotSet
         PopupController.Instance.OpenPortOrnament();
         Show("decorations");
 
-        void Show(string name)
-        {
-            game.RunFor(1);
-            studio.Save($"harbour-window-{name}");
-        }
+        void Show(string name) => studio.SaveAfter(1, $"harbour-window-{name}");
     }
 
     static bool IsComingIn(BoatView boat, string kind) =>

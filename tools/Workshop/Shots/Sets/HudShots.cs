@@ -51,11 +51,7 @@ public sealed class HudShots : ShotSet
         Menu.Instance.upgraderPanelTablet.SetActive(true);
         Shoot("wide-cards");
 
-        void Shoot(string name, double seconds = 1)
-        {
-            game.RunFor(seconds);
-            studio.Save($"hud-{name}");
-        }
+        void Shoot(string name, double seconds = 1) => studio.SaveAfter(seconds, $"hud-{name}");
 
         void Window(string name, Action open, double seconds = 1)
         {

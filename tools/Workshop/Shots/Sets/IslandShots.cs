@@ -16,8 +16,7 @@ public sealed class IslandShots : ShotSet
         Look("first-plot", Island.PlotFocus);
         game.VisitSite(AttractionManager.Instance.attractions[1].LevelUnlock);
         Scenes.Find<PopupContainer>()?.DismissAllPopups();
-        game.RunFor(1);
-        studio.Save("island-site");
+        studio.SaveAfter(1, "island-site");
 
         studio.NewGame().BootWithGate();
         for (int slot = 0; slot < Island.PlotCount; slot++)
@@ -25,8 +24,7 @@ public sealed class IslandShots : ShotSet
             ParkSetup.Open(slot).Evolve(slot);
             studio.Game.RunFor(3);
             Scenes.Find<PopupContainer>()?.DismissAllPopups();
-            studio.Game.RunFor(5);
-            studio.Save($"island-stop-{slot + 1}");
+            studio.SaveAfter(5, $"island-stop-{slot + 1}");
         }
 
         // The screens hide the corners and the foreground, which must bear looking at too.

@@ -17,8 +17,7 @@ public sealed class KitShots : ShotSet
         {
             studio.Show(world ?? (() => new SceneObject("Nothing")));
             Scenes.Add(ScreenCanvas("Kit", 0, screen));
-            studio.Game.RunFor(0.6);
-            studio.Save(name);
+            studio.SaveAfter(0.6, name);
         }
     }
 

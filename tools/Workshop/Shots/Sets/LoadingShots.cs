@@ -1,5 +1,6 @@
 namespace Tidemoor.Workshop;
 
+/// <summary>The loading screen, part of the way through.</summary>
 public sealed class LoadingShots : ShotSet
 {
     public override void Take(Studio studio)

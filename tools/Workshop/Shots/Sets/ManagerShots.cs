@@ -6,7 +6,6 @@ public sealed class ManagerShots : ShotSet
     public override void Take(Studio studio)
     {
         var game = studio.NewGame().BootWithGate();
-        var pointer = new ScriptedPointer(() => game.Step());
         var view = ParkSetup.Open(0);
         var (gold, speed, cost) = (view.Data.Manager1, view.Data.Manager2, view.Data.Manager3);
         view.Evolve(1);
@@ -17,23 +16,20 @@ public sealed class ManagerShots : ShotSet
         studio.Save("manager-cards-early");
         Settings.Level = cost.requiredLevel;
         Settings.AddGold(2 * gold.goldCost);
-        game.RunFor(1);
-        studio.Save("manager-cards-for-hire");
+        studio.SaveAfter(1, "manager-cards-for-hire");
 
-        pointer.Tap("Hire for gold");
-        game.RunFor(0.6);
-        studio.Save("manager-arriving");
+        game.Pointer.Tap("Hire for gold");
+        studio.SaveAfter(0.6, "manager-arriving");
         game.RunFor(1.6);
         studio.CloseUp("manager-jumping", view.ManagerGenerator.GetPlace(1).Position, 14);
 
         OpenCards();
-        pointer.Tap("Hire for free");
+        game.Pointer.Tap("Hire for free");
         speed.Unlock();
         view.ManagerGenerator.GenerateManager(speed, speed.Index, oldUnlocked: true);
         game.RunFor(4);
         gold.Boost();
-        game.RunFor(20);
-        studio.Save("manager-boosted");
+        studio.SaveAfter(20, "manager-boosted");
         studio.CloseUp("manager-podiums", view.ManagerGenerator.GetPlace(1).Position, 14);
         OpenCards();
         studio.Save("manager-cards-hired");
@@ -41,7 +37,7 @@ public sealed class ManagerShots : ShotSet
 
         void OpenCards()
         {
-            pointer.Tap("Tower");
+            game.Pointer.Tap("Tower");
             game.RunFor(0.6);
         }
     }
@@ -65,8 +61,7 @@ public sealed class ManagerShots : ShotSet
             stop.ManagerGenerator.GenerateUnlocked(managers);
             Chance.Pick(managers).Boost();
             Globals.instance.cameraSnap.SnapTo(stop);
-            game.RunFor(12);
-            studio.Save($"manager-at-{name}");
+            studio.SaveAfter(12, $"manager-at-{name}");
         }
     }
 }

@@ -6,8 +6,7 @@ public sealed class ParkShots : ShotSet
     public override void Take(Studio studio)
     {
         var game = studio.NewGame().BootWithGate();
-        game.RunFor(1);
-        studio.Save("park-opening");
+        studio.SaveAfter(1, "park-opening");
         FollowRider(studio);
         var view = ParkSetup.Open(0);
         for (int stage = 0; stage < 5; stage++)
@@ -16,8 +15,7 @@ public sealed class ParkShots : ShotSet
             game.RunFor(0.5);
             if (stage == 1)
                 studio.Save("park-evolving");
-            game.RunFor(60);
-            studio.Save($"park-stage-{stage + 1}");
+            studio.SaveAfter(60, $"park-stage-{stage + 1}");
         }
     }
 

@@ -18,8 +18,7 @@ public sealed class PeopleShots : ShotSet
             new Vector3(-5, 1, -11),
             size: 12
         );
-        studio.Game.RunFor(0.15);
-        studio.Save("people");
+        studio.SaveAfter(0.15, "people");
 
         var clips = CrowdBake.Of(CrowdModel.Female2).Clips;
         var poses = studio.Show(

@@ -8,29 +8,23 @@ public sealed class ShopShots : ShotSet
     public override void Take(Studio studio)
     {
         var game = studio.NewGame().BootWithGate();
-        var pointer = new ScriptedPointer(() => game.Step());
         ParkSetup.Open(1);
         Settings.Gem.Value = 64;
         game.RunFor(1);
-        pointer.Tap("Shop");
-        game.RunFor(1);
-        studio.Save("shop");
+        game.Pointer.Tap("Shop");
+        studio.SaveAfter(1, "shop");
 
-        pointer.Tap("Free boost");
+        game.Pointer.Tap("Free boost");
         game.WatchVideo();
-        game.RunFor(1);
-        studio.Save("shop-boosted");
+        studio.SaveAfter(1, "shop-boosted");
 
-        pointer.Wheel(Screen.Size / 2, -20);
-        game.RunFor(0.5);
-        studio.Save("shop-gem-packs");
+        game.Pointer.Wheel(Screen.Size / 2, -20);
+        studio.SaveAfter(0.5, "shop-gem-packs");
 
-        pointer.Tap(ProductIDs.GemPack5);
-        game.RunFor(1);
-        studio.Save("shop-buying");
-        pointer.Tap(PurchaseSheet.BuyButtonName);
+        game.Pointer.Tap(ProductIDs.GemPack5);
+        studio.SaveAfter(1, "shop-buying");
+        game.Pointer.Tap(PurchaseSheet.BuyButtonName);
         game.RunUntil(() => Settings.Gem.Value > 64);
-        game.RunFor(0.45);
-        studio.Save("shop-bought");
+        studio.SaveAfter(0.45, "shop-bought");
     }
 }

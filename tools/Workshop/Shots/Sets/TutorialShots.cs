@@ -36,8 +36,7 @@ public sealed class TutorialShots : ShotSet
         void Shoot(string name, Func<bool> moment, double secondsLater = 0.8)
         {
             player.PlayUntil(moment);
-            game.RunFor(secondsLater);
-            studio.Save(name);
+            studio.SaveAfter(secondsLater, name);
         }
     }
 }

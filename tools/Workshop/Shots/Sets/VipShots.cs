@@ -12,9 +12,9 @@ public sealed class VipShots : ShotSet
         var view = ParkSetup.Open(0);
         game.RunFor(30);
         boat.ShowNow();
-        Shoot("vip-boat-sailing", 0.85 * boat.timeMove);
+        studio.SaveAfter(0.85 * boat.timeMove, "vip-boat-sailing");
         studio.CloseUp("vip-boat-close", boat.HandAnchorPosistion, 22);
-        Shoot("vip-boat-waiting", boat.timeMove);
+        studio.SaveAfter(boat.timeMove, "vip-boat-waiting");
         ShootPopup("vip-boat-free", popups.OpenVipBoatPopup);
         Settings.VipBoatFirstTime = false;
         ShootPopup("vip-boat-video", popups.OpenVipBoatPopup);
@@ -24,25 +24,19 @@ public sealed class VipShots : ShotSet
         var vips = ParkSetup.Park.VipCustomerManager;
         vips.GenerateVipCustomer();
         Globals.instance.cameraSnap.SnapTo(vips.VipAnchor!);
-        Shoot("vip-visitor", 2);
+        studio.SaveAfter(2, "vip-visitor");
         studio.CloseUp("vip-visitor-close", vips.CurrentVip!.Position, 12);
         Globals.instance.cameraSnap.SnapTo(view);
-        Shoot("vip-boat-tallest-stage", 1);
+        studio.SaveAfter(1, "vip-boat-tallest-stage");
         ShootPopup("vip-visitor-popup", popups.ShowVipCustomerPopup);
         Parameters.Instance.CFRewardedX3Shown.Value = 1;
         Parameters.Instance.CFBonusVipCustomer.Value = 1e40;
         ShootPopup("vip-visitor-popup-sums", popups.ShowVipCustomerPopup);
 
-        void Shoot(string name, double secondsLater)
-        {
-            game.RunFor(secondsLater);
-            studio.Save(name);
-        }
-
         void ShootPopup(string name, Action open)
         {
             open();
-            Shoot(name, 1);
+            studio.SaveAfter(1, name);
             popups.Container.DismissAllPopups();
             game.RunFor(0.5);
         }

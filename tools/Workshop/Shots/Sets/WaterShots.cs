@@ -9,8 +9,7 @@ public sealed class WaterShots : ShotSet
     public override void Take(Studio studio)
     {
         studio.Show(Beach, size: 30, ground: false);
-        studio.Game.RunFor(2);
-        studio.Save("water");
+        studio.SaveAfter(2, "water");
         foreach (var water in Scenes.FindAll<BoostLitWater>())
             water.EnableBoost = true;
         studio.Save("water-boosted");

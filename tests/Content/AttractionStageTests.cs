@@ -3,7 +3,7 @@ using Tidemoor.Content.Attractions;
 
 namespace Tidemoor.Tests;
 
-public class AttractionStageTests : WorldTest
+public sealed class AttractionStageTests : WorldTest
 {
     /// <summary>The longest queue of each stage, every bonus included.</summary>
     static readonly int[] QueueCapacities = [15, 17, 19, 21, 23];
@@ -15,7 +15,7 @@ public class AttractionStageTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void A_visitor_can_get_from_the_waiting_area_down_every_slide_and_home(string attraction, int stage)
+    public void AVisitorCanGetFromTheWaitingAreaDownEverySlideAndHome(string attraction, int stage)
     {
         var model = AttractionModels.Of(attraction)[stage];
 
@@ -43,7 +43,7 @@ public class AttractionStageTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void Flumes_and_stairs_keep_to_the_plot_and_clear_of_each_other(string attraction, int stage)
+    public void FlumesAndStairsKeepToThePlotAndClearOfEachOther(string attraction, int stage)
     {
         var layout = Design(attraction).Layout(stage);
         Vector3[][] ways =
@@ -67,7 +67,7 @@ public class AttractionStageTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void A_stage_outgrows_the_last_within_the_triangle_budget(string attraction, int stage)
+    public void AStageOutgrowsTheLastWithinTheTriangleBudget(string attraction, int stage)
     {
         var design = Design(attraction);
         var model = Whole(design, stage);
@@ -80,7 +80,7 @@ public class AttractionStageTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void Nothing_is_built_where_visitors_pass(string attraction, int stage)
+    public void NothingIsBuiltWhereVisitorsPass(string attraction, int stage)
     {
         var design = Design(attraction);
         var layout = design.Layout(stage);

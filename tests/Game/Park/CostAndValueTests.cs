@@ -1,7 +1,7 @@
 namespace Tidemoor.Tests;
 
 /// <summary>The cost and value formulas, on the classes' own defaults.</summary>
-public sealed class CurveValueTests : WorldTest
+public sealed class CostAndValueTests : WorldTest
 {
     [Theory]
     [InlineData(1, -3, 500)]
@@ -9,11 +9,11 @@ public sealed class CurveValueTests : WorldTest
     [InlineData(1, 10, 94_238.82256)]
     [InlineData(2, 3, 55_720.80318)]
     [InlineData(3, 3, 1_822_214.53210)]
-    public void CompoundingCosts(int attraction, int level, double cost) =>
+    public void CostsCompoundByLevelAndByAttraction(int attraction, int level, double cost) =>
         Assert.Equal(cost, new TicketPriceUpgrader { AttractionIndex = attraction }.GetCost(level), tolerance: 1e-5);
 
     [Fact]
-    public void AttractionCurves()
+    public void AnAttractionsValuesAndPricesFollowTheirFormulas()
     {
         Assert.Equal([50, 105, 166, 234, 310, 395], Values(new TicketPriceUpgrader { AttractionIndex = 1 }, 1, 6));
         Assert.Equal([50, 525, 2_930, 14_990], Values(new TicketPriceUpgrader { AttractionIndex = 2 }, 1, 4));
@@ -24,7 +24,7 @@ public sealed class CurveValueTests : WorldTest
     }
 
     [Fact]
-    public void HarbourCurves()
+    public void TheHarboursPricesAndBerthsFollowTheirFormulas()
     {
         var dock = new PortCapacityUpgrader();
         Assert.Equal([50, 210, 331, 464, 1856, 2142], Prices(dock, 1, 6));
@@ -97,7 +97,7 @@ public sealed class CurveValueTests : WorldTest
     [InlineData(10, 0, 0.8f, true)]
     [InlineData(11, 2, 0, false)]
     [InlineData(21, 4, 0, false)]
-    public void EvolutionProgress(int level, int evolved, float progress, bool hint)
+    public void ProgressRunsFromOneEvolutionToTheNext(int level, int evolved, float progress, bool hint)
     {
         Settings.Gold = 1e9;
         var tube = new WaterSlideCapacityUpgrader
@@ -110,7 +110,7 @@ public sealed class CurveValueTests : WorldTest
     }
 
     [Fact]
-    public void LevelTables()
+    public void ExperienceAndRewardsFollowTheLevelTables()
     {
         int[] levels = [1, 2, 5, 9, 24, 25, 26, 27, 48, 49, 50, 62, 72, 73, 74, 81, 91, 93];
         Assert.Equal(

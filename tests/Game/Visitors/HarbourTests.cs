@@ -89,15 +89,14 @@ public sealed class HarbourTests : GameTest
     public void ADecorationFliesToThePlazaRaisesTheFareAndFindsCustomers()
     {
         Game.BootAtHarbour();
-        var pointer = new ScriptedPointer(() => Game.Step());
         var booth = Harbour.models[0].portStationView;
         var fare = booth.TicketPrice;
         Settings.Gold = 1e6;
         Game.RunFor(1);
 
-        pointer.Tap(Content.DecorationWindow.ButtonName);
+        Pointer.Tap(Content.DecorationWindow.ButtonName);
         Game.RunFor(1);
-        pointer.Tap(Scenes.Find<PortOrnamentPopup>()!.Owner.Find(nameof(PortData.iceCream))!.Find("Buy")!);
+        Pointer.Tap(Scenes.Find<PortOrnamentPopup>()!.Owner.Find(nameof(PortData.iceCream))!.Find("Buy")!);
         var van = Assert.IsType<OrnamentViewWithCustomer>(Port.iceCream.ViewModel);
         Game.RunUntil(() => van.Actived == true && Scenes.Find<PortOrnamentPopup>() is null);
 
@@ -116,22 +115,21 @@ public sealed class HarbourTests : GameTest
     public void ABoothSellsLevelsToTheEndOfItsBandAndThenEvolvesForAVideo()
     {
         Game.BootAtHarbour();
-        var pointer = new ScriptedPointer(() => Game.Step());
         var (ticket, booth) = (Port.Booth(0).value, Harbour.models[0].portStationView);
         int bandEnd = ticket.ticketConfigs[0].evolveLevel;
         ParkSetup.Raise(ticket, bandEnd - 1);
         Settings.Gold = 1e9;
 
-        pointer.Tap(Globals.instance.MainCamera.WorldToScreenPoint(Harbour.models[0].ParticleAnchor.Position).XY());
+        Pointer.Tap(Globals.instance.MainCamera.WorldToScreenPoint(Harbour.models[0].ParticleAnchor.Position).XY());
         Game.RunFor(1);
         var row = Scenes.Find<PortTicketUpgradeButton>()!.Owner;
-        pointer.Tap(row.Find("Buy")!);
+        Pointer.Tap(row.Find("Buy")!);
         Assert.Equal(bandEnd, ticket.CurrentLevel);
         Assert.False(row.Find("Buy")!.ActiveSelf || row.Find("Evolve")!.ActiveSelf);
 
         Settings.Level = ticket.EvolveRequire;
         Game.RunUntil(() => ScriptedPointer.CanReach(row.Find("Evolve")!));
-        pointer.Tap(row.Find("Evolve")!);
+        Pointer.Tap(row.Find("Evolve")!);
         Game.RunUntil(() => booth.CurrentPortStationModel == booth.models[1]);
         Game.RunFor(1);
         Assert.Equal((bandEnd + 1, 1), (ticket.CurrentLevel, Port.Booth(0).EvolveLevel));

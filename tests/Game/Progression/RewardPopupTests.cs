@@ -2,7 +2,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public sealed class RewardTests : OfferTest
+public sealed class RewardPopupTests : OfferTest
 {
     [Theory]
     [InlineData(Keys.Ads_Collect, 1562)]

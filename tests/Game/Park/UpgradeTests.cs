@@ -2,7 +2,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public sealed class UpgradeTests : HudTest
+public sealed class UpgradeTests : ScreenTest
 {
     [Fact]
     public void ACardSellsForExactlyItsPriceAndIsDeadBelowIt()

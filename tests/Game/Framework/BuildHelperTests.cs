@@ -47,22 +47,6 @@ public sealed class BuildHelperTests : WorldTest
         }
     }
 
-    [Theory]
-    [InlineData(false, 0.1f, "a")]
-    [InlineData(false, 0.2f, "b")]
-    [InlineData(false, 0.9f, null)]
-    [InlineData(true, 0.9f, "b")]
-    public void ADrawFallsWhereTheWeightsReachIt(bool fulfill, float t, string? expected) =>
-        Assert.Equal(
-            expected,
-            new ChanceDistribution<string>
-            {
-                fulfill = fulfill,
-                keys = ["a", "b"],
-                values = [0.1f, 0.3f],
-            }.Evaluate(t)
-        );
-
     static class SomeNames
     {
         [CodeGen(IsParameter = true)]

@@ -2,7 +2,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public sealed class MenuTests : HudTest
+public sealed class MenuTests : ScreenTest
 {
     [Fact]
     public void TheMapVisitsOpenPlacesAndIgnoresTheRest()

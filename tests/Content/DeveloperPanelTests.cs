@@ -96,10 +96,9 @@ public sealed class DeveloperPanelTests : GameTest
         Assert.True(Camera.Main.RendersDepthTexture);
         Assert.NotEqual(default, Shader.Globals.GetMatrix("_ShadowMatrix"));
 
-        var pointer = new ScriptedPointer(() => Game.Step());
-        pointer.Type("\b\b24\n");
-        pointer.Tap("TargetFrameRate");
-        pointer.Type("x\n");
+        Pointer.Type("\b\b24\n");
+        Pointer.Tap("TargetFrameRate");
+        Pointer.Type("x\n");
         Assert.Equal(
             (24, "24"),
             (Time.TargetFrameRate, ScriptedPointer.Find("TargetFrameRate")!.Require<InputField>().Text)

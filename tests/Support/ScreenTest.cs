@@ -3,10 +3,8 @@ using Tidemoor.Workshop;
 namespace Tidemoor.Tests;
 
 /// <summary>The real game in the layout without a tutorial, played through its screens.</summary>
-public abstract class HudTest : GameTest
+public abstract class ScreenTest : GameTest
 {
-    protected ScriptedPointer Pointer => field ??= new(() => Game.Step());
-
     protected static AttractionData First => AttractionManager.Instance.attractions[0];
 
     protected static Popup? TopPopup => PopupController.Instance.Container.Current;

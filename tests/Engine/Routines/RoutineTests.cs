@@ -1,6 +1,6 @@
 namespace Tidemoor.Tests;
 
-public sealed class RoutineAndTweenTests : WorldTest
+public sealed class RoutineTests : WorldTest
 {
     readonly Idle host = Spawn(new Idle());
     readonly List<int> frames = [];
@@ -74,40 +74,6 @@ public sealed class RoutineAndTweenTests : WorldTest
         Step();
         Assert.False(failing.IsRunning || waiting.IsRunning);
         Assert.Single(TakeErrors());
-    }
-
-    [Fact]
-    public void ATweenWaitsLoopsBackAndOutlivesDeactivation()
-    {
-        var (steps, completions) = (0, 0);
-        host.Owner.MoveTo(new(4, 0, 0), 1)
-            .Eased(Ease.Linear)
-            .Delay(0.5f)
-            .Loops(2, yoyo: true)
-            .OnStep(() => steps++)
-            .OnComplete(() => completions++);
-        host.Owner.SetActive(false);
-        List<float> seen = [];
-        for (var i = 0; i < 12; i++)
-        {
-            Step(1, 0.25f);
-            seen.Add(host.Owner.Position.X);
-        }
-        Assert.Equal([0, 0, 1, 2, 3, 4, 3, 2, 1, 0, 0, 0], seen);
-        Assert.Equal((2, 1), (steps, completions));
-    }
-
-    [Fact]
-    public void OnlyRealTimeTweensRunInFrozenTimeAndKilledOnesNeverComplete()
-    {
-        List<string> done = [];
-        Tween.Run(0.1f, _ => { }).OnComplete(() => done.Add("game"));
-        Tween.Run(0.1f, _ => { }).InRealTime().OnComplete(() => done.Add("real"));
-        Tween.Run(0.1f, _ => { }).InRealTime().WithKey("key").OnComplete(() => done.Add("killed"));
-        Tween.KillAll("key");
-        Time.Scale = 0;
-        RunFor(1);
-        Assert.Equal(["real"], done);
     }
 
     IEnumerator<Wait> Note(params Wait[] waits)

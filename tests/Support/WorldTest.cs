@@ -2,30 +2,24 @@ using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
 
-/// <summary>A fresh, empty world on a manual clock. An error line that the test did not take fails it.</summary>
-public abstract class WorldTest : IDisposable
+/// <summary>A fresh, empty world on a manual clock. </summary>
+public abstract class WorldTest : CleanLogTest
 {
     protected const float Frame = 1f / 60;
 
-    readonly List<string> errors = [];
+    protected WorldTest() => ResetWorld();
 
-    protected WorldTest()
-    {
-        ResetWorld();
-        // The size outlives a restart, so an earlier test may have left its own.
-        Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
-    }
+    protected ScriptedPointer Pointer => field ??= new(() => Step());
 
     protected ManualClock Clock { get; } = new();
 
     /// <summary>The documents folder.</summary>
     protected TempFolder Folder { get; } = new();
 
-    public virtual void Dispose()
+    public override void Dispose()
     {
         Folder.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.True(errors.Count == 0, string.Join('\n', errors.Take(5)));
+        base.Dispose();
     }
 
     /// <summary>Puts a component on a new live object.</summary>
@@ -43,11 +37,7 @@ public abstract class WorldTest : IDisposable
         Time.Clock = Clock;
         Host.Provide<ISettingsStore>(new MemorySettingsStore());
         Host.Provide<IDevicePlugin>(new DesktopDevice(new GameOptions { DataDir = Folder.Path }));
-        Log.Written += (level, line) =>
-        {
-            if (level == LogLevel.Error)
-                errors.Add(line);
-        };
+        Log.Written += Hear;
     }
 
     protected void Step(int frames = 1, float delta = Frame)
@@ -60,12 +50,4 @@ public abstract class WorldTest : IDisposable
     }
 
     protected void RunFor(double seconds) => Step((int)Math.Round(seconds / Frame));
-
-    /// <summary>The error lines logged so far, which then no longer fail the test.</summary>
-    protected string[] TakeErrors()
-    {
-        string[] taken = [.. errors];
-        errors.Clear();
-        return taken;
-    }
 }

@@ -1,0 +1,41 @@
+namespace Tidemoor.Tests;
+
+public sealed class ReflectionTests : WorldTest
+{
+    [Theory]
+    [InlineData(typeof(Component), true, "kept below missing")]
+    [InlineData(typeof(Component), false, "")]
+    [InlineData(typeof(Pooler), false, "kept below")]
+    public void FieldsAreListedByTheirType(Type wanted, bool covariance, string expected) =>
+        Assert.Equal(expected, string.Join(' ', ReflectionUtils.GetFields(typeof(Wired), wanted, false, covariance)));
+
+    [Fact]
+    public void MarkedMembersAreFilledFromTheirScope()
+    {
+        Pooler kept = new(),
+            hidden = new(),
+            above = new();
+        var wired = new Wired { kept = kept, missing = new() };
+        var middle = new SceneObject("Middle").With(wired, new AutoAssignFields { component = wired });
+        Scenes.Add(
+            new SceneObject("Top").With(above).Holding(middle.Holding(new SceneObject("Low").With(hidden).Hidden()))
+        );
+        Assert.Equal([kept, hidden, above], new[] { wired.kept, wired.below, wired.Above });
+        Assert.Null(wired.missing);
+    }
+
+    sealed class Wired : Component
+    {
+        [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
+        public Pooler? kept;
+
+        [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]
+        public Pooler? below = null;
+
+        [AutoAssign(AutoAssignAttribute.Scope.Global)]
+        public Executor? missing;
+
+        [AutoAssign(AutoAssignAttribute.Scope.Parent)]
+        public Pooler? Above { get; set; }
+    }
+}
