@@ -5,12 +5,12 @@ uniform vec2 _MainTex_TexelSize;
 
 #fragment
 vec3 at(vec2 offset) { return textureLod(_MainTex, uv + offset * _MainTex_TexelSize, 0.0).rgb; }
-float brightness(vec3 color) { return dot(color, vec3(0.35, 0.5, 0.15)); }
 
 void main() {
-    float a = brightness(at(vec2(-0.5, -0.5))), b = brightness(at(vec2(0.5, -0.5)));
-    float c = brightness(at(vec2(-0.5, 0.5))), d = brightness(at(vec2(0.5, 0.5)));
-    vec2 along = vec2(c + d - a - b, a + c - b - d);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.05), -1.0, 1.0) * 0.6;
+    // Pixels are shaded four at a time. Each reads its outer corner, so between them they see the slope all round.
+    vec2 outwards = vec2(ivec2(gl_FragCoord.xy) & 1) - 0.5;
+    float brightness = dot(at(outwards), vec3(0.35, 0.5, 0.15));
+    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
+    along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.04), -1.0, 1.0) * 0.6;
     fragment = vec4((at(along) + at(-along)) * 0.5, 1.0);
 }
