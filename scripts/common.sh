@@ -3,8 +3,6 @@
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
-# A software rasteriser allocates for every draw call; without these the C library hands the memory back each time.
-export MALLOC_TOP_PAD_=67108864 MALLOC_TRIM_THRESHOLD_=1000000000
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
   libfontconfig1 fonts-quicksand fonts-wqy-microhei)
@@ -31,11 +29,15 @@ need_packages() {
   } >&2 || echo "Could not install them; carrying on without. As root: apt-get install ${lacking[*]}" >&2
 }
 
-# Builds a project, silently unless it fails.
-build() {
+# Runs a command, silently unless it fails.
+quietly() {
   local output
-  output=$(dotnet build "$ROOT/$1" -c Release -v quiet -nodeReuse:false 2>&1) || {
+  output=$("$@" 2>&1) || {
     echo "$output" >&2
     exit 1
   }
+}
+
+build() {
+  quietly dotnet build "$ROOT/$1" -c Release -v quiet -nodeReuse:false
 }

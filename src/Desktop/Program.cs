@@ -47,7 +47,6 @@ static class Program
 
     static int Play(PixelSize? size, GameOptions options)
     {
-        SvgFiles.Preload();
         try
         {
             using var window = new GameWindow(size);

@@ -46,7 +46,7 @@ public sealed class SceneryTests : GameTest
         [
             .. chunks.SelectMany(chunk =>
                 chunk
-                    .Data.Positions.Where(point =>
+                    .Mesh.Data.Positions.Where(point =>
                         point.Y is > Ankle and < HeadRoom && areas.Any(area => area.Contains(point.XZ()))
                     )
                     .Take(1)

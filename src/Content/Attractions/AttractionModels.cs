@@ -48,7 +48,7 @@ public static class AttractionModels
         return root.With(
             new AttractionModel
             {
-                waterSlideCurves = Array.ConvertAll(ways.Slides, slide => Slide(slide, factors)),
+                waterSlideCurves = Array.ConvertAll(ways.Slides, slide => Tuned(slide, factors)),
                 queueCurves = ways.Queue,
                 stationCurves = ways.Lanes,
                 goHomeCurve = ways.WaysHome,
@@ -62,9 +62,8 @@ public static class AttractionModels
         );
     }
 
-    static WaterSlideCurveObject Slide(BezierCurveObject curve, StageFactors factors)
+    static WaterSlideCurveObject Tuned(WaterSlideCurveObject slide, StageFactors factors)
     {
-        var slide = WaterSlideCurveObject.From(curve);
         (slide.goldFactor, slide.durationFactor) = (factors.gold, factors.duration);
         (slide.xpFactor, slide.xpFactorAbTest) = (factors.xp, factors.xpAbTest);
         return slide;

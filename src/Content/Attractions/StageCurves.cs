@@ -6,11 +6,7 @@ namespace Tidemoor.Content.Attractions;
 /// </summary>
 public sealed class StageCurves(StageLayout layout, Basin basin)
 {
-    public BezierCurveObject[] Slides { get; } =
-        Array.ConvertAll(
-            layout.Flumes,
-            flume => BezierCurveObject.Along(flume.Frames.Select(f => new FragmentCurvePoint(f.Position, f.Up)))
-        );
+    public WaterSlideCurveObject[] Slides { get; } = Array.ConvertAll(layout.Flumes, SlideDown);
 
     public BezierCurveObject[] Spills { get; } =
         Array.ConvertAll(layout.Flumes, flume => BezierCurveObject.Smooth(flume.Spill()));
@@ -31,4 +27,13 @@ public sealed class StageCurves(StageLayout layout, Basin basin)
 
     public CurvesData[] WaysHome { get; } =
     [new(new CurveData(CurveType.WalkSimple, BezierCurveObject.Straight(basin.WayHome)))];
+
+    static WaterSlideCurveObject SlideDown(Flume flume)
+    {
+        var slide = WaterSlideCurveObject.From(
+            BezierCurveObject.Along(flume.Frames.Select(frame => new FragmentCurvePoint(frame.Position, frame.Up)))
+        );
+        Warmup.Start(slide.PrepareTable);
+        return slide;
+    }
 }

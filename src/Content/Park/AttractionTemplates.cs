@@ -17,6 +17,9 @@ public static class AttractionTemplates
         ("LaStallion", "horse", Palette.Red),
     ];
 
+    public static IEnumerable<Action> Preloads =>
+        Enumerable.Range(1, Attractions.Length).Select<int, Action>(index => () => Attraction(index));
+
     public static AttractionViewResources Table() =>
         new([Harbour(), .. Enumerable.Range(1, Attractions.Length).Select(Attraction)]);
 

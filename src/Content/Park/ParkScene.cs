@@ -8,8 +8,12 @@ public static class ParkScene
         Assets.Register(TemplateStore.Path, SharedTemplates);
         Assets.Register(VisitorTemplates.SkinsPath, VisitorTemplates.Skins);
         BoatTemplates.Register();
-        Scenes.Register(Launcher.GameScene, Build);
-        IslandScenery.Prepare();
+        // Making a template sets its meshes building on other threads, while the loading screen plays.
+        Scenes.Register(
+            Launcher.GameScene,
+            Build,
+            [() => _ = ParkTemplate.Park, () => _ = VisitorTemplates.Visitor, .. AttractionTemplates.Preloads]
+        );
     }
 
     static SceneObject Build()

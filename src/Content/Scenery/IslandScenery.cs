@@ -26,19 +26,6 @@ public static class IslandScenery
     public static SceneryChunk HarbourSide { get; } = new("Harbour side", Approaches.Harbour);
     public static SceneryChunk GateSide { get; } = new("Gate side", Approaches.Gate);
 
-    /// <summary>
-    /// Starts modelling on another thread while the game loads: the first shadow map needs the whole island at once.
-    /// A run without a window draws nothing, and so models nothing.
-    /// </summary>
-    public static void Prepare()
-    {
-        if (Graphics.Device is NullGraphicsDevice)
-            return;
-        SceneryChunk[] all = [land, harbourLand, HarbourSide, .. Shared, .. meadows, gateLand, GateSide];
-        // A chunk that fails keeps its exception, and throws it again when it is drawn.
-        _ = Task.Run(() => Array.ForEach(all, chunk => _ = chunk.Data));
-    }
-
     public static SceneObject Common(WaterParkView park) =>
         new SceneObject("Island")
             .Holding(

@@ -111,16 +111,18 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>Draws a camera with anti-aliasing and through its effects.</summary>
     void DrawScene(Camera camera, Surface screen)
     {
-        var picture = scene.Sized(screen.Width, screen.Height);
-        var smooth = Graphics.AntiAliasing > 1;
+        var blurred = camera.Effects is [{ Blurs: true }];
+        var (width, height) = blurred ? ((screen.Width + 1) / 2, (screen.Height + 1) / 2) : (screen.Width, screen.Height);
+        var picture = scene.Sized(width, height);
+        var smooth = Graphics.AntiAliasing > 1 && !blurred;
         var samples = smooth ? multisample : null;
-        var canvas = samples?.Sized(screen.Width, screen.Height) ?? SurfaceOf(picture);
+        var canvas = samples?.Sized(width, height) ?? SurfaceOf(picture);
         painter.Draw(camera, canvas);
         if (samples is not null)
             canvas.CopyTo(gl, SurfaceOf(picture), ClearBufferMask.ColorBufferBit);
         for (var i = 0; i < camera.Effects.Count; i++)
         {
-            var next = effectTargets[i % 2].Sized(screen.Width, screen.Height);
+            var next = effectTargets[i % 2].Sized(width, height);
             camera.Effects[i].OnRenderImage(picture, next);
             picture = next;
         }

@@ -19,6 +19,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(PixelSize? size, bool hidden = false)
     {
+        NativeHeap.KeepFreedMemory();
+        Warmup.Enabled = true;
+        Warmup.Start(Font.Default.Preload);
+        Warmup.Start(SvgFiles.Preload);
         StartVideo();
         var (width, height) = size ?? FitToDisplay();
         var flags =
@@ -88,6 +92,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Warmup.Enabled = false;
         Graphics.Device = new NullGraphicsDevice();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

@@ -77,6 +77,7 @@ public sealed class Shape
     public MeshData ToMeshData()
     {
         var data = new MeshData();
+        data.Reserve(vertexCount, TriangleCount);
         foreach (var vertex in Vertices)
             data.AddVertex(vertex.Position, vertex.Normal, vertex.Color, finish: vertex.Finish);
         data.Indices.AddRange(Indices);

@@ -3,7 +3,7 @@ namespace Tidemoor.Engine;
 /// <summary>The scenes by name, and the root objects of the one that is open.</summary>
 public static class Scenes
 {
-    static readonly Dictionary<string, (Func<SceneObject> Build, Action? Preload)> registered = [];
+    static readonly Dictionary<string, (Func<SceneObject> Build, Action[] Preloads)> registered = [];
     static readonly List<SceneObject> roots = [];
     static readonly HashSet<SceneObject> kept = [];
     static SceneLoad? loading;
@@ -21,16 +21,16 @@ public static class Scenes
     public static string? Current { get; private set; }
     public static IEnumerable<string> Names => registered.Keys;
 
-    /// <param name="preload">Runs on another thread while the scene loads, so it may only fill thread-safe caches.</param>
-    public static void Register(string name, Func<SceneObject> build, Action? preload = null) =>
-        registered[name] = (build, preload);
+    /// <param name="preloads">Work that the build would otherwise do; one is run in each frame while the scene is held back.</param>
+    public static void Register(string name, Func<SceneObject> build, params Action[] preloads) =>
+        registered[name] = (build, preloads);
 
     /// <summary>Builds a scene's tree without bringing it to life.</summary>
     public static SceneObject Build(string name) => Lookup(name).Build();
 
     /// <summary>Starts loading. The scene replaces the open one at the start of a later frame, once it is allowed to.</summary>
     public static SceneLoad Load(string name, bool allowOpen = true) =>
-        loading = new SceneLoad(name, Lookup(name).Preload) { AllowOpen = allowOpen };
+        loading = new SceneLoad(name, Lookup(name).Preloads) { AllowOpen = allowOpen };
 
     /// <summary>Brings an object to life as a root of the open scene.</summary>
     public static SceneObject Add(SceneObject sceneObject)
@@ -84,8 +84,11 @@ public static class Scenes
 
     internal static void Advance()
     {
-        if (loading is not { IsReady: true, AllowOpen: true } load)
+        if (loading is not { AllowOpen: true } load)
+        {
+            loading?.PreloadNext();
             return;
+        }
         loading = null;
         var root = Build(load.Name);
         Close(keptObjectsToo: false);
@@ -104,7 +107,7 @@ public static class Scenes
             root.DestroyNow();
     }
 
-    static (Func<SceneObject> Build, Action? Preload) Lookup(string name) =>
+    static (Func<SceneObject> Build, Action[] Preloads) Lookup(string name) =>
         registered.TryGetValue(name, out var scene)
             ? scene
             : throw new AssetException($"There is no scene \"{name}\".");

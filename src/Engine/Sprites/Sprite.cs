@@ -6,6 +6,8 @@ namespace Tidemoor.Engine;
 /// <summary>A drawing that is rasterised when it is first shown, at the size it is shown.</summary>
 public sealed class Sprite
 {
+    const int MostTexelsInAtlas = 300 * 300;
+
     static readonly Dictionary<object, Sprite> shared = [];
 
     // Mostly grey, a little cool and a little lighter: switched off, but not dirty.
@@ -75,19 +77,7 @@ public sealed class Sprite
         new(texture.Name, new Vector2(texture.Width, texture.Height), null) { texture = texture };
 
     /// <summary>The sprite as a texture of its own at its natural size, for particles, models and files.</summary>
-    public Texture ToTexture() =>
-        texture ??= Texture.Deferred(
-            $"sprite {Name} {DrawIds.Next()}",
-            (int)Size.X,
-            (int)Size.Y,
-            blank =>
-            {
-                using var bitmap = Bitmaps.Clear(blank.Width, blank.Height);
-                using var canvas = new SKCanvas(bitmap);
-                draw!(canvas);
-                Bitmaps.CopyTo(bitmap, blank, 0, 0);
-            }
-        );
+    public Texture ToTexture() => texture ??= OwnTexture(Size, grey: false);
 
     public override string ToString() => Name;
 
@@ -109,13 +99,39 @@ public sealed class Sprite
 
     AtlasRegion Rasterise(Vector2 texels, bool grey)
     {
-        var canvas = Atlas.Begin((int)texels.X, (int)texels.Y);
-        using var filter = grey ? SKColorFilter.CreateColorMatrix(GreyMatrix) : null;
-        using var paint = new SKPaint { ColorFilter = filter };
-        canvas.SaveLayer(paint);
+        // Large pictures would fill the atlas, and on their own they are painted side by side on other threads.
+        if (texels.X * texels.Y > MostTexelsInAtlas)
+            return new AtlasRegion(OwnTexture(texels, grey), Vector2.Zero, Vector2.One, texels);
+        Paint(Atlas.Begin((int)texels.X, (int)texels.Y), texels, grey);
+        return Atlas.End();
+    }
+
+    Texture OwnTexture(Vector2 texels, bool grey) =>
+        new(
+            (int)texels.X,
+            (int)texels.Y,
+            blank =>
+            {
+                using var bitmap = Bitmaps.Clear(blank.Width, blank.Height);
+                using var canvas = new SKCanvas(bitmap);
+                Paint(canvas, texels, grey);
+                Bitmaps.CopyTo(bitmap, blank, 0, 0);
+            }
+        )
+        {
+            Name = Name,
+        };
+
+    void Paint(SKCanvas canvas, Vector2 texels, bool grey)
+    {
+        if (grey)
+        {
+            using var filter = SKColorFilter.CreateColorMatrix(GreyMatrix);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+        }
         canvas.Scale(texels.X / Size.X, texels.Y / Size.Y);
         Log.Guard(() => draw!(canvas), $"Drawing {Name}");
         canvas.RestoreToCount(1);
-        return Atlas.End();
     }
 }

@@ -10,16 +10,12 @@ public static class SvgFiles
     static readonly ConcurrentDictionary<string, SKSvg> parsed = [];
     static readonly Lock parser = new();
 
-    /// <summary>
-    /// Parses every icon on another thread, so that neither the first frame nor the first opening of a popup waits for
-    /// it. Only a program that draws has reason to.
-    /// </summary>
-    public static void Preload() =>
-        Task.Run(() =>
-        {
-            foreach (var file in Directory.GetFiles(Path.Combine(Assets.Folder, "icons"), "*.svg"))
-                Log.Guard(() => Picture($"icons/{Path.GetFileName(file)}"), $"Reading {file}");
-        });
+    /// <summary>Parses every file, so that no popup waits for it. Any thread may call it.</summary>
+    public static void Preload()
+    {
+        foreach (var path in Directory.GetFiles(Assets.Folder, "*.svg", SearchOption.AllDirectories).Order())
+            Picture(Path.GetRelativePath(Assets.Folder, path).Replace('\\', '/'));
+    }
 
     internal static SKPicture Picture(string file)
     {

@@ -49,9 +49,12 @@ sealed unsafe class GlMeshes(GL gl)
         return indices / 3 * count;
     }
 
-    /// <summary>Frees the copies that were not drawn since the last call.</summary>
+    /// <summary>Frees the copies that were not drawn since the last call, unless they are only out of view.</summary>
     public void ReleaseUnused()
     {
+        for (var i = 0; i < Renderer.All.Count; i++)
+            if (Renderer.All[i] is MeshRenderer { Mesh: { } shown })
+                copies.GetValueOrDefault(shown)?.InUse = true;
         foreach (var (mesh, copy) in copies)
         {
             if (!copy.InUse)

@@ -93,8 +93,6 @@ sealed unsafe class GlTextures(GL gl)
                 type,
                 rows
             );
-        // Painting a deferred texture may have marked the rows just sent.
-        texture.TakeDirtyRows();
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -6,7 +6,7 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     static readonly Dictionary<string, Mesh> deferred = [];
 
     MeshData? data = data;
-    Func<MeshData>? build;
+    Lazy<MeshData>? built;
     Bounds? bounds;
 
     /// <summary>A square of side 1 about the origin in the XY plane, seen from -Z.</summary>
@@ -14,7 +14,7 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
 
     public int Id { get; } = DrawIds.Next();
     public string Name { get; set; } = name;
-    public MeshData Data => data ??= build?.Invoke() ?? new MeshData();
+    public MeshData Data => data ??= built?.Value ?? new MeshData();
     public int VertexCount => Data.VertexCount;
 
     /// <summary>Grows with every edit, so that the graphics device knows when its copy is stale.</summary>
@@ -25,12 +25,13 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
 
     /// <summary>
     /// The one mesh of that key, built when first drawn or measured, so that a run without a window skips the work.
+    /// With a window it is built ahead by <see cref="Warmup"/>, so <paramref name="build"/> may only make geometry.
     /// </summary>
     public static Mesh Deferred(string key, Func<MeshData> build, Bounds? bounds = null)
     {
-        if (!deferred.TryGetValue(key, out var mesh))
-            deferred[key] = mesh = new Mesh(name: key) { build = build, bounds = bounds };
-        return mesh;
+        if (deferred.TryGetValue(key, out var mesh))
+            return mesh;
+        return deferred[key] = new Mesh(name: key) { built = Warmup.Ahead(build), bounds = bounds };
     }
 
     public void Apply()

@@ -10,8 +10,8 @@ public class Texture
 {
     static readonly Dictionary<string, Texture> deferred = [];
 
+    readonly Lazy<byte[]>? painted;
     byte[]? pixels;
-    Action<Texture>? paint;
     int firstDirtyRow = int.MaxValue,
         endDirtyRow;
 
@@ -21,6 +21,10 @@ public class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, Format) = (width, height, format);
     }
+
+    /// <summary>A texture that is painted by <see cref="Warmup"/>, or else when its pixels are first needed.</summary>
+    public Texture(int width, int height, Action<Texture> paint, TextureFormat format = TextureFormat.Rgba8)
+        : this(width, height, format) => painted = Warmup.Ahead(() => Painted(new Texture(width, height, format), paint));
 
     public static Texture White { get; } = new(1, 1) { pixels = [255, 255, 255, 255] };
 
@@ -36,18 +40,7 @@ public class Texture
     public int BytesPerPixel => Channels * (IsFloat ? sizeof(float) : 1);
 
     /// <summary>The texels, row after row with no padding.</summary>
-    public byte[] Pixels
-    {
-        get
-        {
-            if (pixels is null)
-            {
-                pixels = new byte[Width * Height * BytesPerPixel];
-                paint?.Invoke(this);
-            }
-            return pixels;
-        }
-    }
+    public byte[] Pixels => pixels ??= painted?.Value ?? new byte[Width * Height * BytesPerPixel];
 
     bool IsFloat => Format >= TextureFormat.RFloat;
 
@@ -60,7 +53,7 @@ public class Texture
             _ => 4,
         };
 
-    /// <summary>The one texture of that key, painted when its pixels are first needed.</summary>
+    /// <summary>The one texture of that key, which is painted only once.</summary>
     public static Texture Deferred(
         string key,
         int width,
@@ -72,12 +65,11 @@ public class Texture
     )
     {
         if (!deferred.TryGetValue(key, out var texture))
-            deferred[key] = texture = new Texture(width, height, format)
+            deferred[key] = texture = new Texture(width, height, paint, format)
             {
                 Name = key,
                 Filter = filter,
                 Repeats = repeats,
-                paint = paint,
             };
         return texture;
     }
@@ -120,6 +112,12 @@ public class Texture
         var rows = endDirtyRow > firstDirtyRow ? (firstDirtyRow, endDirtyRow - firstDirtyRow) : (0, 0);
         (firstDirtyRow, endDirtyRow) = (int.MaxValue, 0);
         return rows;
+    }
+
+    static byte[] Painted(Texture blank, Action<Texture> paint)
+    {
+        paint(blank);
+        return blank.Pixels;
     }
 
     Span<byte> Texel(int x, int y)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tidemoor.Engine.UI;
 
 /// <summary>
-/// The textures that hold every glyph and sprite drawn so far, so that a whole screen takes a draw call or two.
+/// The textures that hold every glyph and small sprite drawn so far, so that a whole screen takes a draw call or two.
 /// Nothing is ever taken out: when the pages run out or the screen's density changes, it starts again.
 /// </summary>
 static class Atlas
@@ -12,14 +12,12 @@ static class Atlas
 
     const int PageSize = 2048;
     const int PageLimit = 6;
-    const int LargeHeight = 256;
     const int Gap = 2;
 
     static readonly List<Texture> pages = [];
     static readonly List<Shelf> shelves = [];
 
-    // Large pictures keep to pages of their own, so that the many small ones share a texture and a draw call.
-    static readonly (Texture? Page, int NextY)[] openPages = new (Texture?, int)[2];
+    static int nextY = PageSize;
     static int pagesInUse;
     static float filledAtScale;
     static int checkedFrame = -1;
@@ -40,7 +38,7 @@ static class Atlas
             return;
         filledAtScale = UiSpace.Scale;
         shelves.Clear();
-        Array.Clear(openPages);
+        nextY = PageSize;
         pagesInUse = 0;
         Generation++;
     }
@@ -79,20 +77,20 @@ static class Atlas
 
     static Shelf OpenShelf(int height)
     {
-        ref var open = ref openPages[height > LargeHeight ? 1 : 0];
-        if (open.Page is null || open.NextY + height > PageSize)
-            open = (BlankPage(), Gap);
-        open.NextY += height;
-        return new Shelf(open.Page!, open.NextY - height, height, Gap);
+        if (nextY + height > PageSize)
+            OpenPage();
+        nextY += height;
+        return new Shelf(pages[pagesInUse - 1], nextY - height, height, Gap);
     }
 
-    static Texture BlankPage()
+    static void OpenPage()
     {
+        // The rows of a new page take no memory until they are written to, so it is not cleared.
         if (pagesInUse == pages.Count)
             pages.Add(new Texture(PageSize, PageSize) { Name = "Atlas" });
-        var page = pages[pagesInUse++];
-        Array.Clear(page.Pixels);
-        page.Apply();
-        return page;
+        else
+            Array.Clear(pages[pagesInUse].Pixels);
+        pages[pagesInUse++].Apply();
+        nextY = Gap;
     }
 }

@@ -14,6 +14,9 @@ public sealed class Font(params string[] families)
     public static Font Default { get; } =
         new("Quicksand", "Arial Rounded MT Bold", "Segoe UI", "WenQuanYi Micro Hei", "DejaVu Sans");
 
+    /// <summary>Has the system list its fonts, which takes a while. Any thread may call it.</summary>
+    public void Preload() => Measure(Installed(SKFontStyle.Bold).FirstOrDefault(SKTypeface.Default), 'A', bold: true);
+
     internal Glyph Find(int character, bool bold)
     {
         var key = bold ? ~character : character;

@@ -22,6 +22,8 @@ public class CameraBlur : Component, ICameraEffect
 
     public Material effectiveMat => field ??= new Material(blurShader);
 
+    public bool Blurs => true;
+
     public void Enable(float duration)
     {
         Enabled = true;

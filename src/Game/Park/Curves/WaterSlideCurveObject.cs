@@ -50,11 +50,17 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
     public static float CalcVelocity(float currentVelocity, float startVelocity, float acceleration, float dy) =>
         MathF.Max(startVelocity, MathF.Sqrt(MathF.Max(0, currentVelocity * currentVelocity + 2 * acceleration * dy)));
 
+    /// <summary>Works out the table unless there is one. Any thread may call it: a table only ever appears whole.</summary>
+    public void PrepareTable()
+    {
+        if (cachedListDuration.Count == 0)
+            FillTable(MathF.Min(maxDuration, CoastingDuration - 2 * RowStep));
+    }
+
     public float GetCByDuration(float duration)
     {
+        PrepareTable();
         var rows = cachedListDuration;
-        if (rows.Count == 0)
-            FillTable(MathF.Min(maxDuration, CoastingDuration - 2 * RowStep));
         if (rows.Count == 0)
             throw new InvalidOperationException("The slide is too short for its start speed: its table has no rows.");
         if (duration <= rows[0].duration)
@@ -118,7 +124,7 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
 
     void FillTable(float below)
     {
-        cachedListDuration.Clear();
+        List<CachedDataDuration> rows = [];
         float ceiling = float.MaxValue;
         float coasting = CoastingDuration;
         for (int row = 0; minDuration + row * RowStep < below; row++)
@@ -129,9 +135,10 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
             float c = duration > coasting + Tolerance ? CalcCByDuration(duration) : Bisect(duration, floor, ceiling);
             if (c < 0)
                 continue;
-            cachedListDuration.Add(new(duration, c));
+            rows.Add(new(duration, c));
             ceiling = c;
         }
+        cachedListDuration = rows;
     }
 
     float Bisect(float duration, float low, float high)

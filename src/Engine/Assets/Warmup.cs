@@ -1,0 +1,35 @@
+namespace Tidemoor.Engine;
+
+/// <summary>
+/// Fills caches on spare threads before a frame needs them. Nothing may depend on it: whoever comes first does the
+/// work, and a run without a window, which never needs most of it, does none ahead.
+/// </summary>
+public static class Warmup
+{
+    // Some cores are left to the frame, and to a software rasteriser.
+    static readonly TaskFactory workers = new(
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            Math.Clamp(Environment.ProcessorCount / 2, 1, 3)
+        ).ConcurrentScheduler
+    );
+
+    /// <summary>Set by the window for as long as it is open.</summary>
+    public static bool Enabled { get; set; }
+
+    /// <summary>Jobs start in order. A failure is not reported here, but where the result is first needed.</summary>
+    /// <param name="job">Must touch no scene object, and no cache that is not safe across threads.</param>
+    public static void Start(Action job)
+    {
+        if (Enabled)
+            _ = workers.StartNew(job);
+    }
+
+    /// <summary>A value that is made once: by a spare thread, or by whoever needs it sooner.</summary>
+    public static Lazy<T> Ahead<T>(Func<T> make)
+    {
+        var lazy = new Lazy<T>(make);
+        Start(() => _ = lazy.Value);
+        return lazy;
+    }
+}
