@@ -11,9 +11,7 @@ public static class AttractionModels
     /// <summary>The five stages of the attraction of that name, first to last.</summary>
     public static AttractionModel[] Of(string attraction)
     {
-        var design =
-            Array.Find(AttractionDesign.All, design => design.Name == attraction)
-            ?? throw new ArgumentException($"There is no attraction called \"{attraction}\".", nameof(attraction));
+        var design = Design(attraction);
         return
         [
             .. Enumerable
@@ -21,6 +19,17 @@ public static class AttractionModels
                 .Select(stage => Template.Of<AttractionModel>(Key(design, stage), () => Stage(design, stage))),
         ];
     }
+
+    /// <summary>Starts modelling a stage that is about to be shown. The twenty together are too much to keep ready.</summary>
+    public static void Prepare(string attraction, int stage) =>
+        Structure(Design(attraction), Math.Clamp(stage, 0, AttractionDesign.StageCount - 1)).Prepare();
+
+    static AttractionDesign Design(string attraction) =>
+        Array.Find(AttractionDesign.All, design => design.Name == attraction)
+        ?? throw new ArgumentException($"There is no attraction called \"{attraction}\".", nameof(attraction));
+
+    static Mesh Structure(AttractionDesign design, int stage) =>
+        Mesh.Deferred(Key(design, stage), () => design.Model(stage).ToMeshData(), Plot.Bounds, ahead: false);
 
     static string Key(AttractionDesign design, int stage) => $"{design.Name} {stage + 1}";
 
@@ -33,7 +42,7 @@ public static class AttractionModels
         var factors = Tuning.Stage(Array.IndexOf(AttractionDesign.All, design) + 1, stage);
 
         var root = new SceneObject(key).Holding(
-            Solid("Structure", Mesh.Deferred(key, () => design.Model(stage).ToMeshData(), Plot.Bounds)),
+            Solid("Structure", Structure(design, stage)),
             PoolWater(key, basin)
         );
         root.Holding(
@@ -42,6 +51,8 @@ public static class AttractionModels
             )
         );
         root.Holding(design.MovingParts(stage).Select((part, i) => Moving($"{key} part {i}", part)));
+        if (stage + 1 < AttractionDesign.StageCount)
+            root.Add(new NextStage(Structure(design, stage + 1)));
         if (design.HasPipes)
             root.AddChild(Windows(key, layout, design.Theme));
 

@@ -8,6 +8,8 @@ static class UpgradeCards
 {
     public const float Height = 174;
 
+    const float TrayRadius = 28;
+
     static readonly string[] Slots =
     [
         nameof(IUpgradePanelModel.Upgrader1),
@@ -51,8 +53,9 @@ static class UpgradeCards
     {
         var panel = new UpgradePanel();
         var tray = Group("Tray")
-            .Backed(Tone.Blue.Slab(28, lip: 0, shadow: 0, outline: 3))
-            .Filling(new Insets(-3, 0, -3, -40));
+            .Backed(Tone.Blue.Slab(TrayRadius, lip: 0, shadow: 0, outline: 3))
+            .Filling(new Insets(-3, 0, -3, -40))
+            .With(new BottomCover(seeThroughTop: TrayRadius));
         return Row(7, [tray, .. Slots.Select(CardOf)])
             .Named(name)
             .Padded(new Insets(8, 11, 8, 7))

@@ -18,10 +18,17 @@ public static class AttractionTemplates
     ];
 
     public static IEnumerable<Action> Preloads =>
-        Enumerable.Range(1, Attractions.Length).Select<int, Action>(index => () => Attraction(index));
+        Enumerable.Range(1, Attractions.Length).Select<int, Action>(index => () => Preload(index));
 
     public static AttractionViewResources Table() =>
         new([Harbour(), .. Enumerable.Range(1, Attractions.Length).Select(Attraction)]);
+
+    static void Preload(int index)
+    {
+        var name = Attractions[index - 1].Name;
+        AttractionModels.Prepare(name, AttractionManager.Instance.attractions[index - 1].CurrentLevel);
+        Attraction(index);
+    }
 
     static AttractionViewData Harbour() => new() { managers = ManagerTemplates.Views };
 

@@ -12,7 +12,7 @@ public static class ParkScene
         Scenes.Register(
             Launcher.GameScene,
             Build,
-            [() => _ = ParkTemplate.Park, () => _ = VisitorTemplates.Visitor, .. AttractionTemplates.Preloads]
+            [() => _ = ParkTemplate.Park, () => _ = VisitorTemplates.Visitor, .. AttractionTemplates.Preloads, CameraBlur.Rehearse]
         );
     }
 

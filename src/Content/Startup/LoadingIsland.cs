@@ -14,6 +14,7 @@ static class LoadingIsland
 
     public static SceneObject Build()
     {
+        AttractionModels.Prepare(Attraction, Stage);
         var camera = new SceneObject("Camera")
             .Turned(35, 25, 0)
             .With(new Camera { OrthographicSize = 64, Far = 500 }, new WaterCamera());

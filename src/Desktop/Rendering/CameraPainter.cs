@@ -11,10 +11,13 @@ sealed class CameraPainter(GlPipeline pipeline)
     readonly BatchPainter batches = new(pipeline);
     readonly ScratchTarget depth = new(hasDepth: true);
 
-    public void Draw(Camera camera, Surface surface)
+    /// <param name="skippedRows">So many rows at the bottom will be hidden, and need not be drawn.</param>
+    public void Draw(Camera camera, Surface surface, int skippedRows = 0)
     {
         SetView(camera, surface);
         surface.Clear(pipeline.Gl, camera.Background);
+        if (skippedRows > 0)
+            surface.BlockRows(pipeline.Gl, skippedRows);
         var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
         var rotation = camera.Owner.Rotation;
         foreach (var item in drawList.Collect(camera))

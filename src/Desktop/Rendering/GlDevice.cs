@@ -18,15 +18,16 @@ public sealed class GlDevice : IGraphicsDevice
     readonly Material backdrop = new("backdrop");
     readonly List<Layer> layers = [];
     int frames;
+    int coveredRows;
 
     public GlDevice(GL gl)
     {
         this.gl = gl;
-        pipeline = new GlPipeline(gl);
-        painter = new CameraPainter(pipeline);
         Name = gl.GetStringS(StringName.Renderer);
-        // A software rasteriser pays in full for every sample, so there the edges are smoothed afterwards.
         var software = Name.Contains("llvmpipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
+        pipeline = new GlPipeline(gl) { IsSoftware = software };
+        painter = new CameraPainter(pipeline);
+        // A software rasteriser pays in full for every sample, so there the edges are smoothed afterwards.
         multisample = software ? null : new MultisampleBuffer(gl, Samples);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -100,11 +101,16 @@ public sealed class GlDevice : IGraphicsDevice
     void CollectLayers()
     {
         layers.Clear();
+        coveredRows = 0;
         for (var i = 0; i < Camera.All.Count; i++)
             layers.Add(new Layer(Camera.All[i].Depth, i, Camera.All[i], null));
         for (var i = 0; i < Renderer.All.Count; i++)
-            if (Renderer.All[i] is BatchRenderer { IsScreenSpace: true } canvas)
-                layers.Add(new Layer(canvas.SortingOrder, Camera.All.Count + canvas.Id, null, canvas));
+        {
+            if (Renderer.All[i] is not BatchRenderer { IsScreenSpace: true } canvas)
+                continue;
+            layers.Add(new Layer(canvas.SortingOrder, Camera.All.Count + canvas.Id, null, canvas));
+            coveredRows = Math.Max(coveredRows, canvas.CoveredRows);
+        }
         layers.Sort();
     }
 
@@ -117,7 +123,9 @@ public sealed class GlDevice : IGraphicsDevice
         var smooth = Graphics.AntiAliasing > 1 && !blurred;
         var samples = smooth ? multisample : null;
         var canvas = samples?.Sized(width, height) ?? SurfaceOf(picture);
-        painter.Draw(camera, canvas);
+        // An effect may want the whole picture.
+        var skippedRows = camera.Effects.Count > 0 ? 0 : coveredRows * height / Screen.Height;
+        painter.Draw(camera, canvas, skippedRows);
         if (samples is not null)
             canvas.CopyTo(gl, SurfaceOf(picture), ClearBufferMask.ColorBufferBit);
         for (var i = 0; i < camera.Effects.Count; i++)
@@ -126,7 +134,9 @@ public sealed class GlDevice : IGraphicsDevice
             camera.Effects[i].OnRenderImage(picture, next);
             picture = next;
         }
+        screen.ClipToRows(gl, skippedRows, screen.Height);
         pipeline.Blit(picture, screen, smooth && samples is null ? smoothEdges : Graphics.CopyMaterial);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void DrawBackdrop(WindowLayout layout)

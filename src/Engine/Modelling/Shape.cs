@@ -77,9 +77,14 @@ public sealed class Shape
     public MeshData ToMeshData()
     {
         var data = new MeshData();
-        data.Reserve(vertexCount, TriangleCount);
+        data.Positions.Capacity = data.Normals.Capacity = data.Colors.Capacity = data.Finishes.Capacity = vertexCount;
         foreach (var vertex in Vertices)
-            data.AddVertex(vertex.Position, vertex.Normal, vertex.Color, finish: vertex.Finish);
+        {
+            data.Positions.Add(vertex.Position);
+            data.Normals.Add(vertex.Normal);
+            data.Colors.Add(vertex.Color);
+            data.Finishes.Add(vertex.Finish);
+        }
         data.Indices.AddRange(Indices);
         return data;
     }

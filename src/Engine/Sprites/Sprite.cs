@@ -6,7 +6,8 @@ namespace Tidemoor.Engine;
 /// <summary>A drawing that is rasterised when it is first shown, at the size it is shown.</summary>
 public sealed class Sprite
 {
-    const int MostTexelsInAtlas = 300 * 300;
+    const int LargestPicture = 1024;
+    const int LargestInAtlas = 320;
 
     static readonly Dictionary<object, Sprite> shared = [];
 
@@ -90,7 +91,7 @@ public sealed class Sprite
             generation = Atlas.Generation;
             pictures.Clear();
         }
-        texels *= MathF.Min(1, Atlas.LargestPicture / MathF.Max(1, MathF.Max(texels.X, texels.Y)));
+        texels *= MathF.Min(1, LargestPicture / MathF.Max(1, MathF.Max(texels.X, texels.Y)));
         var key = ((int)MathF.Round(texels.X), grey);
         if (!pictures.TryGetValue(key, out var region))
             pictures[key] = region = Rasterise(Vector2.Round(texels), grey);
@@ -100,7 +101,7 @@ public sealed class Sprite
     AtlasRegion Rasterise(Vector2 texels, bool grey)
     {
         // Large pictures would fill the atlas, and on their own they are painted side by side on other threads.
-        if (texels.X * texels.Y > MostTexelsInAtlas)
+        if (MathF.Max(texels.X, texels.Y) > LargestInAtlas)
             return new AtlasRegion(OwnTexture(texels, grey), Vector2.Zero, Vector2.One, texels);
         Paint(Atlas.Begin((int)texels.X, (int)texels.Y), texels, grey);
         return Atlas.End();

@@ -5,9 +5,13 @@ namespace Tidemoor.Desktop;
 /// <summary>Turns a material into program and state, and counts what is drawn with it.</summary>
 sealed class GlPipeline(GL gl)
 {
+    const int TrianglesPerFlush = 15000;
+
     readonly Dictionary<(string Name, int Pass), GlProgram> programs = [];
+    int unflushedTriangles;
 
     public GL Gl { get; } = gl;
+    public bool IsSoftware { get; init; }
     public GlTextures Textures { get; } = new(gl);
     public GlMeshes Meshes { get; } = new(gl);
 
@@ -51,7 +55,16 @@ sealed class GlPipeline(GL gl)
         Count(Meshes.Draw(Mesh.Quad, stackalloc Vector4[GlMeshes.VectorsPerInstance]));
     }
 
-    public void Count(int triangles) => Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+    public void Count(int triangles)
+    {
+        Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+        unflushedTriangles += triangles;
+        if (!IsSoftware || unflushedTriangles < TrianglesPerFlush)
+            return;
+        // Its other threads fill these pixels while this one goes on with the next vertices.
+        Gl.Flush();
+        unflushedTriangles = 0;
+    }
 
     public void Switch(EnableCap feature, bool on)
     {

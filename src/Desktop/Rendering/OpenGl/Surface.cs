@@ -24,6 +24,21 @@ readonly record struct Surface(uint Framebuffer, int X, int Y, int Width, int He
         gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
+    /// <summary>Makes its lowest rows nearer than anything, so that the depth test rejects what would be drawn there.</summary>
+    public void BlockRows(GL gl, int count)
+    {
+        ClipToRows(gl, 0, count);
+        gl.ClearBuffer(BufferKind.Depth, 0, (ReadOnlySpan<float>)[0]);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Turns the scissor test on; the caller turns it off.</summary>
+    public void ClipToRows(GL gl, int first, int end)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(X, Y + first, (uint)Width, (uint)(end - first));
+    }
+
     public void CopyTo(GL gl, Surface other, ClearBufferMask what)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);

@@ -27,12 +27,19 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     /// The one mesh of that key, built when first drawn or measured, so that a run without a window skips the work.
     /// With a window it is built ahead by <see cref="Warmup"/>, so <paramref name="build"/> may only make geometry.
     /// </summary>
-    public static Mesh Deferred(string key, Func<MeshData> build, Bounds? bounds = null)
+    /// <param name="ahead">False for a large mesh that may never be needed, which waits for <see cref="Prepare"/>.</param>
+    public static Mesh Deferred(string key, Func<MeshData> build, Bounds? bounds = null, bool ahead = true)
     {
         if (deferred.TryGetValue(key, out var mesh))
             return mesh;
-        return deferred[key] = new Mesh(name: key) { built = Warmup.Ahead(build), bounds = bounds };
+        deferred[key] = mesh = new Mesh(name: key) { built = new(build), bounds = bounds };
+        if (ahead)
+            mesh.Prepare();
+        return mesh;
     }
+
+    /// <summary>Starts building a deferred mesh that will soon be drawn.</summary>
+    public void Prepare() => Warmup.Start(() => _ = built?.Value);
 
     public void Apply()
     {

@@ -25,13 +25,6 @@ public sealed class MeshData
     public int VertexCount => Positions.Count;
     public int TriangleCount => Indices.Count / 3;
 
-    /// <summary>Makes exactly enough room for so many calls of <see cref="AddVertex"/>, and their triangles.</summary>
-    public void Reserve(int vertices, int triangles)
-    {
-        Positions.Capacity = Normals.Capacity = Colors.Capacity = Uvs.Capacity = Finishes.Capacity = vertices;
-        Indices.Capacity = 3 * triangles;
-    }
-
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default, Vector2 finish = default)
     {

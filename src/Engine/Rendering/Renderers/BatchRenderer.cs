@@ -15,6 +15,9 @@ public abstract class BatchRenderer : Renderer
     /// </summary>
     public virtual bool IsScreenSpace => false;
 
+    /// <summary>How many rows of pixels along the screen's bottom it hides entirely, so that cameras may skip them.</summary>
+    public int CoveredRows { get; set; }
+
     /// <summary>The box round the batch as it was last built.</summary>
     public override Bounds Bounds => batch.Bounds.Transformed(Owner.LocalToWorld);
 

@@ -8,16 +8,16 @@ namespace Tidemoor.Engine.UI;
 /// </summary>
 static class Atlas
 {
-    public const int LargestPicture = 1024;
-
-    const int PageSize = 2048;
-    const int PageLimit = 6;
+    const int LargestSide = 1000;
+    const int PageWidth = 2048;
+    const int PageHeight = 1024;
+    const int PageLimit = 12;
     const int Gap = 2;
 
     static readonly List<Texture> pages = [];
     static readonly List<Shelf> shelves = [];
 
-    static int nextY = PageSize;
+    static int nextY = PageHeight;
     static int pagesInUse;
     static float filledAtScale;
     static int checkedFrame = -1;
@@ -38,7 +38,7 @@ static class Atlas
             return;
         filledAtScale = UiSpace.Scale;
         shelves.Clear();
-        nextY = PageSize;
+        nextY = PageHeight;
         pagesInUse = 0;
         Generation++;
     }
@@ -46,7 +46,7 @@ static class Atlas
     /// <summary>A clear canvas for one picture, which <see cref="End"/> stores.</summary>
     public static SKCanvas Begin(int width, int height)
     {
-        bitmap = Bitmaps.Clear(Math.Clamp(width, 1, LargestPicture), Math.Clamp(height, 1, LargestPicture));
+        bitmap = Bitmaps.Clear(Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
         return canvas = new SKCanvas(bitmap);
     }
 
@@ -57,13 +57,14 @@ static class Atlas
         var (page, x, y) = Reserve(picture.Width + Gap, picture.Height + Gap);
         Bitmaps.CopyTo(picture, page, x, y);
         var (min, size) = (new Vector2(x, y), new Vector2(picture.Width, picture.Height));
-        return new AtlasRegion(page, min / PageSize, (min + size) / PageSize, size);
+        var pageSize = new Vector2(PageWidth, PageHeight);
+        return new AtlasRegion(page, min / pageSize, (min + size) / pageSize, size);
     }
 
     static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
         var index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= PageSize
+            shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= PageWidth
         );
         if (index < 0)
         {
@@ -77,7 +78,7 @@ static class Atlas
 
     static Shelf OpenShelf(int height)
     {
-        if (nextY + height > PageSize)
+        if (nextY + height > PageHeight)
             OpenPage();
         nextY += height;
         return new Shelf(pages[pagesInUse - 1], nextY - height, height, Gap);
@@ -85,9 +86,8 @@ static class Atlas
 
     static void OpenPage()
     {
-        // The rows of a new page take no memory until they are written to, so it is not cleared.
         if (pagesInUse == pages.Count)
-            pages.Add(new Texture(PageSize, PageSize) { Name = "Atlas" });
+            pages.Add(new Texture(PageWidth, PageHeight) { Name = "Atlas" });
         else
             Array.Clear(pages[pagesInUse].Pixels);
         pages[pagesInUse++].Apply();

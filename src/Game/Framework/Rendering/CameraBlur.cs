@@ -65,6 +65,9 @@ public class CameraBlur : Component, ICameraEffect
         Graphics.Blit(small, destination);
     }
 
+    /// <summary>Blurs a speck, so that the driver compiles its shaders now and not as the first popup opens.</summary>
+    public static void Rehearse() => new CameraBlur().OnRenderImage(new RenderTarget(1, 8), new RenderTarget(1, 8, hasDepth: false));
+
     protected override void OnCreated() => Enabled = false;
 
     protected override void OnEnabled() => Owner.Require<Camera>().Effects.Add(this);
