@@ -41,10 +41,7 @@ public static class AttractionModels
             curves[key] = ways = new(layout, basin);
         var factors = Tuning.Stage(Array.IndexOf(AttractionDesign.All, design) + 1, stage);
 
-        var root = new SceneObject(key).Holding(
-            Solid("Structure", Structure(design, stage)),
-            PoolWater(key, basin)
-        );
+        var root = new SceneObject(key).Holding(Solid("Structure", Structure(design, stage)), PoolWater(key, basin));
         root.Holding(
             ways.Slides.Select(
                 (slide, lane) => WaterParts.Flume(Channels.WaterWidth, Channels.WaterLevel, slide, ways.Spills[lane])

@@ -12,7 +12,12 @@ public static class ParkScene
         Scenes.Register(
             Launcher.GameScene,
             Build,
-            [() => _ = ParkTemplate.Park, () => _ = VisitorTemplates.Visitor, .. AttractionTemplates.Preloads, CameraBlur.Rehearse]
+            [
+                () => _ = ParkTemplate.Park,
+                () => _ = VisitorTemplates.Visitor,
+                .. AttractionTemplates.Preloads,
+                CameraBlur.Rehearse,
+            ]
         );
     }
 

@@ -7,11 +7,5 @@ public sealed class SceneryChunk(string name, Func<Shape> model)
     public Mesh Mesh => Mesh.Deferred($"scenery/{name}", () => model().ToMeshData());
 
     public SceneObject Show(Material? material = null) =>
-        new SceneObject(name).With(
-            new MeshRenderer
-            {
-                Mesh = Mesh,
-                Material = material ?? SceneryMaterials.Breeze,
-            }
-        );
+        new SceneObject(name).With(new MeshRenderer { Mesh = Mesh, Material = material ?? SceneryMaterials.Breeze });
 }

@@ -118,7 +118,9 @@ public sealed class GlDevice : IGraphicsDevice
     void DrawScene(Camera camera, Surface screen)
     {
         var blurred = camera.Effects is [{ Blurs: true }];
-        var (width, height) = blurred ? ((screen.Width + 1) / 2, (screen.Height + 1) / 2) : (screen.Width, screen.Height);
+        var (width, height) = blurred
+            ? ((screen.Width + 1) / 2, (screen.Height + 1) / 2)
+            : (screen.Width, screen.Height);
         var picture = scene.Sized(width, height);
         var smooth = Graphics.AntiAliasing > 1 && !blurred;
         var samples = smooth ? multisample : null;

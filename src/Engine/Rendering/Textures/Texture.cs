@@ -24,7 +24,8 @@ public class Texture
 
     /// <summary>A texture that is painted by <see cref="Warmup"/>, or else when its pixels are first needed.</summary>
     public Texture(int width, int height, Action<Texture> paint, TextureFormat format = TextureFormat.Rgba8)
-        : this(width, height, format) => painted = Warmup.Ahead(() => Painted(new Texture(width, height, format), paint));
+        : this(width, height, format) =>
+        painted = Warmup.Ahead(() => Painted(new Texture(width, height, format), paint));
 
     public static Texture White { get; } = new(1, 1) { pixels = [255, 255, 255, 255] };
 

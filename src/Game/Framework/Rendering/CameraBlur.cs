@@ -66,7 +66,8 @@ public class CameraBlur : Component, ICameraEffect
     }
 
     /// <summary>Blurs a speck, so that the driver compiles its shaders now and not as the first popup opens.</summary>
-    public static void Rehearse() => new CameraBlur().OnRenderImage(new RenderTarget(1, 8), new RenderTarget(1, 8, hasDepth: false));
+    public static void Rehearse() =>
+        new CameraBlur().OnRenderImage(new RenderTarget(1, 8), new RenderTarget(1, 8, hasDepth: false));
 
     protected override void OnCreated() => Enabled = false;
 
