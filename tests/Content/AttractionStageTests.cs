@@ -1,5 +1,4 @@
 using Tidemoor.Content;
-using Tidemoor.Content.Attractions;
 
 namespace Tidemoor.Tests;
 

@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>One attraction through its five stages: where its ways run, and what makes it look like itself.</summary>
 public abstract class AttractionDesign
@@ -40,7 +40,7 @@ public abstract class AttractionDesign
             Grounds.Lawn(site),
             Grounds.Entrance(site, Emblem),
             Signs.Boards(site),
-            Pools.Basin(site),
+            Pools.Build(site),
             Pools.Froth(site),
             Stairways.Stairs(site),
             Shape.Merge(site.Layout.Flumes.Select((flume, lane) => Channel(flume, Theme.Flume(lane)))),
@@ -53,7 +53,7 @@ public abstract class AttractionDesign
     }
 
     /// <summary>The first stage's pool, still dry.</summary>
-    public Shape BarePool() => Pools.Basin(new Site(0, Layout(0), Basin(0), Theme));
+    public Shape BarePool() => Pools.Build(new Site(0, Layout(0), Basin(0), Theme));
 
     /// <summary>The first stage under construction: no mascot, no dressing, and a flume that ends in mid-air.</summary>
     public Shape Unfinished()
@@ -61,7 +61,7 @@ public abstract class AttractionDesign
         var site = new Site(0, Layout(0), Basin(0), Theme);
         var flume = site.Layout.Flumes[0];
         return Shape.Merge(
-            Pools.Basin(site),
+            Pools.Build(site),
             Stairways.Stairs(site),
             Channel(flume with { Frames = flume.Frames[..(flume.Frames.Length * 3 / 5)] }, Theme.Flume(0)),
             Landmarks(site),

@@ -1,5 +1,3 @@
-using Tidemoor.Content.Attractions;
-
 namespace Tidemoor.Content;
 
 /// <summary>The templates of the attractions' evolution stages.</summary>

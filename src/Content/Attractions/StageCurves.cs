@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>
 /// The curves that visitors follow through one stage, in the plot's space. Every copy of the stage's model shares

@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The colours of one attraction.</summary>
 /// <param name="Flumes">One for each lane, in turn.</param>

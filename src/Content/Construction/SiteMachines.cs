@@ -113,7 +113,7 @@ static class SiteMachines
             + RoundedBox(2.2f, 2.6f, 0.8f, 0.2f).Paint(Concrete).Row(3, new(0, 0, 0.88f)).Move(0, -1, tail + 1.2f)
             + RoundedBox(1.7f, 0.5f, 1.3f, 0.15f).Paint(Palette.Coral).Move(0, 0, Reach)
             + Ball(0.5f, 8).Paint(Palette.Coral).Glossy().Move(0, -2.4f, Reach)
-            + Attractions.Ornaments.Flag(Palette.Coral, 2).Move(peak);
+            + Trimmings.Flag(Palette.Coral, 2).Move(peak);
     }
 
     /// <summary>Windows on all four sides of a cab.</summary>

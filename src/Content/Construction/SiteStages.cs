@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using Tidemoor.Progression.UnderContruction;
 using static Tidemoor.Content.SiteMachines;
 using static Tidemoor.Content.SiteProps;
@@ -173,7 +172,7 @@ static class SiteStages
         Repeat(
             corners.Length,
             i =>
-                Ornaments.Flag(Palette.Coral, 2.6f).Move(corners[i].AtHeight(0))
+                Trimmings.Flag(Palette.Coral, 2.6f).Move(corners[i].AtHeight(0))
                 + Rod(corners[i].AtHeight(0.9f), corners[(i + 1) % corners.Length].AtHeight(0.9f), 0.08f, 4)
         );
 
@@ -202,67 +201,4 @@ static class SiteStages
 
     static SceneObject Bunch(float x, float seconds) =>
         Models.Moving("Balloon bunch", BalloonProps.Bunch).At(x, 4.6f, -18.6f).Swaying(Vector3.UnitZ, 6, seconds);
-
-    /// <summary>Two gangs leave the hut: one carries timber to the tower, the other works along the pool.</summary>
-    static SceneObject Staffed(this SceneObject stage)
-    {
-        ElementData[] leaving = [Step(-13.3f, -12.5f, Function.RemoveObj), Step(-13.3f, -15)];
-        ElementData[] returning = [Step(-12.6f, -16.6f), Step(-13.3f, -15), Step(-13.3f, -12.5f)];
-        return stage.With(
-            Gang(
-                3.4f,
-                [
-                    .. leaving,
-                    Step(-9.6f, -13.6f, Function.AddObj),
-                    Step(-7, -13),
-                    Step(-7.4f, -3),
-                    Step(-5.5f, 3.4f, Function.RemoveObj),
-                    .. Hammering(-5.5f, 4),
-                    Step(-3.4f, 3),
-                    Step(-5.8f, -3),
-                    Step(-5.5f, -15.5f),
-                    .. returning,
-                ]
-            ),
-            Gang(
-                5.3f,
-                [
-                    .. leaving,
-                    Step(-9, -15.6f),
-                    Step(-2.5f, -16),
-                    .. Hammering(-2.5f, -14.4f),
-                    Step(-4, -17),
-                    .. returning,
-                ]
-            )
-        );
-
-        WorkerGenerate Gang(float secondsApart, ElementData[] path) =>
-            new()
-            {
-                deltaTime = secondsApart,
-                moveSpeed = 4.5f,
-                rotateSpeed = 0.2f,
-                space = stage,
-                view = Template.Of<WorkerView>(Worker),
-                elements = path,
-            };
-
-        static ElementData Step(float x, float z, Function work = Function.Nothing) => new(new(x, 0.1f, z), work);
-
-        static IEnumerable<ElementData> Hammering(float x, float z) =>
-            Enumerable.Range(0, 3).Select(i => Step(x, z + 0.15f * i, Function.Wait));
-    }
-
-    static SceneObject Worker()
-    {
-        var builder = Figures.Builder();
-        var load = Models.Moving(
-            "Carried planks",
-            () => Plank().Row(2, new(0, 0.28f, 0)).TurnX(-8).Move(-0.95f, 1.8f, 0)
-        );
-        return new SceneObject("Worker")
-            .With(new WorkerView { obj = load, animator = builder })
-            .Holding(builder.Owner, load, VisitorTemplates.BlobShadow());
-    }
 }

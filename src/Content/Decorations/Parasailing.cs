@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -52,7 +51,7 @@ static class Parasailing
         Torus(2.7f, 0.55f, 16, 6).Wedges(8, Palette.Coral, Palette.White).Glossy().Lift(0.3f)
         + Cylinder(2.6f, 0.8f, 16).Paint(Palette.Wood.Lighter(0.25f))
         + BeachProps.Parasol(Palette.Teal, 1.7f, 3.2f).Move(0.5f, 0.8f, 0.6f)
-        + Ornaments.Flag(Palette.Sun, 3).Move(-1.7f, 0.8f, 0.6f)
+        + Trimmings.Flag(Palette.Sun, 3).Move(-1.7f, 0.8f, 0.6f)
         + BeachProps.Ring(Palette.Orange, 0.6f).Move(-0.5f, 0.8f, -1.3f);
 
     static Shape Boat()

@@ -26,28 +26,7 @@ static class MockScreens
                     Switch(changed: on => (on ? MockCanvas.ShowBanner : (Action)MockCanvas.HideBanner)())
                         .Named("Show banner")
                 ),
-                KeyRow(
-                    Key(
-                        "Dialog",
-                        () =>
-                            MockCanvas.ShowDialog(
-                                "Mock dialog",
-                                "Each button answers with its number.",
-                                "OK",
-                                "Cancel",
-                                "More"
-                            )
-                    ),
-                    Key("Rating", MockCanvas.ShowRate),
-                    Key(
-                        "Share",
-                        () =>
-                            MockCanvas.Share(
-                                "The last capture of the screen goes with this.",
-                                FileUtils.GetDocumentPath(CaptureSheet.PictureFile)
-                            )
-                    )
-                ),
+                KeyRow(Key("Dialog", ShowDialog), Key("Rating", MockCanvas.ShowRate), Key("Share", ShareCapture)),
                 KeyRow(
                     Key("Purchase", () => MockCanvas.Purchase(ProductIDs.GemPack1)),
                     Key("Restore", MockCanvas.Restore),
@@ -63,6 +42,15 @@ static class MockScreens
             World.RequestRestart();
         }
     }
+
+    static void ShowDialog() =>
+        MockCanvas.ShowDialog("Mock dialog", "Each button answers with its number.", "OK", "Cancel", "More");
+
+    static void ShareCapture() =>
+        MockCanvas.Share(
+            "The last capture of the screen goes with this.",
+            FileUtils.GetDocumentPath(CaptureSheet.PictureFile)
+        );
 
     static SceneObject[] AdControls()
     {

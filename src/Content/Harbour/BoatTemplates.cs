@@ -67,7 +67,7 @@ public static class BoatTemplates
         var hull = root.AddChild(Models.Moving($"Hull of the harbour {design.Name}", design.Shape));
         var wake = hull.AddChild("Wake").At(0, 0.3f, -0.36f * length).Add(Wake(beam));
         hull.With(new BoatMotion { wake = wake, roll = design.Roll });
-        var shadow = root.AddChild(VisitorTemplates.BlobShadow())
+        var shadow = root.AddChild(BlobShadow.Build())
             .With(new BoatShadow { lightDirection = -Sun.Direction, shift = 0.8f });
         shadow.LocalScale = new(1.9f * beam, 1.5f * length, 1);
         return root.With(

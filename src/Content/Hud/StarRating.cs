@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Content.Kit;
 
 namespace Tidemoor.Content;

@@ -14,8 +14,30 @@ static class TitleBanner
             showPosAnchor = -24,
             hidePosAnchor = -380,
         };
-        var list = new AttractionsButton();
-        var panel = Plaque(
+
+        return Group(
+                "Title",
+                Group(
+                        "Banner",
+                        Group("Slot", NameAndIncome(banner)).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()),
+                        Group("Emblem", Emblem(banner)).CenteredOn(Anchor.Left, 29).As(out banner.emblem)
+                    )
+                    .Filling()
+                    .FadingAtConstructionSite(),
+                VipScreens.VisitorNotice(labelled: false).As(out banner.vipContainerNoLabel)
+            )
+            .Sized(246, 58)
+            .Pinned(Anchor.Top, 0, -69)
+            .With(banner)
+            .On(EventType.AnchorChanged, banner.PlaceVipBadge)
+            .On(
+                EventType.UpgradeModelChanged,
+                () => banner.OnUpgradeModelChanged(AttractionManager.Instance.ActiveUpgradeModel)
+            );
+    }
+
+    static SceneObject NameAndIncome(CurrentAttractionUI banner) =>
+        Plaque(
                 50,
                 Column(
                     -2,
@@ -38,7 +60,11 @@ static class TitleBanner
             .Pinned(Anchor.Left)
             .As(out banner.incomePanel)
             .As(out banner.horLayout);
-        var emblem = Group(
+
+    static SceneObject Emblem(CurrentAttractionUI banner)
+    {
+        var list = new AttractionsButton();
+        return Group(
                 "Attractions",
                 Icon(null, 58)
                     .Picturing(banner, nameof(banner.Shown), nameof(IUpgradePanelModel.UpgradeButtonBackground)),
@@ -47,25 +73,6 @@ static class TitleBanner
             .Sized(58, 58)
             .With(list)
             .Pressable(list.OnClick);
-        return Group(
-                "Title",
-                Group(
-                        "Banner",
-                        Group("Slot", panel).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()),
-                        Group("Emblem", emblem).CenteredOn(Anchor.Left, 29).As(out banner.emblem)
-                    )
-                    .Filling()
-                    .FadingAtConstructionSite(),
-                VipScreens.VisitorNotice(labelled: false).As(out banner.vipContainerNoLabel)
-            )
-            .Sized(246, 58)
-            .Pinned(Anchor.Top, 0, -69)
-            .With(banner)
-            .On(EventType.AnchorChanged, banner.PlaceVipBadge)
-            .On(
-                EventType.UpgradeModelChanged,
-                () => banner.OnUpgradeModelChanged(AttractionManager.Instance.ActiveUpgradeModel)
-            );
     }
 
     /// <summary>There it would name the attraction that the camera has just left.</summary>
@@ -77,8 +84,8 @@ static class TitleBanner
             () =>
             {
                 group.BlocksPointer = !Menu.AtConstructionSite;
-                Tween.KillAll(group);
-                Tween.Value(group.Alpha, group.BlocksPointer ? 1 : 0, 0.25f, alpha => group.Alpha = alpha).For(group);
+                Tween.KillAll(self);
+                group.FadeTo(group.BlocksPointer ? 1 : 0, 0.25f);
             }
         );
     }

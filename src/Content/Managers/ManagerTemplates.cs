@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -78,7 +77,7 @@ public static class ManagerTemplates
     static SceneObject View(ManagerRole role, int index)
     {
         var figure = Figures.Manager(index).Owner.Scaled(FigureScale);
-        var shadow = figure.AddChild(VisitorTemplates.BlobShadow().Hidden());
+        var shadow = figure.AddChild(BlobShadow.Build().Hidden());
         return new SceneObject("Manager")
             .With(new ManagerView { avatar = role.Portrait, jumpUpCurve = Curve.Linear((0, 0), (0.4f, 0.55f), (1, 1)) })
             .Holding(figure.With(new MoveBehaviour(), new ManagerAnimation { blobShadow = shadow }), Aura(role));

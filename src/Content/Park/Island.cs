@@ -83,6 +83,9 @@ public static class Island
         return stop.At(focus - stop.Forward * CameraDistance);
     }
 
+    /// <summary>Turns something flat square on to the park's camera.</summary>
+    public static SceneObject FacingCamera(this SceneObject self) => self.Turned(CameraAngles.X, CameraAngles.Y, 0);
+
     /// <summary>Lays a rectangle under <paramref name="parent"/>, in that object's space.</summary>
     public static MyRect AddRect(this SceneObject parent, string name, Rect rect) =>
         parent.AddChild(name).At(rect.Middle()).Add(new MyRect { size = new(rect.Width, 0, rect.Height) });

@@ -6,7 +6,7 @@ public static class ParkScene
     public static void Register()
     {
         Assets.Register(TemplateStore.Path, SharedTemplates);
-        Assets.Register(VisitorTemplates.SkinsPath, VisitorTemplates.Skins);
+        Assets.Register(VisitorSkins.Path, VisitorSkins.Load);
         BoatTemplates.Register();
         // Making a template sets its meshes building on other threads, while the loading screen plays.
         Scenes.Register(

@@ -37,8 +37,8 @@ public static class VisitorTemplates
                 female = Body(CrowdModel.Female),
                 femaleV2 = Body(CrowdModel.Female2),
                 vipCustomer = Body(CrowdModel.Vip),
-                configSkins = Assets.Load<ConfigCustomerSkin>(SkinsPath),
-                shadow = root.AddChild(BlobShadow()),
+                configSkins = Assets.Load<ConfigCustomerSkin>(VisitorSkins.Path),
+                shadow = root.AddChild(BlobShadow.Build()),
                 upDownAnim = pivot.Add(new CustomerUpDownAnim { f = 1, h = 0.1f }),
             }
         );
@@ -63,50 +63,6 @@ public static class VisitorTemplates
                     }
                 );
         }
-    }
-
-    public const string SkinsPath = "ConfigCustomerSkin";
-
-    public static ConfigCustomerSkin Skins() =>
-        new()
-        {
-            oldInfos = [.. Crowd.OldSkins.Select(Info)],
-            customerInfos = [.. Crowd.NewSkins.Select(Info)],
-            vipInfo = Info(Crowd.VipSkin),
-        };
-
-    static CustomerInfo Info(CrowdSkin skin) =>
-        new(
-            skin.Model switch
-            {
-                CrowdModel.Female => CustomerType.Female,
-                CrowdModel.Female2 => CustomerType.Female2,
-                _ => CustomerType.Male,
-            },
-            skin.Normal,
-            skin.Swim
-        );
-
-    /// <summary>A soft patch of shade for a figure that moves, and so is not in the baked shadows.</summary>
-    public static SceneObject BlobShadow(float size = 2.3f) =>
-        new SceneObject("Shadow")
-            .At(0, 0.08f, 0)
-            .Turned(90, 0, 0)
-            .Scaled(size)
-            .With(
-                new MeshRenderer
-                {
-                    Mesh = Mesh.Quad,
-                    CastsShadow = false,
-                    Material = Material.Shared("blob-shadow", Shade),
-                }
-            );
-
-    static Material Shade()
-    {
-        var material = ParticleLooks.SoftDisc.Copy().With(Material.MainColor, new Color(0.03f, 0.1f, 0.22f, 0.58f));
-        material.Queue = RenderQueue.Transparent - 100;
-        return material;
     }
 
     static SceneObject Balloon(Color color) =>

@@ -41,14 +41,14 @@ static class MapWindow
         const string model = nameof(cell.data);
         const string attraction = nameof(cell.attractionData);
         string[] open = [model, nameof(IUpgradePanelModel.Unlocked)];
-        var emblem = AttractionList.Emblem(cell, model).GreyUnless(cell, open);
+        var emblem = AttractionsWindow.Emblem(cell, model).GreyUnless(cell, open);
         var income = Bound(cell, model, nameof(IUpgradePanelModel.IncomePerSecond), nameof(IParameter.Value));
         var details = Column(
                 1,
                 Text(Bound(cell, model, nameof(IUpgradePanelModel.DisplayName)), 19),
                 Row(4, Icon(Icons.Gold, 22), Text(income.In(Keys.Hud_0_per_second), 17, Tone.Green.Lip))
                     .ShownWhen(cell, open),
-                AttractionList.Outlook(cell, attraction).HiddenWhen(cell, open)
+                AttractionsWindow.Outlook(cell, attraction).HiddenWhen(cell, open)
             )
             .Aligned(Align.Start)
             .Flexible();

@@ -23,10 +23,10 @@ static class SceneryMaterials
                     .With("_Wave", Color.Hex(0x62cfd2))
         );
 
-    /// <summary>Lit, and stirs whatever was marked by <see cref="Swaying"/>.</summary>
+    /// <summary>Lit, and stirs whatever was marked by <see cref="Windblown"/>.</summary>
     public static Material Breeze => Material.Shared("breeze", static () => new Material("lit").With("_Wind", 1));
 
     /// <summary>Lets the wind move each point by a share from 0 to 1. Paint the shape first: the share is kept in its alpha.</summary>
-    public static Shape Swaying(this Shape shape, Func<Vector3, float> share) =>
+    public static Shape Windblown(this Shape shape, Func<Vector3, float> share) =>
         shape.Map(v => v with { Color = v.Color.WithAlpha(1 - Math.Clamp(share(v.Position), 0, 1)) });
 }

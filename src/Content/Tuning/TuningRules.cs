@@ -1,5 +1,3 @@
-using Tidemoor.Content.Attractions;
-
 namespace Tidemoor.Content;
 
 /// <summary>What tuning must respect for the game to work: no free levels, no division by zero, no table that runs out.</summary>
@@ -28,6 +26,55 @@ static class TuningRules
         {
             AttractionManager park => ForPark(park),
             AttractionData attraction => ForAttraction(attraction),
+
+            WaterSlideSpeedUpgrader speed =>
+            [
+                new(
+                    nameof(speed.maxLevel),
+                    speed.GetValue(speed.maxLevel) > 0,
+                    "must leave the ride a duration above 0"
+                ),
+            ],
+            ManagerUpgradable manager =>
+            [
+                new(nameof(manager.boostedBonus), manager.bonus <= manager.boostedBonus, "must not be below the bonus"),
+            ],
+
+            PowerUp boost =>
+            [
+                Positive(nameof(boost.duration), boost.duration),
+                new(
+                    nameof(boost.parameter),
+                    boost.parameter.parent == Parameters.Name && !boost.parameter.Problems().Any(),
+                    "must name a global parameter"
+                ),
+            ],
+            SpinItemData slot => [Positive(nameof(slot.value), slot.value)],
+            ShopConfig.Item item =>
+            [
+                Positive(nameof(item.second), item.second),
+                Positive(nameof(item.diamond), item.diamond),
+            ],
+            FairyConfig fairy => [Positive(nameof(fairy.Speed), fairy.Speed)],
+            StageTable table =>
+            [
+                new(
+                    nameof(table.attractions),
+                    table.attractions.All(stages => stages.Length == StageCount),
+                    $"must list {StageCount} stages each"
+                ),
+            ],
+            StageFactors stage =>
+            [
+                Positive(nameof(stage.gold), stage.gold),
+                Positive(nameof(stage.duration), stage.duration),
+            ],
+            _ => ForHarbour(data),
+        };
+
+    static IEnumerable<Rule> ForHarbour(object data) =>
+        data switch
+        {
             PortData port =>
             [
                 new(
@@ -40,18 +87,6 @@ static class TuningRules
                     port.configLevelAndShip.configs.Length >= port.portLevel.maxLevel,
                     "must cover every dock level"
                 ),
-            ],
-            WaterSlideSpeedUpgrader speed =>
-            [
-                new(
-                    nameof(speed.maxLevel),
-                    speed.GetValue(speed.maxLevel) > 0,
-                    "must leave the ride a duration above 0"
-                ),
-            ],
-            ManagerUpgradable manager =>
-            [
-                new(nameof(manager.boostedBonus), manager.bonus <= manager.boostedBonus, "must not be below the bonus"),
             ],
             PortCapacityUpgrader dock =>
             [
@@ -92,35 +127,6 @@ static class TuningRules
             [
                 Positive(nameof(boat.capacity), boat.capacity),
                 Positive(nameof(boat.slotToPark), boat.slotToPark),
-            ],
-            PowerUp boost =>
-            [
-                Positive(nameof(boost.duration), boost.duration),
-                new(
-                    nameof(boost.parameter),
-                    boost.parameter.parent == Parameters.Name && !boost.parameter.Problems().Any(),
-                    "must name a global parameter"
-                ),
-            ],
-            SpinItemData slot => [Positive(nameof(slot.value), slot.value)],
-            ShopConfig.Item item =>
-            [
-                Positive(nameof(item.second), item.second),
-                Positive(nameof(item.diamond), item.diamond),
-            ],
-            FairyConfig fairy => [Positive(nameof(fairy.Speed), fairy.Speed)],
-            StageTable table =>
-            [
-                new(
-                    nameof(table.attractions),
-                    table.attractions.All(stages => stages.Length == StageCount),
-                    $"must list {StageCount} stages each"
-                ),
-            ],
-            StageFactors stage =>
-            [
-                Positive(nameof(stage.gold), stage.gold),
-                Positive(nameof(stage.duration), stage.duration),
             ],
             _ => [],
         };

@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -65,7 +64,7 @@ static class RoyalYacht
         return Gilded(Taper(0.9f, 0.45f, 0.5f).Move(0, SunDeck, top.Z))
             + Crown(1.35f).Move(0, SunDeck + 0.6f, top.Z)
             + BeachProps.Bunting(top - Vector3.UnitZ, stern, flags)
-            + Ornaments.Flag(Royal).TurnY(90).Move(0, MainDeck, stern.Z);
+            + Trimmings.Flag(Royal).TurnY(90).Move(0, MainDeck, stern.Z);
     }
 
     static Shape AftPool()

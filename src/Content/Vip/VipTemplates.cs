@@ -25,7 +25,7 @@ static class VipTemplates
             new BoxCollider { Center = new(0, 3.5f, 0), Size = new(RoyalYacht.Width, 8, RoyalYacht.Length) }
         );
         var (stern, bow) = (BoatTemplates.Wake(RoyalYacht.Width), BoatTemplates.Wake(RoyalYacht.Width / 2));
-        var shadow = VisitorTemplates.BlobShadow();
+        var shadow = BlobShadow.Build();
         shadow.LocalScale = new(1.8f * RoyalYacht.Width, 1.4f * RoyalYacht.Length, 1);
         var hull = model
             .Owner.AddChild("Hull")

@@ -107,7 +107,7 @@ public sealed class TimedBoostTests : EconomyTest
     public void TheNoticeCountsDownAndClosesWithTheBoost()
     {
         Scenes.Add(Sounds.Player());
-        Scenes.Add(PopupLayer.Build(BoostNotice.Build));
+        Scenes.Add(PopupLayer.Build(BoostWindow.Build));
         Boosts.videoSpeed.Activate(3);
         PopupController.Instance.OpenNoticeActivated();
         RunFor(1.8);

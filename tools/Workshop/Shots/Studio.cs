@@ -80,7 +80,7 @@ public sealed class Studio(GlDevice device, string folder, SystemLanguage langua
     static SceneObject Stage(Vector3 focus, float size, bool ground)
     {
         var camera = new SceneObject("Camera")
-            .Turned(Island.CameraAngles.X, Island.CameraAngles.Y, 0)
+            .FacingCamera()
             .With(new Camera { OrthographicSize = size, Far = 500 }, new WaterCamera());
         camera.Position = focus - camera.Forward * 250;
         var stage = new SceneObject(StageScene).Holding(camera, SunShadows.Over(focus.XZ(), Math.Max(80, 8 * size)));

@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The pieces of La Stallion's castle. Each stands on the origin.</summary>
 static class Castle
@@ -18,7 +18,7 @@ static class Castle
         var roof = Lathe(12, new(radius + 0.7f, 0), new(radius * 0.55f, radius * 1.1f), new(0, radius * 2.7f))
             .Wedges(12, Palette.Red, Palette.Red.Lighter(0.1f));
         var top = roofed
-            ? roof.Glossy(0.4f).Lift(0.5f) + Ornaments.Flag(Palette.Gold, 2.4f).Lift(radius * 2.7f)
+            ? roof.Glossy(0.4f).Lift(0.5f) + Trimmings.Flag(Palette.Gold, 2.4f).Lift(radius * 2.7f)
             : Box(0.9f, 0.7f, 0.4f).Paint(Stone).Move(0, 0.5f, radius + 0.15f).Around(10);
         return shaft.Grounded(2).Glowing(0.25f)
             + (crown + top).Lift(height)

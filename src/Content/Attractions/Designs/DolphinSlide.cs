@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>Wavy racing lanes off a seaside trestle, with a lighthouse and leaping dolphins.</summary>
 sealed class DolphinSlide : AttractionDesign
@@ -111,7 +111,7 @@ sealed class DolphinSlide : AttractionDesign
             + Cylinder(1.3f, 2.4f, 8).Paint(Palette.Sun.Lighter(0.45f)).Glowing()
             + Rod(new(1.33f, 0, 0), new(1.33f, 2.4f, 0), 0.1f, 4).Around(8)
             + Dome(1.8f, 1.6f).Paint(Theme.Main).Glossy().Lift(2.3f)
-            + Ornaments.Flag(Palette.Coral, 2.4f).Lift(3.8f);
+            + Trimmings.Flag(Palette.Coral, 2.4f).Lift(3.8f);
         return shaft.Grounded().Glowing(0.2f) + top.Lift(gallery);
     }
 
@@ -123,9 +123,9 @@ sealed class DolphinSlide : AttractionDesign
             site,
             28,
             Plants.Bush(1.1f),
-            Ornaments.Flowers(Palette.Pink),
+            Trimmings.Flowers(Palette.Pink),
             Plants.Bush(0.8f),
-            Ornaments.Flowers(Palette.Sun)
+            Trimmings.Flowers(Palette.Sun)
         );
 
     /// <summary>They have the lawn until the slide outgrows it.</summary>
@@ -157,10 +157,10 @@ sealed class DolphinSlide : AttractionDesign
         var pole = Rod(Vector3.Zero, new(0, Eaves + 1, 0), 0.22f);
         var tent =
             pole
-            + Ornaments.TentRoof(radius, 3, Theme.Main).Lift(Eaves)
-            + Ornaments.Flag(Theme.Accent).Lift(Eaves + 2.8f);
+            + Trimmings.TentRoof(radius, 3, Theme.Main).Lift(Eaves)
+            + Trimmings.Flag(Theme.Accent).Lift(Eaves + 2.8f);
         return tent.Move(corner)
-            + Ornaments.Flag(Palette.Coral, Eaves + 2).Move(corner + across)
+            + Trimmings.Flag(Palette.Coral, Eaves + 2).Move(corner + across)
             + BeachProps.Bunting(
                 corner + new Vector3(radius, Eaves, 0),
                 corner + across + Vector3.UnitY * Eaves,

@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The tallest drops and helices, off the battlements of a castle crowned by a rearing horse.</summary>
 sealed class LaStallion : AttractionDesign
@@ -117,9 +117,9 @@ sealed class LaStallion : AttractionDesign
             + Grounds.Strew(
                 site,
                 60,
-                Ornaments.Flowers(Palette.Red),
+                Trimmings.Flowers(Palette.Red),
                 topiary,
-                Ornaments.Flowers(Palette.Gold),
+                Trimmings.Flowers(Palette.Gold),
                 Plants.Bush(0.9f)
             );
     }

@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>Spiral ramps off a reef tower that a giant octopus has made its own.</summary>
 sealed class OctoRamp : AttractionDesign
@@ -9,7 +9,6 @@ sealed class OctoRamp : AttractionDesign
     const float Chin = 5.4f;
 
     static readonly Color Skin = Palette.Violet;
-    static readonly Color Reef = Color.Hex(0xf6b9a0);
 
     public override string Name => "OctoRamp";
 
@@ -149,7 +148,7 @@ sealed class OctoRamp : AttractionDesign
         var deck = site.Deck;
         float height = deck.Height - Decks.Thickness;
         var reef =
-            Ornaments.Crag(4.4f, height, 1, 9, 0.72f).Gradient(Reef.Shade(0.15f), Reef.Lighter(0.3f))
+            Reef.Pillar(4.4f, height, 1, 0.72f)
             + Taper(3, deck.Corner - 0.5f, 1.6f, 16).Paint(Theme.Accent).Lift(height - 1.6f);
         var coils = Repeat(2, i => Coil(height).TurnY(180 * i + 40));
         var risers =
@@ -169,11 +168,10 @@ sealed class OctoRamp : AttractionDesign
                 Paths.Sample(9, t => new Vector2(0.8f - 0.3f * t, (height + 1) * t)),
                 (band, _) => band % 2 == 0 ? Theme.Structure : Palette.Teal
             )
-            .Grounded() + Starfish(1.5f, Palette.Sun).TurnY(25).Lift(height + 1.8f);
+            .Grounded() + Reef.Starfish(1.5f, Palette.Sun).TurnY(25).Lift(height + 1.8f);
 
     protected override Shape StairTower(Site site, float radius, float height) =>
-        Ornaments.Crag(radius + 0.1f, height + 1.6f, 3, 9, 0.85f).Gradient(Reef.Shade(0.15f), Reef.Lighter(0.3f))
-        + Clam().TurnY(Plot.FacingCamera).Lift(height + 2.2f);
+        Reef.Pillar(radius + 0.1f, height + 1.6f, 3, 0.85f) + Reef.Clam().TurnY(Plot.FacingCamera).Lift(height + 2.2f);
 
     protected override Shape Dressing(Site site) =>
         Grounds.Poolside(site)
@@ -181,11 +179,11 @@ sealed class OctoRamp : AttractionDesign
         + Grounds.Strew(
             site,
             44,
-            Coral(Palette.Coral),
-            Starfish(0.9f, Palette.Orange).TurnX(90).Lift(0.2f),
+            Reef.Coral(Palette.Coral),
+            Reef.Starfish(0.9f, Palette.Orange).TurnX(90).Lift(0.2f),
             Plants.Bush(0.9f),
-            Coral(Palette.Teal),
-            Ornaments.Crag(1.1f, 1.1f, 2, 6).Paint(Reef).Grounded()
+            Reef.Coral(Palette.Teal),
+            Trimmings.Crag(1.1f, 1.1f, 2, 6).Paint(Reef.Stone).Grounded()
         );
 
     /// <summary>The octopus is the tower's roof. Its rear arms grip the deck's edge wherever no way leaves it.</summary>
@@ -255,34 +253,4 @@ sealed class OctoRamp : AttractionDesign
                 .Paint(Palette.Gold)
                 .Glossy(),
         };
-
-    static Shape Clam()
-    {
-        var valve = Lathe(16, new(0, -0.9f), new(1.6f, -0.6f), new(2.4f, 0))
-            .Wedges(16, Palette.Teal, Palette.Teal.Lighter(0.3f));
-        var lined = (
-            valve + valve.InsideOut().Wedges(16, Palette.Teal.Lighter(0.2f), Palette.Teal.Lighter(0.65f)).Glowing(0.3f)
-        ).Move(0, 0, 2.2f);
-        var shell = (lined + lined.Scale(1, -1, 1).TurnX(-75)).Move(0, 0, -2.2f);
-        return (shell + Ball(1.05f, 12).Glowing(0.5f).Lift(0.3f)).Glossy();
-    }
-
-    static Shape Starfish(float radius, Color color) =>
-        Extrude(Outlines.Star(radius * 1.1f, radius * 0.5f), radius * 0.4f, radius * 0.1f).Paint(color);
-
-    static Shape Coral(Color color) =>
-        Repeat(
-                4,
-                i =>
-                    Limb(
-                            4,
-                            1,
-                            new(0, 0, 0, 0.3f),
-                            new(0, 0.7f, 0.1f + 0.2f * i, 0.24f),
-                            new(0, 2 - 0.25f * i, 0.3f * i, 0.24f),
-                            new(0, 2.2f - 0.25f * i, 0.3f * i, 0.08f)
-                        )
-                        .TurnY(i * 125)
-            )
-            .Gradient(color, color.Lighter(0.35f));
 }

@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The stairways that several stages share, from the left side of a deck down to the queue.</summary>
 static class StairRoutes

@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>Closed, twisting tubes off an iceberg, watched over by a colony of penguins.</summary>
 sealed class TubePenguin : AttractionDesign
@@ -122,7 +122,7 @@ sealed class TubePenguin : AttractionDesign
         + (
             Cylinder(2.9f, 0.5f, 12).Paint(Theme.Accent)
             + Igloo().TurnY(175).Scale(1.1f).Lift(0.4f)
-            + Ornaments.Flag(Theme.Accent).Lift(2.8f)
+            + Trimmings.Flag(Theme.Accent).Lift(2.8f)
         ).Lift(height + 4.1f);
 
     protected override Shape Dressing(Site site) =>
@@ -154,7 +154,7 @@ sealed class TubePenguin : AttractionDesign
         Berg(1.7f, 0.7f, 2, 0.9f) + Penguin.Standing().TurnY(heading).Scale(0.8f).Lift(0.65f);
 
     static Shape Berg(float radius, float height, int seed, float top) =>
-        Ornaments
+        Trimmings
             .Crag(radius, height, seed, 8, top)
             .Gradient(DeepIce, Palette.Ice.Lighter(0.4f))
             .PaintFacing(Vector3.UnitY, Palette.White, 0.5f, 0.7f)

@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The raised pool that a stage's flumes end in: an oval, scalloped by <paramref name="Lobes"/>.</summary>
 public sealed record Basin(int Stage, int Lobes, float LobeDepth)

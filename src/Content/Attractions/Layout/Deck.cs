@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The platform at the top of a tower: a rectangle whose corners may be rounded all the way to a circle.</summary>
 public sealed record Deck(Vector2 Centre, Vector2 Size, float Corner, float Height)

@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>
 /// One lane of a slide. Its trough, supports, water and riders all follow <see cref="Frames"/>; its riders wait their

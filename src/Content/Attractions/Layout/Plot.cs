@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>What every attraction's ground has in common, about its slot.</summary>
 public static class Plot

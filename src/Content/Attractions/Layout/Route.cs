@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>
 /// The ground plan of a flume or a stairway, from the deck down, laid like a belt round pulleys: each bend is a circle,

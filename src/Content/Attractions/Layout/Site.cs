@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>A stage while it is being modelled. It knows what room is taken, so that nothing is built in anyone's way.</summary>
 public sealed class Site

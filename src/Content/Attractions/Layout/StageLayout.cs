@@ -1,4 +1,4 @@
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>Where everything of one stage runs. Both its meshes and the curves its visitors follow are made from this.</summary>
 public sealed class StageLayout

@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The Dolphin Slide's mascot.</summary>
 static class Dolphin
@@ -29,7 +29,7 @@ static class Dolphin
             Ellipsoid(0.58f, 0.34f, 1.25f, 8).Paint(color).TurnX(-12).Move(0, -0.2f, 4.1f)
             + Ellipsoid(0.42f, 0.2f, 0.9f, 6).Paint(Palette.Coral).Move(0, -0.52f, 3.9f)
             + Ellipsoid(0.52f, 0.25f, 1.2f, 8).TurnX(8).Move(0, -0.72f, 3.85f);
-        var eyes = Ornaments.Eye(0.46f).TurnY(66).Move(1.1f, 0.25f, 2.95f).MirrorX();
+        var eyes = Trimmings.Eye(0.46f).TurnY(66).Move(1.1f, 0.25f, 2.95f).MirrorX();
 
         var fin = Extrude(
                 Outlines.Rounded(

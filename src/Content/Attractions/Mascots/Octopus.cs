@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The Octo Ramp's mascot.</summary>
 static class Octopus
@@ -22,7 +22,7 @@ static class Octopus
             new(0, 1.9f)
         );
         var head = Lathe(detail, profile).Gradient(color.Shade(0.08f), color.Lighter(0.15f)).Glossy(0.7f);
-        var eyes = Ornaments.Eye(0.29f).TurnX(-8).Move(0, 0.98f, 0.95f).TurnY(21).MirrorX();
+        var eyes = Trimmings.Eye(0.29f).TurnX(-8).Move(0, 0.98f, 0.95f).TurnY(21).MirrorX();
         var cheeks = Ellipsoid(0.16f, 0.1f, 0.05f, 8).Paint(Palette.Pink).Move(0, 0.64f, 0.915f).TurnY(38).MirrorX();
         var smile = Paths.Sample(
             6,

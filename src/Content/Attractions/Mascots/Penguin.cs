@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The Tube Penguin's mascot.</summary>
 static class Penguin

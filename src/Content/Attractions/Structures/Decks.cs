@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The platform at the top, and ways to hold it up.</summary>
 static class Decks

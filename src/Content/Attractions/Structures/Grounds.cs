@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The plot's ground: its lawn, the way in, and what is strewn about.</summary>
 static class Grounds

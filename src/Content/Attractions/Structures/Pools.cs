@@ -1,14 +1,14 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The splash pool.</summary>
 static class Pools
 {
-    const float Rim = Attractions.Basin.RimHeight;
-    const float Width = Attractions.Basin.RimWidth;
+    const float Rim = Basin.RimHeight;
+    const float Width = Basin.RimWidth;
 
-    public static Shape Basin(Site site)
+    public static Shape Build(Site site)
     {
         var (outline, theme) = (site.Basin.Outline, site.Theme);
         Vector2[] wall =
@@ -33,7 +33,7 @@ static class Pools
         );
         var floor = Polygon(outline).Paint(Palette.Pool).Lift(0.1f);
         var apron = Polygon(Outlines.Grow(outline, Width + 1.4f)).Paint(Palette.Paving).Lift(0.035f);
-        return (basin.Grounded(0.8f) + floor + apron).Move(Attractions.Basin.Centre.AtHeight(0))
+        return (basin.Grounded(0.8f) + floor + apron).Move(Basin.Centre.AtHeight(0))
             + Steps(theme).At(site.Basin.Exit)
             + Footpath(site.Basin.WayHome[^2], Plot.Exit);
     }

@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>The three boards that count the queue, those on the deck and those sliding. All are turned to the camera.</summary>
 static class Signs

@@ -1,6 +1,6 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
 /// <summary>Holds flumes and stairways up: masts with brackets inside spirals, posts wherever else there is room.</summary>
 static class Supports
@@ -26,7 +26,7 @@ static class Supports
             Taper(1.1f, 0.8f, 0.7f, 8).Paint(theme.Main) + Taper(0.6f, 0.45f, height + 1.5f, 8).Paint(theme.Structure)
         ).Grounded()
         + Ball(0.7f, 8).Paint(theme.Accent).Glossy().Lift(height + 1.7f)
-        + Ornaments.Flag(theme.Main).Lift(height + 2);
+        + Trimmings.Flag(theme.Main).Lift(height + 2);
 
     public static Shape Posts(Site site)
     {

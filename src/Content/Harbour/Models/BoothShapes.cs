@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -33,7 +32,7 @@ static class BoothShapes
         Counter(Palette.Wood, Palette.Wood.Lighter(0.35f))
         + Board(0, color)
         + Cylinder(0.11f, Eaves + 1, 5).Move(0.7f, 0, 0.9f)
-        + Ornaments.TentRoof(2.5f, 1.3f, color).Move(0.7f, Eaves, 0.9f);
+        + Trimmings.TentRoof(2.5f, 1.3f, color).Move(0.7f, Eaves, 0.9f);
 
     static Shape Kiosk(Color color) =>
         Counter(Palette.White, Palette.Sun)
@@ -41,7 +40,7 @@ static class BoothShapes
         + Walls(color.Lighter(0.6f))
         + Posts(0.13f, Palette.White, -Half + 0.2f, Half - 0.2f)
         + HipRoof(2.3f, 2.3f, 2.1f, color).Lift(Eaves)
-        + Ornaments.Flag(Palette.Sun, 2).Lift(Eaves + 1.9f)
+        + Trimmings.Flag(Palette.Sun, 2).Lift(Eaves + 1.9f)
         + Pot().Move(Half + 0.8f, 0, -Half + 0.4f);
 
     static Shape Office(Color color) =>
@@ -58,7 +57,7 @@ static class BoothShapes
         var spire =
             Cylinder(0.62f, 1.2f, 8)
             + Cone(0.85f, 1.7f, 8).Lift(1.2f).Paint(color)
-            + Ornaments.Flag(Palette.Sun, 1.6f).Scale(0.7f).Lift(2.7f);
+            + Trimmings.Flag(Palette.Sun, 1.6f).Scale(0.7f).Lift(2.7f);
         return Gatehouse(3, color, Palette.Gold)
             + (
                 Box(7.4f, 0.2f, 3.6f).Paint(color.Lighter(0.35f))

@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -71,7 +70,7 @@ static class LargeBoats
             ).Move(0, 1.4f, -1)
             + Hulls.Cabin(Outlines.RoundedRectangle(2.7f, 1.6f, 0.5f, 2), 1.9f, Palette.Blue).Move(0, 3.55f, 1.9f)
             + Hulls.Funnel(0.62f, 3.3f, Palette.Sun).Move(0, 3.5f, 0.35f)
-            + Ornaments.Flag(Palette.Coral, 1.8f).Scale(0.8f).Move(0, 5.6f, 2)
+            + Trimmings.Flag(Palette.Coral, 1.8f).Scale(0.8f).Move(0, 5.6f, 2)
             + Hulls.LifeRing().Row(3, new(0, 0, 2.3f)).Move(2.08f, 3.7f, -1).MirrorX();
     }
 }

@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -40,7 +39,7 @@ static class PierShapes
         Deck(1.2f)
         + Post().Move(PostX, 0, 0.9f).MirrorX()
         + Tube(Paths.Hang(new(-PostX, 0.7f, 0.9f), new(PostX, 0.7f, 0.9f), 0.35f, 5), 0.07f, 4).Paint(Palette.Sand)
-        + Ornaments.Flag(color, 4.2f).Move(PostX, 0, 0.35f);
+        + Trimmings.Flag(color, 4.2f).Move(PostX, 0, 0.35f);
 
     /// <summary>The first piles of a pier to come, with its timber stacked on the quay.</summary>
     public static Shape Site()

@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -18,7 +17,7 @@ static class Plaza
         + Lawn(-45.5f, -18, -35, 9)
         + Landmarks.Cottage().Move(-40, 0, 2)
         + Plants.Bush(1).AtEach(At(-92.6f, -10.6f), At(-52.4f, -9.8f), At(-44, -3), At(-38, -16))
-        + Ornaments
+        + Trimmings
             .Flowers(Palette.Pink)
             .AtEach(
                 At(-63.2f, -16.6f),
@@ -28,7 +27,7 @@ static class Plaza
                 At(-54.2f, -8),
                 At(-43.5f, -8)
             )
-        + Ornaments
+        + Trimmings
             .Flowers(Palette.Sun)
             .AtEach(At(-61.6f, -16.8f), At(-63.8f, -15.2f), At(-56.2f, -16.5f), At(-94.6f, -10.4f), At(-41, -5))
         + Quay.Lamp().AtEach(At(-90.4f, -8.4f), At(-52, 17.6f), At(-50.4f, -12.2f))

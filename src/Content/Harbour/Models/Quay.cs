@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;

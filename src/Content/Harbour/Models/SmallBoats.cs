@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -56,7 +55,7 @@ static class SmallBoats
         Hulls.Hull(2.6f, 4.6f, 1, 0.5f, Palette.Blue, Palette.White, Palette.Wood)
         + (
             Cylinder(0.1f, 7.3f, 5).Paint(Palette.Wood)
-            + Ornaments.Flag(Palette.Coral, 1).Scale(0.6f).TurnY(65).Lift(7.2f)
+            + Trimmings.Flag(Palette.Coral, 1).Scale(0.6f).TurnY(65).Lift(7.2f)
             + (
                 Hulls.Sail(2.8f, 4.2f, Palette.White, sail)
                 + Rod(Vector3.Zero, new(0, 0, -2.85f), 0.08f, 5).Paint(Palette.Wood)
@@ -88,7 +87,7 @@ static class SmallBoats
             + (
                 derrick.Paint(Palette.Wood)
                 + haul.Move(0, 3, -2.9f)
-                + Ornaments.Flag(Palette.Blue, 1).Scale(0.7f).TurnY(105).Lift(5.1f)
+                + Trimmings.Flag(Palette.Blue, 1).Scale(0.7f).TurnY(105).Lift(5.1f)
             ).Move(0, 0.5f, -0.5f)
             + Quay.Barrel().Scale(0.7f).AtEach(new(0.6f, 0.9f, -1.6f), new(-0.5f, 0.9f, -2.3f))
             + Hulls.LifeRing().Row(2, new(0, 0, 2)).Move(1.65f, 0.95f, -0.9f).MirrorX();

@@ -11,8 +11,8 @@ static class Beaches
     {
         var shallows =
             SeaProps.FloatLine(new(-13, 0, 41), new(-9, 0, 47), new(2, 0, 49), new(13, 0, 48), new(18, 0, 42))
-            + Bathers.InRing(slot, Palette.Sun).Put(-4, 45.8f, 50).Swaying(_ => 0.6f)
-            + Bathers.InRing(slot + 2, Palette.Pink).Put(11, 45.5f, -10).Swaying(_ => 0.6f);
+            + Bathers.InRing(slot, Palette.Sun).Put(-4, 45.8f, 50).Windblown(_ => 0.6f)
+            + Bathers.InRing(slot + 2, Palette.Pink).Put(11, 45.5f, -10).Windblown(_ => 0.6f);
         return BeachToys.Sunbeds(slot, Palette.Coral).Put(-12, 32.5f, 15)
             + Bathers.OnTowel(slot + 2, Palette.Teal).Put(-3.5f, 36, 50)
             + Bathers.OnTowel(slot + 3, Palette.Pink).Put(13.5f, 35, -15)

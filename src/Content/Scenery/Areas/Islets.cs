@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Content.Greenery;
 using static Tidemoor.Content.Placing;
 using static Tidemoor.Engine.Modelling.Shapes;
@@ -62,12 +61,12 @@ static class Islets
                 .Paint(Palette.Paving)
                 .Glowing(0.5f)
                 .Move(0, 3.3f, -0.25f)
-                .Swaying(p => (6.3f - p.Y) * 0.3f)
+                .Windblown(p => (6.3f - p.Y) * 0.3f)
             + StreetProps.Flag(Palette.Violet, 1.4f).Scale(0.7f).Lift(7.3f);
         var chest =
             RoundedBox(1.7f, 1, 1.1f, 0.15f).Paint(Palette.DarkWood)
             + Dome(0.7f, 0.5f, 6).Scale(1.1f, 1, 0.7f).Paint(Palette.Sun).Glowing(0.6f).Lift(0.95f);
-        var arm = Octopus.RisingArm(Palette.Violet, 6).Swaying(p => p.Y * 0.2f);
+        var arm = Octopus.RisingArm(Palette.Violet, 6).Windblown(p => p.Y * 0.2f);
         return Coast.Sandbank(4.4f, 3)
             + hull.TurnZ(13).Put(-0.5f, 1, 20)
             + chest.Put(0.8f, -2.6f, 10)
@@ -85,7 +84,7 @@ static class Islets
             + penguin.AtEach(new(-2.2f, 0.2f, -2), new(1, 0.2f, -3), new(10, -0.4f, -6));
 
         static Shape Ice(float radius, float height, int seed, float top) =>
-            Ornaments
+            Trimmings
                 .Crag(radius, height, seed, top: top)
                 .Gradient(Palette.Sky, Palette.Ice)
                 .PaintFacing(Vector3.UnitY, Palette.Foam, 0.4f, 0.8f)

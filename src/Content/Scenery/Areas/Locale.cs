@@ -1,5 +1,3 @@
-using Tidemoor.Content.Attractions;
-
 namespace Tidemoor.Content;
 
 /// <summary>How the scenery near an attraction echoes it: two colours, and a keepsake about three units tall.</summary>

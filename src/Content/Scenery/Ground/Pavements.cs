@@ -23,60 +23,13 @@ static class Pavements
 
     static IEnumerable<int> Slots => Enumerable.Range(0, Island.PlotCount);
 
-    public static SceneObject Common()
-    {
-        var promenade = Island.Promenade;
-        float near = promenade.Min.Y;
-        Rect[] bays = [.. Slots.Prepend(-1).Select(slot => StandBay.OnPlot(slot))];
-        float[] avenues =
-        [
-            Island.AvenueX[0] - Island.PlotPitch,
-            .. Island.AvenueX,
-            Island.AvenueX[^1] + Island.PlotPitch,
-        ];
-        return Paved(
-            "Promenade",
-            [
-                Road(
-                    promenade.Height,
-                    0,
-                    patterned: true,
-                    new(West, promenade.Center.Y),
-                    new(East, promenade.Center.Y)
-                ),
-                .. avenues.Select(x =>
-                    Road(Island.AvenueWidth, AvenueLevel, patterned: true, new(x, near), new(x, Island.AvenueEndZ))
-                ),
-                .. bays.Select(Square),
-                .. Slots.SelectMany(slot =>
-                    (SceneObject[])[Square(Forecourt.OnPlot(slot)), Square(BalloonCourt.OnPlot(slot))]
-                ),
-            ],
-            [
-                Kerb([new(West, near), .. AvenueCorner(avenues[0], -1)]),
-                .. avenues.Zip(
-                    avenues[1..],
-                    (left, right) =>
-                        Kerb([
-                            .. AvenueCorner(left, 1).Reverse(),
-                            .. bays.Where(bay => bay.X > left && bay.X < right)
-                                .SelectMany(bay => Round(bay, near, bay.Min.Y)),
-                            .. AvenueCorner(right, -1),
-                        ])
-                ),
-                .. Slots.Select(slot =>
-                    Kerb([
-                        Island.PlotCentre(slot).XZ() + new Vector2(Forecourt.Max.X, Forecourt.Max.Y),
-                        Island.PlotCentre(slot).XZ() + new Vector2(Forecourt.Max.X, promenade.Max.Y),
-                        .. CourtKerb(slot + 1),
-                    ])
-                ),
-            ]
-        );
+    /// <summary>The avenues that visitors leave by, and one more beyond each end of the park.</summary>
+    static float[] Avenues =>
+        [Island.AvenueX[0] - Island.PlotPitch, .. Island.AvenueX, Island.AvenueX[^1] + Island.PlotPitch];
 
-        IEnumerable<Vector2> AvenueCorner(float x, int side) =>
-            [new(x + side * Island.AvenueWidth / 2, near), new(x + side * Island.AvenueWidth / 2, Island.AvenueEndZ)];
-    }
+    static IEnumerable<Rect> Bays => Slots.Prepend(-1).Select(slot => StandBay.OnPlot(slot));
+
+    public static SceneObject Common() => Paved("Promenade", Roads(), [.. NearKerbs(), .. Slots.Select(FarKerb)]);
 
     public static SceneObject AtHarbour()
     {
@@ -94,6 +47,46 @@ static class Pavements
             [Road(4.4f, AvenueLevel, patterned: true, new(West, Island.Gate.Z), Island.Gate.XZ())],
             [Kerb(new(West, BalloonCourt.Min.Y), BalloonCourt.Min)]
         );
+
+    static SceneObject[] Roads()
+    {
+        var (near, middle) = (Island.Promenade.Min.Y, Island.Promenade.Center.Y);
+        return
+        [
+            Road(Island.Promenade.Height, 0, patterned: true, new(West, middle), new(East, middle)),
+            .. Avenues.Select(x =>
+                Road(Island.AvenueWidth, AvenueLevel, patterned: true, new(x, near), new(x, Island.AvenueEndZ))
+            ),
+            .. Bays.Select(Square),
+            .. Slots.SelectMany(slot =>
+                (SceneObject[])[Square(Forecourt.OnPlot(slot)), Square(BalloonCourt.OnPlot(slot))]
+            ),
+        ];
+    }
+
+    /// <summary>Up one avenue, along the promenade and round its bays, and down the next.</summary>
+    static SceneObject[] NearKerbs()
+    {
+        float near = Island.Promenade.Min.Y;
+        return [Kerb([new(West, near), .. Corner(Avenues[0], -1)]), .. Avenues.Zip(Avenues[1..], Between)];
+
+        SceneObject Between(float left, float right) =>
+            Kerb([
+                .. Corner(left, 1).Reverse(),
+                .. Bays.Where(bay => bay.X > left && bay.X < right).SelectMany(bay => Round(bay, near, bay.Min.Y)),
+                .. Corner(right, -1),
+            ]);
+
+        IEnumerable<Vector2> Corner(float x, int side) =>
+            [new(x + side * Island.AvenueWidth / 2, near), new(x + side * Island.AvenueWidth / 2, Island.AvenueEndZ)];
+    }
+
+    /// <summary>From a plot's forecourt to the next plot.</summary>
+    static SceneObject FarKerb(int slot)
+    {
+        var corner = Forecourt.OnPlot(slot).Max;
+        return Kerb([corner, corner with { Y = Island.Promenade.Max.Y }, .. CourtKerb(slot + 1)]);
+    }
 
     /// <summary>From the promenade round a balloon court to its plot; beyond the last plot, straight on.</summary>
     static Vector2[] CourtKerb(int slot)

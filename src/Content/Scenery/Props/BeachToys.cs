@@ -58,5 +58,5 @@ static class BeachToys
         + Box(0.05f, 1.3f, 0.06f).Row(9, new(0, 0, 0.55f)).Lift(2.2f)
         + Bathers.Standing(1, new(160, 15)).Put(-3.2f, 0, -70)
         + Bathers.Standing(2, new(60, 0)).Put(3.6f, 0, 70)
-        + BeachProps.BeachBall(0.5f).Move(-2.6f, 3.3f, 0).Swaying(_ => 1);
+        + BeachProps.BeachBall(0.5f).Move(-2.6f, 3.3f, 0).Windblown(_ => 1);
 }

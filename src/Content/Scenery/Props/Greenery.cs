@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -24,9 +23,9 @@ static class Greenery
         .Paint(Color.Hex(0x5cbf55));
 
     /// <summary>A rosette of broad leaves.</summary>
-    public static readonly Shape Fern = (Leaf().Around(6) + Leaf().TurnX(-32).TurnY(30).Scale(0.85f).Around(4)).Swaying(
-        p => p.Y * 0.25f
-    );
+    public static readonly Shape Fern = (
+        Leaf().Around(6) + Leaf().TurnX(-32).TurnY(30).Scale(0.85f).Around(4)
+    ).Windblown(p => p.Y * 0.25f);
 
     /// <summary>A bush in flower, in each of the <see cref="Blooms"/>.</summary>
     public static readonly Shape[] Shrubs = Array.ConvertAll(Blooms, Shrub);
@@ -77,7 +76,7 @@ static class Greenery
             .Row((int)(length / 1.25f), new(1.25f, 0, 0));
 
     public static Shape Boulder(float radius, float height, int seed) =>
-        Ornaments.Crag(radius, height, seed, 6).Gradient(Color.Hex(0xa9a3b8), Color.Hex(0xe2dbd6));
+        Trimmings.Crag(radius, height, seed, 6).Gradient(Color.Hex(0xa9a3b8), Color.Hex(0xe2dbd6));
 
     static Shape Leaf() =>
         Surface
@@ -99,12 +98,13 @@ static class Greenery
     static Shape InTheWind(Shape palm)
     {
         float top = palm.Extent().Max.Y;
-        return palm.Swaying(p => p.Y / top * (0.15f + 0.22f * p.XZ().Length()));
+        return palm.Windblown(p => p.Y / top * (0.15f + 0.22f * p.XZ().Length()));
     }
 
     static Shape RoundTree(Color below, Color above)
     {
         var crown = Ellipsoid(2.3f, 2, 2.3f, 9).Lift(4.4f) + Ball(1.45f, 7).Move(0, 3.6f, 1.6f).Around(3);
-        return Taper(0.5f, 0.3f, 3, 5).Paint(Palette.DarkWood) + crown.Gradient(below, above).Swaying(p => p.Y * 0.05f);
+        return Taper(0.5f, 0.3f, 3, 5).Paint(Palette.DarkWood)
+            + crown.Gradient(below, above).Windblown(p => p.Y * 0.05f);
     }
 }

@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -43,7 +42,7 @@ static class Huts
             i => Taper(0.16f, 0.24f, 0.55f, 5).Paint(StreetProps.Festive[i]).Move(0, 1.6f, -1.95f).TurnY(i * 20 - 30)
         )
         + Bathers.Vendor(color).Move(0, 0.3f, -0.8f)
-        + Ornaments.TentRoof(2.7f, 2.1f, color).Lift(5.4f)
+        + Trimmings.TentRoof(2.7f, 2.1f, color).Lift(5.4f)
         + StreetProps.Flag(Palette.Sun, 1.8f).Scale(0.7f).Lift(7.4f);
 
     /// <summary>A tall chair with a lifeguard on watch.</summary>

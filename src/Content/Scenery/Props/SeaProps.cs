@@ -46,7 +46,7 @@ static class SeaProps
                 ],
                 (band, _) => band == 3 ? Palette.White : color
             ) + Ball(0.3f, 6).Paint(Palette.Sun).Glowing().Lift(2.05f)
-        ).Swaying(p => 0.5f + p.Y * 0.25f);
+        ).Windblown(p => 0.5f + p.Y * 0.25f);
 
     /// <summary>The string of floats that marks where to swim.</summary>
     public static Shape FloatLine(params Vector3[] through)
@@ -54,7 +54,7 @@ static class SeaProps
         var floats = Paths.Resample(Paths.Smooth(4, through), 1.5f);
         var ball = Dome(0.38f, 0.5f, 6).Lift(-0.12f);
         return Repeat(floats.Length, i => ball.Paint(i % 2 == 0 ? Palette.Coral : Palette.White).Move(floats[i]))
-            .Swaying(_ => 0.5f);
+            .Windblown(_ => 0.5f);
     }
 
     /// <summary>Its wings are raised; squashing it in Y beats them.</summary>

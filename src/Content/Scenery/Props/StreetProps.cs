@@ -1,4 +1,3 @@
-using Tidemoor.Content.Attractions;
 using static Tidemoor.Engine.Modelling.Shapes;
 
 namespace Tidemoor.Content;
@@ -40,9 +39,9 @@ static class StreetProps
 
     /// <summary>Pennants that flutter between two points of the same height.</summary>
     public static Shape Bunting(Vector3 from, Vector3 to) =>
-        BeachProps.Bunting(from, to, Festive).Glowing(0.5f).Swaying(p => MathF.Min(0.6f, (from.Y - p.Y) * 0.4f));
+        BeachProps.Bunting(from, to, Festive).Glowing(0.5f).Windblown(p => MathF.Min(0.6f, (from.Y - p.Y) * 0.4f));
 
-    public static Shape Flag(Color color, float height) => Ornaments.Flag(color, height).Swaying(p => p.X * 0.4f);
+    public static Shape Flag(Color color, float height) => Trimmings.Flag(color, height).Windblown(p => p.X * 0.4f);
 
     /// <summary>A round table under a parasol, with three stools.</summary>
     public static Shape CafeTable(Color color) =>

@@ -16,7 +16,7 @@ public static class Flickr
 
     public static Texture? Current => texture ??= Load(Prefs.GetString(RecentKey));
 
-    /// <param name="tags">What the picture should show. The address alone decides that for now.</param>
+    /// <param name="tags">What the picture should show. The address alone decides that .</param>
     public static void Download(string tags)
     {
         if (URL != "")

@@ -1,6 +1,6 @@
 namespace Vorle;
 
-/// <summary>What kind of device this is. Every host presents itself as an Android one.</summary>
+/// <summary>What kind of device this is. Every host presents itself as the same make of phone.</summary>
 public static class Device
 {
     static bool? isTablet;

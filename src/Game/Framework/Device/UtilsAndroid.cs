@@ -1,6 +1,6 @@
 namespace Vorle;
 
-/// <summary>Calls that only the Android form of the plug-in knows.</summary>
+/// <summary>Calls that only one make of phone answers.</summary>
 public static class UtilsAndroid
 {
     public static string ScreenType() => Utils.Plugin.ScreenType();

@@ -1,8 +1,8 @@
 namespace Vorle;
 
 /// <summary>
-/// The catalogue of localization keys: a category, a slash and a text. Each has its texts in a file under
-/// assets/texts. An area adds its own keys in a further part of this class.
+/// The catalogue of localization keys: a category, a slash and a text. Each category has its texts in a
+/// file of its name under assets/texts.
 /// </summary>
 public sealed partial class Keys
 {

@@ -38,7 +38,7 @@ public sealed class PostBuildSettings
         return true;
     }
 
-    // An iOS export needs no further step.
+    // This kind of export needs no further step.
     public static void OverridePlist(string buildPath, SettingsIOS? settings = null) { }
 
     public static void ProcessXcodeProject(string buildPath, SettingsIOS? settings = null) { }

@@ -2,13 +2,13 @@ using System.CommandLine;
 
 namespace Tidemoor.Workshop;
 
-/// <summary>Finishes a project that was exported for Android.</summary>
+/// <summary>Finishes a project that was exported for a phone.</summary>
 public sealed class PostBuildCommand : AuthoringCommand
 {
     readonly Func<ParseResult, string> project;
 
     public PostBuildCommand()
-        : base("post-build", "Finishes a project that was exported for Android.")
+        : base("post-build", "Finishes a project that was exported for a phone.")
     {
         project = Takes<string>("PROJECT", "The folder of the exported project.");
     }

@@ -1,4 +1,4 @@
-using Tidemoor.Content.Attractions;
+using Tidemoor.Content;
 
 namespace Tidemoor.Workshop;
 

@@ -3,7 +3,7 @@ using static Tidemoor.Content.Kit;
 namespace Tidemoor.Content;
 
 /// <summary>Every attraction with the stage it has reached, and a way to fly there.</summary>
-static class AttractionList
+static class AttractionsWindow
 {
     public static SceneObject Build() =>
         Popup<SelectAttractionPopup>(

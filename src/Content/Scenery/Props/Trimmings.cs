@@ -1,9 +1,9 @@
 using static Tidemoor.Engine.Modelling.Shapes;
 
-namespace Tidemoor.Content.Attractions;
+namespace Tidemoor.Content;
 
-/// <summary>Small things that several attractions are trimmed with. Each stands on the origin.</summary>
-static class Ornaments
+/// <summary>Small things that the attractions, the harbour and the scenery share. Each stands on the origin.</summary>
+static class Trimmings
 {
     /// <summary>A pennant on a pole, flying to the right of the picture.</summary>
     public static Shape Flag(Color color, float height = 3)

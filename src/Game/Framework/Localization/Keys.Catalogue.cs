@@ -33,6 +33,22 @@ public sealed partial class Keys
     public const string Attraction_WATER_FUN = "Attraction/WATER FUN";
     public const string Attraction_WELCOME = "Attraction/WELCOME";
 
+    public const string Consent_Accept = "Consent/Accept";
+    public const string Consent_Ads = "Consent/Ads";
+    public const string Consent_Ads_details = "Consent/Ads details";
+    public const string Consent_Analytics = "Consent/Analytics";
+    public const string Consent_Analytics_details = "Consent/Analytics details";
+    public const string Consent_Choose = "Consent/Choose";
+    public const string Consent_Learn_more = "Consent/Learn more";
+    public const string Consent_Play = "Consent/Play";
+    public const string Consent_Privacy_policy = "Consent/Privacy policy";
+    public const string Consent_Same_park = "Consent/Same park";
+    public const string Consent_Summary = "Consent/Summary";
+    public const string Consent_Welcome = "Consent/Welcome";
+    public const string Consent_What_we_use = "Consent/What we use";
+    public const string Consent_Your_choices = "Consent/Your choices";
+    public const string Consent_Your_privacy = "Consent/Your privacy";
+
     public const string General_0 = "General/{0}";
     public const string General_Do_you_like_Idle_Tidemoor = "General/Do you like Idle Tidemoor?";
     public const string General_Do_you_want_to_quit_the_game = "General/Do you want to quit the game?";
@@ -51,6 +67,22 @@ public sealed partial class Keys
     public const string General_Whoops = "General/Whoops!";
     public const string General_YES = "General/YES";
 
+    public const string Harbour_0_an_hour = "Harbour/{0} an hour";
+
+    public const string Hud_0_per_second = "Hud/{0} per second";
+    public const string Hud_Attractions = "Hud/Attractions";
+    public const string Hud_Bonus = "Hud/Bonus";
+    public const string Hud_Celebrate = "Hud/Celebrate";
+    public const string Hud_Great = "Hud/Great";
+    public const string Hud_Level = "Hud/Level";
+    public const string Hud_Max = "Hud/Max";
+    public const string Hud_New_attraction = "Hud/New attraction";
+    public const string Hud_Not_built = "Hud/Not built";
+    public const string Hud_Not_built_yet = "Hud/Not built yet";
+    public const string Hud_Sound = "Hud/Sound";
+    public const string Hud_Vibration = "Hud/Vibration";
+    public const string Hud_While_you_were_away = "Hud/While you were away";
+
     public const string Mesh_dolphin_slide = "Mesh/dolphin_slide";
     public const string Mesh_fence3 = "Mesh/fence3";
     public const string Mesh_lastallion = "Mesh/lastallion";
@@ -64,30 +96,51 @@ public sealed partial class Keys
     public const string Mesh_welcome_gate = "Mesh/welcome_gate";
     public const string Mesh_world_2_path_lv5 = "Mesh/world_2_path_lv5";
 
+    public const string Offers_0_more_min = "Offers/+{0} min";
+    public const string Offers_Gold_x0 = "Offers/Gold x{0}";
+    public const string Offers_OK = "Offers/OK";
+    public const string Offers_Speed_x0 = "Offers/Speed x{0}";
+    public const string Offers_Xp_x0 = "Offers/XP x{0}";
+
     public const string Offline_Welcome_back = "Offline/Welcome back";
 
     public const string Ornament_Balloons = "Ornament/Balloons";
     public const string Ornament_Boat_Freq_0 = "Ornament/Boat Freq +{0}";
     public const string Ornament_Boat_Frequency = "Ornament/Boat Frequency";
+    public const string Ornament_Decor = "Ornament/Decor";
     public const string Ornament_hot_air_balloon = "Ornament/hot air balloon";
     public const string Ornament_Icecream_car = "Ornament/Icecream car";
-    public const string Ornament_Decor = "Ornament/Decor";
     public const string Ornament_Ornament = "Ornament/Ornament";
     public const string Ornament_Queue_0 = "Ornament/Queue +{0}";
     public const string Ornament_Speed_0 = "Ornament/Speed +{0}%";
     public const string Ornament_Ticket_0 = "Ornament/Ticket +{0}%";
     public const string Ornament_Vending = "Ornament/Vending";
 
+    public const string Shop_A_faster_park = "Shop/A faster park";
     public const string Shop_Activated = "Shop/Activated";
+    public const string Shop_Best_value = "Shop/Best value";
     public const string Shop_Booster_already_activated = "Shop/Booster already activated";
     public const string Shop_Boosters = "Shop/Boosters";
     public const string Shop_Diamonds = "Shop/Diamonds";
     public const string Shop_Free_value = "Shop/Free value";
+    public const string Shop_Income_at_once = "Shop/Income at once";
+    public const string Shop_Popular = "Shop/Popular";
+    public const string Shop_Shop = "Shop/Shop";
     public const string Shop_Time_warp = "Shop/Time warp";
+    public const string Shop_Waiting_for_the_store = "Shop/Waiting for the store";
 
     public const string Spin_FREE = "Spin/FREE";
+    public const string Spin_Good_luck = "Spin/Good luck";
     public const string Spin_Jackpot = "Spin/Jackpot";
+    public const string Spin_Lucky_Wheel = "Spin/Lucky Wheel";
     public const string Spin_SPIN = "Spin/SPIN";
+    public const string Spin_Wheel = "Spin/Wheel";
+    public const string Spin_You_won = "Spin/You won";
+
+    public const string Store_Buy_for_0 = "Store/Buy for {0}";
+    public const string Store_Cancel = "Store/Cancel";
+    public const string Store_Confirm_purchase = "Store/Confirm purchase";
+    public const string Store_No_charge = "Store/No charge";
 
     public const string Time_0_s = "Time/{0}_s";
     public const string Time_h = "Time/h";
@@ -96,9 +149,31 @@ public sealed partial class Keys
     public const string Time_minutes = "Time/minutes";
     public const string Time_s = "Time/s";
 
+    public const string Trailer_Back_soon = "Trailer/Back soon";
+    public const string Trailer_Dolphin = "Trailer/Dolphin";
+    public const string Trailer_Leave = "Trailer/Leave";
+    public const string Trailer_Octopus = "Trailer/Octopus";
+    public const string Trailer_Penguin = "Trailer/Penguin";
+    public const string Trailer_Skip = "Trailer/Skip";
+    public const string Trailer_Stallion = "Trailer/Stallion";
+    public const string Trailer_Stay = "Trailer/Stay";
+
+    public const string Tutorial_Boat_brings_gift = "Tutorial/Boat brings gift";
+    public const string Tutorial_Drag_to_harbour = "Tutorial/Drag to harbour";
+    public const string Tutorial_Drag_to_slide = "Tutorial/Drag to slide";
+    public const string Tutorial_Every_ride_pays = "Tutorial/Every ride pays";
+    public const string Tutorial_Meet_the_boat = "Tutorial/Meet the boat";
+    public const string Tutorial_New_attraction = "Tutorial/New attraction";
     public const string Tutorial_Slide = "Tutorial/Slide";
     public const string Tutorial_Tap = "Tutorial/Tap";
+    public const string Tutorial_Tap_to_hurry = "Tutorial/Tap to hurry";
+    public const string Tutorial_Tap_to_speed_up = "Tutorial/Tap to speed up";
+    public const string Tutorial_Ticket_booth = "Tutorial/Ticket booth";
+    public const string Tutorial_Upgrade_dock = "Tutorial/Upgrade dock";
     public const string Tutorial_Vip_boat_arrives = "Tutorial/Vip boat arrives!";
+    public const string Tutorial_Vip_visitor = "Tutorial/Vip visitor";
+    public const string Tutorial_Welcome = "Tutorial/Welcome";
+    public const string Tutorial_Well_done = "Tutorial/Well done";
 
     public const string Upgrades_Boat_Size = "Upgrades/Boat Size";
     public const string Upgrades_Boat_Speed = "Upgrades/Boat Speed";
@@ -108,7 +183,9 @@ public sealed partial class Keys
     public const string Upgrades_Customer_Frequency = "Upgrades/Customer Frequency";
     public const string Upgrades_Dock_Level = "Upgrades/Dock Level";
     public const string Upgrades_Evolve = "Upgrades/Evolve";
+    public const string Upgrades_Hire_for_free = "Upgrades/Hire for free";
     public const string Upgrades_Manager = "Upgrades/Manager";
+    public const string Upgrades_Managers = "Upgrades/Managers";
     public const string Upgrades_Queue_Capacity = "Upgrades/Queue Capacity";
     public const string Upgrades_Require_level_0 = "Upgrades/Require level {0}";
     public const string Upgrades_Speed_0 = "Upgrades/Speed {0}";

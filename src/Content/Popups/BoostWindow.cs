@@ -3,7 +3,7 @@ using static Tidemoor.Content.Kit;
 namespace Tidemoor.Content;
 
 /// <summary>The small window that says the speed boost is already running.</summary>
-public static class BoostNotice
+public static class BoostWindow
 {
     public static SceneObject Build() =>
         Popup<PopupBoostActivated>(

@@ -1,5 +1,3 @@
-using Tidemoor.Content.Attractions;
-
 namespace Tidemoor.Content;
 
 /// <summary>The sails, gulls and dolphins that keep the sea moving.</summary>
