@@ -7,6 +7,9 @@ namespace Tidemoor.Desktop;
 /// <summary>The window and its OpenGL context. While it is open it is the engine's graphics device and screen.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>The camera keeps its width, so a narrower window would see past the island's edge.</summary>
+    const float NarrowestShape = 9f / 21;
+
     const string Title = "Idle Tidemoor";
 
     /// <summary>How much of the display's height the window takes at first.</summary>
@@ -34,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw Failure("OpenGL 3.3 is not available");
         SDL_SetWindowMinimumSize(window, PixelSize.Smallest, PixelSize.Smallest);
+        SDL_SetWindowAspectRatio(window, NarrowestShape, (float)PixelSize.Largest / PixelSize.Smallest);
         SDL_GL_SetSwapInterval(1);
         Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         Measure();

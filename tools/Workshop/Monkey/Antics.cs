@@ -45,6 +45,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
             (150, GoWhereThereIsNews),
             (4, Restart),
             (2, Crash),
+(3, Reconfigure),
         ];
 
     /// <summary>Does one thing, and says what.</summary>
@@ -163,7 +164,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
     string Resize()
     {
         int height = OneOf([Desktop.PixelSize.Smallest, 640, 960, 960, 2160]);
-        Screen.Resize((int)(height * OneOf([0.3, 9 / 19.5, 9 / 16.0, 9 / 16.0, 3 / 4.0])), height);
+        Screen.Resize((int)(height * OneOf([9 / 21.0, 9 / 19.5, 9 / 16.0, 9 / 16.0, 3 / 4.0])), height);
         return $"resizes to {Screen.Size}";
     }
 
@@ -210,6 +211,21 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
         double away = Absence();
         keeper.Restart(away);
         return $"quits for {away} s";
+    }
+
+    /// <summary>The remote configuration may switch any feature between two starts, under a game saved without it.</summary>
+    string Reconfigure()
+    {
+        string[] switches =
+        [
+            .. from entry in new DefaultConfiguration().ConfigurationProperties
+            where entry.Value.PropertyType == typeof(bool)
+            select entry.Key,
+        ];
+        var changes = random.GetItems(switches, 8).Select(key => $"{key} = {game.Overrides[key] = random.Next(2) == 0}");
+        var done = $"comes back to {string.Join(", ", changes)}";
+        keeper.Restart(awaySeconds: 0);
+        return done;
     }
 
     string Crash()

@@ -31,7 +31,8 @@ public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alterna
         // What comes by the clock would seldom come between two of the monkey's restarts.
         foreach (var key in Timetable)
             game.Overrides[key] = random.Next(10, 15) * (key.EndsWith("max") ? 2 : 1);
-        game.Adjust = options => options with { Dev = Dev, Seed = random.Next() };
+        var language = random.Next(3) == 0 ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
+        game.Adjust = options => options with { Dev = Dev, Language = language, Seed = random.Next() };
         game.PlaysTutorial = true;
         if (Park == StartingPark.New)
             return;
