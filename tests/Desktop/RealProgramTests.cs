@@ -12,9 +12,8 @@ public sealed class RealProgramTests
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
-        // The layout with the gate has no tutorial to take the clicks.
         var config = folder.PathOf("gate.json");
-        using (var source = new GameRun().BootWithGate())
+        using (var source = BootUndisturbed(new GameRun()))
             File.Copy(source.Host.Options.Config!, config);
         var log = folder.PathOf(DataFolder.LogFile);
 
@@ -44,7 +43,7 @@ public sealed class RealProgramTests
         var config = folder.PathOf("gate.json");
         Vector2 card,
             yes;
-        using (var rehearsal = new GameRun(folder.Path).BootWithGate())
+        using (var rehearsal = BootUndisturbed(new GameRun(folder.Path)))
         {
             File.Copy(rehearsal.Host.Options.Config!, config);
             Settings.Gold = AttractionManager.Instance.ActiveAttraction.ticketPriceUpgrader.Price;
@@ -61,13 +60,24 @@ public sealed class RealProgramTests
         File.Delete(log);
         var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
         WaitUntil(() => Logged(log, "Finished Showing") > 0 && display.ColourCount() > 20_000, "the park");
+        TapPark(times: 1);
         Click(card);
+        // Clicks wait in line, a frame each, and Escape does not: on a slow machine its popup would cover the card first.
+        TapPark(times: 2);
         Finish(display.Start("xdotool", "key", "Escape"));
         WaitUntil(() => Click(yes) && game.HasExited, "the window to close");
         Assert.Equal((0, ""), Finish(game));
 
         using var after = new GameRun(folder.Path).BootWithGate();
         Assert.Equal(2, AttractionManager.Instance.ActiveAttraction.ticketPriceUpgrader.CurrentLevel);
+
+        void TapPark(int times)
+        {
+            int before = Logged(log, "Vibrate");
+            for (int tap = 0; tap < times; tap++)
+                Click(new(150, 710));
+            WaitUntil(() => Logged(log, "Vibrate") >= before + times, "the park to feel a tap");
+        }
 
         bool Click(Vector2 pixel) =>
             Finish(
@@ -93,6 +103,14 @@ public sealed class RealProgramTests
             Assert.Equal(1, exitCode);
             Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
         }
+    }
+
+    /// <summary>With no tutorial, fairy or VIP to take a click, however long a slow machine needs to get to it.</summary>
+    static GameRun BootUndisturbed(GameRun game)
+    {
+        foreach (var key in (string[])[CFKeys.rewarded_cocktail, CFKeys.rewarded_VIP, CFKeys.rewarded_VIP_customer])
+            game.Overrides[key] = false;
+        return game.BootWithGate();
     }
 
     static int Logged(string log, string text) =>

@@ -75,9 +75,10 @@ public sealed class Monkey(Scenario scenario, int seed)
 
         void Inspect(bool finishTutorial)
         {
-            Remember(keeper.Seconds, "is led back to the park");
+            double began = keeper.Seconds;
             if (wayOut.Search(finishTutorial) is { } obstacle)
                 keeper.Findings.Add(obstacle);
+            Remember(began, "is led back to the park");
         }
     }
 
