@@ -45,7 +45,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
             (150, GoWhereThereIsNews),
             (4, Restart),
             (2, Crash),
-(3, Reconfigure),
+            (3, Reconfigure),
         ];
 
     /// <summary>Does one thing, and says what.</summary>
@@ -222,7 +222,9 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
             where entry.Value.PropertyType == typeof(bool)
             select entry.Key,
         ];
-        var changes = random.GetItems(switches, 8).Select(key => $"{key} = {game.Overrides[key] = random.Next(2) == 0}");
+        var changes = random
+            .GetItems(switches, 8)
+            .Select(key => $"{key} = {game.Overrides[key] = random.Next(2) == 0}");
         var done = $"comes back to {string.Join(", ", changes)}";
         keeper.Restart(awaySeconds: 0);
         return done;
