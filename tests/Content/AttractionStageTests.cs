@@ -16,7 +16,7 @@ public sealed class AttractionStageTests : WorldTest
     [MemberData(nameof(Stages))]
     public void AVisitorCanGetFromTheWaitingAreaDownEverySlideAndHome(string attraction, int stage)
     {
-        var model = AttractionModels.Of(attraction)[stage];
+        var model = AttractionModels.Of(AttractionDesign.Named(attraction))[stage];
 
         var queue = model.queueCurves.SelectMany(data => Positions(data.curve)).ToArray();
         Assert.True(queue[0] is { X: > -20 and < -8, Y: 0, Z: > -19 and < -12 });
@@ -36,7 +36,7 @@ public sealed class AttractionStageTests : WorldTest
         }
 
         var home = Positions(model.goHomeCurve[0][0].curve);
-        Assert.True(Design(attraction).Basin(stage).Contains(home[0].XZ()));
+        Assert.True(AttractionDesign.Named(attraction).Basin(stage).Contains(home[0].XZ()));
         Assert.InRange(home[^1].Z, -26, -20);
     }
 
@@ -44,7 +44,7 @@ public sealed class AttractionStageTests : WorldTest
     [MemberData(nameof(Stages))]
     public void FlumesAndStairsKeepToThePlotAndClearOfEachOther(string attraction, int stage)
     {
-        var layout = Design(attraction).Layout(stage);
+        var layout = AttractionDesign.Named(attraction).Layout(stage);
         Vector3[][] ways =
         [
             .. layout.Flumes.Select(flume => flume.Frames.Select(f => f.Position).ToArray()),
@@ -68,7 +68,7 @@ public sealed class AttractionStageTests : WorldTest
     [MemberData(nameof(Stages))]
     public void AStageOutgrowsTheLastWithinTheTriangleBudget(string attraction, int stage)
     {
-        var design = Design(attraction);
+        var design = AttractionDesign.Named(attraction);
         var model = Whole(design, stage);
 
         Assert.True(stage == 0 || design.Layout(stage).Deck.Height > design.Layout(stage - 1).Deck.Height);
@@ -81,7 +81,7 @@ public sealed class AttractionStageTests : WorldTest
     [MemberData(nameof(Stages))]
     public void NothingIsBuiltWhereVisitorsPass(string attraction, int stage)
     {
-        var design = Design(attraction);
+        var design = AttractionDesign.Named(attraction);
         var layout = design.Layout(stage);
         var model = Whole(design, stage);
         var walks = layout.Flumes.SelectMany(flume => flume.Lane).Concat(layout.Stairs).Concat(layout.Approach);
@@ -113,8 +113,6 @@ public sealed class AttractionStageTests : WorldTest
 
     static Shape Whole(AttractionDesign design, int stage) =>
         design.Model(stage) + Shape.Merge(design.MovingParts(stage).Select(part => part.Shape().Move(part.Pivot)));
-
-    static AttractionDesign Design(string name) => AttractionDesign.All.Single(design => design.Name == name);
 
     static Vector3[] Positions(BezierCurveObject curve) => [.. curve.CachedPoints.Select(sample => sample.position)];
 }

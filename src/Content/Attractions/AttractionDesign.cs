@@ -17,11 +17,22 @@ public abstract class AttractionDesign
     readonly StageLayout?[] layouts = new StageLayout?[StageCount];
 
     public abstract string Name { get; }
+
+    /// <summary>The name of its mascot's icon.</summary>
+    public abstract string Mascot { get; }
+
     public abstract Theme Theme { get; }
+
+    /// <summary>The rim of the sign post that announces it.</summary>
+    public virtual Color SignColor => Theme.Main;
     public virtual bool HasPipes => false;
 
     /// <summary>The mascot, about three units tall and facing the camera, for the top of a sign.</summary>
     public abstract Shape Emblem { get; }
+
+    public static AttractionDesign Named(string name) =>
+        Array.Find(All, design => design.Name == name)
+        ?? throw new ArgumentException($"There is no attraction called \"{name}\".", nameof(name));
 
     public StageLayout Layout(int stage) => layouts[stage] ??= Lay(stage);
 

@@ -6,25 +6,17 @@ public static class AttractionModels
     static readonly Bounds MovingPartBounds = Bounds.FromCenter(Vector3.Zero, new(30));
     static readonly Dictionary<string, StageCurves> curves = [];
 
-    /// <summary>The five stages of the attraction of that name, first to last.</summary>
-    public static AttractionModel[] Of(string attraction)
-    {
-        var design = Design(attraction);
-        return
+    /// <summary>The five stages of an attraction, first to last.</summary>
+    public static AttractionModel[] Of(AttractionDesign design) =>
         [
             .. Enumerable
                 .Range(0, AttractionDesign.StageCount)
                 .Select(stage => Template.Of<AttractionModel>(Key(design, stage), () => Stage(design, stage))),
         ];
-    }
 
     /// <summary>Starts modelling a stage that is about to be shown. The twenty together are too much to keep ready.</summary>
-    public static void Prepare(string attraction, int stage) =>
-        Structure(Design(attraction), Math.Clamp(stage, 0, AttractionDesign.StageCount - 1)).Prepare();
-
-    static AttractionDesign Design(string attraction) =>
-        Array.Find(AttractionDesign.All, design => design.Name == attraction)
-        ?? throw new ArgumentException($"There is no attraction called \"{attraction}\".", nameof(attraction));
+    public static void Prepare(AttractionDesign design, int stage) =>
+        Structure(design, Math.Clamp(stage, 0, AttractionDesign.StageCount - 1)).Prepare();
 
     static Mesh Structure(AttractionDesign design, int stage) =>
         Mesh.Deferred(Key(design, stage), () => design.Model(stage).ToMeshData(), Plot.Bounds, ahead: false);

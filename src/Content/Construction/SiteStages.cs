@@ -101,7 +101,7 @@ static class SiteStages
 
     public static SceneObject Finished(AttractionDesign design) =>
         new SceneObject("Finished").Holding(
-            Template.InertCopy(AttractionModels.Of(design.Name)[0].Owner),
+            Template.InertCopy(AttractionModels.Of(design)[0].Owner),
             Models.Still("Opening ribbon", OpeningRibbon),
             Bunch(-19.5f, 3.1f),
             Bunch(13.5f, 3.7f)

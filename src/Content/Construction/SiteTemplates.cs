@@ -11,19 +11,16 @@ public static class SiteTemplates
 
     static readonly Vector3 Centrepiece = new(1.5f, 0, -3);
 
-    public static UnderContructionView Of(string attraction, string mascot) =>
-        Template.Of<UnderContructionView>(
-            $"{attraction} site",
-            () => Site(AttractionDesign.All.Single(design => design.Name == attraction), mascot)
-        );
+    public static UnderContructionView Of(AttractionDesign design) =>
+        Template.Of<UnderContructionView>($"{design.Name} site", () => Site(design));
 
-    static SceneObject Site(AttractionDesign design, string mascot)
+    static SceneObject Site(AttractionDesign design)
     {
         var root = new SceneObject("Site");
         var site = new UnderContructionView
         {
             cameraAnchor = root.AddChild(Island.CameraStop(Island.PlotFocus)),
-            logoView = root.AddChild(Logo(mascot, design.Theme).At(SiteStages.LogoOnHut)),
+            logoView = root.AddChild(Logo(design.Mascot, design.Theme).At(SiteStages.LogoOnHut)),
             oldConfig = Notice(design),
             newConfig = Timed(design),
         };

@@ -9,24 +9,18 @@ public static class AttractionTemplates
     const DataConverter.Type Whole = DataConverter.Type.Int;
     const DataConverter.Type Fraction = DataConverter.Type.Float;
 
-    static readonly (string Name, string Mascot, Color Color)[] Attractions =
-    [
-        ("DolphinSlide", "dolphin", Palette.Blue),
-        ("OctoRamp", "octopus", Palette.Violet),
-        ("TubePenguin", "penguin", Palette.Orange),
-        ("LaStallion", "horse", Palette.Red),
-    ];
-
     public static IEnumerable<Action> Preloads =>
-        Enumerable.Range(1, Attractions.Length).Select<int, Action>(index => () => Preload(index));
+        Enumerable.Range(1, AttractionDesign.All.Length).Select<int, Action>(index => () => Preload(index));
 
     public static AttractionViewResources Table() =>
-        new([Harbour(), .. Enumerable.Range(1, Attractions.Length).Select(Attraction)]);
+        new([Harbour(), .. Enumerable.Range(1, AttractionDesign.All.Length).Select(Attraction)]);
 
     static void Preload(int index)
     {
-        var name = Attractions[index - 1].Name;
-        AttractionModels.Prepare(name, AttractionManager.Instance.attractions[index - 1].CurrentLevel);
+        AttractionModels.Prepare(
+            AttractionDesign.All[index - 1],
+            AttractionManager.Instance.attractions[index - 1].CurrentLevel
+        );
         Attraction(index);
     }
 
@@ -34,15 +28,18 @@ public static class AttractionTemplates
 
     static AttractionViewData Attraction(int index)
     {
-        var (name, mascot, color) = Attractions[index - 1];
+        var design = AttractionDesign.All[index - 1];
         return new()
         {
-            view = Template.Of<AttractionView>(name, () => View(name)),
+            view = Template.Of<AttractionView>(design.Name, () => View(design.Name)),
             managers = ManagerTemplates.Views,
-            models = AttractionModels.Of(name),
-            flagView = Template.Of<FlagView>($"{name} sign post", () => SignPost(mascot, color)),
+            models = AttractionModels.Of(design),
+            flagView = Template.Of<FlagView>(
+                $"{design.Name} sign post",
+                () => SignPost(design.Mascot, design.SignColor)
+            ),
             ornament = Decorations.OfAttraction,
-            underConstruction = index > 1 ? SiteTemplates.Of(name, mascot) : null,
+            underConstruction = index > 1 ? SiteTemplates.Of(design) : null,
         };
     }
 

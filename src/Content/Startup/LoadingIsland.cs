@@ -5,18 +5,18 @@ namespace Tidemoor.Content;
 /// <summary>One of the park's own slides on an islet, with riders and the sea.</summary>
 static class LoadingIsland
 {
-    const string Attraction = "OctoRamp";
     const int Stage = 2;
-    const float SeaLevel = -1.2f;
+
     const float LawnRadius = 28;
 
+    static readonly AttractionDesign Attraction = AttractionDesign.Named("OctoRamp");
     static readonly Vector3 Middle = new(0, 0, 3.5f);
 
     public static SceneObject Build()
     {
         AttractionModels.Prepare(Attraction, Stage);
         var camera = new SceneObject("Camera")
-            .Turned(35, 25, 0)
+            .FacingCamera()
             .With(new Camera { OrthographicSize = 64, Far = 500 }, new WaterCamera());
         camera.Position = Middle + new Vector3(0, 8, 0) - camera.Forward * 250;
         var slide = Template.InertCopy(AttractionModels.Of(Attraction)[Stage].Owner);
@@ -29,8 +29,8 @@ static class LoadingIsland
         return new SceneObject("Island").Holding([
             camera,
             SunShadows.Over(Middle.XZ(), width: 180, mapWidth: 768),
-            Model("sea", () => Disc(300).Lift(SeaLevel), WaterMaterials.Sea),
-            Model("land", () => (Land() + Shore()).Move(Middle), Material.Lit),
+            Models.Still("Loading sea", () => Disc(300).Lift(Island.SeaLevel), WaterMaterials.Sea),
+            Models.Still("Loading land", () => (Land() + Shore()).Move(Middle)),
             slide,
             .. Enumerable.Range(0, riders).Select(i => Rider(i, lanes[i % lanes.Length], i * 0.37f)),
         ]);
@@ -65,10 +65,10 @@ static class LoadingIsland
             BeachProps.BeachBall().Move(-22, 0.5f, -21),
             Dolphin.Leaping(Palette.Blue).TurnY(110).Move(-33, 0.6f, -41),
             Dolphin.Leaping(Palette.Sky).Scale(0.7f).TurnY(110).Move(-28, 0, -48),
-            Rocks().Move(-28, SeaLevel, -24),
-            Rocks().TurnY(130).Move(11, SeaLevel, -39),
-            BeachProps.Ring(Palette.Coral, 1.3f).Move(-15, SeaLevel + 0.2f, -43),
-            BeachProps.Ring(Palette.Sun, 1.3f).Move(-8, SeaLevel + 0.2f, -47)
+            Rocks().Move(-28, Island.SeaLevel, -24),
+            Rocks().TurnY(130).Move(11, Island.SeaLevel, -39),
+            BeachProps.Ring(Palette.Coral, 1.3f).Move(-15, Island.SeaLevel + 0.2f, -43),
+            BeachProps.Ring(Palette.Sun, 1.3f).Move(-8, Island.SeaLevel + 0.2f, -47)
         );
 
     static Shape SunSpot(Color color) => BeachProps.Parasol(color) + BeachProps.Lounger(color).Move(2.6f, 0, -0.6f);
@@ -81,17 +81,7 @@ static class LoadingIsland
     static SceneObject Rider(int number, BezierCurveObject lane, float headStart)
     {
         var figure = Crowd.Figure(Crowd.OldSkins[number % Crowd.OldSkins.Length]);
-        var ring = Model("ring", () => BeachProps.Ring(Palette.Sun, 1).Lift(0.3f), Material.Lit);
-        ring.Require<MeshRenderer>().CastsShadow = false;
+        var ring = Models.Moving("Loading ring", () => BeachProps.Ring(Palette.Sun, 1).Lift(0.3f));
         return new SceneObject("Rider").Holding(ring, figure.Owner).With(new LoopingRider(lane, figure, headStart));
     }
-
-    static SceneObject Model(string name, Func<Shape> shape, Material material) =>
-        new SceneObject(name).With(
-            new MeshRenderer
-            {
-                Mesh = Mesh.Deferred($"loading {name}", () => shape().ToMeshData()),
-                Material = material,
-            }
-        );
 }

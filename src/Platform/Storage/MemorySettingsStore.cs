@@ -16,8 +16,6 @@ public class MemorySettingsStore : ISettingsStore
         Values[key] = value;
     }
 
-    public void Delete(string key) => Changed |= Values.Remove(key);
-
     public void DeleteAll()
     {
         Changed = true;

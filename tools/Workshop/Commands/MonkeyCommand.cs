@@ -10,28 +10,26 @@ public sealed class MonkeyCommand : WorkshopCommand
     const int RoundsPerSeed = 10_000;
     const int MostFindingsShown = 3;
 
-    readonly Option<double> minutes = new("--minutes") { Description = "Game minutes to play.", Required = true };
-    readonly Option<ushort> seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
-    readonly Option<ushort?> replay = new("--round")
-    {
-        Description = "Plays this round alone, and prints all that happens.",
-    };
+    readonly Func<ParseResult, double> minutes;
+    readonly Func<ParseResult, ushort> seed;
+    readonly Func<ParseResult, ushort?> replay;
 
     public MonkeyCommand()
         : base("monkey", "Presses, drags, resizes, pauses and kills at random, and reports what broke.")
     {
-        foreach (var option in (Option[])[minutes, seed, replay])
-            Add(option);
+        minutes = Demands<double>("--minutes", "Game minutes to play.");
+        seed = Offers<ushort>("--seed", "Seeds all chance.", 1);
+        replay = Offers<ushort?>("--round", "Plays this round alone, and prints all that happens.", null);
     }
 
     protected override (object Report, bool Passed) Run(ParseResult given)
     {
-        double seconds = given.GetValue(minutes) * 60;
+        double seconds = minutes(given) * 60;
         if (seconds is not (> 0 and < SecondsPerRound * RoundsPerSeed))
             throw new WorkshopException($"--minutes must be between 0 and {SecondsPerRound * RoundsPerSeed / 60}.");
 
-        int chosenSeed = given.GetValue(seed);
-        List<MonkeyReport> rounds = given.GetValue(replay) is { } round
+        int chosenSeed = seed(given);
+        List<MonkeyReport> rounds = replay(given) is { } round
             ? [Play(chosenSeed, round, seconds, Console.Error.WriteLine)]
             :
             [

@@ -9,42 +9,42 @@ public sealed class PlayCommand : WorkshopCommand
     const int MostFps = 240;
     const int MostLinesShown = 30;
 
-    readonly Option<double> minutes = new("--minutes") { Description = "Game minutes to play.", Required = true };
-    readonly Option<int> seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
-    readonly Option<string?> config = new("--config") { Description = "A configuration in place of the shipped one." };
-    readonly Option<string?> dataDir = new("--data-dir") { Description = "Plays on from, and saves to, this folder." };
-    readonly Option<bool> videos = new("--videos") { Description = "Takes every offer of a rewarded video." };
-    readonly Option<int> fps = new("--fps")
-    {
-        Description = "Frames in a game second. Fewer make a long run shorter.",
-        DefaultValueFactory = _ => 30,
-    };
+    readonly Func<ParseResult, double> minutes;
+    readonly Func<ParseResult, int> seed;
+    readonly Func<ParseResult, string?> config;
+    readonly Func<ParseResult, string?> dataDir;
+    readonly Func<ParseResult, bool> videos;
+    readonly Func<ParseResult, int> fps;
 
     public PlayCommand()
         : base("play", "Lets a bot play the game by pointer, and reports how it went.")
     {
-        foreach (var option in (Option[])[minutes, seed, config, dataDir, videos, fps])
-            Add(option);
+        minutes = Demands<double>("--minutes", "Game minutes to play.");
+        seed = Offers("--seed", "Seeds all chance.", 1);
+        config = Offers<string?>("--config", "A configuration in place of the shipped one.", null);
+        dataDir = Offers<string?>("--data-dir", "Plays on from, and saves to, this folder.", null);
+        videos = Offers("--videos", "Takes every offer of a rewarded video.", false);
+        fps = Offers("--fps", "Frames in a game second. Fewer make a long run shorter.", 30);
     }
 
     protected override (object Report, bool Passed) Run(ParseResult given)
     {
-        if (given.GetValue(minutes) is not (> 0 and < double.PositiveInfinity))
+        if (minutes(given) is not (> 0 and < double.PositiveInfinity))
             throw new WorkshopException("--minutes must be more than 0.");
-        if (given.GetValue(fps) is < FewestFps or > MostFps)
+        if (fps(given) is < FewestFps or > MostFps)
             throw new WorkshopException($"--fps must be from {FewestFps} to {MostFps}.");
 
-        using var game = new GameRun(given.GetValue(dataDir))
+        using var game = new GameRun(dataDir(given))
         {
-            Adjust = options => options with { Seed = given.GetValue(seed), Config = given.GetValue(config) },
+            Adjust = options => options with { Seed = seed(given), Config = config(given) },
         };
         var bot = new Bot(game)
         {
-            LikesVideos = given.GetValue(videos),
-            Frame = 1f / given.GetValue(fps),
+            LikesVideos = videos(given),
+            Frame = 1f / fps(given),
             Diary = Console.Error.WriteLine,
         };
-        var report = bot.Play(given.GetValue(minutes) * 60);
+        var report = bot.Play(minutes(given) * 60);
         foreach (var line in report.ErrorLines.Concat(report.Stuck).Distinct().Take(MostLinesShown))
             Console.Error.WriteLine(line);
         return (report, report is { Errors: 0, StuckVisitors: 0 });

@@ -6,33 +6,33 @@ namespace Tidemoor.Workshop;
 /// <summary>Writes the pictures of every <see cref="ShotSet"/>, drawn by the real renderer.</summary>
 public sealed class ShotsCommand : WorkshopCommand
 {
-    readonly Argument<string> folder = new("DIR") { Description = "Where the PNG files go." };
-    readonly Option<PixelSize?> size = PixelSize.Option("The pictures' size; 540x960 by default.");
-    readonly Option<string[]> only = new("--only")
-    {
-        Description = "Takes this set alone; may be repeated.",
-        HelpName = "NAME",
-    };
-    readonly Option<string> language = new Option<string>("--language")
-    {
-        Description = "The language of the texts.",
-    }.AcceptOnlyFromAmong("en", "zh");
+    readonly Func<ParseResult, string> folder;
+    readonly Func<ParseResult, PixelSize?> size;
+    readonly Func<ParseResult, string[]?> only;
+    readonly Func<ParseResult, string?> language;
 
     public ShotsCommand()
         : base("shots", "Takes a picture of every screen, popup and stage.")
     {
-        Add(folder);
-        Add(size);
-        Add(only);
-        Add(language);
+        folder = Takes<string>("DIR", "Where the PNG files go.");
+        size = Offers(PixelSize.Option("The pictures' size; 540x960 by default."));
+        only = Offers(
+            new Option<string[]>("--only") { Description = "Takes this set alone; may be repeated.", HelpName = "NAME" }
+        );
+        language = Offers(
+            new Option<string>("--language") { Description = "The language of the texts." }.AcceptOnlyFromAmong(
+                "en",
+                "zh"
+            )
+        );
     }
 
     protected override (object Report, bool Passed) Run(ParseResult given)
     {
-        var sets = Choose(given.GetValue(only) ?? []);
-        var directory = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
-        var (width, height) = given.GetValue(size) ?? new PixelSize(Screen.DefaultWidth, Screen.DefaultHeight);
-        var spoken = given.GetValue(language) == "zh" ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
+        var sets = Choose(only(given) ?? []);
+        var directory = Directory.CreateDirectory(folder(given)).FullName;
+        var (width, height) = size(given) ?? new PixelSize(Screen.DefaultWidth, Screen.DefaultHeight);
+        var spoken = language(given) == "zh" ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
         using var window = new GameWindow(new PixelSize(PixelSize.Smallest, PixelSize.Smallest), hidden: true);
         var (shots, errors) = (0, 0);
         foreach (var set in sets)

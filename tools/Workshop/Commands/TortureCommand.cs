@@ -5,36 +5,26 @@ namespace Tidemoor.Workshop;
 /// <summary>The long runs that try to cost a player their progress.</summary>
 public sealed class TortureCommand : WorkshopCommand
 {
-    readonly Option<int> kills = new("--kills")
-    {
-        Description = "How often to kill a game that is saving.",
-        DefaultValueFactory = _ => 100,
-    };
-    readonly Option<int> rounds = new("--rounds")
-    {
-        Description = "How many damaged copies to read of each kind of file.",
-        DefaultValueFactory = _ => 2000,
-    };
-    readonly Option<int> starts = new("--starts")
-    {
-        Description = "How often to play with absurd settings and configuration values.",
-        DefaultValueFactory = _ => 50,
-    };
-    readonly Option<int> seed = new("--seed") { Description = "Chooses the damage and the moments of the kills." };
-    readonly Option<string> smallDisk = new("--small-disk")
-    {
-        Description = "A folder on a tiny disk, such as a 1 MB tmpfs, to fill up.",
-        HelpName = "DIR",
-    };
+    readonly Func<ParseResult, int> kills;
+    readonly Func<ParseResult, int> rounds;
+    readonly Func<ParseResult, int> starts;
+    readonly Func<ParseResult, int> seed;
+    readonly Func<ParseResult, string?> smallDisk;
 
     public TortureCommand()
         : base("torture", "Kills the game while it saves, damages its files and takes its disk away.")
     {
-        Add(kills);
-        Add(rounds);
-        Add(starts);
-        Add(seed);
-        Add(smallDisk);
+        kills = Offers("--kills", "How often to kill a game that is saving.", 100);
+        rounds = Offers("--rounds", "How many damaged copies to read of each kind of file.", 2000);
+        starts = Offers("--starts", "How often to play with absurd settings and configuration values.", 50);
+        seed = Offers("--seed", "Chooses the damage and the moments of the kills.", 0);
+        smallDisk = Offers(
+            new Option<string>("--small-disk")
+            {
+                Description = "A folder on a tiny disk, such as a 1 MB tmpfs, to fill up.",
+                HelpName = "DIR",
+            }
+        );
 
         var dataDir = new Argument<string>("DIR");
         var victim = new Command(KillTrial.VictimCommand) { Hidden = true, Arguments = { dataDir } };
@@ -44,27 +34,27 @@ public sealed class TortureCommand : WorkshopCommand
 
     protected override (object Report, bool Passed) Run(ParseResult given)
     {
-        var random = new Random(given.GetValue(seed));
+        var random = new Random(seed(given));
         List<string> problems = [];
 
         var disk = new FailingDiskTrial(problems);
         disk.RefusedWrites();
-        if (given.GetValue(smallDisk) is { } folder)
+        if (smallDisk(given) is { } folder)
             disk.FullDisk(folder);
         var damaged = new DamagedFilesTrial(random, problems);
-        damaged.Run(given.GetValue(rounds));
-        new HostileStartTrial(random, problems).Run(given.GetValue(starts));
+        damaged.Run(rounds(given));
+        new HostileStartTrial(random, problems).Run(starts(given));
         var killed = new KillTrial(random, problems);
-        killed.Run(given.GetValue(kills));
+        killed.Run(kills(given));
 
         problems.ForEach(Console.Error.WriteLine);
         var report = new
         {
-            kills = given.GetValue(kills),
+            kills = kills(given),
             killed.KillsMidWrite,
             damagedFiles = damaged.Files,
             damaged.MostBytesAllocated,
-            hostileStarts = given.GetValue(starts),
+            hostileStarts = starts(given),
             failingDisks = disk.Tried,
             problems = problems.Count,
         };

@@ -5,7 +5,10 @@ using Tidemoor.Platform;
 
 namespace Tidemoor.Workshop;
 
-/// <summary>A command of the workshop. The last line it prints is its report, as one JSON object.</summary>
+/// <summary>
+/// A command of the workshop. The last line it prints is its report, as one JSON object. Each of the helpers here
+/// declares a parameter and returns the way to read it.
+/// </summary>
 public abstract class WorkshopCommand : Command
 {
     protected WorkshopCommand(string name, string description)
@@ -13,6 +16,27 @@ public abstract class WorkshopCommand : Command
 
     /// <summary>The report is any object that can be written as JSON, usually an anonymous one.</summary>
     protected abstract (object Report, bool Passed) Run(ParseResult given);
+
+    protected Func<ParseResult, TValue> Takes<TValue>(string name, string description) =>
+        Takes(new Argument<TValue>(name) { Description = description });
+
+    protected Func<ParseResult, TValue> Takes<TValue>(Argument<TValue> argument)
+    {
+        Add(argument);
+        return given => given.GetRequiredValue(argument);
+    }
+
+    protected Func<ParseResult, TValue> Demands<TValue>(string name, string description) =>
+        Offers(new Option<TValue>(name) { Description = description, Required = true });
+
+    protected Func<ParseResult, TValue> Offers<TValue>(string name, string description, TValue usual) =>
+        Offers(new Option<TValue>(name) { Description = description, DefaultValueFactory = _ => usual });
+
+    protected Func<ParseResult, TValue> Offers<TValue>(Option<TValue> option)
+    {
+        Add(option);
+        return given => given.GetValue(option)!;
+    }
 
     int RunAndReport(ParseResult given)
     {

@@ -19,7 +19,7 @@ public static class BusiestPark
         foreach (var boost in PowerUpManager.Instance.PowerUps)
             boost.Activate(BoostSeconds);
         game.RunFor(SecondsToFill);
-        Scenes.Find<PopupContainer>()?.DismissAllPopups();
+        PopupController.Instance.Container.DismissAllPopups();
         return game;
     }
 

@@ -11,6 +11,8 @@ sealed class DolphinSlide : AttractionDesign
 
     public override string Name => "DolphinSlide";
 
+    public override string Mascot => "dolphin";
+
     public override Theme Theme { get; } =
         new(
             Flumes: [Palette.Blue, Palette.Sun, Palette.Teal, Palette.Coral, Palette.Blue],

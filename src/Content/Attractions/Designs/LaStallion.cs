@@ -7,6 +7,8 @@ sealed class LaStallion : AttractionDesign
 {
     public override string Name => "LaStallion";
 
+    public override string Mascot => "horse";
+
     public override Theme Theme { get; } =
         new(
             Flumes: [Palette.Red, Palette.Gold, Palette.Red, Palette.Gold],

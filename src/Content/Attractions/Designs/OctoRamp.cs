@@ -12,6 +12,8 @@ sealed class OctoRamp : AttractionDesign
 
     public override string Name => "OctoRamp";
 
+    public override string Mascot => "octopus";
+
     public override Theme Theme { get; } =
         new(
             Flumes: [Palette.Coral, Palette.Violet, Palette.Teal, Palette.Pink],

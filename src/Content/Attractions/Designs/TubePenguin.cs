@@ -10,6 +10,10 @@ sealed class TubePenguin : AttractionDesign
 
     public override string Name => "TubePenguin";
 
+    public override string Mascot => "penguin";
+
+    public override Color SignColor => Theme.Accent;
+
     public override bool HasPipes => true;
 
     public override Theme Theme { get; } =

@@ -8,8 +8,6 @@ public interface ISettingsStore
 
     void Set(string key, object value);
 
-    void Delete(string key);
-
     void DeleteAll();
 
     /// <summary>Makes the changes durable. A failure is logged, and the next flush tries again.</summary>

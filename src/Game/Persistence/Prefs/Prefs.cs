@@ -19,8 +19,6 @@ public static class Prefs
 
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
-    public static void DeleteKey(string key) => Store.Delete(key);
-
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Flushes the settings to disk.</summary>

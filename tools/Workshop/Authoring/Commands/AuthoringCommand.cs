@@ -4,23 +4,9 @@ using Tidemoor.Content;
 
 namespace Tidemoor.Workshop;
 
-/// <summary>A command that makes a file. Its helpers declare a parameter and return the way to read it.</summary>
+/// <summary>A command that makes a file. </summary>
 public abstract class AuthoringCommand(string name, string description) : WorkshopCommand(name, description)
 {
-    protected Func<ParseResult, TValue> Takes<TValue>(string name, string description)
-    {
-        var argument = new Argument<TValue>(name) { Description = description };
-        Add(argument);
-        return given => given.GetRequiredValue(argument);
-    }
-
-    protected Func<ParseResult, TValue> Offers<TValue>(string name, string description, TValue usual)
-    {
-        var option = new Option<TValue>(name) { Description = description, DefaultValueFactory = _ => usual };
-        Add(option);
-        return given => given.GetValue(option)!;
-    }
-
     /// <summary>Read here, since the parser would read a number in the user's culture.</summary>
     protected Func<ParseResult, float> OffersNumber(
         string name,
@@ -61,7 +47,7 @@ public abstract class AuthoringCommand(string name, string description) : Worksh
             var names = Assets.Load<AttractionManager>(AttractionManager.AssetPath).AttractionNames;
             if (!names.Contains(attraction(given)))
                 throw new WorkshopException($"The attractions are: {string.Join(", ", names)}.");
-            var stages = AttractionModels.Of(attraction(given));
+            var stages = AttractionModels.Of(AttractionDesign.Named(attraction(given)));
             return stages.ElementAtOrDefault(stage(given) - 1)
                 ?? throw new WorkshopException($"The stages are 1 to {stages.Length}.");
         };

@@ -15,7 +15,7 @@ public sealed class IslandShots : ShotSet
         game.RunFor(40);
         Look("first-plot", Island.PlotFocus);
         game.VisitSite(AttractionManager.Instance.attractions[1].LevelUnlock);
-        Scenes.Find<PopupContainer>()?.DismissAllPopups();
+        PopupController.Instance.Container.DismissAllPopups();
         studio.SaveAfter(1, "island-site");
 
         studio.NewGame().BootWithGate();
@@ -23,7 +23,7 @@ public sealed class IslandShots : ShotSet
         {
             ParkSetup.Open(slot).Evolve(slot);
             studio.Game.RunFor(3);
-            Scenes.Find<PopupContainer>()?.DismissAllPopups();
+            PopupController.Instance.Container.DismissAllPopups();
             studio.SaveAfter(5, $"island-stop-{slot + 1}");
         }
 

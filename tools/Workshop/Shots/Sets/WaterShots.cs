@@ -20,9 +20,9 @@ public sealed class WaterShots : ShotSet
         var ribbon = new MeshRenderer { Material = WaterMaterials.Flume };
         var curve = BezierCurveObject.Smooth(new(12, 9, -6), new(6, 6, -9), new(5, 4, -16), new(-1, 1.6f, -20));
         return new SceneObject("Beach").Holding(
-            Model("land", Land, Material.Lit),
-            Model("sea", () => Disc(300).Lift(-1.2f), WaterMaterials.Sea),
-            Model("pool", () => Disc(7, 24).Move(-7, 1.2f, -20), WaterMaterials.Pool),
+            Models.Still("Sample land", Land),
+            Models.Still("Sample sea", () => Disc(300).Lift(Island.SeaLevel), WaterMaterials.Sea),
+            Models.Still("Sample pool", () => Disc(7, 24).Move(-7, 1.2f, -20), WaterMaterials.Pool),
             new SceneObject("Flume").With(
                 ribbon,
                 new WaterMeshView
@@ -49,13 +49,4 @@ public sealed class WaterShots : ShotSet
         + Plants.Palm().Move(-9, 0, 0)
         + BeachProps.Parasol(Palette.Coral).Move(1, 0, 1)
         + BeachProps.Lounger(Palette.Blue).Move(4, 0, 0);
-
-    static SceneObject Model(string name, Func<Shape> shape, Material material) =>
-        new SceneObject(name).With(
-            new MeshRenderer
-            {
-                Mesh = Mesh.Deferred("water-shot-" + name, () => shape().ToMeshData()),
-                Material = material,
-            }
-        );
 }
