@@ -16,7 +16,7 @@ sealed class HarbourFraming(CameraExtra lens) : Component
     const float OpeningSeconds = 8;
     const float GrowingSeconds = 1.4f;
 
-    float atHarbour = Island.CameraSize;
+    float atHarbour = ThreePiers;
     float goal;
     float applied;
 

@@ -172,8 +172,8 @@ public static class ParkEffects
     {
         var text = new WorldText
         {
-            Color = Palette.Sun.Lighter(0.15f),
-            Size = 2,
+            Color = Color.Hex(0xfff07a),
+            Size = 2.3f,
             Outline = 0.1f,
         };
         return new SceneObject("Flying amount").With(text, new CoinTextFly { textMesh = text, flyDistance = 7 });

@@ -18,7 +18,8 @@ static class Islets
             0 => DesertIsland().Put(15, 12) + SeaProps.Buoy(Palette.Sun).Move(-12, Island.SeaLevel, -9),
             1 => Wreck(),
             2 => Icebergs(),
-            _ => Watchtower(),
+            // Clear of the stallion, whose outline it would spoil.
+            _ => Watchtower().Put(-4, 3),
         };
         return islet.Move(centre)
             + Coast.Shoal(4, slot).Put(46, 78)

@@ -17,12 +17,14 @@ public sealed class AttractionShots : ShotSet
                 view.Evolve(stage);
                 ParkSetup.Raise(view.Data.ticketPriceUpgrader, 12 + 18 * stage);
                 ParkSetup.Raise(view.Data.waterSlideSpeedUpgrader, 2 + 3 * stage);
-                Settings.Level = view.Data.LevelUnlock + 1 + stage;
+                Settings.Level = Math.Max(0, view.Data.LevelUnlock) + 4 + 3 * stage;
+                HarbourSetup.Grow(dock: 4 + 3 * stage, boatSize: 2 + stage, frequency: 4 + 3 * stage);
 
                 // Long enough for a new queue to have climbed to the deck and filled the flumes.
                 game.RunFor(70);
-                Settings.XP = 0;
-                studio.SaveAfter(0.5, $"attraction-{slot + 1}-stage-{stage + 1}");
+                Settings.XP = 0.6 * Parameters.Instance.RequiredLevelUpXp.Value;
+                game.Step();
+                studio.Save($"attraction-{slot + 1}-stage-{stage + 1}");
             }
         }
     }
