@@ -27,7 +27,7 @@ void main() {
     float wave = abs(across + 0.075 * sin(gridAndRoad.w * 5.0));
     color = mix(color, vec3(1.0), saturate((0.15 - wave) * 70.0));
     // The joints run on through the wave, or it would be taken for a stream.
-    color = mix(color, _Wave.rgb + (tone + joint) * vec3(0.24, 0.11, 0.08), saturate((0.12 - wave) * 70.0));
+    color = mix(color, _Wave.rgb + (tone + joint) * vec3(0.15, 0.07, 0.05), saturate((0.12 - wave) * 70.0));
     float border = saturate((abs(across) - 0.41) * 70.0) * step(-1.0, across);
     color = mix(color, _Border.rgb + step(0.5, fract(gridAndRoad.w * 4.0)) * vec3(0.0, 0.06, 0.08), border);
     fragment = vec4(color * litColor(), 1.0);

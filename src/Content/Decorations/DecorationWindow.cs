@@ -60,7 +60,7 @@ public static class DecorationWindow
                         Text(benefit, 18, Tone.Green.Lip).AtMost(176),
                         Text(Level(button), 15, SoftInk)
                             .ShownWhen(button, nameof(button.Upgrader), nameof(Upgradable.CurrentLevel)),
-                        Text(Keys.Hud_Not_built, 15, SoftInk)
+                        Text(Keys.Hud_Not_built_yet, 15, SoftInk)
                             .HiddenWhen(button, nameof(button.Upgrader), nameof(Upgradable.CurrentLevel))
                     )
                     .Aligned(Align.Start),

@@ -20,7 +20,7 @@ static class SceneryMaterials
                 new Material("paving") { Queue = RenderQueue.Ground, CastsShadow = false }
                     .With("_Stone", Color.Hex(0xfae6bf))
                     .With("_Border", Color.Hex(0xf58a6e))
-                    .With("_Wave", Color.Hex(0x62cfd2))
+                    .With("_Wave", Color.Hex(0x4cc6cf))
         );
 
     /// <summary>Lit, and stirs whatever was marked by <see cref="Windblown"/>.</summary>

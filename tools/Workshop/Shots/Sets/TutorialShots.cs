@@ -17,7 +17,7 @@ public sealed class TutorialShots : ShotSet
         Shoot("tutorial-4-speed-up", () => tutorial.tapToSpeedUpView.Owner.ActiveSelf);
         Shoot("tutorial-5-stairs", () => tutorial.customerPassedPort!.Position.Y > 3);
         Shoot("tutorial-6-drag-back", () => tutorial.dragView.Owner.ActiveSelf);
-        Shoot("tutorial-7-upgrade", () => tutorial.HandPointerShowing, 0.4);
+        Shoot("tutorial-7-upgrade", () => tutorial.HandPointerShowing, 1.3);
         Shoot("tutorial-8-done", () => !tutorial.IsLeading);
 
         Shoot("hint-vip-boat-button", () => tutorial.HandPointerShowing);
