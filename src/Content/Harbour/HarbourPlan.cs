@@ -52,7 +52,7 @@ public static class HarbourPlan
     public static readonly Vector3[] Podiums = [new(-79.6f, 0, -9.2f), new(-76.4f, 0, -9.2f), new(-73.2f, 0, -9.2f)];
 
     public static readonly Rect Surroundings = Island.Ground(-88, -27, -62, South);
-    public static readonly Rect VipWalk = Island.Ground(-80, -23, -68, -19.5f);
+    public static readonly Rect VipWalk = Island.Ground(-84, -21.5f, -75, -19.5f);
     public static readonly Rect ManagerWalk = Island.Ground(-82, -26.5f, -70, -23.5f);
 
     /// <summary>

@@ -91,9 +91,9 @@ static class PierTemplates
                     ?
                     [
                         Models.Still("Quayside cafe", Plaza.Cafe),
-                        AtAnchor("Rowing boat", SmallBoats.RowingBoat, 3.6f, 5.5f, 250),
-                        AtAnchor("Swimming raft", SmallBoats.Raft, 2.5f, 13.5f, 0),
-                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 2.6f, 22, 135),
+                        AtAnchor("Rowing boat", SmallBoats.RowingBoat, 3.6f, 4.6f, 250),
+                        AtAnchor("Swimming raft", SmallBoats.Raft, 2.5f, 11, 0),
+                        AtAnchor("Swan pedalo", SmallBoats.Pedalo, 2.6f, 18, 135),
                     ]
                     :
                     [

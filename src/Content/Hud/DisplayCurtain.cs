@@ -13,7 +13,7 @@ sealed class DisplayCurtain : Component
     {
         if (Menu.Any?.Owner.Find(Hud.DisplayName)?.Get<AlphaGroup>() is not { } display)
             return;
-        Tween.KillAll(display);
-        Tween.Value(display.Alpha, goal, FadeSeconds, alpha => display.Alpha = alpha).For(display).InRealTime();
+        Tween.KillAll(display.Owner);
+        display.FadeTo(goal, FadeSeconds).InRealTime();
     }
 }

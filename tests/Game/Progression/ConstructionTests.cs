@@ -68,8 +68,8 @@ public sealed class ConstructionTests : ScreenTest
         Game.VisitSite(Second.LevelUnlock);
         Assert.InRange(remaining - Second.SecondRemainToUnlock, 30, 40);
         Skip("Skip 60 minutes", 3600);
-        Skip("Skip 1h30m", 5400);
-        Skip("Skip 1h30m", 5400);
+        Skip("Skip 1h30min", 5400);
+        Skip("Skip 1h30min", 5400);
 
         Tap(SitePanels.OpenButtonName);
         Assert.True(Second.Unlocked);

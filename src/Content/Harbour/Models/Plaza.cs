@@ -34,8 +34,8 @@ static class Plaza
         + Bench().TurnY(90).Move(-71.3f, 0, -3)
         + Bench().Move(-38.5f, 0, 16.5f)
         + (
-            Quay.Crate().TurnY(20).Move(-51.6f, 0, 9)
-            + Quay.Barrel().AtEach(At(-51.8f, 10.8f), At(-71.8f, 0.6f), At(-71.5f, 1.9f))
+            Quay.Crate().TurnY(20).Move(-51.6f, 0, 13)
+            + Quay.Barrel().AtEach(At(-51.8f, 14.8f), At(-71.8f, 0.6f), At(-71.5f, 1.9f))
         ).Grounded(0.5f);
 
     /// <summary>From the last pier's root: tables in the corner that its booth will take.</summary>

@@ -77,7 +77,6 @@ public sealed partial class Keys
     public const string Hud_Level = "Hud/Level";
     public const string Hud_Max = "Hud/Max";
     public const string Hud_New_attraction = "Hud/New attraction";
-    public const string Hud_Not_built = "Hud/Not built";
     public const string Hud_Not_built_yet = "Hud/Not built yet";
     public const string Hud_Sound = "Hud/Sound";
     public const string Hud_Vibration = "Hud/Vibration";

@@ -23,7 +23,7 @@ public sealed class FairyShots : ShotSet
         var fairy = Scenes.Find<FairyController>()!;
         game.RunFor(2);
         fairy.TryShow();
-        game.RunUntil(() => fairy.Owner.LocalPosition.XY().Length() < 2.8f);
-        game.RunFor(0.8);
+        game.RunUntil(() => fairy.Owner.LocalPosition.XY().Length() < 4.3f);
+        game.RunFor(1.4);
     }
 }
