@@ -15,6 +15,9 @@ public static class SunShadows
     /// <summary>Shadows for a patch of ground that is half as deep as it is wide.</summary>
     public static SceneObject Over(Vector2 centre, float width, int mapWidth = MapWidth)
     {
+        // Each pass reads one map and writes the other, so two serve for all four steps.
+        var drawn = new RenderTarget(mapWidth, mapWidth / 2, TextureFormat.RgFloat);
+        var finished = new RenderTarget(mapWidth, mapWidth / 2, TextureFormat.RgFloat, hasDepth: false);
         var camera = new Camera
         {
             Enabled = false,
@@ -22,17 +25,17 @@ public static class SunShadows
             Near = 0,
             Far = Top - Bottom,
             Background = Color.White,
-            Target = new RenderTarget(mapWidth, mapWidth / 2, TextureFormat.RFloat),
+            Target = drawn,
             CasterMaterial = new Material("shadow-caster") { DoubleSided = true },
         };
         camera.CustomProjection = AlongSunbeams() * camera.Projection;
         var caster = new ShadowCaster
         {
             cam = camera,
-            depthTarget1 = camera.Target,
-            depthTarget2 = Map(mapWidth, TextureFormat.RFloat),
-            blurDepthTarget1 = Map(mapWidth, TextureFormat.RgFloat),
-            blurDepthTarget2 = Map(mapWidth, TextureFormat.RgFloat),
+            depthTarget1 = drawn,
+            depthTarget2 = finished,
+            blurDepthTarget1 = finished,
+            blurDepthTarget2 = drawn,
             blurMat = new Material("shadow-blur"),
             blurIteration = 1,
             bias = 0.002f,
@@ -42,8 +45,6 @@ public static class SunShadows
         };
         return new SceneObject("Shadows").At(centre.X, Top, centre.Y).Turned(90, 0, 0).With(camera, caster);
     }
-
-    static RenderTarget Map(int width, TextureFormat format) => new(width, width / 2, format, hasDepth: false);
 
     /// <summary>
     /// The camera looks straight down and its view is sheared along the sunbeams. So the map lies square on the ground,

@@ -7,7 +7,7 @@ namespace Tidemoor.Engine;
 public sealed class Sprite
 {
     const int LargestPicture = 1024;
-    const int LargestInAtlas = 320;
+    const int LargestInAtlas = 255;
 
     static readonly Dictionary<object, Sprite> shared = [];
 

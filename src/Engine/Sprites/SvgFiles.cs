@@ -4,10 +4,10 @@ using Svg.Skia;
 
 namespace Tidemoor.Engine;
 
-/// <summary>The SVG files under assets, each parsed once.</summary>
+/// <summary>The SVG files under assets, each parsed once. Only the drawing is kept, as the document is far larger.</summary>
 public static class SvgFiles
 {
-    static readonly ConcurrentDictionary<string, SKSvg> parsed = [];
+    static readonly ConcurrentDictionary<string, SKPicture?> parsed = [];
     static readonly Lock parser = new();
 
     /// <summary>Parses every file, so that no popup waits for it. Any thread may call it.</summary>
@@ -19,9 +19,9 @@ public static class SvgFiles
 
     internal static SKPicture Picture(string file)
     {
-        if (!parsed.TryGetValue(file, out var svg))
+        if (!parsed.TryGetValue(file, out var picture))
             lock (parser)
-                svg = parsed.GetOrAdd(file, static file => SKSvg.CreateFromSvg(Assets.ReadText(file)));
-        return svg.Picture ?? throw new AssetException($"The picture {file} cannot be read.");
+                picture = parsed.GetOrAdd(file, static file => SKSvg.CreateFromSvg(Assets.ReadText(file)).Picture);
+        return picture ?? throw new AssetException($"The picture {file} cannot be read.");
     }
 }

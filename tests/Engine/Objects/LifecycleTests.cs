@@ -93,9 +93,13 @@ public sealed class LifecycleTests : WorldTest
     public void ASceneOpensWhenAllowedAndOnlyKeptObjectsOutliveTheOldOne()
     {
         var (kept, passing) = (Scenes.Keep(new SceneObject("kept")), Scenes.Add(new SceneObject("passing")));
-        Scenes.Register("next", () => new SceneObject("next"));
+        var preloads = 0;
+        Scenes.Register("next", () => new SceneObject("next"), () => preloads++, () => preloads++);
         var load = Scenes.Load("next", allowOpen: false);
+        Step();
+        Assert.Equal(1, preloads);
         Step(3);
+        Assert.Equal(2, preloads);
         Assert.True(passing.IsAlive() && !load.IsDone);
         load.AllowOpen = true;
         Step();

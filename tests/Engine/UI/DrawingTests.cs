@@ -7,6 +7,32 @@ namespace Tidemoor.Tests;
 public sealed class DrawingTests : UiTest
 {
     [Fact]
+    public void TheSceneIsSkippedOnlyUnderWhatACoverReallyHides()
+    {
+        var fade = new AlphaGroup();
+        var tray = Group("Tray").Spanning(Anchor.Bottom).Tall(150).With(fade, new BottomCover(seeThroughTop: 30));
+        var canvas = Show(tray);
+        int RowsAfter(Action change)
+        {
+            change();
+            Step(2);
+            return canvas.CoveredRows;
+        }
+
+        Assert.Equal(120, RowsAfter(() => { }));
+        Assert.Equal(0, RowsAfter(() => fade.Alpha = 0.9f));
+        Assert.Equal(
+            240,
+            RowsAfter(() =>
+            {
+                fade.Alpha = 1;
+                Screen.Resize(1080, 1920);
+            })
+        );
+        Assert.Equal(0, RowsAfter(() => tray.SetActive(false)));
+    }
+
+    [Fact]
     public void AFrameAllocatesNothingEvenWhileANumberChanges()
     {
         var canvas = Show(

@@ -20,6 +20,8 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
         double FrameMs,
         int DrawCalls,
         int Triangles,
+        int MostDrawCalls,
+        int MostTriangles,
         long MeanBytesPerFrame,
         long WorkingSetMb
     );
@@ -32,8 +34,7 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
         foreach (var stop in BusiestPark.Stops)
         {
             Globals.instance.cameraSnap.SnapTo(stop);
-            Measure(game, window, WarmUpFrames);
-            reports.Add(Summarise(stop.Owner.Name, Measure(game, window, MeasuredFrames)));
+            reports.Add(Summarise(stop.Owner.Name, Measure(game, window, WarmUpFrames + MeasuredFrames)));
             Console.WriteLine(reports[^1]);
         }
         game.Errors.ForEach(Console.Error.WriteLine);
@@ -62,8 +63,9 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
         return samples;
     }
 
-    static Report Summarise(string stop, Sample[] samples)
+    static Report Summarise(string stop, Sample[] sinceJump)
     {
+        var samples = sinceJump[WarmUpFrames..];
         double Percentile(Func<Sample, double> value, int percent) =>
             Math.Round(samples.Select(value).Order().ElementAt(samples.Length * percent / 100), 2);
 
@@ -75,6 +77,8 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
             Percentile(sample => sample.FrameMs, 50),
             (int)Percentile(sample => sample.Stats.DrawCalls, 50),
             (int)Percentile(sample => sample.Stats.Triangles, 50),
+            sinceJump.Max(sample => sample.Stats.DrawCalls),
+            sinceJump.Max(sample => sample.Stats.Triangles),
             (long)samples.Average(sample => sample.Bytes),
             Environment.WorkingSet >> 20
         );

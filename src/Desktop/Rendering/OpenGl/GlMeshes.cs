@@ -72,8 +72,10 @@ sealed unsafe class GlMeshes(GL gl)
     (int First, int Count) Trimmed(Mesh mesh, Copy copy, in Matrix4x4 toClip)
     {
         var view = VisibleSide.ViewOf(toClip);
+        // Most meshes never turn, so one seen for the first time is taken to be still.
         if (!VisibleSide.ShowSameSide(view, copy.View))
-            (copy.View, copy.StillDraws, copy.Side) = (view, 0, null);
+            (copy.View, copy.StillDraws, copy.Side) = (view, copy.Seen ? 0 : StillDrawsBeforeTrimming, null);
+        copy.Seen = true;
         if (copy.Side is null)
         {
             if (++copy.StillDraws < StillDrawsBeforeTrimming)
@@ -136,6 +138,7 @@ sealed unsafe class GlMeshes(GL gl)
         public int IndexCount;
         public bool InUse;
         public Matrix4x4 View;
+        public bool Seen;
         public int StillDraws;
         public VisibleSide? Side;
     }

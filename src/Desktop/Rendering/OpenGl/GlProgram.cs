@@ -17,9 +17,12 @@ sealed unsafe class GlProgram
         var source = new ShaderSource(name, pass);
         Instanced = [.. source.Instanced];
         handle = gl.CreateProgram();
-        Attach(name, ShaderType.VertexShader, source.Vertex);
-        Attach(name, ShaderType.FragmentShader, source.Fragment);
+        var vertex = Attach(name, ShaderType.VertexShader, source.Vertex);
+        var fragment = Attach(name, ShaderType.FragmentShader, source.Fragment);
         gl.LinkProgram(handle);
+        // The driver keeps a stage's syntax tree for as long as it is attached.
+        gl.DetachShader(handle, vertex);
+        gl.DetachShader(handle, fragment);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new AssetException($"Shader \"{name}\" does not link: {gl.GetProgramInfoLog(handle).Trim()}");
         uniforms = FindUniforms();
@@ -96,7 +99,7 @@ sealed unsafe class GlProgram
             gl.Uniform1(uniform.Location, (int)value.X);
     }
 
-    void Attach(string name, ShaderType stage, string text)
+    uint Attach(string name, ShaderType stage, string text)
     {
         var shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, text);
@@ -107,6 +110,7 @@ sealed unsafe class GlProgram
             );
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     Uniform[] FindUniforms()

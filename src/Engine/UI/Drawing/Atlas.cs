@@ -8,16 +8,15 @@ namespace Tidemoor.Engine.UI;
 /// </summary>
 static class Atlas
 {
-    const int LargestSide = 1000;
-    const int PageWidth = 2048;
-    const int PageHeight = 1024;
-    const int PageLimit = 12;
+    const int LargestSide = 1024;
+    const int PageSize = 2048;
+    const int PageLimit = 6;
     const int Gap = 2;
 
     static readonly List<Texture> pages = [];
     static readonly List<Shelf> shelves = [];
 
-    static int nextY = PageHeight;
+    static int nextY = PageSize;
     static int pagesInUse;
     static float filledAtScale;
     static int checkedFrame = -1;
@@ -38,7 +37,7 @@ static class Atlas
             return;
         filledAtScale = UiSpace.Scale;
         shelves.Clear();
-        nextY = PageHeight;
+        nextY = PageSize;
         pagesInUse = 0;
         Generation++;
     }
@@ -57,14 +56,13 @@ static class Atlas
         var (page, x, y) = Reserve(picture.Width + Gap, picture.Height + Gap);
         Bitmaps.CopyTo(picture, page, x, y);
         var (min, size) = (new Vector2(x, y), new Vector2(picture.Width, picture.Height));
-        var pageSize = new Vector2(PageWidth, PageHeight);
-        return new AtlasRegion(page, min / pageSize, (min + size) / pageSize, size);
+        return new AtlasRegion(page, min / PageSize, (min + size) / PageSize, size);
     }
 
     static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
         var index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= PageWidth
+            shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= PageSize
         );
         if (index < 0)
         {
@@ -78,7 +76,7 @@ static class Atlas
 
     static Shelf OpenShelf(int height)
     {
-        if (nextY + height > PageHeight)
+        if (nextY + height > PageSize)
             OpenPage();
         nextY += height;
         return new Shelf(pages[pagesInUse - 1], nextY - height, height, Gap);
@@ -87,7 +85,7 @@ static class Atlas
     static void OpenPage()
     {
         if (pagesInUse == pages.Count)
-            pages.Add(new Texture(PageWidth, PageHeight) { Name = "Atlas" });
+            pages.Add(new Texture(PageSize, PageSize) { Name = "Atlas" });
         else
             Array.Clear(pages[pagesInUse].Pixels);
         pages[pagesInUse++].Apply();

@@ -3,6 +3,8 @@ namespace Tidemoor.Engine.UI;
 /// <summary>What a <see cref="Graphic"/> draws with, in its object's own space.</summary>
 public sealed partial class Painter
 {
+    const int LargeTexels = 384;
+
     static readonly Sprite Blank = Sprite.Box(new BoxStyle { Radius = 0, Top = Color.White });
 
     QuadBatch batch = null!;
@@ -102,6 +104,9 @@ public sealed partial class Painter
     {
         // In steps, so that an element whose size is animated does not leave a picture behind for each frame.
         var texels = MathF.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y) * sprite.Size.X * Density;
+        // A large picture is slow to paint, and is smooth enough with fewer texels to spare.
+        if (texels > LargeTexels)
+            texels = MathF.Max(LargeTexels, texels * MathF.Min(1, 1.4f * pixelsPerUnit / Density));
         var step = texels > 256 ? 64 : 8;
         return sprite.Picture(sprite.Size * (MathF.Ceiling(texels / step) * step / sprite.Size.X), Grey);
     }

@@ -108,7 +108,6 @@ public class ShadowCaster : Component
             Blit(blurDepthTarget1, blurDepthTarget2, pass: 3);
             Blit(blurDepthTarget2, blurDepthTarget1, pass: 4);
         }
-        blurDepthTarget2.Release();
     }
 
     void Publish()
