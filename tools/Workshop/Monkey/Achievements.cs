@@ -35,9 +35,10 @@ sealed class Achievements
     {
         var taken = Lasting();
         taken.amounts["The gems"] = Settings.Gem.Value;
-        // An unfinished tutorial begins again, with an empty purse.
-        if (Settings.DoneTutorial)
-            (taken.amounts["The gold"], taken.amounts["The experience"]) = (Settings.Gold, Settings.XP);
+        // The tutorial, whether unfinished or newly switched on, begins with an empty purse: no amount can be owed.
+        (taken.amounts["The gold"], taken.amounts["The experience"]) = Settings.DoneTutorial
+            ? (Settings.Gold.Value, Settings.XP.Value)
+            : (double.NaN, double.NaN);
         return taken;
     }
 
