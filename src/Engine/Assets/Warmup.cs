@@ -7,14 +7,22 @@ namespace Tidemoor.Engine;
 public static class Warmup
 {
     // Some cores are left to the frame, and to a software rasteriser.
-    static readonly TaskFactory workers = new(
-        new ConcurrentExclusiveSchedulerPair(
-            TaskScheduler.Default,
-            Math.Clamp(Environment.ProcessorCount / 2, 1, 3)
-        ).ConcurrentScheduler
+    static readonly ConcurrentExclusiveSchedulerPair queue = new(
+        TaskScheduler.Default,
+        Math.Clamp(Environment.ProcessorCount / 2, 1, 3)
     );
+    static readonly TaskFactory workers = new(queue.ConcurrentScheduler);
 
-    /// <summary>Set by the window for as long as it is open.</summary>
+    // A job that is still inside a native library when that library shuts down would crash the process.
+    static Warmup() =>
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            Enabled = false;
+            queue.Complete();
+            queue.Completion.Wait();
+        };
+
+    /// <summary>Set by the window for as long as it is open. Once it is off, jobs that have not started are dropped.</summary>
     public static bool Enabled { get; set; }
 
     /// <summary>Jobs start in order. A failure is not reported here, but where the result is first needed.</summary>
@@ -22,7 +30,11 @@ public static class Warmup
     public static void Start(Action job)
     {
         if (Enabled)
-            _ = workers.StartNew(job);
+            _ = workers.StartNew(() =>
+            {
+                if (Enabled)
+                    job();
+            });
     }
 
     /// <summary>A value that is made once: by a spare thread, or by whoever needs it sooner.</summary>

@@ -10,11 +10,12 @@ public static class SvgFiles
     static readonly ConcurrentDictionary<string, SKPicture?> parsed = [];
     static readonly Lock parser = new();
 
-    /// <summary>Parses every file, so that no popup waits for it. Any thread may call it.</summary>
+    /// <summary>Parses every file, so that no popup waits for it. A job for <see cref="Warmup"/>.</summary>
     public static void Preload()
     {
         foreach (var path in Directory.GetFiles(Assets.Folder, "*.svg", SearchOption.AllDirectories).Order())
-            Picture(Path.GetRelativePath(Assets.Folder, path).Replace('\\', '/'));
+            if (Warmup.Enabled)
+                Picture(Path.GetRelativePath(Assets.Folder, path).Replace('\\', '/'));
     }
 
     internal static SKPicture Picture(string file)
