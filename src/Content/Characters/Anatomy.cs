@@ -31,7 +31,13 @@ public static class Anatomy
             .Paint(color);
 
     public static Shape Sunglasses() =>
-        Disc(0.2f, 6).TurnX(88).Move(0, 0.04f, 0.67f).TurnY(21).MirrorX().Lift(HeadY).Paint(Look.Raven);
+        Polygon(new(-0.26f, -0.12f), new(0.26f, -0.12f), new(0.16f, 0.14f), new(-0.13f, 0.14f))
+            .TurnX(88)
+            .Move(0, 0.04f, 0.68f)
+            .TurnY(20)
+            .MirrorX()
+            .Lift(HeadY)
+            .Paint(Look.Raven);
 
     public static Shape Cap(Color color) =>
         (Dome(0.76f, 0.62f, 8) + Disc(0.5f, 6).Scale(1.1f, 1, 1).Move(0, 0.03f, 0.62f))

@@ -10,7 +10,7 @@ static class VipScreens
             Keys.Ads_Vip_Customer,
             popup =>
                 [
-                    Portrait(Posed(VipOnPodium(), scale: 47, turn: 172, y: -72), 300, 210),
+                    Showcase(Sprite.Svg("pictures/vip-visitor.svg", new Vector2(256)), 190),
                     RewardWindows.Prize(popup, Keys.Ads_Reward_from_Vip_Customer),
                     RewardWindows
                         .VideoForMultiple(popup, popup.WatchVideo, nameof(popup.Multiplier))
@@ -73,16 +73,6 @@ static class VipScreens
     /// <summary>Seen from a little above, as in the park.</summary>
     static SceneObject Posed(SceneObject model, float scale, float turn, float y) =>
         new SceneObject("Pose").At(0, y, 0).Turned(-18, 0, 0).Scaled(scale).Holding(model.Turned(0, turn, 0));
-
-    static SceneObject VipOnPodium() =>
-        Models
-            .Moving(
-                "VIP's podium",
-                () =>
-                    Shapes.Cylinder(1.6f, 0.25f, 28).Lift(-0.3f).Paint(Palette.Sun).Glossy().Glowing(0.3f)
-                    + Shapes.Cylinder(1.4f, 0.05f, 28).Lift(-0.05f).Paint(Palette.Red)
-            )
-            .Holding(VipTemplates.Idling());
 
     static SceneObject YachtOnWater() =>
         Models

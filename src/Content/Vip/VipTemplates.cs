@@ -63,7 +63,7 @@ static class VipTemplates
             .With(new Afloat { roll = 1.6f })
             .Holding(Idling().At(RoyalYacht.OwnersPlace).Turned(0, 100, 0));
 
-    public static SceneObject Idling()
+    static SceneObject Idling()
     {
         var figure = Crowd.Figure(Crowd.VipSkin);
         return figure.Owner.With(new VipCustomerUI { animator = figure });

@@ -1,3 +1,5 @@
+using Tidemoor.Content;
+using Tidemoor.Engine.UI;
 using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
@@ -40,10 +42,13 @@ public sealed class UpgradeTests : ScreenTest
             Tap("Upgrade 3");
         }
         Assert.IsType<StationEvolvedPopup>(TopPopup);
+        var display = Menu.Instance.Owner.Find(Hud.DisplayName)!.Require<AlphaGroup>();
+        Assert.Equal(0, display.Alpha);
         Tap(Keys.Hud_Celebrate);
         Tap("Upgrade 3");
 
         Assert.Null(TopPopup);
+        Assert.Equal(1, display.Alpha);
         Assert.Equal((1, 1), (First.CurrentLevel, ParkSetup.Park.FirstAttractionView.ModelIndex));
     }
 

@@ -1,3 +1,4 @@
+using Tidemoor.Content;
 using Tidemoor.Workshop;
 using static Tidemoor.Workshop.HarbourSetup;
 
@@ -6,6 +7,27 @@ namespace Tidemoor.Tests;
 public sealed class HarbourTests : GameTest
 {
     static int[] Sections => [.. Harbour.models.Select(pier => pier.Active ? pier.PortFragmentCount : 0)];
+
+    [Fact]
+    public void ThePictureWidensWithTheHarbourAndIsTheUsualOneAtTheSlide()
+    {
+        Game.BootAtHarbour().RunFor(10);
+        var rig = Globals.instance.cameraSnap;
+        var close = rig.cam.OrthographicSize;
+        Assert.True(close < Island.CameraSize);
+
+        Screen.Resize(600, 960);
+        Game.Step();
+        Assert.Equal(close, rig.cam.OrthographicSize);
+
+        Grow(dock: 22, boatSize: 1, frequency: 1);
+        Game.RunFor(2);
+        Assert.True(rig.cam.OrthographicSize > Island.CameraSize);
+
+        rig.SnapTo(ParkSetup.Park.FirstAttractionView);
+        Game.Step();
+        Assert.Equal(Island.CameraSize, rig.cam.OrthographicSize);
+    }
 
     [Fact]
     public void EachPassengerOfABoatPaysOnceAndWalksToTheAttraction()

@@ -40,7 +40,10 @@ public sealed class HarbourShots : ShotSet
         Grow(dock: 22, boatSize: 6, frequency: 17);
         EvolveBooth(1, 3);
         EvolveBooth(2, 2);
-        studio.SaveAfter(60, "harbour-full");
+        game.RunFor(60);
+        Settings.Level = 19;
+        Settings.XP = 0;
+        studio.Save("harbour-full");
         studio.CloseUp("harbour-plaza", new(-76, 0, -12), size: 28);
         Windows(studio);
     }
