@@ -10,40 +10,38 @@ sealed unsafe class Speakers : IDisposable
 {
     const int SamplesPerChunk = 512 * Mixer.Channels;
 
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
 
     public Speakers()
     {
         SilenceAlsaComplaints();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = Open(
-                new()
-                {
-                    format = SDL_AudioFormat.SDL_AUDIO_F32LE,
-                    channels = Mixer.Channels,
-                    freq = Mixer.SampleRate,
-                }
-            );
+            Playing = true;
         Mixer.HasDevice = stream is not null;
         if (stream is null)
             Console.Error.WriteLine($"There is no sound device, so the game is silent ({SDL_GetError()}).");
     }
 
+    /// <summary>Off, the device is closed: one that is only paused still wakes a thread to play silence.</summary>
     public bool Playing
     {
         get;
         set
         {
-            if (field != value && stream is not null)
-                _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+            if (field == value)
+                return;
             field = value;
+            SDL_DestroyAudioStream(stream);
+            stream = value ? Open() : null;
+            if (stream is not null)
+                SDL_ResumeAudioStreamDevice(stream);
         }
     }
 
     public void Dispose()
     {
         Mixer.HasDevice = false;
-        SDL_DestroyAudioStream(stream);
+        Playing = false;
     }
 
     /// <summary>Without a sound card ALSA prints a screenful, where one line of ours says it all.</summary>
@@ -60,8 +58,16 @@ sealed unsafe class Speakers : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Ignore() { }
 
-    static SDL_AudioStream* Open(SDL_AudioSpec format) =>
-        SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+    static SDL_AudioStream* Open()
+    {
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Mixer.Channels,
+            freq = Mixer.SampleRate,
+        };
+        return SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesWanted)
