@@ -21,7 +21,7 @@ public static class TextFiles
                 if (!fileOfKey.TryAdd(key, file))
                     throw new AssetException($"{file}: \"{key}\" is already in {fileOfKey[key]}.");
                 Add(english, key, texts.En ?? throw new AssetException($"{file}: \"{key}\" has no English text."));
-                if (texts.Zh != null)
+                if (texts.Zh is not null)
                     Add(chinese, key, texts.Zh);
             }
         }

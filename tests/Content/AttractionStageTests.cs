@@ -31,7 +31,7 @@ public sealed class AttractionStageTests : WorldTest
             Assert.InRange(Vector3.Distance(lane[^1], slide[0]), 0, 1.5f);
             Assert.InRange(slide.Zip(slide[1..], (a, b) => b.Y - a.Y).Max(), -1, 0.001f);
             Assert.InRange(Vector3.Distance(slide[^1], model.DropPoolPosition), 2, 7.5f);
-            foreach (float duration in (float[])[2.7f, 13])
+            foreach (var duration in (float[])[2.7f, 13])
                 Assert.Equal(duration, curve.GetEstimateDuration(curve.GetCByDuration(duration)), 0.1f);
         }
 
@@ -94,7 +94,7 @@ public sealed class AttractionStageTests : WorldTest
             .SelectMany(body => Neighbourhood(body).Select(cell => (cell, body)))
             .ToLookup(p => p.cell, p => p.body);
 
-        for (int i = 0; i < model.Indices.Length; i++)
+        for (var i = 0; i < model.Indices.Length; i++)
         {
             var from = model.Vertices[model.Indices[i]].Position;
             var to = model.Vertices[model.Indices[i % 3 == 2 ? i - 2 : i + 1]].Position;

@@ -20,7 +20,7 @@ public sealed class RealProgramTests
         var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
         WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
         Assert.False(game.HasExited);
-        WaitUntil(() => display.ColourCount() > 2000, "a picture");
+        WaitUntil(() => display.ColorCount() > 2000, "a picture");
 
         var second = Finish(display.StartGame("--data-dir", folder.Path));
         Assert.Equal(1, second.ExitCode);
@@ -59,7 +59,7 @@ public sealed class RealProgramTests
         var log = folder.PathOf(DataFolder.LogFile);
         File.Delete(log);
         var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
-        WaitUntil(() => Logged(log, "Finished Showing") > 0 && display.ColourCount() > 20_000, "the park");
+        WaitUntil(() => Logged(log, "Finished Showing") > 0 && display.ColorCount() > 20_000, "the park");
         TapPark(times: 1);
         Click(card);
         // Clicks wait in line, a frame each, and Escape does not: on a slow machine its popup would cover the card first.
@@ -73,8 +73,8 @@ public sealed class RealProgramTests
 
         void TapPark(int times)
         {
-            int before = Logged(log, "Vibrate");
-            for (int tap = 0; tap < times; tap++)
+            var before = Logged(log, "Vibrate");
+            for (var tap = 0; tap < times; tap++)
                 Click(new(150, 710));
             WaitUntil(() => Logged(log, "Vibrate") >= before + times, "the park to feel a tap");
         }

@@ -30,7 +30,7 @@ sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The number of different colours on the screen, which the server keeps in a file.</summary>
-    public int ColourCount() =>
+    public int ColorCount() =>
         MemoryMarshal
             .Cast<byte, int>(File.ReadAllBytes(folder.PathOf("Xvfb_screen0")).AsSpan()[^(540 * 960 * 4)..])
             .ToArray()

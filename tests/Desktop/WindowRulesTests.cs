@@ -8,7 +8,7 @@ public sealed class WindowRulesTests
     [InlineData(540, 960, 0, 540)]
     [InlineData(720, 960, 0, 720)]
     [InlineData(1920, 1080, 555, 810)]
-    public void TheGameIsCentredInAWindowWiderThanThreeToFour(int width, int height, int left, int gameWidth)
+    public void TheGameIsCenteredInAWindowWiderThanThreeToFour(int width, int height, int left, int gameWidth)
     {
         var layout = new WindowLayout(width, height);
         Assert.Equal((left, gameWidth), (layout.Left, layout.GameWidth));

@@ -1,4 +1,3 @@
-using Tidemoor.Platform;
 using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;

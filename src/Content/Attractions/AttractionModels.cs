@@ -25,7 +25,7 @@ public static class AttractionModels
 
     static SceneObject Stage(AttractionDesign design, int stage)
     {
-        string key = Key(design, stage);
+        var key = Key(design, stage);
         var (layout, basin) = (design.Layout(stage), design.Basin(stage));
         if (!curves.TryGetValue(key, out var ways))
             curves[key] = ways = new(layout, basin);
@@ -50,7 +50,7 @@ public static class AttractionModels
                 queueCurves = ways.Queue,
                 stationCurves = ways.Lanes,
                 goHomeCurve = ways.WaysHome,
-                dropPoolAnchore = root.AddChild(new SceneObject("Splash").At(Basin.Centre.AtHeight(Basin.WaterLevel))),
+                dropPoolAnchore = root.AddChild(new SceneObject("Splash").At(Basin.Center.AtHeight(Basin.WaterLevel))),
                 phaoTemplates = VisitorTemplates.Rings(design.Theme.Rings),
                 isPipeLine = design.HasPipes,
                 queueText = Status(root, "Queue", Signs.QueueBoard),
@@ -72,7 +72,7 @@ public static class AttractionModels
     static SceneObject PoolWater(string key, Basin basin) =>
         WaterParts
             .PoolSurface(Mesh.Deferred($"{key} pool", () => Shapes.Polygon(basin.Outline).ToMeshData()))
-            .At(Basin.Centre.AtHeight(Basin.WaterLevel));
+            .At(Basin.Center.AtHeight(Basin.WaterLevel));
 
     static SceneObject Moving(string key, MovingPart part) =>
         new SceneObject("Mascot")

@@ -56,7 +56,7 @@ public sealed class Rig
         Span<Quaternion> turns = stackalloc Quaternion[bones.Length];
         Turns(pose, turns);
         bones[0].LocalPosition = Hips + pose.Shift;
-        for (int bone = 0; bone < bones.Length; bone++)
+        for (var bone = 0; bone < bones.Length; bone++)
             bones[bone].LocalRotation = turns[bone];
     }
 

@@ -1,5 +1,3 @@
-using static Tidemoor.Engine.Modelling.Shapes;
-
 namespace Tidemoor.Content;
 
 /// <summary>The crowd's skins, as the asset from which visitors are dressed.</summary>

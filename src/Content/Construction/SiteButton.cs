@@ -1,4 +1,3 @@
-using Tidemoor.Progression.UnderContruction;
 using static Tidemoor.Content.Signage;
 using static Tidemoor.Engine.Modelling.Shapes;
 

@@ -1,8 +1,6 @@
-using Tidemoor.Progression.UnderContruction;
 using static Tidemoor.Content.SiteMachines;
 using static Tidemoor.Content.SiteProps;
 using static Tidemoor.Engine.Modelling.Shapes;
-using static Tidemoor.Progression.UnderContruction.WorkerView;
 
 namespace Tidemoor.Content;
 
@@ -17,7 +15,7 @@ static class SiteStages
 
     static readonly Vector3 Hut = new(-15.5f, 0, -12);
     static readonly Vector3 Tower = new(-2, 0, 13.3f);
-    static readonly Vector3 Pool = Basin.Centre.AtHeight(0);
+    static readonly Vector3 Pool = Basin.Center.AtHeight(0);
 
     /// <summary>Before the work begins: the ground pegged out, and the first deliveries.</summary>
     public static SceneObject StakedOut(AttractionDesign design) =>

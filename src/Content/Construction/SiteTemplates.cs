@@ -9,7 +9,7 @@ public static class SiteTemplates
 {
     public const string BuildButtonName = "Build attraction";
 
-    static readonly Vector3 Centrepiece = new(1.5f, 0, -3);
+    static readonly Vector3 Centerpiece = new(1.5f, 0, -3);
 
     public static UnderContructionView Of(AttractionDesign design) =>
         Template.Of<UnderContructionView>($"{design.Name} site", () => Site(design));
@@ -43,7 +43,7 @@ public static class SiteTemplates
         var level = new WorldText { Size = 3.4f };
         var board = Models
             .Still($"{design.Name} notice", () => Board(design.Theme))
-            .At(Centrepiece)
+            .At(Centerpiece)
             .Holding(
                 new SceneObject("Face")
                     .At(0, 6.2f, 0)
@@ -82,7 +82,7 @@ public static class SiteTemplates
         };
         config.uiAnchor = root.AddChild("Panel anchor").Holding(SitePanels.OnSite(config));
         config.buttonBuild = SiteButton.Build(config.ClickBuild);
-        config.buttonBuild.Owner.At(Centrepiece).AddChild(SiteStages.StakedOut(design).At(-Centrepiece));
+        config.buttonBuild.Owner.At(Centerpiece).AddChild(SiteStages.StakedOut(design).At(-Centerpiece));
         return root.Holding(config.buttonBuild.Owner.Hidden())
             .Holding(config.Models.Select(model => model.Owner.Hidden()))
             .Add(config);

@@ -1,7 +1,5 @@
 using Tidemoor.Progression.UnderContruction;
-using static Tidemoor.Content.SiteMachines;
 using static Tidemoor.Content.SiteProps;
-using static Tidemoor.Engine.Modelling.Shapes;
 using static Tidemoor.Progression.UnderContruction.WorkerView;
 
 namespace Tidemoor.Content;

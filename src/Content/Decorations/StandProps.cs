@@ -61,8 +61,8 @@ static class StandProps
     /// <summary>A serving window with a counter and a striped awning, facing -Z.</summary>
     static Shape Hatch(float width)
     {
-        int stripes = (int)(width / 0.5f) | 1;
-        float stripe = (width + 0.4f) / stripes;
+        var stripes = (int)(width / 0.5f) | 1;
+        var stripe = (width + 0.4f) / stripes;
         var awning = Repeat(
             stripes,
             i =>

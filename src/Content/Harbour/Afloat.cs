@@ -12,7 +12,7 @@ public sealed class Afloat : Component
 
     protected override void OnUpdate()
     {
-        float phase = (float)((Time.Seconds + Owner.Position.X) % Math.Tau);
+        var phase = (float)((Time.Seconds + Owner.Position.X) % Math.Tau);
         Owner.LocalPosition = rest + Vector3.UnitY * (0.02f * roll * MathF.Sin(2 * phase + 1));
         Owner.LocalRotation = heading * Rotations.Euler(0.5f * roll * MathF.Sin(phase), 0, roll * MathF.Sin(2 * phase));
     }

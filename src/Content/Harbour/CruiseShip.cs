@@ -110,11 +110,11 @@ static class CruiseShip
 
     static void PaintStreaks(Texture texture)
     {
-        for (int y = 0; y < texture.Height; y++)
-        for (int x = 0; x < texture.Width; x++)
+        for (var y = 0; y < texture.Height; y++)
+        for (var x = 0; x < texture.Width; x++)
         {
             var (along, across) = (MathF.Tau * x / texture.Width, MathF.Tau * y / texture.Height);
-            float foam =
+            var foam =
                 0.8f
                 * Maths.SmoothStep(
                     0.1f,

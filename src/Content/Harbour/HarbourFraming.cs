@@ -33,12 +33,12 @@ sealed class HarbourFraming(CameraExtra lens) : Component
 
         if (SizeFor(harbour.SlotCount) is var wanted && wanted != goal)
             EaseTo(wanted);
-        float away = Maths.SmoothStep(
+        var away = Maths.SmoothStep(
             harbour.CameraAnchor.Position.X,
             park.FirstAttractionView.CameraAnchor.Position.X,
             Owner.Position.X
         );
-        float size = float.Lerp(atHarbour, Island.CameraSize, away) * lens.OrthographicSizeScaler();
+        var size = float.Lerp(atHarbour, Island.CameraSize, away) * lens.OrthographicSizeScaler();
         if (size != applied)
             lens.Camera.OrthographicSize = applied = size;
     }

@@ -38,7 +38,7 @@ public static class BoostEffects
             }
         );
 
-    public static SceneObject PoolColours()
+    public static SceneObject PoolColors()
     {
         var (turquoise, azure, lilac) = (Color.Hex(0x19dcc8), Color.Hex(0x22a8f5), Color.Hex(0x9a6bf0));
         return new SceneObject("Boosted pool colours").With(

@@ -7,7 +7,7 @@ sealed class OccupancyWatcher(SceneObject[] occupants, Action occupied, Action v
 
     protected override void OnLateUpdate()
     {
-        bool isOccupied = Array.Exists(occupants, static occupant => occupant.ActiveSelf);
+        var isOccupied = Array.Exists(occupants, static occupant => occupant.ActiveSelf);
         if (isOccupied != wasOccupied)
             (isOccupied ? occupied : vacated)();
         wasOccupied = isOccupied;

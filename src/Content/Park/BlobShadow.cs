@@ -1,5 +1,3 @@
-using static Tidemoor.Engine.Modelling.Shapes;
-
 namespace Tidemoor.Content;
 
 /// <summary>A soft patch of shade for something that moves, and so is not in the baked shadows.</summary>

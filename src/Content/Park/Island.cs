@@ -66,10 +66,10 @@ public static class Island
     public const float AvenueEndZ = -110;
     public static readonly float[] AvenueX = [-28, 28, 84, 140];
 
-    public static Vector3 PlotCentre(int slot) => new(slot * PlotPitch, 0, 0);
+    public static Vector3 PlotCenter(int slot) => new(slot * PlotPitch, 0, 0);
 
     /// <summary>A rectangle given about a plot's centre, on the plot of that slot.</summary>
-    public static Rect OnPlot(this Rect rect, int slot) => rect with { X = rect.X + PlotCentre(slot).X };
+    public static Rect OnPlot(this Rect rect, int slot) => rect with { X = rect.X + PlotCenter(slot).X };
 
     public static Vector3 Middle(this Rect rect) => new(rect.Center.X, 0, rect.Center.Y);
 

@@ -63,7 +63,7 @@ public static class ParkScene
                 globals.waterParticle.Owner,
                 globals.boostWalkParticle.Owner,
                 globals.unlockManagerParticle.Owner,
-                BoostEffects.PoolColours(),
+                BoostEffects.PoolColors(),
                 globals.waterDropParticle.Owner,
                 Part("Emoticons", new EmoticonManager { template = VisitorTemplates.Emoticon }).Owner,
                 uiParticles.Owner,

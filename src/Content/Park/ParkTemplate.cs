@@ -16,7 +16,7 @@ public static class ParkTemplate
             attractionAnchores = [.. slots.Select(slot => Plot(root, slot))],
             flagAnchors =
             [
-                .. slots.Select(slot => root.AddChild("Sign post").At(Island.PlotCentre(slot) + Island.SignPost)),
+                .. slots.Select(slot => root.AddChild("Sign post").At(Island.PlotCenter(slot) + Island.SignPost)),
             ],
             normalWalkableArea = IslandPaths.WithGate(),
             portWalkableArea = IslandPaths.WithHarbour(),
@@ -41,7 +41,7 @@ public static class ParkTemplate
 
     static AttractionAnchor Plot(SceneObject park, int slot)
     {
-        var plot = park.AddChild($"Plot {slot + 1}").At(Island.PlotCentre(slot));
+        var plot = park.AddChild($"Plot {slot + 1}").At(Island.PlotCenter(slot));
         var ground = new MyRectReference
         {
             rectsAround = [plot.AddRect("Around", Island.Surroundings)],
@@ -51,9 +51,9 @@ public static class ParkTemplate
         // Where there is a gate, the first attraction's visitors all come through it.
         var mode = slot == 0 ? CustomerSpawPosMode.HavePort : CustomerSpawPosMode.Both;
         if (slot == 0)
-            foreach (float side in (float[])[-0.5f, 0.5f])
+            foreach (var side in (float[])[-0.5f, 0.5f])
                 Spawn(plot, Island.GateSpawn + side * Vector3.UnitZ, CustomerSpawPosMode.Normal, 1);
-        foreach (float z in (float[])[-20.5f, -22.5f, -24.5f])
+        foreach (var z in (float[])[-20.5f, -22.5f, -24.5f])
         {
             Spawn(plot, new(Island.SpawnLeft, 0, z), mode, 1);
             Spawn(plot, new(Island.SpawnRight, 0, z), mode, 0.5f);

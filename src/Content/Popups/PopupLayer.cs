@@ -47,7 +47,7 @@ public static class PopupLayer
         controller.events.onBeginShow += (stack, popup) =>
         {
             // An evolution is there to be looked at, so its window neither dims nor blurs the park.
-            bool showsPark = popup is StationEvolvedPopup && stack.PopupCount == 1;
+            var showsPark = popup is StationEvolvedPopup && stack.PopupCount == 1;
             overlay.Alpha = showsPark ? 0 : Dim.A;
             if (!showsPark)
                 CameraBlur.Any?.OnPopupBeginShow(stack, popup);

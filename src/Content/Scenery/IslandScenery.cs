@@ -58,6 +58,6 @@ public static class IslandScenery
         [
             .. Enumerable
                 .Range(first, Island.PlotCount - first)
-                .Select(slot => new SceneryChunk($"{name} {slot}", () => model(slot).Move(Island.PlotCentre(slot)))),
+                .Select(slot => new SceneryChunk($"{name} {slot}", () => model(slot).Move(Island.PlotCenter(slot)))),
         ];
 }

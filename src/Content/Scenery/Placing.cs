@@ -23,7 +23,7 @@ static class Placing
             count,
             i =>
             {
-                int n = i + 1 + 17 * Math.Abs(seed);
+                var n = i + 1 + 17 * Math.Abs(seed);
                 return props[i % props.Length]
                     .Dot((area.X + area.Width * (n * StepX % 1), area.Y + area.Height * (n * StepZ % 1)));
             }

@@ -10,10 +10,10 @@ public static class SunShadows
     const float Bottom = -4;
 
     /// <summary>Shadows for the whole island.</summary>
-    public static SceneObject Island() => Over(centre: new Vector2(55, 0), width: 340);
+    public static SceneObject Island() => Over(center: new Vector2(55, 0), width: 340);
 
     /// <summary>Shadows for a patch of ground that is half as deep as it is wide.</summary>
-    public static SceneObject Over(Vector2 centre, float width, int mapWidth = MapWidth)
+    public static SceneObject Over(Vector2 center, float width, int mapWidth = MapWidth)
     {
         // Each pass reads one map and writes the other, so two serve for all four steps.
         var drawn = new RenderTarget(mapWidth, mapWidth / 2, TextureFormat.RgFloat);
@@ -43,7 +43,7 @@ public static class SunShadows
             mid = Top / (Top - Bottom),
             mul = 0.99f,
         };
-        return new SceneObject("Shadows").At(centre.X, Top, centre.Y).Turned(90, 0, 0).With(camera, caster);
+        return new SceneObject("Shadows").At(center.X, Top, center.Y).Turned(90, 0, 0).With(camera, caster);
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ public sealed class VacantPlot(WaterParkView park, int slot) : Component
 
     protected override void OnLateUpdate()
     {
-        int taken = park.AttractionViews.Count + (park.CurrentUnderContructionView is null ? 0 : 1);
+        var taken = park.AttractionViews.Count + (park.CurrentUnderContructionView is null ? 0 : 1);
         if (slot >= taken)
             return;
         ShadowCaster.Instance?.Create();

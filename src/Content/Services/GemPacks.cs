@@ -14,7 +14,7 @@ public static class GemPacks
         {
             if (string.IsNullOrEmpty(pack.Id) || packs.Count(other => other.Id == pack.Id) > 1)
                 throw new AssetException($"{File}: every pack needs an id of its own, unlike \"{pack.Id}\".");
-            if (pack.Gems <= 0 || pack.Price <= 0 || pack.Description == null || pack.Icon == null)
+            if (pack.Gems <= 0 || pack.Price <= 0 || pack.Description is null || pack.Icon is null)
                 throw new AssetException(
                     $"{File}: {pack.Id} needs a description, an icon, and gems and a price above 0."
                 );

@@ -22,7 +22,7 @@ static class LoadingIsland
         var slide = Template.InertCopy(AttractionModels.Of(Attraction)[Stage].Owner);
         var model = slide.Require<AttractionModel>();
         var lanes = model.waterSlideCurves;
-        int riders = 2 * lanes.Length;
+        var riders = 2 * lanes.Length;
         foreach (var board in (WorldText?[])[model.queueText, model.stationText])
             board?.Text = $"0/{riders}";
         model.waterSlideText?.Text = $"{riders}/{riders}";

@@ -31,7 +31,7 @@ static class TutorialHands
         void Pose(float t)
         {
             Press(hand, t < touch ? Ease.InQuad.Apply(t / touch) : 1 - Maths.SmoothStep(0.45f, 1, t), Vector3.Zero);
-            float spread = Maths.Repeat(t - touch, 1);
+            var spread = Maths.Repeat(t - touch, 1);
             ripple.LocalScale = new(0.2f + 0.8f * Ease.OutCubic.Apply(spread));
             ring.Color = Color.White.WithAlpha(1 - spread * spread);
         }
@@ -56,7 +56,7 @@ static class TutorialHands
         void Pose(float t, float way)
         {
             var place = Vector3.UnitX * way * Reach * (2 * Maths.SmoothStep(0.2f, 0.72f, t) - 1);
-            float pressed = Maths.SmoothStep(0.05f, 0.2f, t) - Maths.SmoothStep(0.74f, 0.9f, t);
+            var pressed = Maths.SmoothStep(0.05f, 0.2f, t) - Maths.SmoothStep(0.74f, 0.9f, t);
             Press(hand, pressed, place);
             (touch.LocalPosition, touch.LocalScale) = (place, new(pressed));
             fade.Alpha = Maths.SmoothStep(0, 0.08f, t) - Maths.SmoothStep(0.88f, 1, t);

@@ -33,7 +33,7 @@ public static class WaterMaterials
         Material.Shared(
             "flume",
             static () =>
-                Coloured(
+                Colored(
                     new Material("flume") { DoubleSided = true, CastsShadow = false },
                     Color.Hex(0x8ceefa),
                     Color.Hex(0x35c3f2)
@@ -44,7 +44,7 @@ public static class WaterMaterials
         Surface("pool", Palette.Pool.Lighter(0.15f), deep).With("_Gold", Palette.Sun);
 
     static Material Surface(string shader, Color shallow, Color deep) =>
-        Coloured(
+        Colored(
             new Material(shader)
             {
                 Blend = BlendMode.Alpha,
@@ -55,7 +55,7 @@ public static class WaterMaterials
             deep
         );
 
-    static Material Coloured(Material material, Color shallow, Color deep) =>
+    static Material Colored(Material material, Color shallow, Color deep) =>
         material
             .With("_Shallow", shallow)
             .With("_Deep", deep)

@@ -12,7 +12,7 @@ public sealed class Sway : Component
     protected override void OnUpdate()
     {
         phase = (phase + Time.Delta / period) % 1;
-        float angle = float.DegreesToRadians(degrees) * MathF.Sin(phase * MathF.Tau);
+        var angle = float.DegreesToRadians(degrees) * MathF.Sin(phase * MathF.Tau);
         Owner.LocalRotation = Quaternion.CreateFromAxisAngle(axis, angle);
     }
 }

@@ -53,10 +53,10 @@ public static class Outlines
     /// <summary>Rounds a closed outline by cutting its corners; each pass doubles the points.</summary>
     public static Vector2[] Rounded(int passes, params Vector2[] outline)
     {
-        for (int pass = 0; pass < passes; pass++)
+        for (var pass = 0; pass < passes; pass++)
         {
             var cut = new Vector2[outline.Length * 2];
-            for (int i = 0; i < cut.Length; i++)
+            for (var i = 0; i < cut.Length; i++)
                 cut[i] = Vector2.Lerp(
                     outline[i / 2],
                     outline[(i / 2 + 1) % outline.Length],
@@ -76,7 +76,7 @@ public static class Outlines
     {
         distance *= MathF.Sign(Area(outline));
         var grown = new Vector2[outline.Length];
-        for (int i = 0; i < outline.Length; i++)
+        for (var i = 0; i < outline.Length; i++)
         {
             var before = Unit(outline[i] - outline[(i + outline.Length - 1) % outline.Length]);
             var along = Unit(before + Unit(outline[(i + 1) % outline.Length] - outline[i]));
@@ -90,7 +90,7 @@ public static class Outlines
     public static float Area(Vector2[] outline)
     {
         float twice = 0;
-        for (int i = 0; i < outline.Length; i++)
+        for (var i = 0; i < outline.Length; i++)
             twice += Cross(outline[i], outline[(i + 1) % outline.Length]);
         return twice / 2;
     }
@@ -125,8 +125,8 @@ public static class Outlines
     internal static int[] Creased(Vector2[] outline, bool closed, bool smooth = false)
     {
         var order = new List<int>();
-        int count = outline.Length;
-        for (int i = 0; i < count; i++)
+        var count = outline.Length;
+        for (var i = 0; i < count; i++)
         {
             order.Add(i);
             if (!smooth && i > 0 && (closed || i < count - 1) && IsSharp(outline, i))
@@ -147,10 +147,10 @@ public static class Outlines
     {
         if (Cross(b - a, c - b) <= 0)
             return false;
-        foreach (int i in left)
+        foreach (var i in left)
         {
             var p = outline[i];
-            bool inside = Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
+            var inside = Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
             if (inside && p != a && p != b && p != c)
                 return false;
         }

@@ -7,7 +7,7 @@ public static class Paths
     public static T[] Sample<T>(int steps, Func<float, T> at)
     {
         var points = new T[steps + 1];
-        for (int i = 0; i <= steps; i++)
+        for (var i = 0; i <= steps; i++)
             points[i] = at(i / (float)steps);
         return points;
     }
@@ -34,7 +34,7 @@ public static class Paths
     public static float Length(IReadOnlyList<Vector3> path)
     {
         float length = 0;
-        for (int i = 1; i < path.Count; i++)
+        for (var i = 1; i < path.Count; i++)
             length += Vector3.Distance(path[i - 1], path[i]);
         return length;
     }
@@ -42,21 +42,21 @@ public static class Paths
     /// <summary>Evenly spaced points, both ends among them, about <paramref name="spacing"/> apart.</summary>
     public static Vector3[] Resample(IReadOnlyList<Vector3> path, float spacing)
     {
-        float length = Length(path);
+        var length = Length(path);
         var points = new Vector3[Math.Max(1, (int)MathF.Round(length / spacing)) + 1];
-        int piece = 0;
+        var piece = 0;
         float passed = 0;
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
-            float wanted = length * i / (points.Length - 1);
-            float pieceLength = Vector3.Distance(path[piece], path[piece + 1]);
+            var wanted = length * i / (points.Length - 1);
+            var pieceLength = Vector3.Distance(path[piece], path[piece + 1]);
             while (piece < path.Count - 2 && passed + pieceLength < wanted)
             {
                 passed += pieceLength;
                 piece++;
                 pieceLength = Vector3.Distance(path[piece], path[piece + 1]);
             }
-            float t = pieceLength > 0 ? (wanted - passed) / pieceLength : 0;
+            var t = pieceLength > 0 ? (wanted - passed) / pieceLength : 0;
             points[i] = Vector3.Lerp(path[piece], path[piece + 1], t);
         }
         return points;
@@ -71,10 +71,10 @@ public static class Paths
         if (path.Count < 2)
             throw new ArgumentException("A path needs at least two points.", nameof(path));
 
-        int last = path.Count - 1;
-        bool loop = last > 2 && Vector3.DistanceSquared(path[0], path[last]) < 1e-6f;
+        var last = path.Count - 1;
+        var loop = last > 2 && Vector3.DistanceSquared(path[0], path[last]) < 1e-6f;
         var frames = new Frame[path.Count];
-        for (int i = 0; i <= last; i++)
+        for (var i = 0; i <= last; i++)
         {
             var before = path[i > 0 ? i - 1 : (loop ? last - 1 : 0)];
             var after = path[i < last ? i + 1 : (loop ? 1 : last)];

@@ -91,13 +91,13 @@ public sealed class Shape
 
     Shape Flattened()
     {
-        if (vertices != null)
+        if (vertices is not null)
             return this;
 
         var allVertices = new ShapeVertex[vertexCount];
         var allIndices = new int[TriangleCount * 3];
-        int nextVertex = 0;
-        int nextIndex = 0;
+        var nextVertex = 0;
+        var nextIndex = 0;
 
         // A stack, not recursion: a shape grown with += in a loop is as deep as the loop was long.
         var pending = new Stack<(Shape Shape, Matrix4x4 Matrix, Color? Paint)>();
@@ -105,10 +105,10 @@ public sealed class Shape
         while (pending.TryPop(out var item))
         {
             var shape = item.Shape;
-            if (shape.vertices == null)
+            if (shape.vertices is null)
             {
                 var matrix = shape.placement * item.Matrix;
-                for (int i = shape.parts.Length - 1; i >= 0; i--)
+                for (var i = shape.parts.Length - 1; i >= 0; i--)
                     pending.Push((shape.parts[i], matrix, item.Paint ?? shape.paint));
                 continue;
             }
@@ -127,7 +127,7 @@ public sealed class Shape
     static void CopyVertices(ShapeVertex[] source, Matrix4x4 matrix, Color? paint, Span<ShapeVertex> target)
     {
         var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
-        for (int i = 0; i < source.Length; i++)
+        for (var i = 0; i < source.Length; i++)
         {
             var (position, normal, color, finish) = source[i];
             target[i] = new(
@@ -141,7 +141,7 @@ public sealed class Shape
 
     static void CopyIndices(ReadOnlySpan<int> source, int offset, bool mirrored, Span<int> target)
     {
-        for (int i = 0; i < source.Length; i += 3)
+        for (var i = 0; i < source.Length; i += 3)
         {
             target[i] = offset + source[i];
             target[i + 1] = offset + source[mirrored ? i + 2 : i + 1];

@@ -29,7 +29,7 @@ public static class ShapeEditing
         var source = shape.Vertices;
         var indices = shape.Indices;
         var vertices = new ShapeVertex[indices.Length];
-        for (int i = 0; i < indices.Length; i++)
+        for (var i = 0; i < indices.Length; i++)
             vertices[i] = source[indices[i]] with { Normal = FaceNormal(shape, i / 3).Normalized() };
         return new(vertices, [.. Enumerable.Range(0, vertices.Length)]);
     }
@@ -38,7 +38,7 @@ public static class ShapeEditing
     public static Shape Smoothed(this Shape shape)
     {
         var sums = new Dictionary<Vector3, Vector3>();
-        for (int i = 0; i < shape.Indices.Length; i++)
+        for (var i = 0; i < shape.Indices.Length; i++)
         {
             var place = Snap(shape.Vertices[shape.Indices[i]].Position);
             sums[place] = sums.GetValueOrDefault(place) + FaceNormal(shape, i / 3);

@@ -62,11 +62,11 @@ public static class ShapePainting
         var indices = shape.Indices.ToArray();
         var vertices = new List<ShapeVertex>(source.Length);
         var latest = new int[source.Length];
-        for (int i = 0; i < indices.Length; i += 3)
+        for (var i = 0; i < indices.Length; i += 3)
         {
             var sum = source[indices[i]].Position + source[indices[i + 1]].Position + source[indices[i + 2]].Position;
             var face = color(sum / 3);
-            foreach (ref int index in indices.AsSpan(i, 3))
+            foreach (ref var index in indices.AsSpan(i, 3))
             {
                 var vertex = source[index] with { Color = face ?? source[index].Color };
                 if (latest[index] == 0 || vertices[latest[index] - 1].Color != vertex.Color)

@@ -56,14 +56,14 @@ public static partial class Shapes
         bool smooth = false
     )
     {
-        int last = frames.Count - 1;
+        var last = frames.Count - 1;
         var order = Outlines.Creased(profile, closed, smooth);
-        bool reversed = closed && Outlines.Area(profile) > 0;
+        var reversed = closed && Outlines.Area(profile) > 0;
         if (reversed)
             Array.Reverse(order);
 
         var rows = new Vector3[frames.Count][];
-        for (int row = 0; row <= last; row++)
+        for (var row = 0; row <= last; row++)
         {
             var size = scale?.Invoke(row / (float)last) ?? Vector2.One;
             var (origin, right, up) = (frames[row].Position, frames[row].Right * size.X, frames[row].Up * size.Y);
@@ -73,7 +73,7 @@ public static partial class Shapes
         var skin = Surface.Grid(
             rows,
             wrap: closed && (smooth || !Outlines.IsSharp(profile, 0)),
-            paint == null ? null : (row, column) => paint(row, order[reversed ? column + 1 : column])
+            paint is null ? null : (row, column) => paint(row, order[reversed ? column + 1 : column])
         );
         return closed && caps ? skin + Cap(0, 1) + Cap(last, -1) : skin;
 
@@ -83,7 +83,7 @@ public static partial class Shapes
             if (size.X < 1e-4f || size.Y < 1e-4f)
                 return Shape.Empty;
             var cap = Polygon(profile).TurnX(-90).Scale(size.X, size.Y, facing).At(frames[row]);
-            return paint == null ? cap : cap.Paint(paint(Math.Min(row, last - 1), 0));
+            return paint is null ? cap : cap.Paint(paint(Math.Min(row, last - 1), 0));
         }
     }
 

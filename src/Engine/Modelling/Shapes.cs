@@ -16,11 +16,11 @@ public static partial class Shapes
         var core = new Vector3(width, height, depth) / 2 - new Vector3(radius);
         var corners = Outlines.Rectangle(2 * core.X, 2 * core.Z);
         var rows = new List<Vector3[]>();
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             foreach (var lift in Outlines.Arc(radius, side * 45 - 45, side * 45 + 45, steps))
             {
-                float ring = MathF.Abs(lift.X) < 1e-6f ? 0 : lift.X;
+                var ring = MathF.Abs(lift.X) < 1e-6f ? 0 : lift.X;
                 var row = corners.SelectMany(
                     (c, i) => Outlines.Arc(ring, i * 90, i * 90 + 90, steps).Select(p => c + p)
                 );
@@ -62,7 +62,7 @@ public static partial class Shapes
     /// <summary>A cylinder with round ends; the height includes them.</summary>
     public static Shape Capsule(float radius, float height, int sides = 8)
     {
-        int steps = Math.Max(2, sides / 4);
+        var steps = Math.Max(2, sides / 4);
         var foot = Outlines.Arc(radius, -90, 0, steps).Select(p => p + new Vector2(0, radius));
         var head = Outlines.Arc(radius, 0, 90, steps).Select(p => p + new Vector2(0, height - radius));
         return Lathe(sides, [.. foot, .. head]);
@@ -93,14 +93,14 @@ public static partial class Shapes
         var round = Outlines.Circle(1, sides);
         var order = Outlines.Creased(profile, closed: false);
         var rows = new Vector3[order.Length][];
-        for (int row = 0; row < rows.Length; row++)
+        for (var row = 0; row < rows.Length; row++)
         {
             var point = profile[order[row]];
             rows[row] = new Vector3[sides + 1];
-            for (int side = 0; side <= sides; side++)
+            for (var side = 0; side <= sides; side++)
                 rows[row][side] = new(round[side % sides].X * point.X, point.Y, round[side % sides].Y * point.X);
         }
-        return Surface.Grid(rows, wrap: true, paint == null ? null : (row, side) => paint(order[row], side));
+        return Surface.Grid(rows, wrap: true, paint is null ? null : (row, side) => paint(order[row], side));
     }
 
     /// <summary>A ground plan (x, z) raised to a height, its top edge bevelled if asked.</summary>
@@ -114,7 +114,7 @@ public static partial class Shapes
     /// <summary>An outline (x, y) given a thickness along Z: fins, flags, signs, letters.</summary>
     public static Shape Extrude(Vector2[] outline, float thickness, float bevel = 0)
     {
-        float half = thickness / 2;
+        var half = thickness / 2;
         Vector2[] profile =
             bevel > 0
                 ? [new(-bevel, -half), new(0, bevel - half), new(0, half - bevel), new(-bevel, half)]
@@ -134,12 +134,12 @@ public static partial class Shapes
         var around = Outlines.Creased(plan, closed: true);
         var up = Outlines.Creased(profile, closed: false);
         var rows = new Vector3[up.Length][];
-        for (int row = 0; row < rows.Length; row++)
+        for (var row = 0; row < rows.Length; row++)
         {
             var point = profile[up[row]];
             var ring = Outlines.Grow(plan, point.X);
             rows[row] = Array.ConvertAll(around, i => new Vector3(ring[i].X, point.Y, ring[i].Y));
         }
-        return Surface.Grid(rows, !Outlines.IsSharp(plan, 0), paint == null ? null : (r, c) => paint(up[r], around[c]));
+        return Surface.Grid(rows, !Outlines.IsSharp(plan, 0), paint is null ? null : (r, c) => paint(up[r], around[c]));
     }
 }

@@ -12,15 +12,15 @@ public static class Surface
     /// </summary>
     public static Shape Grid(Vector3[][] rows, bool wrap = false, Func<int, int, Color>? paint = null)
     {
-        int columns = rows[0].Length;
+        var columns = rows[0].Length;
         var vertices = new List<ShapeVertex>(rows.Length * columns);
         var indices = new List<int>(rows.Length * columns * 6);
 
         // Each grid point's latest vertex, plus one; it is shared for as long as the colour stays the same.
         var latest = new int[rows.Length * columns];
-        for (int row = 0; row < rows.Length - 1; row++)
+        for (var row = 0; row < rows.Length - 1; row++)
         {
-            for (int column = 0; column < columns - 1; column++)
+            for (var column = 0; column < columns - 1; column++)
             {
                 var color = paint?.Invoke(row, column) ?? Color.White;
                 AddTriangle((row, column), (row + 1, column), (row + 1, column + 1), color);
@@ -44,7 +44,7 @@ public static class Surface
 
         void AddCorner(int row, int column, Color color)
         {
-            ref int known = ref latest[row * columns + column];
+            ref var known = ref latest[row * columns + column];
             if (known == 0 || vertices[known - 1].Color != color)
             {
                 var normal = known == 0 ? Normal(rows, row, column, wrap) : vertices[known - 1].Normal;
@@ -57,8 +57,8 @@ public static class Surface
 
     static Vector3 Normal(Vector3[][] rows, int row, int column, bool wrap)
     {
-        int before = Math.Max(row - 1, 0);
-        int after = Math.Min(row + 1, rows.Length - 1);
+        var before = Math.Max(row - 1, 0);
+        var after = Math.Min(row + 1, rows.Length - 1);
         var across = Across(rows[row], column, wrap);
 
         // At a pole the whole row is one point, so a neighbouring row lends its direction.
@@ -71,9 +71,9 @@ public static class Surface
 
     static Vector3 Across(Vector3[] row, int column, bool wrap)
     {
-        int last = row.Length - 1;
-        int before = column > 0 ? column - 1 : (wrap ? last - 1 : 0);
-        int after = column < last ? column + 1 : (wrap ? 1 : last);
+        var last = row.Length - 1;
+        var before = column > 0 ? column - 1 : (wrap ? last - 1 : 0);
+        var after = column < last ? column + 1 : (wrap ? 1 : last);
         return Tangent(row[before], row[column], row[after]);
     }
 

@@ -151,7 +151,7 @@ public sealed partial class ParticleSystem : Renderer
             (IsPlaying, cycleTime) = (Loop, cycleTime - Duration);
     }
 
-    void Emit(int count, Vector3 centre)
+    void Emit(int count, Vector3 center)
     {
         count = Math.Min(count, MaxParticles - ParticleCount);
         if (count <= 0)
@@ -162,7 +162,7 @@ public sealed partial class ParticleSystem : Renderer
         for (var i = 0; i < count; i++)
         {
             var (position, heading) = Shape.Pick(random);
-            var origin = Vector3.Transform(centre + position, space);
+            var origin = Vector3.Transform(center + position, space);
             var velocity = Vector3.TransformNormal(heading, space).Normalized() * Speed.Pick(random);
             lowestBirth = ParticleCount == 0 ? origin : Vector3.Min(lowestBirth, origin);
             highestBirth = ParticleCount == 0 ? origin : Vector3.Max(highestBirth, origin);

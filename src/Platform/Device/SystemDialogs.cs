@@ -27,12 +27,12 @@ sealed class SystemDialogs
     public void ShowAlert(string title, string message, string? ok, string? cancel, string? more, Action<int> answer)
     {
         // Without any button there would be no way out.
-        if (ok == null && cancel == null && more == null)
+        if (ok is null && cancel is null && more is null)
             ok = "OK";
         (string? Text, Tone Tone)[] choices = [(ok, Tone.Green), (cancel, Tone.Coral), (more, Tone.Blue)];
         var buttons = choices
             .Index()
-            .Where(choice => choice.Item.Text != null)
+            .Where(choice => choice.Item.Text is not null)
             .Select(choice =>
                 PushButton(choice.Item.Tone, Plain(choice.Item.Text!), () => Answer(choice.Index)).AtLeast(240, 60)
             );
@@ -46,8 +46,8 @@ sealed class SystemDialogs
 
         // Escape declines, or acknowledges a plain notice; it never confirms a choice.
         Action escape =
-            cancel != null ? () => Answer(1)
-            : more == null ? () => Answer(0)
+            cancel is not null ? () => Answer(1)
+            : more is null ? () => Answer(0)
             : () => { };
         Close(ref alert);
         alert = Open(

@@ -31,7 +31,7 @@ public sealed class ShapeTests
         // Far from the origin, a missing or reversed face changes the signed volume a great deal.
         var shape = Solids[name].Shape.Move(7, 8, 9);
         float volume = 0;
-        for (int i = 0; i < shape.Indices.Length; i++)
+        for (var i = 0; i < shape.Indices.Length; i++)
         {
             var vertex = shape.Vertices[shape.Indices[i]];
             var face = shape.FaceNormal(i / 3);

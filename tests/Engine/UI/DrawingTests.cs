@@ -1,4 +1,3 @@
-using System.Reflection;
 using Tidemoor.Content;
 using static Tidemoor.Content.Kit;
 

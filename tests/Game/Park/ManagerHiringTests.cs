@@ -81,7 +81,7 @@ public sealed class ManagerHiringTests : OfferTest
         AssertOnPodium(sparkling: true);
 
         Back();
-        double before = First.Manager3.BoostRemaining;
+        var before = First.Manager3.BoostRemaining;
         Pointer.Tap("Watch for gold");
         Game.WatchVideo();
         Assert.Equal(before, First.Manager3.BoostRemaining, tolerance: 1);

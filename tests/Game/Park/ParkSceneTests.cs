@@ -10,7 +10,7 @@ public sealed class ParkSceneTests : ParkTest
     [Fact]
     public void ATapSpeedsTheSlideUpForAWhileAndADragDoesNot()
     {
-        float normal = First.Slider.SlideDuration;
+        var normal = First.Slider.SlideDuration;
         Pointer.Drag(Lawn, Lawn + new Vector2(11, 0));
         Game.RunFor(0.3);
         Assert.Equal(normal, First.Slider.SlideDuration);
@@ -64,7 +64,7 @@ public sealed class ParkSceneTests : ParkTest
         var next = AttractionManager.Instance.attractions[1];
         while (Settings.Level < next.LevelUnlock + 2)
             Settings.LevelUp();
-        Assert.Equal(Island.PlotCentre(1) + Island.SignPost, Assert.Single(Scenes.FindAll<FlagView>()).Owner.Position);
+        Assert.Equal(Island.PlotCenter(1) + Island.SignPost, Assert.Single(Scenes.FindAll<FlagView>()).Owner.Position);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class RideTests : ParkTest
         First.Slider.Capacity = 12;
         double before = Settings.Gold;
 
-        for (int frame = 0; frame < 120 * 60; frame++)
+        for (var frame = 0; frame < 120 * 60; frame++)
         {
             Game.Step();
             var swimming = First
@@ -64,7 +64,7 @@ public sealed class RideTests : ParkTest
             riders is [{ type: CurveType.Slide } first, ..] && first.CurrentIndex > first.Points.Count / 2
         );
         var rider = riders[0];
-        float speed = rider.Velocity;
+        var speed = rider.Velocity;
 
         First.Slider.SlideDuration = after;
         Game.Step(3);
@@ -101,7 +101,7 @@ public sealed class RideTests : ParkTest
     public void TheBusiestParkKeepsEverybodyMovingAndSendsThemHome()
     {
         var rides = new int[4];
-        for (int slot = 0; slot < rides.Length; slot++)
+        for (var slot = 0; slot < rides.Length; slot++)
         {
             var (view, index) = (ParkSetup.Open(slot), slot);
             view.Evolve(4);
@@ -112,7 +112,7 @@ public sealed class RideTests : ParkTest
         First.Queue.MoveVelocity = First.Queue.normalVelocity = 3;
         var lastMoved = new Dictionary<CustomerView, (Vector3 Place, int Second)>();
 
-        for (int second = 0; second < 240; second++)
+        for (var second = 0; second < 240; second++)
         {
             Game.RunFor(1, delta: 1f / 20);
             lastMoved = Visitors.ToDictionary(

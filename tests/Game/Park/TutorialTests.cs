@@ -142,7 +142,7 @@ public sealed class TutorialTests : ScreenTest
     {
         Game.RunUntil(() => !Rig.LockSnap, limitSeconds: 2);
         Assert.True(Globals.CanClickToStationToUpgrade && Settings.DoneTutorialInPort);
-        int rides = 0;
+        var rides = 0;
         ParkSetup.Park.FirstAttractionView.Slider.OnTicketPaid += _ => rides++;
         Game.RunUntil(() => rides > 2 && HarbourSetup.Harbour.BoatRunningCount > 0, limitSeconds: 120);
     }

@@ -1,5 +1,4 @@
 using Tidemoor.Content;
-using Tidemoor.Engine.UI;
 using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;

@@ -41,7 +41,7 @@ public sealed class BoostOfferTests : OfferTest
     public void AnOfferComesOnScheduleStaysItsTimeAndPushesTheNewsDown()
     {
         Boot();
-        float top = Panel.otherBtnGroup.AnchoredY;
+        var top = Panel.otherBtnGroup.AnchoredY;
 
         Assert.InRange(Game.RunUntil(() => AnyOffer, limitSeconds: 61), 29, 60);
         Game.RunFor(8);
@@ -136,7 +136,7 @@ public sealed class BoostOfferTests : OfferTest
         Boot();
         Boosts.videoGold.Activate(100);
         Game.RunFor(1.5);
-        double before = Boosts.videoGold.Remaining;
+        var before = Boosts.videoGold.Remaining;
 
         Pointer.Tap("Watch for gold");
         LeaveVideo();

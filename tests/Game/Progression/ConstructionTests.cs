@@ -63,7 +63,7 @@ public sealed class ConstructionTests : ScreenTest
         Skip("Skip 30 minutes", 1800);
         Skip("Skip 60 minutes", 3600);
 
-        double remaining = Second.SecondRemainToUnlock;
+        var remaining = Second.SecondRemainToUnlock;
         Game.Restart(awaySeconds: 30);
         Game.VisitSite(Second.LevelUnlock);
         Assert.InRange(remaining - Second.SecondRemainToUnlock, 30, 40);
@@ -140,7 +140,7 @@ public sealed class ConstructionTests : ScreenTest
     {
         StartBuilding();
         Game.RunFor(40);
-        int hired = Scenes.FindAll<WorkerView>(includeInactive: true).Count;
+        var hired = Scenes.FindAll<WorkerView>(includeInactive: true).Count;
         Game.RunFor(60);
         Assert.NotEmpty(Scenes.FindAll<WorkerView>());
         Assert.InRange(Scenes.FindAll<WorkerView>(includeInactive: true).Count, hired, hired + 1);

@@ -1,5 +1,3 @@
-using Tidemoor.Workshop;
-
 namespace Tidemoor.Tests;
 
 public sealed class FairyTests : OfferTest

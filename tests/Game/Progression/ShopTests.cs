@@ -133,7 +133,7 @@ public sealed class ShopTests : OfferTest
     [InlineData(3, 1)]
     [InlineData(1, 0)]
     [InlineData(40, 2)]
-    public void AFactorBeyondTheColoursTakesTheNearest(int factor, int color)
+    public void AFactorBeyondTheColorsTakesTheNearest(int factor, int color)
     {
         Color[] colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
         var view = new BoostSpeedIconView

@@ -34,7 +34,7 @@ public sealed class ServiceBundleTests : ServicesTest, SDKBundleProtocol
         WakeBundle().SetProtocol(this);
         RunFor(9.9);
         Assert.Empty(asked);
-        if (body != null)
+        if (body is not null)
             reply.SetResult(body);
         RunFor(1);
 

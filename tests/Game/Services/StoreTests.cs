@@ -23,7 +23,7 @@ public sealed class StoreTests : GameTest
     {
         var expected = Gems + Inventory.Instance.Find(ProductIDs.GemPack2)!.GemBonus;
         Tube.Upgrade();
-        int level = Tube.CurrentLevel;
+        var level = Tube.CurrentLevel;
 
         Store.Instance.Purchase(ProductIDs.GemPack2);
         Game.RunFor(1);

@@ -18,7 +18,7 @@ public sealed class BerthTests : WorldTest
     {
         var row = new BerthRow();
         row.Rebuild(before.Select(_ => new SceneObject("Berth")));
-        for (int i = 0; i < before.Length; i++)
+        for (var i = 0; i < before.Length; i++)
             row.SetPacked(row.Slots[i], before[i] == 'x');
 
         var found = row.FindFree(berths) ?? [];

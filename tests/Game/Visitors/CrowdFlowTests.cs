@@ -25,7 +25,7 @@ public sealed class CrowdFlowTests : ParkTest
         int Bound(AttractionView view) =>
             Crowd.CustomerWaitingAttraction(view).Count + Crowd.CustomerGotoAttractionFromPort(view).Count;
 
-        for (int i = 0; i < 30; i++)
+        for (var i = 0; i < 30; i++)
         {
             Crowd.JoinToWaterPark(VisitorAt(OnPromenade));
             Assert.InRange(Bound(First) - Bound(second), 0, 1);

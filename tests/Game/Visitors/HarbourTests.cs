@@ -72,7 +72,7 @@ public sealed class HarbourTests : GameTest
 
         Grow(dock: 8, boatSize: 1, frequency: 1);
         EvolveBooth(1, 2);
-        for (int start = 0; start < 2; start++, Game.Restart())
+        for (var start = 0; start < 2; start++, Game.Restart())
         {
             Assert.Equal([8, 2, 0], Sections);
             Assert.Equal([true, true, false], Port.ticketBooths.Select(booth => booth.value.Unlocked));
@@ -116,7 +116,7 @@ public sealed class HarbourTests : GameTest
         Settings.Gold = 1e6;
         Game.RunFor(1);
 
-        Pointer.Tap(Content.DecorationWindow.ButtonName);
+        Pointer.Tap(DecorationWindow.ButtonName);
         Game.RunFor(1);
         Pointer.Tap(Scenes.Find<PortOrnamentPopup>()!.Owner.Find(nameof(PortData.iceCream))!.Find("Buy")!);
         var van = Assert.IsType<OrnamentViewWithCustomer>(Port.iceCream.ViewModel);
@@ -138,7 +138,7 @@ public sealed class HarbourTests : GameTest
     {
         Game.BootAtHarbour();
         var (ticket, booth) = (Port.Booth(0).value, Harbour.models[0].portStationView);
-        int bandEnd = ticket.ticketConfigs[0].evolveLevel;
+        var bandEnd = ticket.ticketConfigs[0].evolveLevel;
         ParkSetup.Raise(ticket, bandEnd - 1);
         Settings.Gold = 1e9;
 

@@ -18,10 +18,10 @@ public sealed class HarbourTrafficTests : GameTest
     public void NoBoatTouchesAnythingAndNoQueueOverflowsOrStalls(bool fastBooths)
     {
         Game.BootAtHarbour();
-        for (int dock = 1; dock <= Port.portCapacity.maxLevel; dock++)
+        for (var dock = 1; dock <= Port.portCapacity.maxLevel; dock++)
         {
             Grow(dock, boatSize: dock / 2 + 1, frequency: 2 * dock);
-            for (int booth = 0; fastBooths && booth < PortData.BoothCount; booth++)
+            for (var booth = 0; fastBooths && booth < PortData.BoothCount; booth++)
                 EvolveBooth(booth, 3);
             Watch(seconds: 20);
         }

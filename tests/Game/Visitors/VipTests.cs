@@ -54,7 +54,7 @@ public sealed class VipTests : ScreenTest
         Game.RunUntil(() => !Globals.instance.cameraSnap.LockSnap);
         Freeze();
         Tap("VIP visitor");
-        double bonus = Assert.IsType<VipCustomerPopup>(TopPopup).Bonus.Value;
+        var bonus = Assert.IsType<VipCustomerPopup>(TopPopup).Bonus.Value;
         Assert.False(Vips.VipShowing);
 
         Assert.True(bonus > 0);
@@ -130,7 +130,7 @@ public sealed class VipTests : ScreenTest
 
     double GoldFrom(string answer, bool leaveEarly = false)
     {
-        double before = Settings.Gold.Value;
+        var before = Settings.Gold.Value;
         Tap(answer);
         if (leaveEarly)
             Tap(VideoCard.LeaveButtonName);

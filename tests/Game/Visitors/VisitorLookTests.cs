@@ -8,7 +8,7 @@ public sealed class VisitorLookTests : ParkTest
         var visitor = VisitorAt(Vector3.Zero);
         var body = visitor.animation!;
         body.SetIdle();
-        double rested = Game.RunUntil(() => body.TypeAnim == AnimationType.Idle2);
+        var rested = Game.RunUntil(() => body.TypeAnim == AnimationType.Idle2);
         Assert.InRange(rested - body.animator.GetClipDuration(body.TriggerIdle1), 1.9, 4.1);
 
         body.SetIdle();

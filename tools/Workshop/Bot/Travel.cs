@@ -15,7 +15,7 @@ static class Travel
         for (var move = 0; move < MostMoves && player.AwaitCamera() && Rig.CurrentAnchor != stop; move++)
         {
             var stops = BusiestPark.Stops.ToList();
-            int away = stops.IndexOf(stop) - stops.IndexOf(Rig.CurrentAnchor!);
+            var away = stops.IndexOf(stop) - stops.IndexOf(Rig.CurrentAnchor!);
             // A building site is not on the map, but it lies next to the newest attraction.
             if (Math.Abs(away) > 1)
                 player.UseMap(stop.UiInterface ?? ParkSetup.Park.LastAttraction.Data);

@@ -24,7 +24,7 @@ public sealed class MonkeyCommand : WorkshopCommand
 
     protected override (object Report, bool Passed) Run(ParseResult given)
     {
-        double seconds = minutes(given) * 60;
+        var seconds = minutes(given) * 60;
         if (seconds is not (> 0 and < SecondsPerRound * RoundsPerSeed))
             throw new WorkshopException($"--minutes must be between 0 and {SecondsPerRound * RoundsPerSeed / 60}.");
 

@@ -1,5 +1,3 @@
-using Tidemoor.Engine.UI;
-
 namespace Tidemoor.Workshop;
 
 /// <summary>All that the monkey can do, and how often it does it.</summary>
@@ -51,7 +49,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
     /// <summary>Does one thing, and says what.</summary>
     public string DoOne()
     {
-        int lot = random.Next(Repertoire.Sum(antic => antic.Weight));
+        var lot = random.Next(Repertoire.Sum(antic => antic.Weight));
         var done = Repertoire.First(antic => (lot -= antic.Weight) < 0).Do();
         // Mostly too soon for whatever that began to have ended.
         keeper.Wait(Math.Pow(random.NextDouble(), 3));
@@ -93,8 +91,8 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
     string HammerWidget()
     {
         var (name, place) = AnyWidget();
-        int taps = random.Next(2, 12);
-        for (int tap = 0; tap < taps; tap++)
+        var taps = random.Next(2, 12);
+        for (var tap = 0; tap < taps; tap++)
             pointer.Tap(place);
         return $"taps {name} {taps} times";
     }
@@ -163,7 +161,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
 
     string Resize()
     {
-        int height = OneOf([Desktop.PixelSize.Smallest, 640, 960, 960, 2160]);
+        var height = OneOf([Desktop.PixelSize.Smallest, 640, 960, 960, 2160]);
         Screen.Resize((int)(height * OneOf([9 / 21.0, 9 / 19.5, 9 / 16.0, 9 / 16.0, 3 / 4.0])), height);
         return $"resizes to {Screen.Size}";
     }
@@ -172,7 +170,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
 
     string Minimise()
     {
-        double away = Absence();
+        var away = Absence();
         Input.FeedCancel();
         game.PauseFor(away);
         return $"minimises for {away} s";
@@ -180,7 +178,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
 
     string SetClock()
     {
-        double change = Absence();
+        var change = Absence();
         game.Clock.Advance(change);
         return $"moves the clock by {change} s";
     }
@@ -208,7 +206,7 @@ sealed class Antics(GameRun game, Keeper keeper, ScriptedPointer pointer, Random
 
     string Restart()
     {
-        double away = Absence();
+        var away = Absence();
         keeper.Restart(away);
         return $"quits for {away} s";
     }

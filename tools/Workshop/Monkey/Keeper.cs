@@ -22,7 +22,7 @@ sealed class Keeper(GameRun game)
 
     public void Step()
     {
-        int frame = Time.FrameCount;
+        var frame = Time.FrameCount;
         game.Step(1, Frame);
         Seconds += Frame;
         if (Time.FrameCount <= frame)
@@ -35,7 +35,7 @@ sealed class Keeper(GameRun game)
 
     public void Wait(double seconds)
     {
-        for (double end = Seconds + seconds; Seconds < end; )
+        for (var end = Seconds + seconds; Seconds < end; )
             Step();
     }
 

@@ -40,7 +40,7 @@ public sealed class Monkey(Scenario scenario, int seed)
         };
         var pointer = new ScriptedPointer(keeper.Step);
         var (antics, wayOut) = (new Antics(game, keeper, pointer, random), new WayOut(game, keeper, pointer));
-        int count = 0;
+        var count = 0;
         try
         {
             scenario.Prepare(game, random);
@@ -75,7 +75,7 @@ public sealed class Monkey(Scenario scenario, int seed)
 
         void Inspect(bool finishTutorial)
         {
-            double began = keeper.Seconds;
+            var began = keeper.Seconds;
             if (wayOut.Search(finishTutorial) is { } obstacle)
                 keeper.Findings.Add(obstacle);
             Remember(began, "is led back to the park");

@@ -48,7 +48,7 @@ public sealed record Scenario(StartingPark Park, bool Gate = false, bool Alterna
     void Grow(AttractionManager catalogue, Random random)
     {
         var (attractions, late) = (catalogue.attractions, Park == StartingPark.Late);
-        int open = late ? attractions.Length : random.Next(1, attractions.Length);
+        var open = late ? attractions.Length : random.Next(1, attractions.Length);
         Settings.Level = late ? attractions[^1].LevelUnlock + 10 : attractions[open].LevelUnlock + random.Next(-2, 3);
         foreach (var attraction in attractions[..open])
         {

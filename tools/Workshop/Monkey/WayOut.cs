@@ -13,7 +13,7 @@ sealed class WayOut(GameRun game, Keeper keeper, ScriptedPointer pointer)
     /// <summary>Null when the way was found, and otherwise what stood in it.</summary>
     public string? Search(bool finishTutorial)
     {
-        double limit = keeper.Seconds + (finishTutorial ? TutorialPatience : Patience);
+        var limit = keeper.Seconds + (finishTutorial ? TutorialPatience : Patience);
         for (; Obstacle(finishTutorial) is { } obstacle; keeper.Wait(Glance))
         {
             if (keeper.Seconds > limit)

@@ -25,7 +25,7 @@ public static class BusiestPark
 
     static void BuyEverything(AttractionManager catalogue)
     {
-        for (int booth = 0; booth < PortData.BoothCount; booth++)
+        for (var booth = 0; booth < PortData.BoothCount; booth++)
             HarbourSetup.EvolveBooth(booth, catalogue.port.Booth(booth).speed.processConfigs.Length - 1);
         Settings.Level = catalogue.attractions.Max(attraction => attraction.LevelUnlock);
         foreach (var attraction in catalogue.attractions)

@@ -16,7 +16,7 @@ public static class ParkSetup
     public static AttractionView Open(int slot)
     {
         var catalogue = AttractionManager.Instance;
-        for (int next = Park.AttractionViews.Count; next <= slot; next++)
+        for (var next = Park.AttractionViews.Count; next <= slot; next++)
         {
             catalogue.Activate(catalogue.attractions[next]);
             Park.ShowAttraction(catalogue.attractions[next], next, fillCustomer: true);

@@ -44,7 +44,7 @@ public sealed class TutorialPlayer(GameRun game)
         [CallerArgumentExpression(nameof(condition))] string awaited = ""
     )
     {
-        double start = Time.Seconds;
+        var start = Time.Seconds;
         while (!condition())
         {
             if (Time.Seconds - start > limitSeconds)

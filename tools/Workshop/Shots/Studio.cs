@@ -61,7 +61,7 @@ public sealed class Studio(GlDevice device, string folder, SystemLanguage langua
     {
         var rig = Globals.instance.cameraSnap;
         var before = (rig.Owner.Position, rig.cam.OrthographicSize);
-        rig.Owner.Position = focus - rig.Owner.Forward * Content.Island.CameraDistance;
+        rig.Owner.Position = focus - rig.Owner.Forward * Island.CameraDistance;
         rig.cam.OrthographicSize = size;
         Save(name);
         (rig.Owner.Position, rig.cam.OrthographicSize) = before;

@@ -10,7 +10,7 @@ static class Castle
     /// <summary>A round tower with battlements, and a pointed roof unless something is to stand on it.</summary>
     public static Shape Turret(float radius, float height, bool roofed = true)
     {
-        int courses = Math.Max(2, (int)(height / 1.6f));
+        var courses = Math.Max(2, (int)(height / 1.6f));
         var shaft = PaintedLathe(12, Paths.Sample(courses, t => new Vector2(radius, height * t)), Masonry);
         var crown =
             Taper(radius, radius + 0.4f, 0.6f, 12).Paint(Palette.Gold).Lift(-0.6f)

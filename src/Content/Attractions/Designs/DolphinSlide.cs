@@ -101,7 +101,7 @@ sealed class DolphinSlide : AttractionDesign
     /// <summary>A lighthouse.</summary>
     protected override Shape StairTower(Site site, float radius, float height)
     {
-        float gallery = height + 5.2f;
+        var gallery = height + 5.2f;
         var shaft = PaintedLathe(
             14,
             Paths.Sample(7, t => new Vector2(radius + 0.15f - 0.35f * t, gallery * t)),
@@ -153,7 +153,7 @@ sealed class DolphinSlide : AttractionDesign
     {
         const float Eaves = 4.8f;
         var deck = site.Deck;
-        float radius = 3.2f + 0.25f * site.Stage;
+        var radius = 3.2f + 0.25f * site.Stage;
         var corner = deck.Top + new Vector3(-deck.Size.X / 2 + 0.4f, 0, deck.Size.Y / 2 - 0.4f);
         var across = new Vector3(deck.Size.X - 0.8f, 0, 0);
         var pole = Rod(Vector3.Zero, new(0, Eaves + 1, 0), 0.22f);

@@ -90,10 +90,10 @@ sealed class LaStallion : AttractionDesign
     protected override Shape Landmarks(Site site)
     {
         var deck = site.Deck;
-        var keep = Castle.Keep(deck.Size - Vector2.One, deck.Height - Decks.Thickness).Move(deck.Centre.AtHeight(0));
-        float back = deck.Centre.Y + deck.Size.Y / 2;
+        var keep = Castle.Keep(deck.Size - Vector2.One, deck.Height - Decks.Thickness).Move(deck.Center.AtHeight(0));
+        var back = deck.Center.Y + deck.Size.Y / 2;
         var hooves = Pedestal(deck);
-        float perch = hooves.Y - 0.9f;
+        var perch = hooves.Y - 0.9f;
         var pedestal =
             Castle.Turret(2.6f, perch, roofed: false) + Cylinder(2.3f, 0.9f, 12).Paint(Palette.Red).Lift(perch);
         return keep

@@ -42,7 +42,7 @@ sealed class OctoRamp : AttractionDesign
     public override IEnumerable<MovingPart> MovingParts(int stage)
     {
         var chin = Layout(stage).Deck.Top + Vector3.UnitY * Chin;
-        float size = HeadSize(stage);
+        var size = HeadSize(stage);
         yield return new(
             () =>
                 (Octopus.Head(Skin) + Hat(stage).TurnZ(-12).Move(0.15f, 1.8f, 0))
@@ -71,7 +71,7 @@ sealed class OctoRamp : AttractionDesign
             new(size + 5.4f, 5.2f),
             new(size + 6.2f, 4.1f),
         ];
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             yield return new(() => Arm(stage, Plot.FacingCamera + 42 * side, curled), chin, 5 * side, Period: 3.1f);
             yield return new(
@@ -148,7 +148,7 @@ sealed class OctoRamp : AttractionDesign
     protected override Shape Landmarks(Site site)
     {
         var deck = site.Deck;
-        float height = deck.Height - Decks.Thickness;
+        var height = deck.Height - Decks.Thickness;
         var reef =
             Reef.Pillar(4.4f, height, 1, 0.72f)
             + Taper(3, deck.Corner - 0.5f, 1.6f, 16).Paint(Theme.Accent).Lift(height - 1.6f);
@@ -157,7 +157,7 @@ sealed class OctoRamp : AttractionDesign
             site.Fit(Octopus.RisingArm(Skin, 8 + 2 * site.Stage).TurnY(20), 16.5f, 17, 2, 14)
             + site.Fit(Octopus.RisingArm(Skin, 7 + site.Stage).Scale(-1, 1, 1).TurnY(25), -11, 21, 1.6f, 10);
 
-        return (reef + coils).Move(deck.Centre.AtHeight(0))
+        return (reef + coils).Move(deck.Center.AtHeight(0))
             + Decks.Floor(site)
             + Decks.Railings(site)
             + Grip(site)
@@ -196,8 +196,8 @@ sealed class OctoRamp : AttractionDesign
                 9,
                 i =>
                 {
-                    float heading = Plot.FacingCamera + 80 + 25 * i;
-                    var hold = deck.Centre + Paths.Heading(heading).XZ() * (edge + 0.4f);
+                    var heading = Plot.FacingCamera + 80 + 25 * i;
+                    var hold = deck.Center + Paths.Heading(heading).XZ() * (edge + 0.4f);
                     return i % 2 == 0 && site.IsClear(hold, 0.3f, deck.Height - 2, deck.Height + 3)
                         ? Arm(
                             site.Stage,

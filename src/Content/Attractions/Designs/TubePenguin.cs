@@ -94,7 +94,7 @@ sealed class TubePenguin : AttractionDesign
     protected override Shape Landmarks(Site site)
     {
         var deck = site.Deck;
-        float height = deck.Height - Decks.Thickness;
+        var height = deck.Height - Decks.Thickness;
         var icicles = Repeat(
             16,
             i =>
@@ -111,7 +111,7 @@ sealed class TubePenguin : AttractionDesign
             + Penguin.Dressed().Transform(GiantPlacement(site.Stage));
         site.Claim(Perch, 4);
 
-        return site.Stand(tower, deck.Centre.X, deck.Centre.Y, deck.Corner)
+        return site.Stand(tower, deck.Center.X, deck.Center.Y, deck.Corner)
             + Decks.Floor(site)
             + Decks.Railings(site)
             + giant;

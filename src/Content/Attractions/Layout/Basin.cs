@@ -11,13 +11,13 @@ public sealed record Basin(int Stage, int Lobes, float LobeDepth)
     const float ExitAngle = -1.4f;
 
     /// <summary>Its middle, where riders splash down.</summary>
-    public static readonly Vector2 Centre = new(6, -7);
+    public static readonly Vector2 Center = new(6, -7);
 
     /// <summary>The water's edge, about the centre.</summary>
     public Vector2[] Outline => Paths.Sample(48, t => Edge(t * MathF.Tau))[..^1];
 
     /// <summary>On the ground below the water's edge where bathers climb out, looking outwards.</summary>
-    public Frame Exit => Frame.Looking((Centre + Edge(ExitAngle)).AtHeight(0), Paths.Heading(174));
+    public Frame Exit => Frame.Looking((Center + Edge(ExitAngle)).AtHeight(0), Paths.Heading(174));
 
     /// <summary>From the water over the rim, down the steps and out to the promenade.</summary>
     public Vector3[] WayHome =>
@@ -33,15 +33,15 @@ public sealed record Basin(int Stage, int Lobes, float LobeDepth)
 
     public bool Contains(Vector2 point, float margin = 0)
     {
-        var offset = point - Centre;
+        var offset = point - Center;
         return offset.Length() < Edge(MathF.Atan2(offset.Y / HalfDepth, offset.X / HalfWidth)).Length() + margin;
     }
 
     Vector2 Edge(float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);
-        float squarish = 1 + 0.07f * MathF.Pow(MathF.Sin(2 * angle), 2);
-        float scallop = 1 + LobeDepth * MathF.Cos(Lobes * (angle - ExitAngle));
+        var squarish = 1 + 0.07f * MathF.Pow(MathF.Sin(2 * angle), 2);
+        var scallop = 1 + LobeDepth * MathF.Cos(Lobes * (angle - ExitAngle));
         return new Vector2(cos * HalfWidth, sin * HalfDepth) * squarish * scallop;
     }
 }

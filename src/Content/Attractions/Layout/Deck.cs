@@ -1,10 +1,10 @@
 namespace Tidemoor.Content;
 
 /// <summary>The platform at the top of a tower: a rectangle whose corners may be rounded all the way to a circle.</summary>
-public sealed record Deck(Vector2 Centre, Vector2 Size, float Corner, float Height)
+public sealed record Deck(Vector2 Center, Vector2 Size, float Corner, float Height)
 {
     /// <summary>The middle of its floor.</summary>
-    public Vector3 Top => Centre.AtHeight(Height);
+    public Vector3 Top => Center.AtHeight(Height);
 
     /// <summary>Its edge, about its own centre.</summary>
     public Vector2[] Outline =>
@@ -17,6 +17,6 @@ public sealed record Deck(Vector2 Centre, Vector2 Size, float Corner, float Heig
         new(new(x, z), new(2 * radius), radius, height);
 
     public bool Contains(Vector2 point, float margin = 0) =>
-        Vector2.Max(Vector2.Abs(point - Centre) - Size / 2 + new Vector2(Corner), Vector2.Zero).Length()
+        Vector2.Max(Vector2.Abs(point - Center) - Size / 2 + new Vector2(Corner), Vector2.Zero).Length()
         <= Corner + margin;
 }

@@ -15,8 +15,8 @@ static class Descent
         {
             if ((to == marks.Count - 1 ? bottom : marks[to].Height) is not { } pinned)
                 continue;
-            float perWeight = (heights[from] - pinned) / Enumerable.Range(from + 1, to - from).Sum(weight);
-            for (int i = from + 1; i <= to; i++)
+            var perWeight = (heights[from] - pinned) / Enumerable.Range(from + 1, to - from).Sum(weight);
+            for (var i = from + 1; i <= to; i++)
                 heights[i] = MathF.Max(pinned, heights[i - 1] - perWeight * weight(i));
             from = to;
         }
@@ -26,10 +26,10 @@ static class Descent
     /// <summary>Rounds the crests and dips off, keeping both ends.</summary>
     public static void Soften(float[] heights, int passes)
     {
-        for (int pass = 0; pass < passes; pass++)
+        for (var pass = 0; pass < passes; pass++)
         {
-            float before = heights[0];
-            for (int i = 1; i < heights.Length - 1; i++)
+            var before = heights[0];
+            for (var i = 1; i < heights.Length - 1; i++)
                 (before, heights[i]) = (heights[i], (before + heights[i] + heights[i + 1]) / 3);
         }
     }

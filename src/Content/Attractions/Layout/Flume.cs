@@ -26,15 +26,15 @@ public sealed record Flume(Frame[] Frames, Vector3[] Lane)
 
     public static IEnumerable<Flume> Lay(Route route, Deck deck)
     {
-        var all = route.TraceTo(Basin.Centre);
-        int mouth = all.FindIndex(mark => !deck.Contains(mark.Point)) - OnDeck;
+        var all = route.TraceTo(Basin.Center);
+        var mouth = all.FindIndex(mark => !deck.Contains(mark.Point)) - OnDeck;
         var marks = all[mouth..^(int)(Flight / Route.Step)];
 
         var heights = Descent.Heights(marks, deck.Height + Depth - 0.1f, EndHeight, Steepness);
         Descent.Soften(heights, 14);
-        for (int lane = 0; lane < route.Lanes; lane++)
+        for (var lane = 0; lane < route.Lanes; lane++)
         {
-            float aside = (lane - (route.Lanes - 1) / 2f) * Width;
+            var aside = (lane - (route.Lanes - 1) / 2f) * Width;
             var line = marks.Select((mark, i) => Beside(mark, aside).AtHeight(heights[i])).ToArray();
             var waiting = all[..(mouth - 2)].Select(mark => Beside(mark, aside).AtHeight(deck.Height)).ToArray();
             yield return new(Banked(Paths.Resample(line, Spacing), route.Lanes == 1), Paths.Resample(waiting, 1));
@@ -58,9 +58,9 @@ public sealed record Flume(Frame[] Frames, Vector3[] Lane)
     {
         var frames = Paths.Frames(line);
         var banks = new float[frames.Length];
-        for (int i = 4; lean && i < frames.Length - 3; i++)
+        for (var i = 4; lean && i < frames.Length - 3; i++)
         {
-            float turn = Vector3.Dot(frames[i + 1].Forward - frames[i - 1].Forward, frames[i].Right);
+            var turn = Vector3.Dot(frames[i + 1].Forward - frames[i - 1].Forward, frames[i].Right);
             banks[i] = Math.Clamp(turn * 0.7f, -MaxBank, MaxBank);
         }
         Descent.Soften(banks, 3);

@@ -15,7 +15,7 @@ public sealed class Route
 
     /// <summary>A circle to pass; a positive radius turns right.</summary>
     public readonly record struct Bend(
-        Vector2 Centre,
+        Vector2 Center,
         float Radius,
         int Laps = 0,
         float? Enter = null,
@@ -61,16 +61,16 @@ public sealed class Route
         Bend[] all = [.. bends, new(end, 0)];
         var marks = new List<Mark>();
         float arriving = 0;
-        for (int i = 0; i + 1 < all.Length; i++)
+        for (var i = 0; i + 1 < all.Length; i++)
         {
             var (bend, next) = (all[i], all[i + 1]);
-            float leaving = HeadingBetween(bend, next);
+            var leaving = HeadingBetween(bend, next);
             if (i > 0)
                 TraceBend(marks, bend, arriving, leaving);
 
             var (from, to) = (PointOn(bend, leaving), PointOn(next, leaving));
-            int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / Step);
-            for (int step = 0; step < steps; step++)
+            var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / Step);
+            for (var step = 0; step < steps; step++)
                 marks.Add(new(Vector2.Lerp(from, to, step / (float)steps), leaving, 0, step == 0 ? bend.Leave : null));
             arriving = leaving;
         }
@@ -87,23 +87,23 @@ public sealed class Route
     static void TraceBend(List<Mark> marks, Bend bend, float arriving, float leaving)
     {
         float side = MathF.Sign(bend.Radius);
-        float sweep = ((leaving - arriving) * side % 360 + 360) % 360 + 360 * bend.Laps;
-        int steps = (int)MathF.Ceiling(float.DegreesToRadians(sweep) * MathF.Abs(bend.Radius) / Step);
-        for (int step = 0; step < steps; step++)
+        var sweep = ((leaving - arriving) * side % 360 + 360) % 360 + 360 * bend.Laps;
+        var steps = (int)MathF.Ceiling(float.DegreesToRadians(sweep) * MathF.Abs(bend.Radius) / Step);
+        for (var step = 0; step < steps; step++)
         {
-            float heading = arriving + side * sweep * step / steps;
+            var heading = arriving + side * sweep * step / steps;
             marks.Add(new(PointOn(bend, heading), heading, bend.Radius, step == 0 ? bend.Enter : null));
         }
     }
 
     static float HeadingBetween(Bend from, Bend to)
     {
-        var between = to.Centre - from.Centre;
-        float sine = (to.Radius - from.Radius) / between.Length();
+        var between = to.Center - from.Center;
+        var sine = (to.Radius - from.Radius) / between.Length();
         if (MathF.Abs(sine) >= 1)
-            throw new InvalidOperationException($"The bends at {from.Centre} and {to.Centre} are too close to join.");
+            throw new InvalidOperationException($"The bends at {from.Center} and {to.Center} are too close to join.");
         return float.RadiansToDegrees(MathF.Atan2(between.X, between.Y) - MathF.Asin(sine));
     }
 
-    static Vector2 PointOn(Bend bend, float heading) => bend.Centre - Paths.Heading(heading + 90).XZ() * bend.Radius;
+    static Vector2 PointOn(Bend bend, float heading) => bend.Center - Paths.Heading(heading + 90).XZ() * bend.Radius;
 }

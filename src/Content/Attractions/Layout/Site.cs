@@ -8,7 +8,7 @@ public sealed class Site
 
     const float Headroom = 3;
 
-    readonly List<(Vector2 Centre, float Radius)> claims = [];
+    readonly List<(Vector2 Center, float Radius)> claims = [];
     readonly Vector3[] ways;
 
     public Site(int stage, StageLayout layout, Basin basin, Theme theme)
@@ -20,7 +20,7 @@ public sealed class Site
             .. layout.Stairs,
             .. layout.Approach,
             .. Paths.Resample(basin.WayHome, 1),
-            Basin.Centre.AtHeight(Basin.WaterLevel),
+            Basin.Center.AtHeight(Basin.WaterLevel),
         ];
     }
 
@@ -32,14 +32,14 @@ public sealed class Site
     public Deck Deck => Layout.Deck;
 
     /// <summary>Whether an upright cylinder keeps out of every flume, stairway and path.</summary>
-    public bool IsClear(Vector2 centre, float radius, float bottom, float top)
+    public bool IsClear(Vector2 center, float radius, float bottom, float top)
     {
         foreach (var way in ways)
         {
             if (
                 way.Y + Headroom > bottom
                 && way.Y - Flume.Depth < top
-                && Vector2.Distance(way.XZ(), centre) < radius + HalfWay
+                && Vector2.Distance(way.XZ(), center) < radius + HalfWay
             )
                 return false;
         }
@@ -47,7 +47,7 @@ public sealed class Site
     }
 
     /// <summary>Keeps later dressing off a patch of ground.</summary>
-    public void Claim(Vector2 centre, float radius) => claims.Add((centre, radius));
+    public void Claim(Vector2 center, float radius) => claims.Add((center, radius));
 
     /// <summary>Stands a landmark on the ground, whatever is there.</summary>
     public Shape Stand(Shape shape, float x, float z, float radius)
@@ -60,10 +60,10 @@ public sealed class Site
     public Shape Fit(Shape prop, float x, float z, float radius, float height)
     {
         var spot = new Vector2(x, z);
-        bool free =
+        var free =
             !Basin.Contains(spot, Basin.RimWidth + radius)
             && !Deck.Contains(spot, radius)
-            && claims.TrueForAll(claim => Vector2.Distance(claim.Centre, spot) > claim.Radius + radius)
+            && claims.TrueForAll(claim => Vector2.Distance(claim.Center, spot) > claim.Radius + radius)
             && IsClear(spot, radius, 0, height);
         return free ? Stand(prop, x, z, radius) : Shape.Empty;
     }

@@ -56,8 +56,8 @@ static class Octopus
             line.Length / 2 - 1,
             i =>
             {
-                int at = 2 * i + 2;
-                float size = Thickness(at / (line.Length - 1f));
+                var at = 2 * i + 2;
+                var size = Thickness(at / (line.Length - 1f));
                 return sucker.Lift(0.92f).Scale(size).At(Frame.Looking(line[at], frames[at].Forward, underside));
             }
         );

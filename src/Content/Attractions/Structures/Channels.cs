@@ -10,7 +10,7 @@ static class Channels
     public const float WaterLevel = -0.27f;
 
     const float PipeRadius = 1.55f;
-    const float PipeCentre = PipeRadius - Flume.Depth;
+    const float PipeCenter = PipeRadius - Flume.Depth;
     const int PipeSides = 12;
 
     /// <summary>Pieces of a pipe between one collar and the next.</summary>
@@ -53,8 +53,8 @@ static class Channels
         var roofs = Shape.Merge(Sections(frames, glazed: false).Select(Roof)).Paint(color);
         var collar = Lathe(PipeSides, new(1.45f, -0.18f), new(1.7f, -0.18f), new(1.7f, 0.18f), new(1.45f, 0.18f))
             .TurnX(90);
-        var mouth = Torus(PipeRadius + 0.1f, 0.3f, PipeSides, 6).TurnX(90).Lift(PipeCentre);
-        var collars = Repeat((frames.Length - 3) / Section, i => collar.Lift(PipeCentre).At(frames[(i + 1) * Section]));
+        var mouth = Torus(PipeRadius + 0.1f, 0.3f, PipeSides, 6).TurnX(90).Lift(PipeCenter);
+        var collars = Repeat((frames.Length - 3) / Section, i => collar.Lift(PipeCenter).At(frames[(i + 1) * Section]));
         var outside = floor + roofs + collars + mouth.At(frames[0]) + mouth.At(frames[^1]);
         return (outside + (floor + roofs).InsideOut().Paint(color.Lighter(0.25f))).Glossy(0.8f);
     }
@@ -65,13 +65,13 @@ static class Channels
             .Merge(Sections(flume.Frames, glazed: true).Select(Roof))
             .Map(v =>
             {
-                float shine = MathF.Pow(MathF.Max(0, Vector3.Dot(v.Normal, Sun.Direction)), 8);
+                var shine = MathF.Pow(MathF.Max(0, Vector3.Dot(v.Normal, Sun.Direction)), 8);
                 return v with { Color = color.Lighter(0.8f * shine).WithAlpha(0.36f + 0.15f * shine) };
             });
 
     static IEnumerable<Frame[]> Sections(Frame[] frames, bool glazed)
     {
-        for (int start = 0; start < frames.Length - 1; start += Section)
+        for (var start = 0; start < frames.Length - 1; start += Section)
         {
             if (start / Section % 3 != 0 == glazed)
                 yield return frames[start..Math.Min(start + Section + 1, frames.Length)];
@@ -81,7 +81,7 @@ static class Channels
     static Shape Roof(Frame[] frames) => Sweep(frames, PipeArc(180, 0), closed: false);
 
     static Vector2[] PipeArc(float from, float to) =>
-        [.. Outlines.Arc(PipeRadius, from, to, PipeSides / 2).Select(p => p + new Vector2(0, PipeCentre))];
+        [.. Outlines.Arc(PipeRadius, from, to, PipeSides / 2).Select(p => p + new Vector2(0, PipeCenter))];
 
     static Shape StartingArch(Color color)
     {

@@ -25,9 +25,9 @@ static class Decks
         var edge = Paths.Resample([.. inset, inset[0]], 0.5f)[..^1];
         var open = Array.ConvertAll(edge, p => !site.IsClear(p.XZ(), -0.15f, deck.Height + 2.6f, deck.Height + 3));
 
-        int first = Array.IndexOf(open, true);
+        var first = Array.IndexOf(open, true);
         var stretch = new List<Vector3>();
-        for (int i = first + 1; i <= first + edge.Length; i++)
+        for (var i = first + 1; i <= first + edge.Length; i++)
         {
             if (!open[i % edge.Length])
             {
@@ -45,8 +45,8 @@ static class Decks
     {
         var (deck, theme) = (site.Deck, site.Theme);
         var corners = Outlines.Rectangle(deck.Size.X - 2, deck.Size.Y - 2);
-        float height = deck.Height - Thickness;
-        int storeys = (int)MathF.Ceiling(height / 5.5f);
+        var height = deck.Height - Thickness;
+        var storeys = (int)MathF.Ceiling(height / 5.5f);
         var leg =
             Cylinder(0.55f, height, 8).Paint(theme.Structure) + RoundedBox(1.8f, 0.8f, 1.8f, 0.2f).Paint(theme.Main);
         var bracing = Repeat(
@@ -67,7 +67,7 @@ static class Decks
         );
         var yard = Polygon(Outlines.Grow(deck.Outline, 0.8f)).Paint(Palette.Paving).Lift(0.035f);
         return ((leg.AtEach(corners.Select(c => c.AtHeight(0))) + bracing).Grounded().Glowing(0.3f) + yard).Move(
-            deck.Centre.AtHeight(0)
+            deck.Center.AtHeight(0)
         );
     }
 }

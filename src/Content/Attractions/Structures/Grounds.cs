@@ -91,8 +91,8 @@ static class Grounds
             tries,
             i =>
             {
-                float x = float.Lerp(Plot.Min.X + 2, Plot.Max.X - 2, i * Placing.StepX % 1);
-                float z = float.Lerp(Plot.Entrance.Z + 2, Plot.Max.Z - 2, (0.3f + i * Placing.StepZ) % 1);
+                var x = float.Lerp(Plot.Min.X + 2, Plot.Max.X - 2, i * Placing.StepX % 1);
+                var z = float.Lerp(Plot.Entrance.Z + 2, Plot.Max.Z - 2, (0.3f + i * Placing.StepZ) % 1);
                 return site.Fit(props[i % props.Length].TurnY(Plot.FacingCamera - 60 + i * 77 % 120), x, z, 1.3f, 2.2f);
             }
         );

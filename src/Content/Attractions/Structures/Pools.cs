@@ -33,7 +33,7 @@ static class Pools
         );
         var floor = Polygon(outline).Paint(Palette.Pool).Lift(0.1f);
         var apron = Polygon(Outlines.Grow(outline, Width + 1.4f)).Paint(Palette.Paving).Lift(0.035f);
-        return (basin.Grounded(0.8f) + floor + apron).Move(Basin.Centre.AtHeight(0))
+        return (basin.Grounded(0.8f) + floor + apron).Move(Basin.Center.AtHeight(0))
             + Steps(theme).At(site.Basin.Exit)
             + Footpath(site.Basin.WayHome[^2], Plot.Exit);
     }

@@ -15,9 +15,9 @@ static class Stairways
 
         // Each piece of the line is one tread, half way between the heights of its ends.
         var rows = new List<Vector3[]> { Across(frames[0], 0) };
-        for (int i = 1; i < frames.Length; i++)
+        for (var i = 1; i < frames.Length; i++)
         {
-            float height = (line[i - 1].Y + line[i].Y) / 2 - 0.02f;
+            var height = (line[i - 1].Y + line[i].Y) / 2 - 0.02f;
             rows.AddRange([Across(frames[i - 1], height), Across(frames[i], height)]);
         }
         var treads = Surface

@@ -14,10 +14,9 @@ static class Supports
             spirals.Select(spiral =>
             {
                 var around = Ways(site).SelectMany(way => way).Where(frame => Winds(frame, spiral)).ToArray();
-                float room =
-                    around.Min(frame => Vector2.Distance(frame.Position.XZ(), spiral.Centre)) - Flume.Width / 2;
+                var room = around.Min(frame => Vector2.Distance(frame.Position.XZ(), spiral.Center)) - Flume.Width / 2;
                 var shape = core(room, around.Max(frame => frame.Position.Y));
-                return site.Stand(shape, spiral.Centre.X, spiral.Centre.Y, room);
+                return site.Stand(shape, spiral.Center.X, spiral.Center.Y, room);
             })
         );
 
@@ -40,9 +39,9 @@ static class Supports
             {
                 if (last - i < Span || way[i].Position.Y < 1.5f)
                     continue;
-                int spiral = Array.FindIndex(spirals, candidate => Winds(way[i], candidate));
-                var support = spiral >= 0 ? Bracket(way[i], spirals[spiral].Centre) : Post(site, way[i]);
-                if (support == null)
+                var spiral = Array.FindIndex(spirals, candidate => Winds(way[i], candidate));
+                var support = spiral >= 0 ? Bracket(way[i], spirals[spiral].Center) : Post(site, way[i]);
+                if (support is null)
                     continue;
                 if (way != stairs)
                     support += Cradle(way[i]);
@@ -61,7 +60,7 @@ static class Supports
 
     static bool Winds(Frame frame, Route.Bend spiral)
     {
-        var outwards = frame.Position.XZ() - spiral.Centre;
+        var outwards = frame.Position.XZ() - spiral.Center;
         return MathF.Abs(outwards.Length() - MathF.Abs(spiral.Radius)) < Flume.Width / 2 + 0.1f
             && MathF.Abs(Vector2.Dot(Vector2.Normalize(outwards), Vector2.Normalize(frame.Forward.XZ()))) < 0.06f;
     }
@@ -78,7 +77,7 @@ static class Supports
         var foot = under.XZ();
 
         // The way itself slopes past the head of its own post, so only what is well below can be in the way.
-        float slope = MathF.Abs(frame.Forward.Y) / frame.Forward.XZ().Length();
+        var slope = MathF.Abs(frame.Forward.Y) / frame.Forward.XZ().Length();
         if (site.Deck.Contains(foot) || !site.IsClear(foot, 0.2f, 0, under.Y - 1 - 2.4f * slope))
             return null;
         site.Claim(foot, 0.7f);

@@ -62,8 +62,8 @@ static class Hulls
             + Polygon(plan).Scale(0.97f).Lift(deck).Paint(Planks)
         ).Deform(point =>
         {
-            float up = Maths.InverseLerp(-Draught, height - 0.22f, point.Y);
-            float forward = MathF.Max(0, 2 * point.Z / length);
+            var up = Maths.InverseLerp(-Draught, height - 0.22f, point.Y);
+            var forward = MathF.Max(0, 2 * point.Z / length);
             return new(
                 point.X * (0.74f + 0.26f * up),
                 point.Y + 0.28f * height * up * forward * forward,

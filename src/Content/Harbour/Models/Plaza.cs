@@ -64,7 +64,7 @@ static class Plaza
     static Shape Walk(PierSite pier)
     {
         const float Tile = 1;
-        int rows = (int)((pier.Root.Z - HarbourPlan.South) / Tile);
+        var rows = (int)((pier.Root.Z - HarbourPlan.South) / Tile);
         return Repeat(
                 3 * rows,
                 i =>

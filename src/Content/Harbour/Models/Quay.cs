@@ -68,10 +68,10 @@ static class Quay
     static Vector3 OnSeaBed(Vector2 place)
     {
         // The quay's outer corners are the north-west ones of its three steps.
-        float offing = HarbourPlan.QuayEdge.Min(corner =>
+        var offing = HarbourPlan.QuayEdge.Min(corner =>
             Vector2.Max(new(corner.X - place.X, place.Y - corner.Y), Vector2.Zero).Length()
         );
-        float banks = 0.3f * MathF.Sin(0.31f * place.X + MathF.Sin(0.2f * place.Y)) * MathF.Sin(0.27f * place.Y);
+        var banks = 0.3f * MathF.Sin(0.31f * place.X + MathF.Sin(0.2f * place.Y)) * MathF.Sin(0.27f * place.Y);
         return new(
             place.X,
             -2.7f - 3.6f * Maths.InverseLerp(0, 30, offing) + banks * Maths.InverseLerp(30, 20, offing),
@@ -91,7 +91,7 @@ static class Quay
                 var blocks = Box(0.5f, 0.75f, 1.6f)
                     .AtEach(new(0, -0.95f, 0), new(0, -1.76f, i % 2 * 0.1f))
                     .Paint(tone.Shade(0.06f));
-                bool open = HarbourPlan.Piers.Any(pier => Vector3.Distance(pier.Root, places[i].Position) < 2);
+                var open = HarbourPlan.Piers.Any(pier => Vector3.Distance(pier.Root, places[i].Position) < 2);
                 var coping = open
                     ? Shape.Empty
                     : RoundedBox(1.1f, 0.42f + 0.01f * (i % 2), 1.66f, 0.12f).Move(0.15f, -0.2f, 0).Paint(tone);

@@ -11,7 +11,7 @@ sealed class Confetti(SceneObject[] scraps) : Component
     const float Drag = 3.2f;
     const float FallSpeed = 190;
 
-    static readonly Color[] Colours = [Palette.Coral, Palette.Sun, Palette.Violet, Tone.Aqua.Bottom, Tone.Green.Top];
+    static readonly Color[] Colors = [Palette.Coral, Palette.Sun, Palette.Violet, Tone.Aqua.Bottom, Tone.Green.Top];
 
     double shownAt;
 
@@ -19,7 +19,7 @@ sealed class Confetti(SceneObject[] scraps) : Component
     {
         SceneObject[] scraps =
         [
-            .. Enumerable.Range(0, Count).Select(i => Plate(Rounded(2), Colours[i % Colours.Length]).Sized(10, 16)),
+            .. Enumerable.Range(0, Count).Select(i => Plate(Rounded(2), Colors[i % Colors.Length]).Sized(10, 16)),
         ];
         return Group("Confetti", scraps).With(new Confetti(scraps));
     }

@@ -9,7 +9,7 @@ static class BeachWalks
 {
     public static Shape RightOf(int slot)
     {
-        var (main, accent, _) = Locale.Of(slot);
+        var accent = Locale.Of(slot).Accent;
         return Boardwalk(
                 new(25, 0, -18.2f),
                 new(24.4f, 0, -9),

@@ -8,7 +8,7 @@ namespace Tidemoor.Content;
 static class Islets
 {
     /// <summary>From the plot's centre: in the open water that the picture shows above the ride.</summary>
-    static readonly Vector3 centre = new(10, 0, 60.5f);
+    static readonly Vector3 center = new(10, 0, 60.5f);
 
     public static Shape Off(int slot)
     {
@@ -21,7 +21,7 @@ static class Islets
             // Clear of the stallion, whose outline it would spoil.
             _ => Watchtower().Put(-4, 3),
         };
-        return islet.Move(centre)
+        return islet.Move(center)
             + Coast.Shoal(4, slot).Put(46, 78)
             + SeaProps.Buoy(Palette.Coral).Move(44, Island.SeaLevel, 50);
     }

@@ -10,9 +10,9 @@ static class SeaLife
     {
         var slots = Enumerable.Range(0, Island.PlotCount).ToArray();
         return new SceneObject("Sea life")
-            .Holding(slots[1..].Select(slot => Sail(slot, Island.PlotCentre(slot) + new Vector3(39, 0, 61), 8, 3.5f)))
-            .Holding(slots[1..].Select(slot => Sail(slot + 1, Island.PlotCentre(slot) + new Vector3(34, 0, 92), 16, 4)))
-            .Holding(slots.SelectMany(slot => Gulls(Island.PlotCentre(slot) + new Vector3(28, 13, 40), slot)))
+            .Holding(slots[1..].Select(slot => Sail(slot, Island.PlotCenter(slot) + new Vector3(39, 0, 61), 8, 3.5f)))
+            .Holding(slots[1..].Select(slot => Sail(slot + 1, Island.PlotCenter(slot) + new Vector3(34, 0, 92), 16, 4)))
+            .Holding(slots.SelectMany(slot => Gulls(Island.PlotCenter(slot) + new Vector3(28, 13, 40), slot)))
             .Holding(Dolphins(3, new(41, 0, 58), 8, 3.5f));
     }
 
@@ -20,24 +20,24 @@ static class SeaLife
         new SceneObject("Sea life").Holding([Sail(1, new(-20, 0, 86), 9, 5), .. Gulls(new(-56, 15, 24), 5)]);
 
     /// <summary>A school that circles a place.</summary>
-    public static IEnumerable<SceneObject> Dolphins(int count, Vector3 centre, float radiusX, float radiusZ)
+    public static IEnumerable<SceneObject> Dolphins(int count, Vector3 center, float radiusX, float radiusZ)
     {
         var spray = WaterParts.Spray();
         return Enumerable
             .Range(0, count)
-            .Select(number => WildDolphin(number, centre, radiusX, radiusZ).With(new Breach(spray)))
+            .Select(number => WildDolphin(number, center, radiusX, radiusZ).With(new Breach(spray)))
             .Append(spray.Owner);
     }
 
-    static SceneObject Sail(int number, Vector3 centre, float radiusX, float radiusZ)
+    static SceneObject Sail(int number, Vector3 center, float radiusX, float radiusZ)
     {
         Color[] colors = [Palette.Coral, Palette.Violet];
-        int look = number % colors.Length;
+        var look = number % colors.Length;
         return Models
             .Moving($"Sailing boat {look}", () => SeaProps.SailingBoat(colors[look]))
             .With(
                 new Drift(
-                    Drift.Oval(centre with { Y = Island.SeaLevel }, radiusX, radiusZ),
+                    Drift.Oval(center with { Y = Island.SeaLevel }, radiusX, radiusZ),
                     5 * radiusX,
                     0.62f + number * 0.17f
                 )
@@ -47,7 +47,7 @@ static class SeaLife
             );
     }
 
-    static IEnumerable<SceneObject> Gulls(Vector3 centre, int flock) =>
+    static IEnumerable<SceneObject> Gulls(Vector3 center, int flock) =>
         Enumerable
             .Range(0, 3)
             .Select(i =>
@@ -55,7 +55,7 @@ static class SeaLife
                     .Moving("Gull", SeaProps.Gull)
                     .With(
                         new Drift(
-                            Drift.Oval(centre + new Vector3(2 * i, i, 0), 13 + 2 * i, 8 + i),
+                            Drift.Oval(center + new Vector3(2 * i, i, 0), 13 + 2 * i, 8 + i),
                             22 + 3 * i,
                             flock * 0.3f + i * 0.41f
                         )
@@ -67,9 +67,9 @@ static class SeaLife
             );
 
     /// <summary>It is out of the water at the top of each wave of its course.</summary>
-    static SceneObject WildDolphin(int number, Vector3 centre, float radiusX, float radiusZ)
+    static SceneObject WildDolphin(int number, Vector3 center, float radiusX, float radiusZ)
     {
-        var round = Drift.Oval(centre with { Y = Island.SeaLevel - 0.6f }, radiusX + 1.6f * number, radiusZ + number);
+        var round = Drift.Oval(center with { Y = Island.SeaLevel - 0.6f }, radiusX + 1.6f * number, radiusZ + number);
         return Models
             .Moving("Wild dolphin", () => Dolphin.Leaping(Color.Hex(0x5b8fe0), 8).Scale(0.42f))
             .With(

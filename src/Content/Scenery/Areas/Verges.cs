@@ -1,5 +1,4 @@
 using static Tidemoor.Content.Greenery;
-using static Tidemoor.Content.Placing;
 
 namespace Tidemoor.Content;
 

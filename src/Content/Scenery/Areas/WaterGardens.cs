@@ -13,7 +13,7 @@ static class WaterGardens
     const float WaterLevel = 0.7f;
     const int Floaters = 6;
 
-    static readonly Vector3 centre = new(4.5f, 0, -41.3f);
+    static readonly Vector3 center = new(4.5f, 0, -41.3f);
     static readonly Vector2[] course = Paths.Sample(40, lap => Course(lap).XZ())[..^1];
 
     public static Shape Of(int slot)
@@ -39,7 +39,7 @@ static class WaterGardens
             + Bush.Put(-5.5f, -0.6f, 0, 0.85f)
             + Fern.Dot((6.5f, 0.5f))
             + Daisies(accent).Dot((3, 0), (-3, 0.3f));
-        return (river + island.Lift(1)).Move(centre)
+        return (river + island.Lift(1)).Move(center)
             + BeachToys.Sunbeds(slot + 1, accent).Put(-19.5f, -40.5f, 15)
             + Bathers.OnTowel(slot + 3, main).Put(-19.5f, -47.5f, 60)
             + Bush.Dot((-22.6f, -52), (22.4f, -52))
@@ -58,7 +58,7 @@ static class WaterGardens
     public static SceneObject Water(int slot) =>
         Models
             .Still("Lazy river", () => Polygon(Outlines.Grow(course, HalfWidth)), WaterMaterials.Pool)
-            .At(Island.PlotCentre(slot) + centre with { Y = WaterLevel })
+            .At(Island.PlotCenter(slot) + center with { Y = WaterLevel })
             .Holding(
                 Enumerable
                     .Range(0, Floaters)

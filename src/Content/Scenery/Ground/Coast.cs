@@ -95,9 +95,9 @@ static class Coast
     /// <summary>The beach swells behind each plot; between two, a cove comes in and its sand reaches further inland.</summary>
     static Section SectionAt(float x)
     {
-        float fromPlot = MathF.Abs(MathF.IEEERemainder(x, Island.PlotPitch));
-        float lawn = Island.BeachZ - 13 * Maths.SmoothStep(17, 26, fromPlot) + 0.5f * MathF.Sin(x * 0.55f);
-        float water =
+        var fromPlot = MathF.Abs(MathF.IEEERemainder(x, Island.PlotPitch));
+        var lawn = Island.BeachZ - 13 * Maths.SmoothStep(17, 26, fromPlot) + 0.5f * MathF.Sin(x * 0.55f);
+        var water =
             Island.ShoreZ
             + 5.6f
             + 3.6f * MathF.Cos((x - 2) * MathF.Tau / Island.PlotPitch)

@@ -33,7 +33,7 @@ static class Pavements
 
     public static SceneObject AtHarbour()
     {
-        float far = Island.Promenade.Max.Y;
+        var far = Island.Promenade.Max.Y;
         return Paved(
             "Beside the quay",
             [],
@@ -67,7 +67,7 @@ static class Pavements
     /// <summary>Up one avenue, along the promenade and round its bays, and down the next.</summary>
     static SceneObject[] NearKerbs()
     {
-        float near = Island.Promenade.Min.Y;
+        var near = Island.Promenade.Min.Y;
         return [Kerb([new(West, near), .. Corner(Avenues[0], -1)]), .. Avenues.Zip(Avenues[1..], Between)];
 
         SceneObject Between(float left, float right) =>

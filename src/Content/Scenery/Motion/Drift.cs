@@ -14,15 +14,15 @@ sealed class Drift(Func<float, Vector3> course, float lapSeconds, float start = 
     public float Beats { get; init; }
 
     /// <summary>A level ellipse, run anticlockwise from above.</summary>
-    public static Func<float, Vector3> Oval(Vector3 centre, float radiusX, float radiusZ) =>
-        lap => centre + new Vector3(radiusX * MathF.Cos(lap * MathF.Tau), 0, radiusZ * MathF.Sin(lap * MathF.Tau));
+    public static Func<float, Vector3> Oval(Vector3 center, float radiusX, float radiusZ) =>
+        lap => center + new Vector3(radiusX * MathF.Cos(lap * MathF.Tau), 0, radiusZ * MathF.Sin(lap * MathF.Tau));
 
     protected override void OnEnabled() => OnUpdate();
 
     protected override void OnUpdate()
     {
-        double seconds = Time.Seconds + start * lapSeconds;
-        float lap = (float)(seconds / lapSeconds % 1);
+        var seconds = Time.Seconds + start * lapSeconds;
+        var lap = (float)(seconds / lapSeconds % 1);
         var place = course(lap);
         Owner.LocalPosition = place;
         Owner.LocalRotation =
@@ -30,7 +30,7 @@ sealed class Drift(Func<float, Vector3> course, float lapSeconds, float start = 
             * Rotations.Euler(0, 0, Roll * (float)Math.Sin(seconds * 1.3));
         if (Beats > 0)
         {
-            double effort = Math.Clamp(Math.Sin(seconds * 0.9) * 3, 0, 1);
+            var effort = Math.Clamp(Math.Sin(seconds * 0.9) * 3, 0, 1);
             Owner.LocalScale = new(1, (float)(1 + effort * 0.9 * Math.Sin(seconds * Beats * Math.Tau)), 1);
         }
     }

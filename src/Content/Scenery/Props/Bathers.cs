@@ -1,5 +1,3 @@
-using static Tidemoor.Engine.Modelling.Shapes;
-
 namespace Tidemoor.Content;
 
 /// <summary>People who are part of the scenery and hold one pose. Each faces -Z.</summary>

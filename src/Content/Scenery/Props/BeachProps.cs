@@ -39,7 +39,7 @@ public static class BeachProps
     /// <summary>A string of pennants that hangs between two points.</summary>
     public static Shape Bunting(Vector3 from, Vector3 to, params Color[] colors)
     {
-        float span = Vector3.Distance(from, to);
+        var span = Vector3.Distance(from, to);
         var line = Paths.Hang(from, to, span * 0.08f, Math.Max(2, (int)(span / 1.1f)));
         var pennant = Polygon(new(-0.42f, 0), new(0.42f, 0), new(0, -0.9f)).TurnX(-90).TurnY(90).TwoSided();
         return Tube(line, 0.05f, 3, caps: false)

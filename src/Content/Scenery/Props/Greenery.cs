@@ -47,8 +47,8 @@ static class Greenery
     {
         var plan = Outlines.RoundedRectangle(length, width, width / 2, 3);
         var (one, other) = (Flower(first).Scale(1.15f), Flower(second));
-        int mounds = (int)(length / 1.5f);
-        int flowers = (int)(length * 2.4f);
+        var mounds = (int)(length / 1.5f);
+        var flowers = (int)(length * 2.4f);
         return Rim(plan, [new(0.25f, 0), new(0.2f, 0.35f), new(0, 0.35f)])
             + Polygon(plan).Paint(Palette.Leaves.Shade(0.2f)).Lift(0.3f)
             + Dome(width * 0.47f, 0.7f, 7)
@@ -59,7 +59,7 @@ static class Greenery
                 flowers,
                 i =>
                 {
-                    float across = i * 0.382f % 1 - 0.5f;
+                    var across = i * 0.382f % 1 - 0.5f;
                     return (i % 3 == 0 ? other : one).Move(
                         ((i + 0.5f) / flowers - 0.5f) * (length - 1),
                         1.15f - across * across + i % 2 * 0.06f,
@@ -97,7 +97,7 @@ static class Greenery
 
     static Shape InTheWind(Shape palm)
     {
-        float top = palm.Extent().Max.Y;
+        var top = palm.Extent().Max.Y;
         return palm.Windblown(p => p.Y / top * (0.15f + 0.22f * p.XZ().Length()));
     }
 

@@ -49,7 +49,7 @@ static class Trimmings
         Lathe(sides, new(1, 0), new(0.98f, 0.35f), new(float.Lerp(1, top, 0.6f), 0.72f), new(top, 0.97f), new(0, 1))
             .Deform(p =>
             {
-                float rough = 1 + 0.13f * MathF.Sin(p.X * 9 + p.Z * 5 + p.Y * 11 + seed * 2.3f);
+                var rough = 1 + 0.13f * MathF.Sin(p.X * 9 + p.Z * 5 + p.Y * 11 + seed * 2.3f);
                 return new(p.X * rough, p.Y * (1 + 0.5f * (rough - 1) * (1 - p.Y) * 3), p.Z * rough);
             })
             .TurnY(seed * 47)

@@ -120,7 +120,8 @@ sealed unsafe class GlProgram
         var nextUnit = 0;
         for (var i = 0u; i < found.Length; i++)
         {
-            var name = string.Intern(gl.GetActiveUniform(handle, i, out _, out UniformType type));
+            UniformType type;
+            var name = string.Intern(gl.GetActiveUniform(handle, i, out _, out type));
             var uniform = found[i] = new Uniform(name, gl.GetUniformLocation(handle, name), type);
             if (type == UniformType.Sampler2D)
                 gl.Uniform1(uniform.Location, uniform.Unit = nextUnit++);

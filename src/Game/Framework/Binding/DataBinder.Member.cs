@@ -14,7 +14,7 @@ public sealed partial class DataBinder
 
         public virtual Type? TargetType => target?.GetType();
 
-        public virtual bool IsValid => TargetType != null && wrapper.IsValid;
+        public virtual bool IsValid => TargetType is not null && wrapper.IsValid;
 
         public virtual void Init() => wrapper.Init(TargetType, member);
 
@@ -29,7 +29,7 @@ public sealed partial class DataBinder
             probe.Init(TargetType, member);
             if (probe.ArgumentType is not { } wanted)
                 yield return $"{TargetType?.Name ?? "An unset target"} has no member \"{member}\" to write.";
-            else if (valueType != null && !MemberAccess.CanConvert(valueType, wanted))
+            else if (valueType is not null && !MemberAccess.CanConvert(valueType, wanted))
                 yield return $"{TargetType!.Name}.{member} takes {wanted.Name}, not {valueType.Name}.";
         }
 

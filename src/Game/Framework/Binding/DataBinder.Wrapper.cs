@@ -11,15 +11,15 @@ public sealed partial class DataBinder
         PathReader<object?>? reader;
         Delegate? writer;
 
-        public bool IsValid => Resolved != null;
+        public bool IsValid => Resolved is not null;
 
-        public bool IsStatic => Resolved != null && MemberAccess.IsStatic(Resolved);
+        public bool IsStatic => Resolved is not null && MemberAccess.IsStatic(Resolved);
 
         /// <summary>The type that reading gives.</summary>
-        public Type? ReturnType => Resolved == null ? null : MemberAccess.ValueType(Resolved);
+        public Type? ReturnType => Resolved is null ? null : MemberAccess.ValueType(Resolved);
 
         /// <summary>The type that writing takes; null when the member cannot be written.</summary>
-        public Type? ArgumentType => Resolved == null ? null : MemberAccess.ArgumentType(Resolved);
+        public Type? ArgumentType => Resolved is null ? null : MemberAccess.ArgumentType(Resolved);
 
         internal MemberInfo? Resolved { get; private set; }
 
@@ -27,7 +27,7 @@ public sealed partial class DataBinder
         public Type? Init(Type? type, string? name)
         {
             (member, Resolved, reader, writer) = (name, null, null, null);
-            if (type == null || string.IsNullOrEmpty(name))
+            if (type is null || string.IsNullOrEmpty(name))
                 return null;
             try
             {
@@ -42,7 +42,7 @@ public sealed partial class DataBinder
 
         public object? GetValue(object? target)
         {
-            if (Resolved == null)
+            if (Resolved is null)
                 return null;
             reader ??= MemberAccess.Reader<object?>([Resolved]);
             return reader(target, out var value) ? value : null;
@@ -50,7 +50,7 @@ public sealed partial class DataBinder
 
         public void SetValue<TValue>(object? target, TValue value)
         {
-            if (Resolved == null)
+            if (Resolved is null)
                 return;
             if (writer is not MemberWriter<TValue> write)
                 writer = write = MemberAccess.Writer<TValue>(Resolved);

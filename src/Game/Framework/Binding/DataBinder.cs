@@ -16,7 +16,7 @@ public sealed partial class DataBinder : Component, IVerifiable
 
     public void Bind()
     {
-        if (dataProvider == null)
+        if (dataProvider is null)
             return;
         var data = dataProvider.GetData();
         foreach (var target in targets)

@@ -10,7 +10,7 @@ public sealed class DataNode
     public DataNode(Type owner, string name)
     {
         var type = member.Init(owner, name);
-        if (type == null || member.IsStatic || member.Resolved is MethodInfo)
+        if (type is null || member.IsStatic || member.Resolved is MethodInfo)
             throw new ArgumentException($"Cannot find field or property named \"{name}\" of type {owner}");
         Type = type;
     }

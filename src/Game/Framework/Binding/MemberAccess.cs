@@ -24,7 +24,7 @@ static class MemberAccess
         // An interface does not list the members of those it extends.
         ?? (
             type.IsInterface
-                ? type.GetInterfaces().Select(parent => Find(parent, name)).FirstOrDefault(found => found != null)
+                ? type.GetInterfaces().Select(parent => Find(parent, name)).FirstOrDefault(found => found is not null)
                 : null
         );
 
@@ -58,7 +58,7 @@ static class MemberAccess
         || (member is MethodInfo method && method.GetParameters() is []);
 
     public static bool CanConvert(Type from, Type to) =>
-        from == typeof(object) || TryConvert(Expression.Default(from), to) != null;
+        from == typeof(object) || TryConvert(Expression.Default(from), to) is not null;
 
     public static PathReader<TValue> Reader<TValue>(MemberInfo[] path)
     {
@@ -130,7 +130,7 @@ static class MemberAccess
         IsStatic(member) ? then : WhenItIs(owner, member.DeclaringType!, then);
 
     static Expression WhenItIs(Expression value, Type type, Expression then) =>
-        value.Type.IsValueType && Nullable.GetUnderlyingType(value.Type) == null
+        value.Type.IsValueType && Nullable.GetUnderlyingType(value.Type) is null
             ? then
             : Expression.AndAlso(Expression.TypeIs(value, type), then);
 

@@ -22,7 +22,7 @@ public static class Device
     {
         get
         {
-            if (isTablet == null)
+            if (isTablet is null)
             {
                 isTablet = UtilsAndroid.IsTablet();
                 Log.Info($"Device Detected: IsTablet ? {isTablet}");

@@ -25,7 +25,7 @@ public static class Utils
         Action<int>? callback = null
     )
     {
-        if (alertCallback != null)
+        if (alertCallback is not null)
             Log.Error("Alert callback is not null");
         alertCallback = callback;
         Plugin.ShowAlertDialog(title, message, okButton, cancelButton, moreButton);

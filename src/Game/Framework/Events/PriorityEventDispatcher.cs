@@ -35,7 +35,7 @@ public class PriorityEventDispatcher<TKey, TData, TComparer>
     public void RemoveListener(TKey key, Handler handler)
     {
         var listeners = nameToEvent.GetValueOrDefault(key)?.Copy();
-        if (listeners != null && listeners.Remove(new Listener(handler, 0)))
+        if (listeners is not null && listeners.Remove(new Listener(handler, 0)))
             nameToEvent[key] = listeners;
     }
 
@@ -71,9 +71,9 @@ public class PriorityEventDispatcher<TKey, TData, TComparer>
         public readonly Handler handler = handler;
         public int priority = priority;
 
-        public int CompareTo(Listener? other) => other == null ? 1 : priority.CompareTo(other.priority);
+        public int CompareTo(Listener? other) => other is null ? 1 : priority.CompareTo(other.priority);
 
-        public bool Equals(Listener? other) => other != null && handler == other.handler;
+        public bool Equals(Listener? other) => other is not null && handler == other.handler;
 
         public override bool Equals(object? other) => Equals(other as Listener);
 

@@ -18,5 +18,5 @@ public sealed partial class Keys
 
     /// <summary>One line if the key has no text.</summary>
     public static IEnumerable<string> Problems(string key) =>
-        Localizer.Instance.Get(key) == null ? [$"There is no text for \"{key}\"."] : [];
+        Localizer.Instance.Get(key) is null ? [$"There is no text for \"{key}\"."] : [];
 }

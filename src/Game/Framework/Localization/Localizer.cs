@@ -26,7 +26,7 @@ public sealed class Localizer
     {
         get
         {
-            if (instance == null)
+            if (instance is null)
             {
                 // Kept before the language is set, since those who hear of it look texts up.
                 instance = Assets.Load<Localizer>(Path);
@@ -58,7 +58,7 @@ public sealed class Localizer
 
     public static void Initialize() => _ = Instance;
 
-    public bool Supported(SystemLanguage language) => Find(language) != null;
+    public bool Supported(SystemLanguage language) => Find(language) is not null;
 
     public LocaleEntry? Get(string key) => Current.Get(key) ?? Default.Get(key);
 

@@ -13,7 +13,7 @@ public sealed partial class Pooler : Component
     /// </summary>
     [return: NotNullIfNotNull(nameof(template))]
     public TObj? GetObj<TObj>(TObj? template, SceneObject? parent = null)
-        where TObj : ObjPooler => template == null ? null : GetStore(template).GetObj(template, parent ?? Owner);
+        where TObj : ObjPooler => template is null ? null : GetStore(template).GetObj(template, parent ?? Owner);
 
     public void Cache(ObjPooler template, int count) => Cache(template, Owner, count);
 
@@ -24,7 +24,7 @@ public sealed partial class Pooler : Component
     /// <summary>A new list of the active copies, or null when the template was never asked for.</summary>
     public List<TObj>? GetListActive<TObj>(TObj? template)
         where TObj : ObjPooler =>
-        template != null && dictPooler.TryGetValue(template, out var store)
+        template is not null && dictPooler.TryGetValue(template, out var store)
             ? [.. store.GetListActive().Cast<TObj>()]
             : null;
 

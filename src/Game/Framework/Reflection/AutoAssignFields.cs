@@ -9,7 +9,7 @@ public sealed class AutoAssignFields : Component
 
     public void Assign()
     {
-        if (component == null)
+        if (component is null)
             return;
         var type = component.GetType();
         foreach (var field in type.GetFields(ReflectionUtils.All))
@@ -30,7 +30,7 @@ public sealed class AutoAssignFields : Component
     {
         if (member.GetCustomAttribute<AutoAssignAttribute>() is not { } mark)
             return;
-        if (mark.ignoreNonNull && type.IsClass && get(owner) != null)
+        if (mark.ignoreNonNull && type.IsClass && get(owner) is not null)
             return;
         IEnumerable<Component> candidates = mark.scope switch
         {

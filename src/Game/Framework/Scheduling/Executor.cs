@@ -76,7 +76,7 @@ public sealed class Executor : Component
 
     protected override void OnCreated()
     {
-        if (instance == null || instance.IsDestroyed)
+        if (instance is null || instance.IsDestroyed)
             instance = this;
     }
 }

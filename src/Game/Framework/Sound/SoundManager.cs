@@ -81,14 +81,14 @@ public sealed class SoundManager : Component
 
     protected override void OnStart()
     {
-        if (instance == this && theme != null)
+        if (instance == this && theme is not null)
             PlayMusic(theme);
     }
 
     static bool Exists([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] AudioClip? clip)
     {
-        if (clip == null)
+        if (clip is null)
             Log.Error("No audio clip!!!");
-        return clip != null;
+        return clip is not null;
     }
 }

@@ -48,9 +48,9 @@ public sealed partial class Padinator
     {
         readonly ConditionPropertyInfo? property = Conditions.Property(propertyName);
 
-        public bool IsKnown => property != null;
+        public bool IsKnown => property is not null;
 
-        public bool Value => (property != null && property.Holds()) != negate;
+        public bool Value => (property is not null && property.Holds()) != negate;
 
         public override string ToString() => $"{(negate ? property?.Negative : property?.Positive)} {propertyName}";
     }

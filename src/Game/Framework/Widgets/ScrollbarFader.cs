@@ -17,7 +17,7 @@ public sealed class ScrollbarFader : Component
 
     public void Show()
     {
-        if (image == null || !Scrollable || showTweener is { IsRunning: true })
+        if (image is null || !Scrollable || showTweener is { IsRunning: true })
             return;
         hideRoutine?.Stop();
         showTweener = Tween

@@ -43,7 +43,7 @@ public class BezierCurveObject
     static BezierCurveObject Through(FragmentCurvePoint[] samples, bool rounded)
     {
         var points = new BezierPoint[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             var here = samples[i].position;
             var arriving = here - samples[Math.Max(i - 1, 0)].position;
@@ -68,7 +68,7 @@ public class BezierCurveObject
     /// <summary>A copy of this curve, of the same class, that has other samples.</summary>
     public BezierCurveObject WithSamples(List<FragmentCurvePoint> samples)
     {
-        float length = CachedLength;
+        var length = CachedLength;
         var copy = (BezierCurveObject)MemberwiseClone();
         copy.cachedPoints = samples;
         copy.cachedLength = length;
@@ -92,9 +92,9 @@ public class BezierCurveObject
         var samples = CachedPoints;
         (float Gap, int Index) min = (float.MaxValue, 0),
             max = (float.MinValue, 0);
-        for (int i = 0; i + 1 < samples.Count; i++)
+        for (var i = 0; i + 1 < samples.Count; i++)
         {
-            float gap = Vector3.Distance(samples[i].position, samples[i + 1].position);
+            var gap = Vector3.Distance(samples[i].position, samples[i + 1].position);
             if (gap < min.Gap)
                 min = (gap, i);
             if (gap > max.Gap)
@@ -118,17 +118,17 @@ public class BezierCurveObject
         }
         var samples = new List<FragmentCurvePoint>();
         var last = points[0].position;
-        float remaining = spacing;
+        var remaining = spacing;
         double length = 0;
-        for (int i = 0; i + 1 < points.Length; i++)
+        for (var i = 0; i + 1 < points.Length; i++)
         {
             var segment = BezierObject.Between(points[i], points[i + 1]);
-            int steps = (int)MathF.Ceiling(segment.GetLength(1f / 16) / WalkStep);
-            for (int step = 1; step <= steps; step++)
+            var steps = (int)MathF.Ceiling(segment.GetLength(1f / 16) / WalkStep);
+            for (var step = 1; step <= steps; step++)
             {
-                float percent = (float)step / steps;
+                var percent = (float)step / steps;
                 var next = segment.PositionAt(percent);
-                float distance = Vector3.Distance(last, next);
+                var distance = Vector3.Distance(last, next);
                 length += distance;
                 while (distance >= remaining)
                 {

@@ -20,8 +20,8 @@ public sealed class BezierObject(params FragmentCurvePoint[] points)
         RequirePoints();
         Span<FragmentCurvePoint> work = stackalloc FragmentCurvePoint[points.Length];
         points.CopyTo(work);
-        for (int count = work.Length - 1; count > 0; count--)
-        for (int i = 0; i < count; i++)
+        for (var count = work.Length - 1; count > 0; count--)
+        for (var i = 0; i < count; i++)
             work[i] = FragmentCurvePoint.Lerp(work[i], work[i + 1], percent);
         return work[0];
     }
@@ -31,10 +31,10 @@ public sealed class BezierObject(params FragmentCurvePoint[] points)
     {
         RequirePoints();
         Span<Vector3> work = stackalloc Vector3[points.Length];
-        for (int i = 0; i < work.Length; i++)
+        for (var i = 0; i < work.Length; i++)
             work[i] = points[i].position;
-        for (int count = work.Length - 1; count > 0; count--)
-        for (int i = 0; i < count; i++)
+        for (var count = work.Length - 1; count > 0; count--)
+        for (var i = 0; i < count; i++)
             work[i] += (work[i + 1] - work[i]) * percent;
         return work[0];
     }
@@ -42,10 +42,10 @@ public sealed class BezierObject(params FragmentCurvePoint[] points)
     /// <summary>The length of the polyline through the segment at parameter steps of about <paramref name="epsPercent"/>.</summary>
     public float GetLength(float epsPercent)
     {
-        int steps = Math.Max(1, (int)MathF.Round(1 / epsPercent));
+        var steps = Math.Max(1, (int)MathF.Round(1 / epsPercent));
         float length = 0;
         var last = PositionAt(0);
-        for (int i = 1; i <= steps; i++)
+        for (var i = 1; i <= steps; i++)
         {
             var next = PositionAt((float)i / steps);
             length += Vector3.Distance(last, next);

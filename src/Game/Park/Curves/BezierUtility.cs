@@ -25,7 +25,7 @@ public static class BezierUtility
     public static FragmentCurvePoint GetPoint(List<FragmentCurvePoint> points, float index)
     {
         index = MathF.Max(0, MathF.Min(index, points.Count - 1));
-        int whole = (int)index;
+        var whole = (int)index;
         return index == whole
             ? points[whole]
             : FragmentCurvePoint.Lerp(points[whole], points[whole + 1], index - whole);
@@ -35,8 +35,8 @@ public static class BezierUtility
     public static float GetHeight(List<FragmentCurvePoint> points, float index)
     {
         index = MathF.Max(0, MathF.Min(index, points.Count - 1));
-        int whole = (int)index;
-        float height = points[whole].position.Y;
+        var whole = (int)index;
+        var height = points[whole].position.Y;
         return index == whole ? height : height + (points[whole + 1].position.Y - height) * (index - whole);
     }
 
@@ -45,7 +45,7 @@ public static class BezierUtility
     public static float GetLength(List<FragmentCurvePoint> points)
     {
         float length = 0;
-        for (int i = 1; i < points.Count; i++)
+        for (var i = 1; i < points.Count; i++)
             length += Vector3.Distance(points[i - 1].position, points[i].position);
         return length;
     }
@@ -67,10 +67,10 @@ public static class BezierUtility
             return result;
         var previous = points[0];
         result.Add(previous);
-        float remaining = epsDistance;
+        var remaining = epsDistance;
         foreach (var point in points)
         {
-            float distance = Vector3.Distance(previous.position, point.position);
+            var distance = Vector3.Distance(previous.position, point.position);
             while (remaining <= distance)
             {
                 previous = FragmentCurvePoint.Lerp(previous, point, remaining / distance);
@@ -81,7 +81,7 @@ public static class BezierUtility
             remaining -= distance;
             previous = point;
         }
-        float tail = Vector3.Distance(points[^1].position, result[^1].position);
+        var tail = Vector3.Distance(points[^1].position, result[^1].position);
         if (tail > MathF.Min(epsDistance, BezierCurveObject.EPS_DISTANCE))
             result.Add(points[^1]);
         return result;

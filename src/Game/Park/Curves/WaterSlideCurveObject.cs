@@ -65,7 +65,7 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
             throw new InvalidOperationException("The slide is too short for its start speed: its table has no rows.");
         if (duration <= rows[0].duration)
             return rows[0].c;
-        for (int i = 1; i < rows.Count; i++)
+        for (var i = 1; i < rows.Count; i++)
         {
             var (shorter, longer) = (rows[i - 1], rows[i]);
             if (duration <= longer.duration)
@@ -93,7 +93,7 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
     /// <summary>The acceleration for one duration, or -1 when the start speed alone is already too fast.</summary>
     public float CalcCByDuration(float duration)
     {
-        float c = Bisect(duration, 0, float.MaxValue);
+        var c = Bisect(duration, 0, float.MaxValue);
         if (c < 0)
             Log.Error(FormattableString.Invariant($"Start Velocity too big. Cannot move with duration {duration}"));
         return c;
@@ -106,14 +106,14 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
             throw new InvalidOperationException("A slide needs a start speed above 0, or its riders never move.");
         var samples = CachedPoints;
         float last = samples.Count - 1;
-        float indexPerSpeed = TimeStep / BezierUtility.Spacing(samples);
-        float height = BezierUtility.GetHeight(samples, 0);
-        float velocity = startVelocity;
-        int steps = 0;
+        var indexPerSpeed = TimeStep / BezierUtility.Spacing(samples);
+        var height = BezierUtility.GetHeight(samples, 0);
+        var velocity = startVelocity;
+        var steps = 0;
         for (float index = 0; index < last; steps++)
         {
             index = MathF.Min(index + velocity * indexPerSpeed, last);
-            float nextHeight = BezierUtility.GetHeight(samples, index);
+            var nextHeight = BezierUtility.GetHeight(samples, index);
             velocity = CalcVelocity(velocity, startVelocity, c, height - nextHeight);
             height = nextHeight;
         }
@@ -125,14 +125,14 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
     void FillTable(float below)
     {
         List<CachedDataDuration> rows = [];
-        float ceiling = float.MaxValue;
-        float coasting = CoastingDuration;
-        for (int row = 0; minDuration + row * RowStep < below; row++)
+        var ceiling = float.MaxValue;
+        var coasting = CoastingDuration;
+        for (var row = 0; minDuration + row * RowStep < below; row++)
         {
-            float duration = minDuration + row * RowStep;
+            var duration = minDuration + row * RowStep;
             // A longer ride needs less acceleration, and mostly not much less, so the row before bounds the search.
-            float floor = GetEstimateDuration(ceiling * 0.9f) > duration ? ceiling * 0.9f : 0;
-            float c = duration > coasting + Tolerance ? CalcCByDuration(duration) : Bisect(duration, floor, ceiling);
+            var floor = GetEstimateDuration(ceiling * 0.9f) > duration ? ceiling * 0.9f : 0;
+            var c = duration > coasting + Tolerance ? CalcCByDuration(duration) : Bisect(duration, floor, ceiling);
             if (c < 0)
                 continue;
             rows.Add(new(duration, c));
@@ -145,7 +145,7 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
     {
         float middle = 0,
             estimate = 0;
-        for (int i = 0; i < MaxEstimates; i++)
+        for (var i = 0; i < MaxEstimates; i++)
         {
             middle = (high + low) * 0.5f;
             estimate = GetEstimateDuration(middle);

@@ -72,7 +72,7 @@ public sealed class Gate : Component
     // The barrier turns in the gate's own space, so that a gate may face any way.
     IEnumerator<Wait> Swing(float end)
     {
-        float start = Maths.DeltaAngle(0, barrier.LocalEulerAngles.Z);
+        var start = Maths.DeltaAngle(0, barrier.LocalEulerAngles.Z);
         for (float t = 0; t < moveDuration; )
         {
             t += Time.Delta;

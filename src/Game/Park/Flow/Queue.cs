@@ -147,7 +147,7 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
             return;
         needRefreshQueue = false;
         SortLine();
-        for (int i = 0; i < line.Count; i++)
+        for (var i = 0; i < line.Count; i++)
             line[i].HeadFor(Spot(i));
     }
 
@@ -178,8 +178,8 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
     // An insertion sort: the line is nearly always in order already, and equals must not swap places.
     void SortLine()
     {
-        for (int i = 1; i < line.Count; i++)
-        for (int j = i; j > 0 && line[j].Progress > line[j - 1].Progress; j--)
+        for (var i = 1; i < line.Count; i++)
+        for (var j = i; j > 0 && line[j].Progress > line[j - 1].Progress; j--)
             (line[j], line[j - 1]) = (line[j - 1], line[j]);
     }
 

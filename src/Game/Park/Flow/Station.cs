@@ -57,7 +57,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
     /// <summary>The last lane that holds fewer visitors than the first one does, or else the first.</summary>
     public static int GetEntranceCurve(List<CustomerView>[] lanes)
     {
-        int lane = lanes.Length - 1;
+        var lane = lanes.Length - 1;
         while (lane > 0 && lanes[lane].Count >= lanes[0].Count)
             lane--;
         return lane;
@@ -70,9 +70,9 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
         laneCurves = model.StationCurves;
         lanes = Array.ConvertAll(laneCurves, _ => new List<CustomerView>());
         deltaIndex = BezierUtility.GetIndexByDistance(PathOf(0), 0, distanceQueue);
-        for (int i = 0; i < customers.Count; i++)
+        for (var i = 0; i < customers.Count; i++)
         {
-            int lane = EnterLane(customers[i]);
+            var lane = EnterLane(customers[i]);
             customers[i].StandOn(PathOf(lane), Spot(lane, i));
         }
         ShowStatus();
@@ -84,7 +84,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
         {
             var customer = CustomerView.Spawn(TemplateStore.Instance.customer);
             customers.Add(customer);
-            int lane = EnterLane(customer);
+            var lane = EnterLane(customer);
             customer.StandOn(PathOf(lane), Spot(lane, lanes[lane].Count));
             var slideStart = model.WaterSlideCurves[lane].CachedPoints[0].position;
             customer.LookAt(slideStart with { Y = customer.Position.Y }, imediately: true);
@@ -101,7 +101,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
         customers.Remove(front);
         OnValueChanged?.Invoke();
         ShowStatus();
-        for (int position = 0; position < lane.Count; position++)
+        for (var position = 0; position < lane.Count; position++)
             SetPoints(index, position);
         return front;
     }
@@ -112,7 +112,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
             return;
         customers.Add(customer);
         ShowStatus();
-        int lane = EnterLane(customer);
+        var lane = EnterLane(customer);
         SetPoints(lane, lanes[lane].Count - 1);
     }
 
@@ -122,7 +122,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
 
     int EnterLane(CustomerView customer)
     {
-        int lane = GetEntranceCurve(lanes);
+        var lane = GetEntranceCurve(lanes);
         lanes[lane].Add(customer);
         return lane;
     }

@@ -28,7 +28,7 @@ public sealed class StationArrow : StationModelClicker
 
     public void ChangeStatus()
     {
-        bool had = HasUpgrade;
+        var had = HasUpgrade;
         HasUpgrade = Globals.CanClickToStationToUpgrade && CheckUpgrade();
         boxCollider.Enabled = spriteRenderer.Enabled = HasUpgrade;
         if (HasUpgrade && !had)

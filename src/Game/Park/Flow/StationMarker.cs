@@ -5,9 +5,9 @@ public sealed class StationMarker : Component, INeedAttractionModel
 {
     public void SetModel(AttractionModel model)
     {
-        var centre = Vector3.Zero;
+        var center = Vector3.Zero;
         foreach (var lane in model.StationCurves)
-            centre += (lane.curve.CachedPoints[0].position + lane.curve.CachedPoints[^1].position) / 2;
-        Owner.Position = centre / model.StationCurves.Length;
+            center += (lane.curve.CachedPoints[0].position + lane.curve.CachedPoints[^1].position) / 2;
+        Owner.Position = center / model.StationCurves.Length;
     }
 }

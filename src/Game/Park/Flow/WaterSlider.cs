@@ -116,8 +116,8 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     /// <summary>The slide with the fewest riders; the first of them on a tie.</summary>
     public (int Index, WaterSlideCurveObject Curve) GetFreeCurve()
     {
-        int best = 0;
-        for (int i = 1; i < lanes.Length; i++)
+        var best = 0;
+        for (var i = 1; i < lanes.Length; i++)
             if (lanes[i].Riders < lanes[best].Riders)
                 best = i;
         return (best, lanes[best].Curve);
@@ -133,7 +133,7 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
         if (curve.SlideStyle == SlideStyle.Normal)
             return MoveVelocity(curve);
         var (samples, start) = (curve.CachedPoints, StartVelocity(curve));
-        float drop = BezierUtility.GetHeight(samples, 0) - BezierUtility.GetHeight(samples, currentIndex);
+        var drop = BezierUtility.GetHeight(samples, 0) - BezierUtility.GetHeight(samples, currentIndex);
         return WaterSlideCurveObject.CalcVelocity(start, start, LaneOf(curve).Acceleration, drop);
     }
 
@@ -171,15 +171,15 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
         yield return Wait.Seconds(StartDelay);
         while (!station.HasCustomer())
             yield return Wait.Frame;
-        int knownCapacity = Capacity;
+        var knownCapacity = Capacity;
         while (true)
         {
             while (pauseUpdate)
                 yield return Wait.Frame;
-            bool newRing = Capacity > knownCapacity;
+            var newRing = Capacity > knownCapacity;
             if (newRing)
                 knownCapacity++;
-            int index = GetFreeCurve().Index;
+            var index = GetFreeCurve().Index;
             new Ride(this, model, lanes[index], station.GetCustomer(index) ?? NobodyRider()).Board(newRing);
             yield return Wait.Seconds(SpaceTime(SlideDuration));
             while (listCustomerView.Count >= Capacity)

@@ -39,10 +39,10 @@ public sealed class MoveBehaviour : Component
 
     public void MoveFoward(float step)
     {
-        for (float from = Index; from < MaxIndex; from = NextIndex(from))
+        for (var from = Index; from < MaxIndex; from = NextIndex(from))
         {
-            int to = NextIndex(from);
-            float distance = Vector3.Distance(GetPoint(from), GetPoint(to));
+            var to = NextIndex(from);
+            var distance = Vector3.Distance(GetPoint(from), GetPoint(to));
             if (step < distance)
             {
                 Index = float.Lerp(from, to, step / distance);

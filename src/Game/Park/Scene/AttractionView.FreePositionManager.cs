@@ -14,8 +14,8 @@ public sealed partial class AttractionView
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(customerSize);
             this.rect = rect;
             var grid = new List<Vector3>();
-            for (float x = rect.Min.X; x < rect.Max.X; x += customerSize)
-            for (float z = rect.Min.Z; z < rect.Max.Z; z += customerSize)
+            for (var x = rect.Min.X; x < rect.Max.X; x += customerSize)
+            for (var z = rect.Min.Z; z < rect.Max.Z; z += customerSize)
                 grid.Add(new(x, 0, z));
             standPoints = [.. grid.OrderBy(_ => Chance.Range(0, 100))];
             Count = grid.Count;

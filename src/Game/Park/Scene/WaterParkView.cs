@@ -58,8 +58,8 @@ public sealed class WaterParkView : ObjPooler
         var unlocked = AttractionManager.Instance.UnlockedAttractions;
         if (unlocked is [{ Active: false } only])
             only.Activate();
-        bool fill = !SHOW_PORT || Settings.DoneTutorialInPort;
-        for (int i = 0; i < unlocked.Length; i++)
+        var fill = !SHOW_PORT || Settings.DoneTutorialInPort;
+        for (var i = 0; i < unlocked.Length; i++)
             ShowAttraction(unlocked[i], i, fill);
         ConfigAbTestPortManager();
         if (VipCustomerManager.Available)
@@ -128,7 +128,7 @@ public sealed class WaterParkView : ObjPooler
     {
         if (CurrentUnderContructionView is not null)
             return;
-        int slot = Math.Min(attractionViews.Count, attractionAnchores.Length - 1);
+        var slot = Math.Min(attractionViews.Count, attractionAnchores.Length - 1);
         var site = Pool.GetObj(template, attractionAnchores[slot].Owner);
         site.Owner.LocalPosition = Vector3.Zero;
         CurrentUnderContructionView = site;

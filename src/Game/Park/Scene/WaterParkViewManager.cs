@@ -45,7 +45,7 @@ public sealed class WaterParkViewManager : Component
             return;
         if (Settings.Level != AnnouncedAt(next) && !next.CreatedUnderContruction)
             return;
-        int index = Math.Min(Catalogue.UnlockedAttractions.Length, Catalogue.AttractionCount - 1);
+        var index = Math.Min(Catalogue.UnlockedAttractions.Length, Catalogue.AttractionCount - 1);
         if (!CurrentWaterPark.IsCreatedSignPost(index))
             CurrentWaterPark.ShowSignPost(index, next.flagView);
     }
@@ -53,7 +53,7 @@ public sealed class WaterParkViewManager : Component
     public void ShowAllSignPost()
     {
         var attractions = Catalogue.attractions;
-        for (int index = 1; index < attractions.Length; index++)
+        for (var index = 1; index < attractions.Length; index++)
             if (IsAnnounced(attractions[index]))
                 CurrentWaterPark.ShowSignPost(index, attractions[index].flagView);
     }

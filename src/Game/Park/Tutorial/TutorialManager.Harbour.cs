@@ -37,7 +37,7 @@ public sealed partial class TutorialManager
     static IEnumerator<Wait> AwaitDragTo(AbstractAttractionAnchor goal)
     {
         Rig.LockSnap = false;
-        float wholeWay = WayLeft();
+        var wholeWay = WayLeft();
         while (Rig.CurrentAnchor != goal || Rig.Moving)
         {
             if (Input.PointerWentUp && Rig.CurrentAnchor != goal && wholeWay - WayLeft() > LeastDrag)
@@ -50,7 +50,7 @@ public sealed partial class TutorialManager
 
     static IEnumerator<Wait> CountTaps(Func<bool> tooLate)
     {
-        for (int tapCount = 0; tapCount < TapsToLearn && !tooLate(); tapCount += Input.PointerWentDown ? 1 : 0)
+        for (var tapCount = 0; tapCount < TapsToLearn && !tooLate(); tapCount += Input.PointerWentDown ? 1 : 0)
             yield return Wait.Frame;
     }
 
@@ -153,7 +153,7 @@ public sealed partial class TutorialManager
 
         Rig.LockSnap = true;
         speech.Say(Keys.Tutorial_Upgrade_dock);
-        bool bought = false;
+        var bought = false;
         buttons.ForEach(button => button.onUpgraded += OnBought);
         handPointerView.ShowTap();
         yield return Wait.For(PointAt(() => dock.CenterPosition, until: () => bought || !dock.UpgradeButtonEnabled));

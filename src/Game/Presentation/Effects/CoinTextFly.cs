@@ -25,7 +25,7 @@ public sealed class CoinTextFly : TimedEffect
         var (pool, template) = (Globals.instance.pooler, TemplateStore.Instance.coinTextFly);
         var place = payer + 2 * Vector3.UnitY;
         var flying = pool.GetStore(template).GetListActive();
-        for (int i = 0; i < flying.Count; i++)
+        for (var i = 0; i < flying.Count; i++)
         {
             if (
                 flying[i] is CoinTextFly { Progress: < ClearAfter } text
@@ -60,7 +60,7 @@ public sealed class CoinTextFly : TimedEffect
 
     void Place()
     {
-        float left = 1 - Progress;
+        var left = 1 - Progress;
         Owner.Position = start + Vector3.UnitY * flyDistance * (1 - left * left);
         // It pops in and shrinks away, rather than blinking on and off.
         Owner.LocalScale = new(Maths.SmoothStep(0, 0.1f, Progress) * Maths.SmoothStep(0, 0.15f, left));

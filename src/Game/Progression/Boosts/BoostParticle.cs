@@ -14,7 +14,7 @@ public sealed class BoostParticle : Component
         if (count == 0)
             return;
         (Owner.Position, Owner.Rotation) = (position, rotation);
-        int whole = (int)count + (Chance.Value < count % 1 ? 1 : 0);
+        var whole = (int)count + (Chance.Value < count % 1 ? 1 : 0);
         if (whole == 0)
             return;
         foreach (var system in particles)

@@ -11,7 +11,7 @@ public sealed class CostContainer : Component
 
     protected override void OnStart()
     {
-        float width = bonusText.Width + icon.Size.X + Padding;
+        var width = bonusText.Width + icon.Size.X + Padding;
         Owner.LocalPosition = new(width / 2 / Owner.WorldScale.X, Owner.LocalPosition.Y, 0);
     }
 }

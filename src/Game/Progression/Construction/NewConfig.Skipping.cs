@@ -35,7 +35,7 @@ public sealed partial class NewConfig
     /// <summary>Up to a whole hour in minutes, beyond that in hours and minutes.</summary>
     static string Spell(int seconds)
     {
-        int minutes = seconds / 60;
+        var minutes = seconds / 60;
         return minutes > 60
             ? FormattableString.Invariant($"{minutes / 60}{T._(Keys.Time_h)}{minutes % 60}{T._(Keys.Time_m)}")
             : FormattableString.Invariant($"{minutes} {T._(Keys.Time_minutes)}");

@@ -133,7 +133,7 @@ public sealed partial class NewConfig : AbstractConfig
 
     void ShowProgress()
     {
-        bool ready = Attraction.CanUnlock;
+        var ready = Attraction.CanUnlock;
         canvas.Owner.Rotation = View.CameraAnchor.Rotation;
         timeBox.SetActive(!ready);
         openBox.SetActive(ready);

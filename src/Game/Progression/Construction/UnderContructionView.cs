@@ -13,7 +13,7 @@ public sealed class UnderContructionView : AbstractAttractionAnchor
 
     public void Setup(AttractionData attraction)
     {
-        bool timed = Settings.UseNewUnderContruction;
+        var timed = Settings.UseNewUnderContruction;
         oldConfig.SetActive(!timed);
         newConfig.SetActive(timed);
         if (timed)

@@ -57,13 +57,13 @@ public sealed class WorkerView : ObjPooler
     /// <summary>Walks a distance, doing the work of every point that is reached on the way.</summary>
     public void MoveFoward(float step)
     {
-        float index = Index;
+        var index = Index;
         while (index < MaxIndex)
         {
-            int next = NextIndex(index);
-            float distance = Vector3.Distance(GetPoint(index), GetPoint(next));
+            var next = NextIndex(index);
+            var distance = Vector3.Distance(GetPoint(index), GetPoint(next));
             // Judged by the index, since a step just short of the point may still round onto it.
-            float reached = step < distance ? index + (next - index) * step / distance : next;
+            var reached = step < distance ? index + (next - index) * step / distance : next;
             if (reached < next)
             {
                 index = reached;

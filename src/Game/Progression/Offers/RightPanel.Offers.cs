@@ -35,8 +35,8 @@ public sealed partial class RightPanel
     /// <summary>Brings up an offer that is due and allowed, if there is one.</summary>
     public void Show()
     {
-        bool xp = countdownXp >= nextTimeXp && videoX2Xp.RewardedAvaiable;
-        bool speed = countdownSpeed >= nextTimeSpeed && videoX2Speed.RewardedAvaiable;
+        var xp = countdownXp >= nextTimeXp && videoX2Xp.RewardedAvaiable;
+        var speed = countdownSpeed >= nextTimeSpeed && videoX2Speed.RewardedAvaiable;
         if (xp && (!speed || Chance.Value > 0.5f))
             ShowX2Xp();
         else if (speed)

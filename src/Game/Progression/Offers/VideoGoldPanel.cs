@@ -93,7 +93,7 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
             return;
         }
         clickable = false;
-        double seconds = EffectiveDuration;
+        var seconds = EffectiveDuration;
         var placement = seconds <= PowerUp.duration ? Placement.boost_5 : Placement.boost_15;
         Mediation.ShowRewardedVideo(placement, () => PowerUp.ExtendDuration(seconds), HideAdsBtn);
     }

@@ -37,7 +37,7 @@ public sealed class OrnamentUnlocker : Component
     {
         var (camera, rect) = (Globals.instance.MainCamera, source.Owner.Rect());
         var copy = Template.Copy(template, Owner);
-        float unitsPerPixel = 2 * camera.OrthographicSize / camera.PixelHeight;
+        var unitsPerPixel = 2 * camera.OrthographicSize / camera.PixelHeight;
         copy.Sprite = source.Sprite;
         copy.Size = new(MathF.Min(rect.Size.X, rect.Size.Y) * UiSpace.Scale * unitsPerPixel);
         copy.Owner.Rotation = camera.Owner.Rotation;

@@ -19,7 +19,7 @@ public sealed class OrnamentUpgradeButton : UpgradeButton
 
     public override void Upgrade()
     {
-        bool wasMissing = Ornament?.CurrentLevel == 0;
+        var wasMissing = Ornament?.CurrentLevel == 0;
         base.Upgrade();
         if (wasMissing && Ornament is { CurrentLevel: 1 } bought)
             OrnamentUnlocker.Instance.Deliver(icon, bought);

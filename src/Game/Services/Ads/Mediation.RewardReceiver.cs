@@ -15,7 +15,7 @@ public static partial class Mediation
 
         public VideoHandler.Type RewardType { get; } = request?.type ?? VideoHandler.Type.None;
         public Dictionary<string, string>? ExtraParams { get; } = request?.ExtraParams;
-        public bool IsPending => RewardCallback != null;
+        public bool IsPending => RewardCallback is not null;
 
         public void OnRewarded()
         {

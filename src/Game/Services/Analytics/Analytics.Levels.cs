@@ -46,7 +46,7 @@ public static partial class Analytics
     public static void OnLevelStarted(string? levelId, EventData? data = null)
     {
         Log("Analytics.OnLevelStart", levelId ?? "");
-        if (trackingLevel != null)
+        if (trackingLevel is not null)
             Error("Analytics.OnLevelStarted", $"Currently tracking {trackingLevel}, while {levelId} starts");
         if (!string.IsNullOrEmpty(levelId))
             LogLevelStart(levelId, "Level Start", null, data);
@@ -109,14 +109,14 @@ public static partial class Analytics
 
     static void StopTracking(string tag, string? levelId)
     {
-        if (levelId != null && levelId != trackingLevel)
+        if (levelId is not null && levelId != trackingLevel)
             Error(tag, $"Currently Tracking {trackingLevel}, while passed {levelId}");
         trackingLevel = null;
     }
 
     static void Update(float dt)
     {
-        if (trackingLevel != null)
+        if (trackingLevel is not null)
             levelPlayedTime += dt;
     }
 

@@ -48,7 +48,7 @@ public static class SDKBundleLogs
     internal static string Describe<TValue>(IReadOnlyDictionary<string, TValue>? parameters) =>
         ", parameters = "
         + (
-            parameters == null
+            parameters is null
                 ? "none"
                 : string.Concat(
                     parameters.Select(entry => FormattableString.Invariant($"{entry.Key} : {entry.Value} | "))

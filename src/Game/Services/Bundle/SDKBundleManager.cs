@@ -90,7 +90,7 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
         Log.Info($"[SDKBundle] IDFA is {idfa}");
         var eligible = status == AuthorizationStatus.LIMITED_AD_TRAFFIC ? "false" : "true";
         SDKBundleLogs.Debug($"[SDKBundle] Need to log is_att_elligible to {eligible}");
-        if (idfaProtocol != null)
+        if (idfaProtocol is not null)
         {
             appsFlyerManager.OptIn(StoredConsent.Analytics);
             idfaProtocol.IDFAProcessFinished(idfa);
@@ -100,7 +100,7 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
 
     protected override void OnCreated()
     {
-        if (Instance != null && Instance != this)
+        if (Instance is not null && Instance != this)
         {
             Owner.Destroy();
             return;

@@ -24,7 +24,7 @@ public sealed class ProductButton : RippleBase, IDataProvider
     protected override void OnClicked()
     {
         SoundManager.Instance.PlayButtonSound();
-        if (product != null)
+        if (product is not null)
             Store.Instance.Purchase(product.id);
         else
             Log.Error($"No product id '{productId}'");

@@ -21,7 +21,7 @@ public sealed class Store : IPurchaseListener
 
     public static void Initialize()
     {
-        if (instance != null)
+        if (instance is not null)
             return;
         instance = new();
 
@@ -46,7 +46,7 @@ public sealed class Store : IPurchaseListener
 
     public void Purchase(string productId)
     {
-        if (controller == null)
+        if (controller is null)
         {
             Logger.Error<Store>("Store not initialized");
             return;
@@ -93,7 +93,7 @@ public sealed class Store : IPurchaseListener
     {
         Settings.PrefsSetBool(IAP_BOUGHT_KEY + pid, true);
         var product = Inventory.Instance.Find(pid);
-        if (product != null)
+        if (product is not null)
         {
             PurchaseHandler.OnPurchased(product);
             Analytics.OnPurchased(product);
@@ -104,6 +104,6 @@ public sealed class Store : IPurchaseListener
         }
         Prefs.Save();
         Mediation.DestroyBanner();
-        return product != null;
+        return product is not null;
     }
 }

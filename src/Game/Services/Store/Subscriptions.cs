@@ -9,7 +9,7 @@ static class Subscriptions
     public static SubscriptionInfo? GetSubscriptionInfo(StoreProduct product, IPurchaseExtensions extensions)
     {
         var definition = product.Definition;
-        if (product.Receipt == null)
+        if (product.Receipt is null)
             return None($"the product '{definition.Id}' should have a valid receipt");
         if (definition.Type != ProductType.Subscription)
             return None($"the product '{definition.Id}' is not a subscription product");
@@ -52,7 +52,7 @@ static class Subscriptions
     {
         try
         {
-            return text == null ? null : JObject.Parse(text.ToString());
+            return text is null ? null : JObject.Parse(text.ToString());
         }
         catch (JsonException)
         {

@@ -68,7 +68,7 @@ public sealed partial class RandomCustomerManager
         /// <summary>Ends a path where it enters the rectangle.</summary>
         static List<FragmentCurvePoint> CutAt(RectData rect, List<FragmentCurvePoint> path)
         {
-            for (int i = 1; i < path.Count; i++)
+            for (var i = 1; i < path.Count; i++)
             {
                 if (!rect.IsContain(path[i].position))
                     continue;

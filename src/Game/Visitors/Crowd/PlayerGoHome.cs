@@ -58,7 +58,7 @@ public sealed class PlayerGoHome : Component, INeedAttractionModel, INeedWaterPa
         foreach (var data in curveData.SelectMany(set => set.curves))
         {
             var samples = data.curve.CachedPoints;
-            int first = samples.FindIndex(sample => finder.IsInWalkableArea(sample.position));
+            var first = samples.FindIndex(sample => finder.IsInWalkableArea(sample.position));
             if (first >= 0)
                 data.curve = data.curve.WithSamples(samples[..(first + 1)]);
         }

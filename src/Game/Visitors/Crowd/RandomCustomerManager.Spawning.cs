@@ -19,16 +19,16 @@ public sealed partial class RandomCustomerManager
     /// <summary>How many riders a slide serves in <paramref name="seconds"/>.</summary>
     public static float Served(float seconds, int capacity, float spaceTime, float duration)
     {
-        float round = spaceTime + duration;
-        int rounds = (int)MathF.Floor(seconds / round);
-        float rest = MathF.Min(capacity * spaceTime, seconds - round * rounds);
+        var round = spaceTime + duration;
+        var rounds = (int)MathF.Floor(seconds / round);
+        var rest = MathF.Min(capacity * spaceTime, seconds - round * rounds);
         return rest * (rest / spaceTime) / round + capacity * rounds;
     }
 
     static float Estimate(AttractionView view, float seconds, bool boosted)
     {
         var slider = view.Slider;
-        float duration = boosted ? slider.SlideDuration : slider.normalSlideDuration;
+        var duration = boosted ? slider.SlideDuration : slider.normalSlideDuration;
         return Served(seconds, slider.Capacity, slider.SpaceTime(duration), duration);
     }
 
@@ -41,7 +41,7 @@ public sealed partial class RandomCustomerManager
     {
         var anchor = Park.GetAttractionAnchor(view);
         if (Settings.DoneTutorial)
-            for (int i = 0; i < view.Slider.Capacity * 0.5f; i++)
+            for (var i = 0; i < view.Slider.Capacity * 0.5f; i++)
                 new WaitingCustomer(CustomerView.Spawn(customerTemplate, Park.Owner), Park, view).MoveToTarget(0);
 
         while (true)
@@ -59,10 +59,10 @@ public sealed partial class RandomCustomerManager
     bool HasRoom(AttractionView view)
     {
         var audience = AudienceOf(view);
-        int free = view.Station.Capacity + view.Queue.Capacity - view.Station.Value - view.Queue.Value;
+        var free = view.Station.Capacity + view.Queue.Capacity - view.Station.Value - view.Queue.Value;
         // A fast slide calls for visitors faster than they can walk there: never send more than can stand,
         // beside those whom the harbour may still send.
-        int standingRoom = view.FreePositionCalc.Count - view.Queue.Capacity - 1;
+        var standingRoom = view.FreePositionCalc.Count - view.Queue.Capacity - 1;
         return audience.Waiting.Count < free + SpareWaiting
             && audience.Waiting.Count + audience.WalkingIn.Count < standingRoom;
     }

@@ -91,11 +91,11 @@ public sealed partial class RandomCustomerManager : Component, INeedWaterPark
     AttractionView? LeastBusyAttraction()
     {
         AttractionView? best = null;
-        int fewest = int.MaxValue;
+        var fewest = int.MaxValue;
         foreach (var view in Park.AttractionViews)
         {
             var audience = AudienceOf(view);
-            int count = audience.Waiting.Count + audience.EnRoute.Count;
+            var count = audience.Waiting.Count + audience.EnRoute.Count;
             if (count <= view.Queue.Capacity && count < fewest)
                 (best, fewest) = (view, count);
         }
@@ -113,7 +113,7 @@ public sealed partial class RandomCustomerManager : Component, INeedWaterPark
     {
         while (true)
         {
-            for (int i = listGoOutCustomer.Count - 1; i >= 0; i--)
+            for (var i = listGoOutCustomer.Count - 1; i >= 0; i--)
                 if (!listGoOutCustomer[i].CustomerView.IsVisible && Chance.Value <= percentDelete)
                     listGoOutCustomer[i].Inactive();
             yield return Wait.Seconds(frequenceDelete);

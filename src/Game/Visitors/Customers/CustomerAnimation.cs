@@ -122,7 +122,7 @@ public sealed class CustomerAnimation : Component
     void Fidget(AnimationType type)
     {
         Play(type);
-        float rest = type == AnimationType.Idle1 ? Chance.Range(2f, 4f) : 0;
+        var rest = type == AnimationType.Idle1 ? Chance.Range(2f, 4f) : 0;
         untilNextFidget = animator.GetClipDuration(GetAnimationName(type)) + rest;
     }
 }

@@ -58,7 +58,7 @@ public partial class CustomerView
         Owner.Position = arc.End;
         splashed?.Invoke();
 
-        float swim = Vector3.Distance(arc.End, exit) * SwimSecondsPerUnit * Chance.Range(0.7f, 1.3f);
+        var swim = Vector3.Distance(arc.End, exit) * SwimSecondsPerUnit * Chance.Range(0.7f, 1.3f);
         for (float t = 0; t < swim; t += Time.Delta)
         {
             Owner.Position = Vector3.Lerp(arc.End, exit, t / swim);

@@ -61,7 +61,7 @@ public partial class CustomerView
     public void ChangeSkin(CustomerAnimation to, bool isVip)
     {
         var state = animation?.TypeAnim ?? AnimationType.Walking;
-        bool dry = animation?.IsNormalMaterial() ?? true;
+        var dry = animation?.IsNormalMaterial() ?? true;
         animation?.Owner.SetActive(false);
         animation = to;
         to.Owner.SetActive(true);

@@ -63,7 +63,7 @@ public partial class CustomerView : ObjPooler
         get => currentIndex;
         set
         {
-            int index = (int)value;
+            var index = (int)value;
             if (index + 1 < Points.Count)
             {
                 var (from, to) = (Points[index], Points[index + 1]);
@@ -217,7 +217,7 @@ public partial class CustomerView : ObjPooler
     {
         if (type == CurveType.WalkInSand)
             FollowQueueBoost();
-        float next = BezierUtility.GetIndexByDistance(Points, currentIndex, Velocity * Time.Delta);
+        var next = BezierUtility.GetIndexByDistance(Points, currentIndex, Velocity * Time.Delta);
         float sign = Velocity < 0 ? -1 : 1;
         // With time standing still, being at index 0 does not mean that the move is over.
         if (next * sign >= TargetIndex * sign || (next <= 0 && Time.Delta > 0))
@@ -228,7 +228,7 @@ public partial class CustomerView : ObjPooler
         if (Acceleration != 0)
         {
             var (speed, height) = defaultEnergy;
-            float drop = height - BezierUtility.GetHeight(Points, next);
+            var drop = height - BezierUtility.GetHeight(Points, next);
             Velocity = WaterSlideCurveObject.CalcVelocity(speed, speed, Acceleration, drop);
         }
         CurrentIndex = next;
@@ -248,9 +248,9 @@ public partial class CustomerView : ObjPooler
 
     void FollowQueueBoost()
     {
-        float multiplier = (float)Parameters.Instance.QueueSpeedMultiplier.Value;
+        var multiplier = (float)Parameters.Instance.QueueSpeedMultiplier.Value;
         animation?.UpdateAnimationSpeed(multiplier);
-        float boost = multiplier - 1;
+        var boost = multiplier - 1;
         // Sparks out of sight would use up the one emitter that all walkers share.
         if (boost > BoostParticle.Threshold && IsVisible)
             Globals.instance.boostWalkParticle.Emit(Position, Owner.Rotation, 2 * boost);

@@ -9,8 +9,8 @@ public readonly record struct Throw(Vector3 Start, Vector3 End, float Seconds, f
 
     public Vector3 At(float time)
     {
-        float gravity = 2 * (End.Y - Start.Y - Seconds * Lift) / (Seconds * Seconds);
-        float left = time / Seconds - 1;
+        var gravity = 2 * (End.Y - Start.Y - Seconds * Lift) / (Seconds * Seconds);
+        var left = time / Seconds - 1;
         return Vector3.Lerp(Start, End, left * left * left + 1) with
         {
             Y = Start.Y + Lift * time + gravity * time * time / 2,

@@ -8,11 +8,11 @@ public static class Weighted
         where TItem : class
     {
         float total = 0;
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
             total += weight(items[i]);
-        float drawn = Chance.Range(0f, total);
+        var drawn = Chance.Range(0f, total);
         float running = 0;
-        for (int i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             running += weight(items[i]);
             if (running >= drawn)

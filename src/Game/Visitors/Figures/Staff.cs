@@ -15,7 +15,7 @@ public sealed class Staff : Component
     {
         string[] sequence = [triggerIdle2, triggerIdle1];
         animator.SetTriggerSequence(sequence);
-        float total = animator.GetClipDuration(triggerIdle2) + animator.GetClipDuration(triggerIdle1);
+        var total = animator.GetClipDuration(triggerIdle2) + animator.GetClipDuration(triggerIdle1);
         while (true)
         {
             yield return Wait.Seconds(total);

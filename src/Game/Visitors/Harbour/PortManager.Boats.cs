@@ -71,11 +71,11 @@ public sealed partial class PortManager
     {
         var boat = Globals.instance.pooler.GetObj(boatView);
         boat.SetModel(call.boatModel);
-        call.Centre.SetupForBoat(boat);
+        call.Center.SetupForBoat(boat);
         foreach (var slot in call.slots)
             call.portModel.CloseSlot(slot);
 
-        boat.SetMoveParams(call.Centre.InPoints, 0, float.MaxValue, Arrive(boat, call));
+        boat.SetMoveParams(call.Center.InPoints, 0, float.MaxValue, Arrive(boat, call));
         listActiveBoat.Add(boat);
         boat.Active();
         boat.GetBoatModel().StoreCustomer();
@@ -103,7 +103,7 @@ public sealed partial class PortManager
         foreach (var slot in call.slots)
             call.portModel.OpenSlot(slot);
         boat.PierHead = call.portModel.head;
-        boat.SetMoveParams(call.Centre.OutPoints, 0, float.MaxValue, Depart(boat));
+        boat.SetMoveParams(call.Center.OutPoints, 0, float.MaxValue, Depart(boat));
     }
 
     IEnumerator<Wait> Depart(BoatView boat)
@@ -116,6 +116,6 @@ public sealed partial class PortManager
     /// <summary>A boat that could be sent now, with its weight in the draw and the berths that it would take.</summary>
     sealed record Candidate(BoatModel boatModel, float percent, PortSlotData[] slots, PortModel portModel)
     {
-        public PortSlotData Centre => slots[slots.Length / 2];
+        public PortSlotData Center => slots[slots.Length / 2];
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManager
                     pier.SetActive(false);
             inited = true;
 
-            for (int index = 0; index < models.Length; index++)
+            for (var index = 0; index < models.Length; index++)
                 GiveBerths(index, Math.Min(value - index * PortModel.MaxSlot, PortModel.MaxSlot));
             field = value;
         }

@@ -61,9 +61,9 @@ public sealed class RectData(Vector3 position, Vector3 size)
 
     static int Tenths(float value) => (int)MathF.Round(value * 10);
 
-    static float Nearest(float value, float min, float max, float centre)
+    static float Nearest(float value, float min, float max, float center)
     {
-        float clamped = Math.Clamp(value, min, max);
-        return clamped + Math.Clamp(centre - clamped, -Inset, Inset);
+        var clamped = Math.Clamp(value, min, max);
+        return clamped + Math.Clamp(center - clamped, -Inset, Inset);
     }
 }

@@ -97,7 +97,7 @@ public sealed class WalkableAreaProcess
     {
         var waypoints = new List<Vector3>();
         var last = chain[0].position;
-        for (int i = 0; i + 1 < chain.Count; i++)
+        for (var i = 0; i + 1 < chain.Count; i++)
         {
             waypoints.Add(chain[i].GetRectOverlap(chain[i + 1]).GetNearestPointFrom(last));
             if (i == 0 && chain.Count > 2)

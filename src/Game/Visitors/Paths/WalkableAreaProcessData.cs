@@ -12,7 +12,7 @@ public sealed class WalkableAreaProcessData
     public Dictionary<RectSourceDestination, PathToRect> GetDict()
     {
         var routes = new Dictionary<RectSourceDestination, PathToRect>();
-        for (int i = 0; i < keys.Count; i++)
+        for (var i = 0; i < keys.Count; i++)
         {
             routes[keys[i]] = values[i];
             routes[keys[i].GetInverse()] = values[i].GetInverse();

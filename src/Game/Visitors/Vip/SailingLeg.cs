@@ -11,15 +11,15 @@ sealed class SailingLeg
     public SailingLeg(Vector3 start, Vector3 control1, Vector3 control2, Vector3 end)
     {
         curve = t => Splines.Bezier(start, control1, control2, end, t);
-        for (int i = 1; i <= Samples; i++)
+        for (var i = 1; i <= Samples; i++)
             distances[i] = distances[i - 1] + Vector3.Distance(curve((i - 1f) / Samples), curve((float)i / Samples));
     }
 
     /// <param name="share">Of the length, from 0 to 1.</param>
     public Vector3 At(float share)
     {
-        float distance = share * distances[Samples];
-        int piece = 0;
+        var distance = share * distances[Samples];
+        var piece = 0;
         while (piece < Samples - 1 && distances[piece + 1] < distance)
             piece++;
         return curve((piece + Maths.InverseLerp(distances[piece], distances[piece + 1], distance)) / Samples);

@@ -77,7 +77,7 @@ public sealed class VipBoat : Component
             Owner.Destroy();
             return;
         }
-        float shape = MathF.Min(Screen.Aspect, 1 / Screen.Aspect);
+        var shape = MathF.Min(Screen.Aspect, 1 / Screen.Aspect);
         Owner.Position += Vector3.UnitZ * Maths.Lerp(0, TabletShift, Maths.InverseLerp(PhoneShape, TabletShape, shape));
         Instance = this;
     }

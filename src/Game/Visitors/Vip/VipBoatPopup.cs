@@ -57,7 +57,7 @@ public sealed class VipBoatPopup : BonusPopup
     bool TakeAnswer()
     {
         SoundManager.Instance.PlayButtonSound();
-        (bool first, clickable) = (clickable, false);
+        (var first, clickable) = (clickable, false);
         return first;
     }
 }

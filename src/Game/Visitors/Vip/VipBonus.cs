@@ -5,7 +5,7 @@ public static class VipBonus
 {
     public static double OfVisitor(double fairy, double factor)
     {
-        float bonus = (float)fairy / 3 * (float)factor;
+        var bonus = (float)fairy / 3 * (float)factor;
         return Math.Round(float.IsFinite(bonus) ? bonus : fairy / 3 * factor);
     }
 

@@ -28,7 +28,7 @@ public sealed class VipCustomerManager
 
     public void GenerateVipCustomer()
     {
-        bool introduced = Settings.DoneTutorialVipCustomer;
+        var introduced = Settings.DoneTutorialVipCustomer;
         if (VipShowing || (!introduced && (Tutorial.HandPointerShowing || !Settings.DoneTutorialVipBoat)))
             return;
         timeWait = timeAlive = 0;
@@ -54,10 +54,10 @@ public sealed class VipCustomerManager
     {
         yield return Wait.Until(() => Settings.DoneTutorial && Settings.DoneTutorialVipBoat);
         var config = Parameters.Instance;
-        float stay = config.CFBonusVipCustomerDuration.Value.AsFloat();
-        float shortest = config.CFBonusVipCustomerFrequencyMin.Value.AsFloat();
-        float longest = config.CFBonusVipCustomerFrequencyMax.Value.AsFloat();
-        float wait = Chance.Range(shortest, longest);
+        var stay = config.CFBonusVipCustomerDuration.Value.AsFloat();
+        var shortest = config.CFBonusVipCustomerFrequencyMin.Value.AsFloat();
+        var longest = config.CFBonusVipCustomerFrequencyMax.Value.AsFloat();
+        var wait = Chance.Range(shortest, longest);
         while (true)
         {
             if (VipShowing)

@@ -21,7 +21,7 @@ sealed class BuildAttractions : Habit
         if (player.TryPress(Player.Shown(Player.Display, "New attraction")))
             return player.AwaitCamera();
 
-        bool hasten = player.WouldWatch && Next is { Building: true };
+        var hasten = player.WouldWatch && Next is { Building: true };
         if (!(CanPay || CanOpen || hasten) || ParkSetup.Park.CurrentUnderContructionView is not { } site)
             return false;
         var button =

@@ -15,7 +15,7 @@ sealed class BuyUpgrades : Habit
         if (player.FindCounter(ware) is not { } counter)
             return false;
 
-        int level = ware.CurrentLevel;
+        var level = ware.CurrentLevel;
         var entry = counter.GetAllInChildren<UpgradeButton>().Find(button => button.Upgrader == ware)?.Owner;
         // A manager's discount may have run out on the way.
         if (!ware.CanUpgrade(Settings.Gold))

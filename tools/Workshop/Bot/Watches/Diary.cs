@@ -10,8 +10,8 @@ static class Diary
     public static string Line(int visitors, double longestSaving)
     {
         var incomes = Wares.Places.Select(place => $"{place.ParametersKey} {Figure(IncomeOf(place))}");
-        int components = Scenes.FindAll<Component>(includeInactive: true).Count;
-        double heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        var components = Scenes.FindAll<Component>(includeInactive: true).Count;
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
         return string.Create(
             CultureInfo.InvariantCulture,
             $"{Math.Floor(Time.Seconds / 3600), 2}:{Math.Floor(Time.Seconds / 60 % 60):00} level {Settings.Level}, gold {Figure(Settings.Gold)}; "

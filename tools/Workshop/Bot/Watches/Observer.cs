@@ -27,12 +27,12 @@ sealed class Observer(Action<string>? diary)
     public void Look()
     {
         // Gold may be spent between two glances, and that ends a wait too.
-        bool spent = Settings.Gold < goldSeen;
+        var spent = Settings.Gold < goldSeen;
         goldSeen = Settings.Gold;
         if (!spent && !glances.Due())
             return;
         milestones.Look(Seconds);
-        bool canBuy = spent || TutorialPlayer.Tutorial.IsLeading || WaitWatch.SomethingToBuy;
+        var canBuy = spent || TutorialPlayer.Tutorial.IsLeading || WaitWatch.SomethingToBuy;
         saving.Look(waiting: !canBuy);
         idle.Look(waiting: !canBuy && !WaitWatch.SomethingToClaim);
         if (censuses.Due())
@@ -59,7 +59,7 @@ sealed class Observer(Action<string>? diary)
     {
         var movers = Scenes.FindAll<CustomerView>();
         stuck.Look(movers);
-        int visitors = movers.Count(mover => mover.animation is not null);
+        var visitors = movers.Count(mover => mover.animation is not null);
         mostVisitors = Math.Max(mostVisitors, visitors);
         if (diary is not null && entries.Due())
             diary(Diary.Line(visitors, saving.Longest));

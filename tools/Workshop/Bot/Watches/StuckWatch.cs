@@ -15,7 +15,7 @@ public sealed class StuckWatch
         walkers = [];
         foreach (var visitor in visitors.Where(ShouldBeWalking))
         {
-            bool still = before.TryGetValue(visitor, out var seen) && seen.Place == visitor.Position;
+            var still = before.TryGetValue(visitor, out var seen) && seen.Place == visitor.Position;
             walkers[visitor] = still ? seen : (visitor.Position, Time.Seconds);
             if (still && Time.Seconds - seen.Since >= Limit)
                 Stuck.TryAdd(

@@ -19,7 +19,7 @@ public sealed class WaitWatch
 
     public void Look(bool waiting)
     {
-        double waited = Time.Seconds - (since ?? Time.Seconds);
+        var waited = Time.Seconds - (since ?? Time.Seconds);
         Longest = Math.Max(Longest, waited);
         if (since < FirstHour)
             LongestInFirstHour = Math.Max(LongestInFirstHour, waited);

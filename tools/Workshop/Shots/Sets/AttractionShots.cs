@@ -7,12 +7,12 @@ public sealed class AttractionShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        for (int slot = 0; slot < AttractionDesign.All.Length; slot++)
+        for (var slot = 0; slot < AttractionDesign.All.Length; slot++)
         {
             var game = studio.NewGame().Boot();
             Scenes.Find<FairyController>()?.Owner.SetActive(false);
             var view = ParkSetup.Open(slot);
-            for (int stage = 0; stage < AttractionDesign.StageCount; stage++)
+            for (var stage = 0; stage < AttractionDesign.StageCount; stage++)
             {
                 view.Evolve(stage);
                 ParkSetup.Raise(view.Data.ticketPriceUpgrader, 12 + 18 * stage);

@@ -5,7 +5,7 @@ public sealed class BusiestShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        var game = studio.NewGame().BootBusiest();
+        studio.NewGame().BootBusiest();
         foreach (var (index, stop) in BusiestPark.Stops.Index())
         {
             Globals.instance.cameraSnap.SnapTo(stop);

@@ -13,7 +13,7 @@ public sealed class ConstructionShots : ShotSet
             Settings.AddGold(attraction.unlockCost);
             Save(attraction, "0-ready", 0.5);
             site.ClickBuild();
-            for (int stage = 1; stage <= 4; stage++)
+            for (var stage = 1; stage <= 4; stage++)
             {
                 Save(attraction, $"{stage}", stage < 4 ? 24 : 2);
                 attraction.BoostTimeUnlockFaster(attraction.constructionDuration / 3);

@@ -13,12 +13,12 @@ public sealed class HarbourShots : ShotSet
         studio.SaveAfter(1, "harbour-opening");
         studio.SaveAfter(17.6, "harbour-first");
 
-        for (int level = 1; level <= 6; level++)
+        for (var level = 1; level <= 6; level++)
         {
             Grow(dock: 2 * level, boatSize: level, frequency: 3 * level);
             EvolveBooth(0, Math.Min(level - 1, 3));
             BoatView? boat = null;
-            string newest = Harbour.GetBoatModels()[^1].boat.name;
+            var newest = Harbour.GetBoatModels()[^1].boat.name;
             game.RunFor(4);
             game.RunUntil(
                 () => (boat = Harbour.ActiveBoats.FirstOrDefault(boat => IsComingIn(boat, newest))) is not null,
@@ -62,7 +62,7 @@ public sealed class HarbourShots : ShotSet
 
     static void Windows(Studio studio)
     {
-        var game = studio.NewGame().BootAtHarbour();
+        studio.NewGame().BootAtHarbour();
         var booth = Port.Booth(0);
         Settings.Gold = 100;
         PopupController.Instance.OpenPortUpgradePopup(Port, booth.speed, booth.value, 0);

@@ -19,7 +19,7 @@ public sealed class IslandShots : ShotSet
         studio.SaveAfter(1, "island-site");
 
         studio.NewGame().BootWithGate();
-        for (int slot = 0; slot < Island.PlotCount; slot++)
+        for (var slot = 0; slot < Island.PlotCount; slot++)
         {
             ParkSetup.Open(slot).Evolve(slot);
             studio.Game.RunFor(3);
@@ -31,8 +31,8 @@ public sealed class IslandShots : ShotSet
         foreach (var canvas in Scenes.FindAll<Canvas>())
             canvas.Enabled = false;
         Look("gate", Island.PlotFocus);
-        Look("between", Island.PlotFocus + Island.PlotCentre(3) / 2);
-        Look("east-end", Island.PlotFocus + Island.PlotCentre(Island.PlotCount - 1));
+        Look("between", Island.PlotFocus + Island.PlotCenter(3) / 2);
+        Look("east-end", Island.PlotFocus + Island.PlotCenter(Island.PlotCount - 1));
 
         Globals.instance.cameraSnap.cam.OrthographicSize = 14;
         Look("gateway", Island.Gate + new Vector3(0, 4, 0));

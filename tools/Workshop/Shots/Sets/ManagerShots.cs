@@ -44,9 +44,9 @@ public sealed class ManagerShots : ShotSet
 
     static void ShowEverywhere(Studio studio)
     {
-        var game = studio.NewGame().BootAtHarbour();
+        studio.NewGame().BootAtHarbour();
         Show("harbour", HarbourSetup.Harbour, HarbourSetup.Port.ManagerUpgradables);
-        for (int slot = 1; slot < Content.Island.PlotCount; slot++)
+        for (var slot = 1; slot < Content.Island.PlotCount; slot++)
         {
             var view = ParkSetup.Open(slot);
             view.Evolve(4);

@@ -9,7 +9,7 @@ public sealed class ParkShots : ShotSet
         studio.SaveAfter(1, "park-opening");
         FollowRider(studio);
         var view = ParkSetup.Open(0);
-        for (int stage = 0; stage < 5; stage++)
+        for (var stage = 0; stage < 5; stage++)
         {
             view.Evolve(stage);
             game.RunFor(0.5);

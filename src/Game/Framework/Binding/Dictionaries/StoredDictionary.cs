@@ -28,13 +28,13 @@ public class StoredDictionary<TKey, TValue, TPair> : IEnumerable<TPair>
 
     public bool Remove(TKey key) => Find(key) is { } pair && pairs.Remove(pair);
 
-    public bool ContainsKey(TKey key) => Find(key) != null;
+    public bool ContainsKey(TKey key) => Find(key) is not null;
 
     public bool TryGetValue(TKey key, out TValue value)
     {
         var pair = Find(key);
-        value = pair == null ? default! : pair.Value;
-        return pair != null;
+        value = pair is null ? default! : pair.Value;
+        return pair is not null;
     }
 
     public IEnumerator<TPair> GetEnumerator() => pairs.GetEnumerator();

@@ -12,5 +12,5 @@ public sealed class ScriptDataProvider : StaticDataProvider
                 .CurrentDomain.GetAssemblies()
                 .Prepend(typeof(ScriptDataProvider).Assembly)
                 .Select(assembly => assembly.GetType(type))
-                .FirstOrDefault(found => found != null);
+                .FirstOrDefault(found => found is not null);
 }

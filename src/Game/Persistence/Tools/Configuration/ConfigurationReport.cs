@@ -15,8 +15,8 @@ static class ConfigurationReport
         var values = panel.GetOverrides(defaults);
         return string.Concat(
             from pair in values.ConfigurationProperties
-            let colour = panel.values.Keys.Contains(pair.Key) ? "red" : "'#707070'"
-            select Invariant($"<color={colour}>{pair.Key} = {pair.Value.GetValue(values)}</color>\n")
+            let color = panel.values.Keys.Contains(pair.Key) ? "red" : "'#707070'"
+            select Invariant($"<color={color}>{pair.Key} = {pair.Value.GetValue(values)}</color>\n")
         );
     }
 
@@ -59,9 +59,9 @@ static class ConfigurationReport
         var heading = property.GetCustomAttribute<CFHeaderAttribute>() is { } header
             ? $"\n\t<color=black>{header.name}</color>\n\t"
             : "";
-        var colour = QXAbTestController.CurrentPanel?.values.Keys.Contains(key) == true ? "red" : "green";
+        var color = QXAbTestController.CurrentPanel?.values.Keys.Contains(key) == true ? "red" : "green";
         var inForce = Parameters.Instance.GetConfigurableValueString(key);
-        return Invariant($"{heading}{key} = {property.GetValue(defaults)}<color={colour}> ({inForce})</color>");
+        return Invariant($"{heading}{key} = {property.GetValue(defaults)}<color={color}> ({inForce})</color>");
     }
 
     static string Overrides(ABPanel panel) =>

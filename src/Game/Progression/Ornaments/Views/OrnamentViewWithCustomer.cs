@@ -75,7 +75,7 @@ public class OrnamentViewWithCustomer : OrnamentView
 
     IEnumerator<Wait> Visit(CustomerView visitor)
     {
-        int i = Chance.Range(0, Math.Min(targetAnchors.Length, models.Length));
+        var i = Chance.Range(0, Math.Min(targetAnchors.Length, models.Length));
         WalkTo(visitor, targetAnchors[i].Position);
         while (!visitor.FinishMove)
             yield return Wait.Frame;

@@ -17,7 +17,7 @@ public sealed class AppsflyerAnalytics : AbstractAnalytics
     public override void LogEvent(string name, float? value, Dictionary<string, string>? data)
     {
         data ??= [];
-        if (value != null)
+        if (value is not null)
             data["value"] = Analytics.Text(value);
         Host.Get<IAttribution>().SendEvent(name, data);
     }

@@ -32,7 +32,7 @@ public sealed class GAAnalytics : AbstractAnalytics
     public void Progression(Analytics.Progress status, string? s1, string? s2, string? s3, int? score = null)
     {
         string?[] parts = [s1, s2, s3];
-        var count = Array.FindLastIndex(parts, part => part != null) + 1;
+        var count = Array.FindLastIndex(parts, part => part is not null) + 1;
         if (count > 0)
             Service.LogProgression(status, parts[..count], score);
     }

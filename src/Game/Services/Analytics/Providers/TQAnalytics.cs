@@ -9,7 +9,7 @@ public sealed class TQAnalytics : AbstractAnalytics
     public override void Initialize(Action<AbstractAnalytics>? onComplete) => onComplete?.Invoke(this);
 
     public override void LogEvent(string name, float? value, Dictionary<string, string>? data) =>
-        Logger.Log<TQAnalytics>("LogEvent({0}, {1})", name, data == null ? "" : Utils.ToJsonString(data));
+        Logger.Log<TQAnalytics>("LogEvent({0}, {1})", name, data is null ? "" : Utils.ToJsonString(data));
 
     public void StartLevel(string level) => Logger.Log<TQAnalytics>("StartLevel({0})", level);
 

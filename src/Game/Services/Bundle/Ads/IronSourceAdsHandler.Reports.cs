@@ -121,7 +121,7 @@ public sealed partial class IronSourceAdsHandler
     static void ReportImpression(AdImpression? impression)
     {
         var wanted = SDKBundleManager.Live.sendImpressionSuccessEvent;
-        if (impression == null || !wanted)
+        if (impression is null || !wanted)
         {
             SDKBundleLogs.Debug(
                 $"[IronSource] ImpressionSuccessEvent not sent, impressionData : {(impression == null ? "null" : "valid")}"

@@ -33,7 +33,7 @@ public sealed class GDPRController : Component
         RemovePage();
         var copy = Template.InertCopy(Assets.Load<SceneObject>(PagePath(pageNumber)));
         page = copy.Get<PageController>();
-        if (page == null)
+        if (page is null)
         {
             SDKBundleLogs.LogWarning("Page Controller null");
             return;

@@ -29,5 +29,5 @@ public class PageController : Component
         Host.Get<IDeviceServices>().OpenUrl(address);
     }
 
-    protected void LogCanvas() => Log.Info(canvas == null ? "Canvas null ???" : "Canvas not null");
+    protected void LogCanvas() => Log.Info(canvas is null ? "Canvas null ???" : "Canvas not null");
 }

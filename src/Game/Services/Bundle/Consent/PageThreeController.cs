@@ -16,7 +16,7 @@ public sealed class PageThreeController : PageController, IPointerClickHandler
     protected override void OnStart()
     {
         playBtn.onClick += gdprController.ValidateClick;
-        if (toggleAnalytics != null && toggleAds != null)
+        if (toggleAnalytics is not null && toggleAds is not null)
         {
             Connect(toggleAnalytics, gdprController.trackAnalytics, gdprController.SetTrackAnalytics);
             Connect(toggleAds, gdprController.trackAds, gdprController.SetTrackAds);

@@ -20,7 +20,7 @@ public sealed class AnalyticsManager(FBAManager fbaManager, FirebaseHandler? fir
     public void SetConsent(bool consent)
     {
         fbaManager.SetAnalyticsConsent(consent);
-        if (firebaseManager != null)
+        if (firebaseManager is not null)
             firebaseManager.SetAnalyticsConsent(consent);
         else
             SDKBundleLogs.LogWarning("[Consent Firebase] SetConsent not called. FirebaseHandler null");

@@ -50,7 +50,7 @@ public sealed class FBAManager
         }
         else if (!SDKBundleManager.Live.gdprManager.AcceptedAnalytics())
             SDKBundleLogs.Debug("[Consent FB] GDPR Not accepted or analytics not validated. Not storing event");
-        else if (parameters == null)
+        else if (parameters is null)
             storedEvent.Add(name);
         else
             storedComplexEvent.Add((name, parameters));

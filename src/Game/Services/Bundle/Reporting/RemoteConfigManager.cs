@@ -21,7 +21,7 @@ public sealed class RemoteConfigManager(FirebaseHandler firebaseManager)
     {
         if (!sdkReady)
             SDKBundleLogs.Debug("[RemoteConfig] No SDK set or SDK not initialized");
-        else if (default_settings == null)
+        else if (default_settings is null)
             SDKBundleLogs.Debug("[RemoteConfig] SetDefaultsConfig already called");
         else
         {

@@ -86,10 +86,10 @@ public sealed class BoatView : ObjPooler
                 yield return Wait.Frame;
 
             (pointChanged, UnderWay) = (false, true);
-            for (float next = NextIndex(); next < targetIndex; next = NextIndex())
+            for (var next = NextIndex(); next < targetIndex; next = NextIndex())
             {
                 var heading = Owner.Rotation;
-                float angle = Maths.SignedAngle(
+                var angle = Maths.SignedAngle(
                     Owner.Forward,
                     PortPointData.GetPoint(points, next).direction,
                     Vector3.UnitY

@@ -7,7 +7,7 @@ public readonly record struct PortPointData(Vector3 position, Vector3 direction)
     public static PortPointData GetPoint(List<PortPointData> points, float index)
     {
         index = Math.Clamp(index, 0, points.Count - 1);
-        int whole = (int)index;
+        var whole = (int)index;
         var sample = points[whole];
         return index == whole
             ? sample

@@ -41,10 +41,10 @@ public sealed class PortSlotData(SceneObject slotTransform, float joinDistance, 
 
         var previous = points[0];
         List<PortPointData> result = [previous];
-        float remaining = epsDistance;
+        var remaining = epsDistance;
         foreach (var point in points)
         {
-            float distance = Vector3.Distance(previous.position, point.position);
+            var distance = Vector3.Distance(previous.position, point.position);
             var heading = (point.position - previous.position).Normalized();
             for (; remaining <= distance; remaining += epsDistance)
                 result.Add(previous with { position = previous.position + heading * remaining });

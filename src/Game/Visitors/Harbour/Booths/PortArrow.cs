@@ -13,7 +13,7 @@ public sealed class PortArrow : PortStationClicker
 
     public void ChangeStatus()
     {
-        bool had = HasUpgrade;
+        var had = HasUpgrade;
         HasUpgrade = Globals.CanClickToStationToUpgrade && CheckUpgrade();
         if (HasUpgrade && !had)
             Show();

@@ -29,7 +29,7 @@ public sealed class Ship : Component
             if (points.Count < 2)
                 return;
 
-            int leg = Math.Min((int)value, points.Count - 2);
+            var leg = Math.Min((int)value, points.Count - 2);
             var heading = Rotations.Look(points[leg + 1].position - points[leg].position, here.up);
             Owner.Rotation = Rotations.Lerp(Owner.Rotation, heading, Time.Delta * 10);
         }
@@ -65,7 +65,7 @@ public sealed class Ship : Component
 
     IEnumerator<Wait> ComeAbout()
     {
-        float start = Owner.LocalEulerAngles.Y;
+        var start = Owner.LocalEulerAngles.Y;
         for (float elapsed = 0; elapsed < TurnSeconds; elapsed += Time.Delta)
         {
             Owner.LocalEulerAngles = new(0, Maths.Lerp(start, AnchorHeading, elapsed / TurnSeconds), 0);

@@ -26,7 +26,7 @@ public sealed class BerthRow
     /// <summary>Does nothing for a berth that is not in this row.</summary>
     public void SetPacked(SceneObject slot, bool taken, bool byLongBoat = false)
     {
-        int index = slots.IndexOf(slot);
+        var index = slots.IndexOf(slot);
         if (index < 0)
             return;
 
@@ -49,9 +49,9 @@ public sealed class BerthRow
                 ? slots[^count..]
                 : null;
 
-        int limit = slots.Count > Reserved ? slots.Count - Reserved : slots.Count;
-        int firstTaken = packed.IndexOf(true, 0, limit);
-        int index = (firstTaken < 0 ? limit : firstTaken) - 1;
+        var limit = slots.Count > Reserved ? slots.Count - Reserved : slots.Count;
+        var firstTaken = packed.IndexOf(true, 0, limit);
+        var index = (firstTaken < 0 ? limit : firstTaken) - 1;
         return index < 0 ? null : [slots[index]];
     }
 }

@@ -83,7 +83,7 @@ public sealed class PortModel : Component
         if (count > MaxFragmentCount)
             Log.Error("Set Slot Count TOO Much, Need More PortModel");
 
-        int wanted = Math.Min(count, MaxFragmentCount);
+        var wanted = Math.Min(count, MaxFragmentCount);
         while (listPortFragment.Count > wanted)
         {
             listPortFragment[^1].Owner.Hidden().Destroy();

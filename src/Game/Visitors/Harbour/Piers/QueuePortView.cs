@@ -56,7 +56,7 @@ public sealed class QueuePortView : Component
 
         ComingInCustomerAmount--;
         float startZ;
-        bool toFront = customers.Count == 0 || customers[0].Position.Z > boatPosition.Z;
+        var toFront = customers.Count == 0 || customers[0].Position.Z > boatPosition.Z;
         if (toFront)
             startZ = customers.Count == 0 ? boatPosition.Z : customers[0].Position.Z - DistanceQueue;
         else if (boatPosition.Z > BehindLast)
@@ -89,7 +89,7 @@ public sealed class QueuePortView : Component
     /// <summary>Moves everybody up to their place.</summary>
     public void UpdateQueue()
     {
-        for (int i = 0; i < customers.Count; i++)
+        for (var i = 0; i < customers.Count; i++)
         {
             var customer = customers[i];
             var place = customer.Position with { Z = PlaceZ(i) };
@@ -105,8 +105,8 @@ public sealed class QueuePortView : Component
     public void SortCustomers()
     {
         var booth = checkingPos.Position;
-        for (int i = 1; i < customers.Count; i++)
-        for (int j = i; j > 0 && Distance(j) < Distance(j - 1); j--)
+        for (var i = 1; i < customers.Count; i++)
+        for (var j = i; j > 0 && Distance(j) < Distance(j - 1); j--)
             (customers[j], customers[j - 1]) = (customers[j - 1], customers[j]);
 
         float Distance(int index) => Vector3.DistanceSquared(customers[index].Position, booth);
@@ -127,7 +127,7 @@ public sealed class QueuePortView : Component
 
     IEnumerator<Wait> Unload(List<CustomerView> seated, int capacity, float frequency, Vector3 boatPosition)
     {
-        for (int extra = capacity - seated.Count; extra > 0; extra--)
+        for (var extra = capacity - seated.Count; extra > 0; extra--)
         {
             var customer = Globals.instance.pooler.GetObj(Globals.instance.customerView);
             customer.Owner.SetActive(false);
