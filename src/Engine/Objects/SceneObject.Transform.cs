@@ -8,6 +8,10 @@ public sealed partial class SceneObject
     Matrix4x4 localToWorld;
     bool stale = true;
 
+    // Most objects that move have one shown child among many hidden ones, which need not all be visited.
+    SceneObject? lastRefreshedChild;
+    bool severalChildrenRefreshed;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -81,7 +85,10 @@ public sealed partial class SceneObject
             {
                 localToWorld = Maths.Compose(localPosition, localRotation, localScale);
                 if (Parent is not null)
+                {
                     localToWorld *= Parent.LocalToWorld;
+                    Parent.NoteRefreshed(this);
+                }
                 stale = false;
             }
             return ref localToWorld;
@@ -113,7 +120,17 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
-        foreach (var child in children)
-            child.InvalidateTransform();
+        if (severalChildrenRefreshed)
+            foreach (var child in children)
+                child.InvalidateTransform();
+        else
+            lastRefreshedChild?.InvalidateTransform();
+        (lastRefreshedChild, severalChildrenRefreshed) = (null, false);
+    }
+
+    void NoteRefreshed(SceneObject child)
+    {
+        severalChildrenRefreshed |= lastRefreshedChild is not null && lastRefreshedChild != child;
+        lastRefreshedChild = child;
     }
 }
