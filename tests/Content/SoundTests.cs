@@ -16,5 +16,8 @@ public sealed class SoundTests
             var jump = clip == Sounds.Music ? MathF.Abs(first - last) : MathF.Abs(first) + MathF.Abs(last);
             Assert.True(jump < 0.01f, $"{clip.Name} jumps by {jump}.");
         }
+        // Long enough that an hour of play does not hear it repeat too often.
+        var music = await Sounds.Music.Prepare();
+        Assert.True(music.Length >= 45 * Mixer.SampleRate * Mixer.Channels, $"The music lasts {music.Length}.");
     }
 }

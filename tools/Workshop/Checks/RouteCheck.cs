@@ -67,7 +67,12 @@ public sealed class RouteCheck
             Join(End(slide), model.DropPoolPosition, Leap, $"{name}: slide to pool");
         }
         foreach (var home in model.GoHomeCurve)
-            Reach(End(home.curves[^1].curve), $"the way home from {name}");
+        {
+            var way = home.curves.Select(data => data.curve).ToList();
+            foreach (var (before, after) in way.Zip(way.Skip(1)))
+                Join(End(before), Start(after), Step, $"{name}: along the way home");
+            Reach(End(way[^1]), $"the way home from {name}");
+        }
     }
 
     void Join(Vector3 from, Vector3 to, float atMost, string what)

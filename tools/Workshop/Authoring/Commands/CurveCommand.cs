@@ -12,7 +12,7 @@ public sealed class CurveCommand : AuthoringCommand
     public CurveCommand()
         : base("curve", "Makes a smooth curve through control points.")
     {
-        places = Takes<string>("POINTS", "A JSON list of [x, y, z] places.");
+        places = Takes<string>("POINTS", "A JSON file that lists [x, y, z] places.");
         output = Takes<string>("OUT", "The JSON file to write the curve to.");
         preview = OffersPreview();
     }

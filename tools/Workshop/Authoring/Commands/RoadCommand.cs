@@ -14,7 +14,7 @@ public sealed class RoadCommand : AuthoringCommand
     public RoadCommand()
         : base("road", "Builds a road with mitred joints through control points.")
     {
-        places = Takes<string>("POINTS", "A JSON list of [x, y, z] places.");
+        places = Takes<string>("POINTS", "A JSON file that lists [x, y, z] places.");
         output = Takes<string>("OUT", "The OBJ file to write.");
         width = OffersNumber("--width", "From edge to edge.", 2, 0.01f, 1000);
         depth = OffersNumber("--depth", "Of the side walls.", 0.3f, 0, 1000);
