@@ -24,6 +24,12 @@ public sealed class TuningTests : EconomyTest
         "waterSlideSpeedUpgrader.maxLevel must leave"
     )]
     [InlineData(
+        "la-stallion.json",
+        "waterSlideSpeedUpgrader.maxLevel",
+        "27",
+        "waterSlideSpeedUpgrader.maxLevel must be at most 26"
+    )]
+    [InlineData(
         "harbour.json",
         "ticketBooths[1].value.ticketConfigs[1].minLevel",
         "99",

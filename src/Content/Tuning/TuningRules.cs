@@ -5,6 +5,7 @@ static class TuningRules
 {
     const int HarbourBerths = PortData.BoothCount * PortCapacityUpgrader.BerthsPerPier;
     const int StageCount = AttractionDesign.StageCount;
+    const int MostSpeedLevels = 26;
 
     /// <summary>Lazy, so that each rule may rely on those before it.</summary>
     public static IEnumerable<Rule> For(object data) =>
@@ -34,6 +35,8 @@ static class TuningRules
                     speed.GetValue(speed.maxLevel) > 0,
                     "must leave the ride a duration above 0"
                 ),
+                // The balance allows for no more. On the class's own factors, income would divide by zero at level 32.
+                new(nameof(speed.maxLevel), speed.maxLevel <= MostSpeedLevels, $"must be at most {MostSpeedLevels}"),
             ],
             ManagerUpgradable manager =>
             [

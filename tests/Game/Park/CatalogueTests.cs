@@ -61,6 +61,22 @@ public sealed class CatalogueTests : EconomyTest
         Assert.Equal((3, 3), (Graph.IncomePerSecond.Parameters.Count, Graph.OfflinePerSecondBase.Parameters.Count));
     }
 
+    [Fact]
+    public void TheRegistryHoldsTheHarbourFirstAndItselfLastAndIsMadeOnce()
+    {
+        Assert.Equal(
+            ["Port", "DolphinSlide", "OctoRamp", "TubePenguin", "LaStallion", "Global Parameters"],
+            Graph.ParameterNames
+        );
+        Assert.Null(Graph.GetAttractionParameters("Port"));
+        Assert.Null(Graph.GetParameters("Moon"));
+        Parameters.Initialize(Park);
+        Assert.Equal(["Parameters named Moon not found", "Already DONE that"], TakeErrors());
+
+        Graph.CFMaxOfflineDurationMinutes.Value = 90;
+        Assert.Equal(5400, Graph.OffflineMaxDurationSeconds.Value.Value);
+    }
+
     [Theory]
     [InlineData(5, 165)]
     [InlineData(6, 630)]

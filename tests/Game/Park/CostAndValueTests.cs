@@ -29,9 +29,21 @@ public sealed class CostAndValueTests : WorldTest
         var dock = new PortCapacityUpgrader();
         Assert.Equal([50, 210, 331, 464, 1856, 2142], Prices(dock, 1, 6));
         Assert.Equal([5122, 12807], Prices(dock, 13, 2));
-        dock.CurrentLevel = 18;
-        Assert.Equal((16, 16, 8), (dock.Booth1Capacity, dock.Booth2Capacity, dock.Booth3Capacity));
+        Assert.Equal([6, 8, 10, 12, 14, 16], Values(dock, 1, 6));
+        Assert.Equal(
+            [(16, 4, 0), (16, 16, 8), (16, 16, 16)],
+            new[] { 8, 18, 28 }.Select(level =>
+            {
+                dock.CurrentLevel = level;
+                return (dock.Booth1Capacity, dock.Booth2Capacity, dock.Booth3Capacity);
+            })
+        );
         Assert.Equal([100, 220, 364, 536], Prices(new PortFrequencyUpgrader(), 1, 4));
+        // Single-precision steps, widened.
+        Assert.Equal(
+            [0.2, 0.24, 0.28, 0.32],
+            Values(new PortFrequencyUpgrader(), 1, 4).Select(value => Math.Round(value, 7))
+        );
         Assert.Equal([10, 20, 20], Prices(new PortIceCream { costs = [10, 20], maxLevel = 2 }, 0, 3));
     }
 

@@ -89,5 +89,21 @@ public sealed class ConfigurationDocumentTests : WorldTest
         // A missing or mistyped value would silently read 0, and so differ between the raw and the typed listing.
         Assert.Equal(shipped.Description.Split('\n').Order(), shipped.InternalDataDescription.Split('\n').Order());
         Assert.Equal(58, new DefaultConfiguration().ConfigurationProperties.Count(pair => !pair.Value.CanWrite));
+        // What a player gets: the later features on, and no interstitials.
+        Assert.All(
+            new[]
+            {
+                shipped.HasManagers,
+                shipped.HasUnderConstruction,
+                shipped.HasRewardedVIP,
+                shipped.RewardVipCustomer,
+                shipped.NewCustomer,
+                shipped.EnableShop,
+                shipped.EnableSpin,
+                !shipped.HasInterstitialLevelUp,
+                !shipped.HasInterstitialAttractionPopup,
+            },
+            Assert.True
+        );
     }
 }

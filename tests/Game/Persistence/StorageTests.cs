@@ -120,6 +120,18 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
+    public void ASavedLevelOfZeroOpensAtOneAsDoesTheDebugTwinWithoutItsFile()
+    {
+        new GameDataStorage(SavePath) { Level = 0 }.Save();
+
+        Assert.Equal(1, (int)new GameDataStorage(SavePath).Level);
+        Assert.Equal(
+            "__level__  =>  (Vorle.SecuredInt) 1",
+            new JsonGameDataStorage(Folder.PathOf(JsonGameDataStorage.FileName)).DetailDescription()
+        );
+    }
+
+    [Fact]
     public void AFailedSaveLeavesThePreviousOne()
     {
         var game = new GameDataStorage(SavePath) { Gold = 5 };
