@@ -120,6 +120,32 @@ public sealed class BindingTests : WorldTest
         Assert.Throws<ArgumentException>(() => new Binder<int>(typeof(Boat), "Next.Doubled"));
     }
 
+    [Theory]
+    [InlineData(2.46, "2")]
+    [InlineData(2.5, "2")]
+    [InlineData(3.5, "4")]
+    [InlineData(-2.5, "-2")]
+    public void ARoundedNumberGoesToTheEvenNeighbour(double value, string expected)
+    {
+        var label = new Label();
+        new RoundedDoubleBinder { text = label }.Value = value;
+        Assert.Equal(expected, label.Text);
+    }
+
+    [Fact]
+    public void ATextIsBuiltUpLineByLine()
+    {
+        var concat = new SceneObject("Lines").With(new Label(), new TextConcat()).Require<TextConcat>();
+        concat.Clear(null);
+        concat.Append("first");
+        Assert.Equal("first", concat.Text.Text);
+
+        concat.Clear(1);
+        concat.Append("two");
+        concat.Append("three");
+        Assert.Equal("1\ntwo\nthree", concat.Text.Text);
+    }
+
     [Fact]
     public void ATriggerCallsOrSetsTheEndOfItsChain()
     {
