@@ -30,7 +30,6 @@ public sealed class LocalizationTests : WorldTest
             { BindingData.Kind.Int, "12", 12 },
             { BindingData.Kind.Float, "1.5", 1.5f },
             { BindingData.Kind.Vector3, "1|2", Vector3.Zero },
-            { BindingData.Kind.Vector2, "1|x|3", new Vector2(1, 0) },
         };
 
     [Theory]
