@@ -60,6 +60,25 @@ public sealed class BindingTests : WorldTest
     }
 
     [Fact]
+    public void ProvidersNameTheirTypesAndAnnounceEverySetting()
+    {
+        var provider = new ObjectDataProvider();
+        sink.text = "kept";
+        Bind(provider, nameof(Boat.Seats), nameof(Sink.text));
+        Assert.Equal((null, "kept"), (provider.GetDataType(), sink.text));
+
+        var announced = 0;
+        provider.OnDataChangedEvent += (_, _) => announced++;
+        var boat = new Boat(7, null);
+        provider.Data = boat;
+        provider.Data = boat;
+        Assert.Equal(2, announced);
+
+        Assert.Equal(typeof(Constant), new ScriptDataProvider { type = "Vorle.Constant" }.GetDataType());
+        Assert.Null(new ScriptDataProvider { type = "Vorle.Nowhere" }.GetDataType());
+    }
+
+    [Fact]
     public void StaticMembersNeedNoObject()
     {
         Bind(new ConstantDataProvider(), nameof(Constant.VideoCoinBonus), nameof(Sink.Number));
