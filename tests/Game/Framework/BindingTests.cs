@@ -60,6 +60,25 @@ public sealed class BindingTests : WorldTest
     }
 
     [Fact]
+    public void ProvidersNameTheirTypesAndAnnounceEverySetting()
+    {
+        var provider = new ObjectDataProvider();
+        sink.text = "kept";
+        Bind(provider, nameof(Boat.Seats), nameof(Sink.text));
+        Assert.Equal((null, "kept"), (provider.GetDataType(), sink.text));
+
+        var announced = 0;
+        provider.OnDataChangedEvent += (_, _) => announced++;
+        var boat = new Boat(7, null);
+        provider.Data = boat;
+        provider.Data = boat;
+        Assert.Equal(2, announced);
+
+        Assert.Equal(typeof(Constant), new ScriptDataProvider { type = "Vorle.Constant" }.GetDataType());
+        Assert.Null(new ScriptDataProvider { type = "Vorle.Nowhere" }.GetDataType());
+    }
+
+    [Fact]
     public void StaticMembersNeedNoObject()
     {
         Bind(new ConstantDataProvider(), nameof(Constant.VideoCoinBonus), nameof(Sink.Number));
@@ -118,6 +137,32 @@ public sealed class BindingTests : WorldTest
         new Binder<double>(typeof(Sink), "text").Bind(sink, 1.5, asString: true);
         Assert.Equal("1.5", sink.text);
         Assert.Throws<ArgumentException>(() => new Binder<int>(typeof(Boat), "Next.Doubled"));
+    }
+
+    [Theory]
+    [InlineData(2.46, "2")]
+    [InlineData(2.5, "2")]
+    [InlineData(3.5, "4")]
+    [InlineData(-2.5, "-2")]
+    public void ARoundedNumberGoesToTheEvenNeighbour(double value, string expected)
+    {
+        var label = new Label();
+        new RoundedDoubleBinder { text = label }.Value = value;
+        Assert.Equal(expected, label.Text);
+    }
+
+    [Fact]
+    public void ATextIsBuiltUpLineByLine()
+    {
+        var concat = new SceneObject("Lines").With(new Label(), new TextConcat()).Require<TextConcat>();
+        concat.Clear(null);
+        concat.Append("first");
+        Assert.Equal("first", concat.Text.Text);
+
+        concat.Clear(1);
+        concat.Append("two");
+        concat.Append("three");
+        Assert.Equal("1\ntwo\nthree", concat.Text.Text);
     }
 
     [Fact]

@@ -42,6 +42,29 @@ public sealed class EventTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AHandlerIsHeldOnceAndAFailingOneStopsTheRest()
+    {
+        var heard = 0;
+        Bus.AddListener(Kind, Count);
+        Bus.AddListener(Kind, Count, 3);
+        Bus.Dispatch(Kind);
+        Assert.Equal(1, heard);
+        Assert.Single(Lines, line => line.Contains("PriorityEventDispatcher::AddListener : (LevelChanged, "));
+
+        Bus.RemoveListener(Kind, Count);
+        Bus.RemoveListener(EventType.GemChanged, Count);
+        Bus.Dispatch(Kind);
+        Assert.Equal(1, heard);
+
+        Bus.AddListener(Kind, Count, 1);
+        Bus.AddListener(Kind, (_, _) => throw new InvalidOperationException());
+        Assert.Throws<InvalidOperationException>(() => Bus.Dispatch(Kind));
+        Assert.Equal(1, heard);
+
+        void Count(EventType kind, object? data) => heard++;
+    }
+
     [Theory]
     [InlineData("LevelChanged", 1)]
     [InlineData("levelchanged", 0)]

@@ -21,6 +21,22 @@ public sealed class LocalizationTests : WorldTest
             Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
     }
 
+    public static TheoryData<BindingData.Kind, string, object> Literals =>
+        new()
+        {
+            { BindingData.Kind.Bool, "true", false },
+            { BindingData.Kind.Bool, "1", true },
+            { BindingData.Kind.Int, "12a", 0 },
+            { BindingData.Kind.Int, "12", 12 },
+            { BindingData.Kind.Float, "1.5", 1.5f },
+            { BindingData.Kind.Vector3, "1|2", Vector3.Zero },
+        };
+
+    [Theory]
+    [MemberData(nameof(Literals))]
+    public void AnEntryReadsItsTextAsItsKind(BindingData.Kind kind, string text, object expected) =>
+        Assert.Equal(expected, new BindingData { kind = kind, text = text }.Value);
+
     [Theory]
     [InlineData(SystemLanguage.ChineseTraditional, "2分钟")]
     [InlineData(SystemLanguage.Chinese, "2min")]

@@ -58,8 +58,26 @@ public sealed class ParameterBindingTests : EconomyTest
         Assert.Equal("Not found Global Parameters.CFEnableShop", view.text.Text);
     }
 
+    [Fact]
+    public void ASetterWritesAtOnceAndOnEveryChangeUnlessItsMemberIsWrong()
+    {
+        var factor = new Parameter("factor", 2);
+        var boost = new Boost();
+        _ = new ParameterSetter(factor, boost, nameof(Boost.factor));
+        Assert.Equal(2, boost.factor.Value);
+        _ = new ParameterSetter(factor, boost, "Misspelt");
+        factor.Value = 3;
+        Assert.Equal(3, boost.factor.Value);
+        Assert.Equal([$"Wrong member {boost}.Misspelt"], TakeErrors());
+    }
+
     sealed class Gauge
     {
         public int Reading { get; set; }
+    }
+
+    sealed class Boost
+    {
+        public SecuredDouble factor = 1;
     }
 }

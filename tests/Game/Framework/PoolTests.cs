@@ -10,7 +10,11 @@ public sealed class PoolTests : WorldTest
         Assert.Null(pool.GetListActive(template));
 
         var (first, second) = (pool.GetObj(template), pool.GetObj(template));
-        Assert.True(first.Owner.ActiveInHierarchy);
+        // Whoever sets a copy up before activating it may start its routines.
+        var waited = false;
+        first.StartRoutine(WaitAFrame(() => waited = true));
+        Step();
+        Assert.True(waited);
         first.Active();
         second.Active();
         Assert.Equal([first, second], pool.GetListActive(template));
@@ -26,5 +30,11 @@ public sealed class PoolTests : WorldTest
         Assert.Equal((shelf, new Vector3(1, 2, 3)), (second.Owner.Parent, second.Owner.Position));
         Assert.Same(first, pool.GetObj(template));
         Assert.DoesNotContain(pool.GetObj(template), new[] { first, second });
+    }
+
+    static IEnumerator<Wait> WaitAFrame(Action then)
+    {
+        yield return Wait.Frame;
+        then();
     }
 }

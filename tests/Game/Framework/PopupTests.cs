@@ -142,6 +142,30 @@ public sealed class PopupTests : WorldTest
     }
 
     [Fact]
+    public void TemplatesBecomeHiddenWindowsAtTheStartAndTheLaterOfOneTypeWins()
+    {
+        var layer = Scenes.Add(
+            PopupLayer.Build(() => Window<Counted>().Named("Early"), () => Window<Counted>().Named("Late"))
+        );
+        var windows = layer.GetAllInChildren<Counted>(includeInactive: true);
+        Assert.Equal([(1, false), (1, false)], windows.Select(window => (window.Made, window.Owner.ActiveSelf)));
+
+        layer.Require<PopupController>().Show<Counted>(false, null, false, true);
+        Step();
+        Assert.Equal("Late(Window)", layer.Require<PopupContainer>().Current!.Owner.Name);
+    }
+
+    [Fact]
+    public void TheBackKeyIsIgnoredWhenTheControllerDoesNotTakeIt()
+    {
+        controller.dismissPopupByBackey = false;
+        Open<First>();
+        Pointer.Back();
+        RunFor(0.3);
+        Assert.Equal(1, Stack.PopupCount);
+    }
+
+    [Fact]
     public void ARefusedPushChangesNothing()
     {
         var first = Open<First>();
@@ -195,4 +219,11 @@ public sealed class PopupTests : WorldTest
     sealed class First : Popup;
 
     sealed class Second : Popup;
+
+    sealed class Counted : Popup
+    {
+        public int Made { get; private set; }
+
+        public override void OnInstantiate() => Made++;
+    }
 }

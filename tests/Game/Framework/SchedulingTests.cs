@@ -39,6 +39,22 @@ public sealed class SchedulingTests : WorldTest
     }
 
     [Fact]
+    public void NoWaitEndsInTheFrameItBeganExceptNone()
+    {
+        var executor = Spawn(new Executor());
+        var ran = "";
+        executor.Delay(0, () => ran += "d");
+        executor.RunUpdate(() => ran += "u", 0);
+        executor.WaitForFrames(2, () => ran += "2");
+        executor.WaitForFrames(0, () => ran += "0");
+        Assert.Equal("u0", ran);
+        Step();
+        Assert.Equal("u0du", ran);
+        Step();
+        Assert.Equal("u0duu2", ran);
+    }
+
+    [Fact]
     public void BoundedWorkIncludesBothEnds()
     {
         var executor = Spawn(new Executor());

@@ -62,6 +62,14 @@ public sealed class SecuredNumberTests : IDisposable
     }
 
     [Fact]
+    public void RoundingGoesToEvenAndClampingLetsNaNThrough()
+    {
+        Assert.Equal([2.0, 4, -2], new SecuredDouble[] { 2.5, 3.5, -2.5 }.Select(value => value.Round().Value));
+        Assert.Equal(double.NaN, SecuredDouble.Clamp(double.NaN, 0, 1).Value);
+        Assert.Equal((false, true), (new SecuredDouble(0.3).AsBool(0.3f), new SecuredDouble(0.31).AsBool(0.3f)));
+    }
+
+    [Fact]
     public void TheOneLineFormRoundTripsAndRubbishReadsZero()
     {
         Assert.Equal(-42, new SecuredInt(new SecuredInt(-42).ToSerializedString()).Value);

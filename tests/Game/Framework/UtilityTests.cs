@@ -44,6 +44,37 @@ public sealed class UtilityTests : WorldTest
     }
 
     [Fact]
+    public void TheDeviceIsAskedOnceAndEachVibrationWaitsForItsOwnRate()
+    {
+        Assets.Register(GlobalConfig.PATH, () => new GlobalConfig());
+        Clock.Advance(10);
+        World.Step(Frame);
+        Vibrator.PaintCube();
+        Vibrator.PaintCube();
+        Vibrator.DropCube();
+        Clock.Advance(0.5);
+        World.Step(Frame);
+        Vibrator.PaintCube();
+        Assert.Equal(3, Lines.Count(line => line.Contains("Vibrate")));
+
+        Assert.False(Device.IsTablet || Device.IsTablet);
+        Assert.Single(Lines, line => line.StartsWith("Device Detected: IsTablet ? "));
+        Screen.Resize(1080, 1920);
+        Assert.Equal(0.5625f, Device.Aspect);
+        Screen.Resize(1920, 1080);
+        Assert.Equal(0.5625f, Device.Aspect);
+    }
+
+    [Theory]
+    [InlineData(57.1f, DeviceStrengthDetect.Strength.Fantastic)]
+    [InlineData(57.0f, DeviceStrengthDetect.Strength.Good)]
+    [InlineData(53.0f, DeviceStrengthDetect.Strength.Good)]
+    [InlineData(47.0f, DeviceStrengthDetect.Strength.Normal)]
+    [InlineData(46.9f, DeviceStrengthDetect.Strength.Low)]
+    public void AFrameRateGradesTheDevice(float framesPerSecond, DeviceStrengthDetect.Strength expected) =>
+        Assert.Equal(expected, DeviceStrengthDetect.Grade(framesPerSecond));
+
+    [Fact]
     public void JsonTextsAreEscaped() =>
         Assert.Equal("""{"a" : "1", "b\\" : "x \"y\""}""", Utils.ToJsonString([new("a", "1"), new("b\\", "x \"y\"")]));
 

@@ -128,6 +128,13 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Fact]
+    public void APadReadsAsItsConditions() =>
+        Assert.Equal(
+            "Not Has BannerAds && Is Tablet &&  Unheard",
+            new Padinator.Pad(0, 0, new("BannerAds", negate: true), new("Tablet"), new("Unheard")).ToString()
+        );
+
+    [Fact]
     public void AGemButtonFollowsTheBalance()
     {
         Sprite on = Sprite.Icon("gem"),
@@ -149,6 +156,20 @@ public sealed class WidgetTests : WorldTest
         Settings.Gem.Value = 10;
         Pointer.Tap(Middle);
         Assert.Equal((1, on), (clicks, button.image.Sprite));
+    }
+
+    [Fact]
+    public void APopupPanelGrowsToItsContentOneFrameLater()
+    {
+        var content = new SceneObject("Content").Filling();
+        var panel = canvas.AddChild(new SceneObject("Panel").Sized(300, 900).Holding(content));
+        content.Rect().SetOffsets(new(0, -20), Vector2.Zero);
+        var fit = panel.Add(new AutoResizeForPopup { rectTransform = panel.Rect(), container = content.Rect() });
+
+        fit.FitSizePopup();
+        Assert.Equal(900, panel.Rect().Size.Y);
+        Step();
+        Assert.Equal(960, panel.Rect().Size.Y);
     }
 
     [Fact]

@@ -124,9 +124,13 @@ public sealed class ShopTests : OfferTest
 
         Tap("To the wheel");
         Assert.True(CanTap("Spin free"));
+        Assert.False(CanTap("Free gems"));
         Back();
 
         Assert.True(CanTap("Free gems"));
+        Tap("Close");
+        Assert.Null(TopPopup);
+        Assert.True(CanTap("Shop"));
     }
 
     [Theory]
