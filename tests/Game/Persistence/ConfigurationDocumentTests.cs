@@ -106,4 +106,18 @@ public sealed class ConfigurationDocumentTests : WorldTest
             Assert.True
         );
     }
+
+    [Theory]
+    [InlineData("built-in.json", typeof(DefaultConfiguration))]
+    [InlineData("alternative.json", typeof(ChinaConfiguration))]
+    public void TheWorkshopsDocumentsHoldTheBuiltInConfigurations(string file, Type configuration)
+    {
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Configurations", file));
+        var document = new QXJson(text).DefaultValues!;
+        var expected = new QXJsonConfiguration();
+        ((AbstractConfiguration)Activator.CreateInstance(configuration)!).CopyTo(expected);
+
+        Assert.Equal(document.Description.Split('\n').Order(), document.InternalDataDescription.Split('\n').Order());
+        Assert.Equal(expected.Description, document.Description);
+    }
 }

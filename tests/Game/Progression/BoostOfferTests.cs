@@ -84,6 +84,26 @@ public sealed class BoostOfferTests : OfferTest
     }
 
     [Fact]
+    public void TheScheduleEndsWithItsSceneAndStartsAfreshWithTheNext()
+    {
+        OffersEvery(1);
+        Boot();
+        Game.AwaitOffer();
+        var old = Panel;
+
+        Scenes.Load(Launcher.GameScene);
+        Game.RunFor(3);
+        var left = old.CountDownRatio;
+        Game.RunFor(5);
+        Assert.NotSame(old, Panel);
+        Assert.Equal(left, old.CountDownRatio);
+
+        Accept(Game.AwaitOffer());
+        Game.WatchVideo();
+        Assert.Single(Placements);
+    }
+
+    [Fact]
     public void WithoutVideosAnOfferLeavesAndTheGoldButtonApologises()
     {
         OffersEvery(1);

@@ -4,7 +4,7 @@ using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
 
-public sealed class ConstructionTests : ScreenTest
+public sealed class ConstructionTests : OfferTest
 {
     static AttractionData Second => AttractionManager.Instance.attractions[1];
 
@@ -127,10 +127,18 @@ public sealed class ConstructionTests : ScreenTest
         Pointer.Tap(panel.buttonBuild);
         Assert.False(Second.Unlocked);
 
+        double end = Second.TimeDoneUnlock;
         Pointer.Tap(panel.buttonSkip);
-        Settle();
+        LeaveVideo();
+        Game.RunFor(6);
+        Assert.Equal(end, Second.TimeDoneUnlock.Value);
+
+        Pointer.Tap(panel.buttonSkip);
+        ExpectAbandonedVideo();
         Game.WatchVideo();
         Settle();
+        Assert.Equal(Second.constructionSkipAds, end - Second.TimeDoneUnlock, 0.01);
+        Assert.Equal(["boost_15", "boost_15"], Placements);
         Pointer.Tap(panel.buttonBuild);
         Assert.True(Second is { Unlocked: true, Active: true });
     }
