@@ -50,7 +50,13 @@ public sealed class ServiceOutageTests : GameTest
             options with
             {
                 Config = address + "/config.json",
-                Services = new() { ConsentLawEndpoint = address, ConsentLawKey = "secret-key" },
+                Services = new()
+                {
+                    ConsentLawEndpoint = address,
+                    ConsentLawKey = "secret-key",
+                    AdNetworkKey = "secret-key",
+                    AttributionKey = "secret-key",
+                },
             };
 
         Game.Start().RunUntil(() => Game.InPark, 4);
@@ -59,6 +65,11 @@ public sealed class ServiceOutageTests : GameTest
         Assert.Equal(StoredConsent.LawNotLookedUp, StoredConsent.Law);
         Assert.Single(TakeErrors(), line => line.StartsWith("Error downloading"));
         Assert.DoesNotContain(Lines, line => line.Contains("secret-key"));
+        Game.Quit();
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(Game.DataDir, "*.*", SearchOption.AllDirectories),
+            file => !file.EndsWith(".lock") && File.ReadAllText(file).Contains("secret-key")
+        );
     }
 
     [Theory]
