@@ -15,6 +15,16 @@ public sealed class ServiceOutageTests : GameTest
         ["attribution throws"] = (Throwing<IAttribution>, 4),
         ["ads silent"] = (() => BrokenService.Provide<IAdNetwork>(), 4),
         ["ads throw"] = (Throwing<IAdNetwork>, 4),
+        ["ad quality throws"] = (Throwing<IAdQuality>, 4),
+        // Told only about a player under the CCPA who allows personalised ads.
+        ["partner ads throw"] = (
+            () =>
+            {
+                Throwing<IPartnerAdNetwork>();
+                (StoredConsent.Law, StoredConsent.Agreed) = (StoredConsent.Ccpa, true);
+            },
+            4
+        ),
         ["store silent"] = (() => BrokenService.Provide<IPurchaseService>(Reading), 4),
         ["store throws"] = (Throwing<IPurchaseService>, 4),
         ["law silent"] = (
