@@ -26,6 +26,9 @@ public sealed class VideoCardTests : GameTest
         Game.RunFor(VideoCard.Seconds - 0.4);
         Assert.Empty(heard);
         Assert.False(Mediation.IsRewardedAvailable);
+        // The card's reports reach the game while it is still up, and the bundle hears them as well as the facade.
+        Assert.Contains("ad_xp_started", Events);
+        Assert.Contains(Lines, line => line.EndsWith("callback: RewardedVideoAdStartedEvent."));
         if (leaveEarly)
             Pointer.Tap(VideoCard.LeaveButtonName);
         Game.RunFor(1);

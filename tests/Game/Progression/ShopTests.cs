@@ -102,6 +102,20 @@ public sealed class ShopTests : OfferTest
     public void EveryGemPackGivesItsGemsAndACancelledOneNone()
     {
         Open(gems: 0);
+        var packs = Inventory.Instance.Products.OrderBy(pack => pack.Index).ToArray();
+        Assert.Equal(
+            [
+                ProductIDs.GemPack1,
+                ProductIDs.GemPack2,
+                ProductIDs.GemPack3,
+                ProductIDs.GemPack4,
+                ProductIDs.GemPack5,
+                ProductIDs.GemPack6,
+            ],
+            packs.Select(pack => pack.id)
+        );
+        Assert.Equal("$0.99", packs[0].LocalizedPriceString);
+        Assert.Equal(packs.OrderBy(pack => pack.GemBonus), packs);
         var waiting = Scenes.Find<PurchaseIndicator>()!.target;
         Tap(ProductIDs.GemPack1);
         Assert.True(waiting.ActiveInHierarchy);

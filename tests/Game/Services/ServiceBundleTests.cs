@@ -105,17 +105,26 @@ public sealed class ServiceBundleTests : ServicesTest, SDKBundleProtocol
         Assert.Equal([false], collection);
     }
 
-    [Fact]
-    public void TheAdHandlerPassesPrivacyChoicesOnAndHearsTheNetworkOnTheMainThread()
+    [Theory]
+    [InlineData(false, "do_not_sell true", "consent False")]
+    [InlineData(true, "do_not_sell false", "consent True")]
+    public void TheAdHandlerPassesPrivacyChoicesOnAndHearsTheNetworkOnTheMainThread(
+        bool personalised,
+        params string[] calls
+    )
     {
         var network = new ScriptedAdNetwork();
         Host.Provide<IAdNetwork>(network);
-        (StoredConsent.Law, StoredConsent.Agreed, StoredConsent.Ads) = (StoredConsent.Ccpa, true, false);
+        // The services around the network are out of order, which must not keep the network from starting.
+        BrokenService.Provide<IAdQuality>((_, _) => throw new IOException("out of order"));
+        BrokenService.Provide<IPartnerAdNetwork>((_, _) => throw new IOException("out of order"));
+        (StoredConsent.Law, StoredConsent.Agreed, StoredConsent.Ads) = (StoredConsent.Ccpa, true, personalised);
         var bundle = WakeBundle();
         bundle.adsManager.InitializeAds([""], [""], [""], null);
         bundle.SetProtocol(this);
-        Assert.Equal(["do_not_sell true", "consent False"], network.Calls);
+        Assert.Equal(calls, network.Calls);
         Assert.Equal([false], asked);
+        Assert.Equal(personalised ? 2 : 1, TakeErrors().Length);
 
         Lines.Clear();
         network.Report(AdSignal.RewardedStarted);

@@ -15,6 +15,16 @@ public sealed class ServiceOutageTests : GameTest
         ["attribution throws"] = (Throwing<IAttribution>, 4),
         ["ads silent"] = (() => BrokenService.Provide<IAdNetwork>(), 4),
         ["ads throw"] = (Throwing<IAdNetwork>, 4),
+        ["ad quality throws"] = (Throwing<IAdQuality>, 4),
+        // Told only about a player under the CCPA who allows personalised ads.
+        ["partner ads throw"] = (
+            () =>
+            {
+                Throwing<IPartnerAdNetwork>();
+                (StoredConsent.Law, StoredConsent.Agreed) = (StoredConsent.Ccpa, true);
+            },
+            4
+        ),
         ["store silent"] = (() => BrokenService.Provide<IPurchaseService>(Reading), 4),
         ["store throws"] = (Throwing<IPurchaseService>, 4),
         ["law silent"] = (
@@ -50,7 +60,13 @@ public sealed class ServiceOutageTests : GameTest
             options with
             {
                 Config = address + "/config.json",
-                Services = new() { ConsentLawEndpoint = address, ConsentLawKey = "secret-key" },
+                Services = new()
+                {
+                    ConsentLawEndpoint = address,
+                    ConsentLawKey = "secret-key",
+                    AdNetworkKey = "secret-key",
+                    AttributionKey = "secret-key",
+                },
             };
 
         Game.Start().RunUntil(() => Game.InPark, 4);
@@ -59,6 +75,11 @@ public sealed class ServiceOutageTests : GameTest
         Assert.Equal(StoredConsent.LawNotLookedUp, StoredConsent.Law);
         Assert.Single(TakeErrors(), line => line.StartsWith("Error downloading"));
         Assert.DoesNotContain(Lines, line => line.Contains("secret-key"));
+        Game.Quit();
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(Game.DataDir, "*.*", SearchOption.AllDirectories),
+            file => !file.EndsWith(".lock") && File.ReadAllText(file).Contains("secret-key")
+        );
     }
 
     [Theory]

@@ -120,14 +120,15 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
     void StartNetwork()
     {
         var personalised = StoredConsent.Ads;
-        StartAdQuality(personalised);
+        // The services around the network are not worth the network itself.
+        Log.Guard(() => StartAdQuality(personalised), "Starting the ad quality service");
 
         // This is the law that an earlier run stored: the present run's check comes later.
         if (GDPRManager.GetUserLaw() == StoredConsent.Ccpa)
         {
             Network.SetMetadata("do_not_sell", personalised ? "false" : "true");
             if (personalised)
-                CCPAManager.SetChartboostOptInSale();
+                Log.Guard(CCPAManager.SetChartboostOptInSale, "Permitting the sale of data to the partner network");
         }
 
         Network.Start(ironSourceAndroidID);
