@@ -107,21 +107,36 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(400, 1000)]
-    public void EveryPlotHasAHiddenSpawnPointFromEveryStop(int width, int height)
+    [InlineData(540, 960, false)]
+    [InlineData(768, 1024, false)]
+    [InlineData(400, 1000, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(768, 1024, true)]
+    [InlineData(400, 1000, true)]
+    public void EveryPlotHasAHiddenSpawnPointFromEveryStop(int width, int height, bool harbour)
     {
-        Screen.Resize(width, height);
-        ParkSetup.Open(Island.PlotCount - 1);
-        foreach (var view in Park.AttractionViews)
+        if (harbour)
         {
-            Globals.instance.cameraSnap.SnapTo(view);
+            Game.Overrides[CFKeys.Entrance] = true;
+            Game.Restart();
+        }
+        Assert.Equal(harbour, WaterParkView.SHOW_PORT);
+        Screen.Resize(width, height);
+        // A construction site stops the camera where its attraction will.
+        ParkSetup.Open(Island.PlotCount - 1);
+        List<AbstractAttractionAnchor> stops = [.. Park.AttractionViews];
+        if (harbour)
+            stops.Add(Park.portManager);
+        foreach (var stop in stops)
+        {
+            Globals.instance.cameraSnap.SnapTo(stop);
             Game.Step();
-            Assert.All(
-                Park.attractionAnchores,
-                plot => Assert.True(Park.CurrentMapProgress.IsInWalkableArea(plot.GetRandomCustomerSpawPos()!.position))
-            );
+            foreach (var plot in Park.attractionAnchores)
+            {
+                var spawn = plot.GetRandomCustomerSpawPos();
+                Assert.NotNull(spawn);
+                Assert.True(Park.CurrentMapProgress.IsInWalkableArea(spawn.position));
+            }
         }
     }
 }
