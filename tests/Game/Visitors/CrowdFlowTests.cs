@@ -41,13 +41,22 @@ public sealed class CrowdFlowTests : ParkTest
     [Fact]
     public void AVisitorWithNoWayToGoIsReportedAndPooled()
     {
-        var (joiner, leaver) = (VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)));
+        var (joiner, leaver, walkIn) = (VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)));
         Crowd.JoinToWaterPark(joiner);
         Crowd.GoOut(leaver);
+        new RandomCustomerManager.GoToAttractionCustomer(walkIn, Park, First).MoveToTarget(0);
 
-        Assert.False(joiner.activated || leaver.activated);
+        Assert.False(joiner.activated || leaver.activated || walkIn.activated);
         Assert.Empty(Crowd.CustomerGotoAttractionFromPort(First));
         Assert.NotEmpty(TakeErrors());
+
+        // No path touches this waiting area.
+        var stray = ParkSetup.Open(1);
+        stray.WaitingRect.Owner.Position += new Vector3(0, 0, 500);
+        var lost = VisitorAt(OnPromenade);
+        new RandomCustomerManager.GoToAttractionCustomer(lost, Park, stray).MoveToTarget(0);
+        Assert.False(lost.activated);
+        Assert.Contains("Cannot Find Common Rect Bettween Walkable And RectQueue!", TakeErrors());
     }
 
     [Fact]
