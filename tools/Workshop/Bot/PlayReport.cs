@@ -11,11 +11,11 @@ public sealed record PlayReport
     public double Gold { get; init; }
     public long Rides { get; init; }
 
-    /// <summary>Riders seen to land in a pool, and the tickets of their attractions as they landed.</summary>
+    /// <summary>Riders seen to land in a pool.</summary>
     public long Splashes { get; init; }
-    public double Tickets { get; init; }
 
-    /// <summary>What the balance gained from the slides.</summary>
+    /// <summary>The tickets of the attractions that took payments, and what the balance gained from those payments.</summary>
+    public double Tickets { get; init; }
     public double RideGold { get; init; }
 
     public int Errors => ErrorLines.Count;

@@ -1,8 +1,8 @@
 namespace Tidemoor.Workshop;
 
 /// <summary>
-/// Sees riders land in the pools, and holds what the balance gained at each payment against the tickets of the riders
-/// it saw: nobody rides free, nobody pays twice, and an empty ring earns nothing.
+/// Counts the riders it sees land in the pools, and holds what the balance gained at each payment against the ticket of
+/// the attraction that took it: nobody rides free, nobody pays twice, and an empty ring earns nothing.
 /// </summary>
 public sealed class TicketWatch : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class TicketWatch : IDisposable
     /// <summary>Riders seen to land in a pool.</summary>
     public long Splashes { get; private set; }
 
-    /// <summary>The ticket of each of those riders' attraction as it landed, as the balance counts gold.</summary>
+    /// <summary>The ticket of the attraction at each payment, as the balance counts gold.</summary>
     public double Tickets { get; private set; }
 
     /// <summary>What the balance gained each time a slide took a ticket.</summary>
@@ -31,8 +31,9 @@ public sealed class TicketWatch : IDisposable
             return;
         foreach (var view in park.AttractionViews)
         {
+            // A ticket may change in the frame of a splash, after it: so it is read as it is paid.
             if (heard.Add(view.Slider))
-                view.Slider.OnTicketPaid += TakeGain;
+                view.Slider.OnTicketPaid += _ => TakeGain(view.Data.Parameters.EffectiveTicketPrice.Value);
             if (!swimming.TryGetValue(view, out var seen))
                 swimming[view] = seen = [];
             var bathers = view.PlayerGoHome.GetListCustomer();
@@ -44,10 +45,8 @@ public sealed class TicketWatch : IDisposable
             climbedOut.Clear();
             foreach (var rider in bathers)
             {
-                if (rider.animation?.TypeAnim != AnimationType.Swimming || !seen.Add(rider))
-                    continue;
-                Splashes++;
-                Tickets += Math.Round((double)view.Data.Parameters.EffectiveTicketPrice.Value);
+                if (rider.animation?.TypeAnim == AnimationType.Swimming && seen.Add(rider))
+                    Splashes++;
             }
         }
     }
@@ -58,8 +57,9 @@ public sealed class TicketWatch : IDisposable
         balance = Settings.Gold;
     }
 
-    void TakeGain(SecuredDouble price)
+    void TakeGain(SecuredDouble ticket)
     {
+        Tickets += Math.Round((double)ticket);
         Paid += lastGain;
         lastGain = 0;
     }
