@@ -98,6 +98,26 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void AWaitingAreaOfThreeByTwoHasSixPlacesAndAPlaceGivenBackIsTakenLast()
+    {
+        var places = new AttractionView.FreePositionManager(RectData.RectByMinMax(Vector3.Zero, new(3, 0, 2)), 1);
+        var visitors = Enumerable.Range(0, 6).Select(_ => VisitorAt(OnPromenade)).ToArray();
+        Vector3 Take(CustomerView visitor)
+        {
+            var place = places.GetFreePosition();
+            places.AddStanding(visitor, place);
+            return place;
+        }
+        var taken = visitors[..5].Select(Take).ToArray();
+
+        places.RemoveStanding(visitors[0]);
+        Assert.DoesNotContain(Take(visitors[5]), taken);
+        Assert.Equal(taken[0], Take(visitors[0]));
+        Assert.Equal(new Vector3(1.5f, 0, 1), places.GetFreePosition());
+        Assert.Equal(["Not Enought Space To Get FreePosition!"], TakeErrors());
+    }
+
+    [Fact]
     public void AFinishCallbackRunsOnceAndMayStartTheNextMove()
     {
         var visitor = VisitorAt(Vector3.Zero);
