@@ -67,6 +67,20 @@ public sealed class BotTests : GameTest
         Assert.Equal(held, Assert.Single(watch.Stuck.Keys));
     }
 
+    [Fact]
+    public void ARideThatPaysOtherThanItsTicketIsReported()
+    {
+        Game.BootWithGate();
+        using var watch = new TicketWatch();
+        Game.Draw = watch.Look;
+        Game.RunUntil(() => watch.Splashes >= 3);
+        Assert.Equal(watch.Tickets, watch.Paid);
+
+        ParkSetup.Park.FirstAttractionView.Slider.TicketPrice = 0;
+        Game.RunUntil(() => watch.Splashes >= 6);
+        Assert.InRange(watch.Paid, 1, watch.Tickets - 1);
+    }
+
     PlayReport Play(int minutes, bool videos)
     {
         var report = new Bot(Game) { LikesVideos = videos, Frame = CoarseFrame }.Play(minutes * 60);

@@ -26,7 +26,10 @@ public sealed class StageCurves(StageLayout layout, Basin basin)
         );
 
     public CurvesData[] WaysHome { get; } =
-    [new(new CurveData(CurveType.WalkSimple, BezierCurveObject.Straight(basin.WayHome)))];
+        Array.ConvertAll(
+            basin.WaysHome,
+            way => new CurvesData(new CurveData(CurveType.WalkSimple, BezierCurveObject.Straight(way)))
+        );
 
     static WaterSlideCurveObject SlideDown(Flume flume)
     {

@@ -23,6 +23,17 @@ public sealed class ParkSceneTests : ParkTest
     }
 
     [Fact]
+    public void WalkInsOpenTheGateAsTheyComeAndCloseItBehindThem()
+    {
+        var (opened, closed) = (0, 0);
+        EventDispatcher.Instance.AddListener(EventType.OpenGate, (_, _) => opened++);
+        EventDispatcher.Instance.AddListener(EventType.CloseGate, (_, _) => closed++);
+        Game.RunUntil(() => closed >= 3);
+        Assert.InRange(opened - closed, 0, 2);
+        Assert.True(Park.gate.CheckPointInsideWaterPark(First.WaitingRect.Center));
+    }
+
+    [Fact]
     public void TheTutorialsTapBonusIsUndoneEvenAfterBeingSetTwice()
     {
         var tapper = Globals.instance.tapper;

@@ -41,13 +41,22 @@ public sealed class CrowdFlowTests : ParkTest
     [Fact]
     public void AVisitorWithNoWayToGoIsReportedAndPooled()
     {
-        var (joiner, leaver) = (VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)));
+        var (joiner, leaver, walkIn) = (VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)));
         Crowd.JoinToWaterPark(joiner);
         Crowd.GoOut(leaver);
+        new RandomCustomerManager.GoToAttractionCustomer(walkIn, Park, First).MoveToTarget(0);
 
-        Assert.False(joiner.activated || leaver.activated);
+        Assert.False(joiner.activated || leaver.activated || walkIn.activated);
         Assert.Empty(Crowd.CustomerGotoAttractionFromPort(First));
         Assert.NotEmpty(TakeErrors());
+
+        // No path touches this waiting area.
+        var stray = ParkSetup.Open(1);
+        stray.WaitingRect.Owner.Position += new Vector3(0, 0, 500);
+        var lost = VisitorAt(OnPromenade);
+        new RandomCustomerManager.GoToAttractionCustomer(lost, Park, stray).MoveToTarget(0);
+        Assert.False(lost.activated);
+        Assert.Contains("Cannot Find Common Rect Bettween Walkable And RectQueue!", TakeErrors());
     }
 
     [Fact]
@@ -89,6 +98,26 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void AWaitingAreaOfThreeByTwoHasSixPlacesAndAPlaceGivenBackIsTakenLast()
+    {
+        var places = new AttractionView.FreePositionManager(RectData.RectByMinMax(Vector3.Zero, new(3, 0, 2)), 1);
+        var visitors = Enumerable.Range(0, 6).Select(_ => VisitorAt(OnPromenade)).ToArray();
+        Vector3 Take(CustomerView visitor)
+        {
+            var place = places.GetFreePosition();
+            places.AddStanding(visitor, place);
+            return place;
+        }
+        var taken = visitors[..5].Select(Take).ToArray();
+
+        places.RemoveStanding(visitors[0]);
+        Assert.DoesNotContain(Take(visitors[5]), taken);
+        Assert.Equal(taken[0], Take(visitors[0]));
+        Assert.Equal(new Vector3(1.5f, 0, 1), places.GetFreePosition());
+        Assert.Equal(["Not Enought Space To Get FreePosition!"], TakeErrors());
+    }
+
+    [Fact]
     public void AFinishCallbackRunsOnceAndMayStartTheNextMove()
     {
         var visitor = VisitorAt(Vector3.Zero);
@@ -107,21 +136,36 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(400, 1000)]
-    public void EveryPlotHasAHiddenSpawnPointFromEveryStop(int width, int height)
+    [InlineData(540, 960, false)]
+    [InlineData(768, 1024, false)]
+    [InlineData(400, 1000, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(768, 1024, true)]
+    [InlineData(400, 1000, true)]
+    public void EveryPlotHasAHiddenSpawnPointFromEveryStop(int width, int height, bool harbour)
     {
-        Screen.Resize(width, height);
-        ParkSetup.Open(Island.PlotCount - 1);
-        foreach (var view in Park.AttractionViews)
+        if (harbour)
         {
-            Globals.instance.cameraSnap.SnapTo(view);
+            Game.Overrides[CFKeys.Entrance] = true;
+            Game.Restart();
+        }
+        Assert.Equal(harbour, WaterParkView.SHOW_PORT);
+        Screen.Resize(width, height);
+        // A construction site stops the camera where its attraction will.
+        ParkSetup.Open(Island.PlotCount - 1);
+        List<AbstractAttractionAnchor> stops = [.. Park.AttractionViews];
+        if (harbour)
+            stops.Add(Park.portManager);
+        foreach (var stop in stops)
+        {
+            Globals.instance.cameraSnap.SnapTo(stop);
             Game.Step();
-            Assert.All(
-                Park.attractionAnchores,
-                plot => Assert.True(Park.CurrentMapProgress.IsInWalkableArea(plot.GetRandomCustomerSpawPos()!.position))
-            );
+            foreach (var plot in Park.attractionAnchores)
+            {
+                var spawn = plot.GetRandomCustomerSpawPos();
+                Assert.NotNull(spawn);
+                Assert.True(Park.CurrentMapProgress.IsInWalkableArea(spawn.position));
+            }
         }
     }
 }

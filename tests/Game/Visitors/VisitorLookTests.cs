@@ -1,7 +1,35 @@
+using Tidemoor.Content;
+
 namespace Tidemoor.Tests;
 
 public sealed class VisitorLookTests : ParkTest
 {
+    [Fact]
+    public void EachBodyHoldsEveryClipItsCodeAsksForAndWalksByDefault()
+    {
+        var visitor = TemplateStore.Instance.customer;
+        CustomerAnimation[] bodies = [visitor.male!, visitor.female!, visitor.femaleV2!, visitor.vipCustomer!];
+        Assert.Equal(4, bodies.Select(body => body.animator.bakedData).Distinct().Count());
+        foreach (var body in bodies)
+        {
+            var baked = body.animator.bakedData;
+            string[] asked =
+            [
+                body.TriggerIdle1,
+                body.TriggerIdle2,
+                body.TriggerWalking,
+                body.TriggerSlide,
+                body.TriggerSwim,
+                body.TriggerBeforeSwim,
+                body.WalkBalloon,
+            ];
+            Assert.All(asked, name => Assert.NotNull(baked.GetClipData(name)));
+            Assert.Equal("walk", baked.DefaultClip?.Name);
+        }
+        var (staff, figure) = (new Staff(), CrowdBake.Of(CrowdModel.Staff));
+        Assert.All([staff.triggerIdle1, staff.triggerIdle2], name => Assert.NotNull(figure.GetClipData(name)));
+    }
+
     [Fact]
     public void AnIdlerFidgetsInTurnAndIdlesAgainAfterThePool()
     {

@@ -24,7 +24,8 @@ public sealed class Bot(GameRun game)
         var watch = Stopwatch.StartNew();
         game.PlaysTutorial = true;
         game.Boot().Step();
-        var (player, observer) = (new Player(game, Frame, LikesVideos), new Observer(Diary));
+        var player = new Player(game, Frame, LikesVideos);
+        using var observer = new Observer(Diary);
         Mediation.Client.OnRewardedAdReceivedRewardEvent += observer.CountVideo;
         game.Draw += observer.Look;
         try
@@ -44,7 +45,7 @@ public sealed class Bot(GameRun game)
         game.Quit();
         return report with
         {
-            ErrorLines = [.. game.Errors, .. player.Complaints],
+            ErrorLines = [.. game.Errors, .. player.Complaints, .. report.IncomeFaults],
             WallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
         };
     }

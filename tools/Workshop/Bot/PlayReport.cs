@@ -10,6 +10,14 @@ public sealed record PlayReport
     public int Level { get; init; }
     public double Gold { get; init; }
     public long Rides { get; init; }
+
+    /// <summary>Riders seen to land in a pool.</summary>
+    public long Splashes { get; init; }
+
+    /// <summary>The tickets of the attractions that took payments, and what the balance gained from those payments.</summary>
+    public double Tickets { get; init; }
+    public double RideGold { get; init; }
+
     public int Errors => ErrorLines.Count;
     public int StuckVisitors => Stuck.Count;
     public int MostVisitors { get; init; }
@@ -31,4 +39,17 @@ public sealed record PlayReport
 
     [JsonIgnore]
     public IReadOnlyList<string> Stuck { get; init; } = [];
+
+    /// <summary>What is wrong with the income from the slides, if anything.</summary>
+    [JsonIgnore]
+    public IEnumerable<string> IncomeFaults
+    {
+        get
+        {
+            if (Splashes != Rides)
+                yield return $"{Splashes} riders landed in a pool, and {Rides} rides were counted.";
+            if (Math.Abs(RideGold - Tickets) > 0.5)
+                yield return $"The slides paid {RideGold} gold for {Tickets} in tickets.";
+        }
+    }
 }

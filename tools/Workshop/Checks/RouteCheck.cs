@@ -9,6 +9,9 @@ public sealed class RouteCheck
     /// <summary>How far a rider flies from the end of a slide, or from a slide to the water.</summary>
     const float Leap = 7.5f;
 
+    /// <summary>A duration within a row of an acceleration table.</summary>
+    const float RowStep = 0.1f;
+
     public List<string> Problems { get; } = [];
     public int Checked { get; private set; }
 
@@ -42,6 +45,7 @@ public sealed class RouteCheck
     void Ride(AttractionView view, string name)
     {
         var model = view.CurrentModel;
+        KeepsItsShape(model, name);
         var waiting = view.WaitingRect.GetData();
         Reach(waiting.position, $"the waiting area of {name}");
 
@@ -65,6 +69,7 @@ public sealed class RouteCheck
             );
             Join(End(lane.curve), Start(slide), Step, $"{name}: lane to slide");
             Join(End(slide), model.DropPoolPosition, Leap, $"{name}: slide to pool");
+            CoversEveryDuration(view, slide, name);
         }
         foreach (var home in model.GoHomeCurve)
         {
@@ -73,6 +78,33 @@ public sealed class RouteCheck
                 Join(End(before), Start(after), Step, $"{name}: along the way home");
             Reach(End(way[^1]), $"the way home from {name}");
         }
+    }
+
+    /// <summary>Curves move into the world by position only, so a model must be unscaled and may turn only about Y.</summary>
+    void KeepsItsShape(AttractionModel model, string name)
+    {
+        Checked++;
+        var (scale, up) = (model.Owner.WorldScale, Vector3.Transform(Vector3.UnitY, model.Owner.Rotation));
+        if (Vector3.Distance(scale, Vector3.One) > 1e-4f || Vector3.Distance(up, Vector3.UnitY) > 1e-4f)
+            Problems.Add($"{name} is scaled by {scale:F2} or tilted to {up:F2}, and its curves would not follow.");
+    }
+
+    /// <summary>A slide's accelerations must reach from the shortest ride the park allows to the longest of the stage.</summary>
+    void CoversEveryDuration(AttractionView view, WaterSlideCurveObject slide, string name)
+    {
+        Checked++;
+        var shortest = (float)(double)AttractionManager.Instance.minWaterSlideDuration;
+        var longest =
+            (float)(double)view.Data.waterSlideSpeedUpgrader.GetValue(1)
+            * view.CurrentModel.WaterSlideCurves[0].DurationFactor;
+        slide.PrepareTable();
+        var rows = slide.cachedListDuration;
+        if (rows.Count == 0 || rows[0].duration > shortest + RowStep / 2 || rows[^1].duration + RowStep < longest)
+            Problems.Add(
+                FormattableString.Invariant(
+                    $"{name}: a slide's accelerations cover {(rows.Count == 0 ? "no ride" : $"{rows[0].duration:0.0} to {rows[^1].duration:0.0} s")}, not {shortest:0.0} to {longest:0.0} s."
+                )
+            );
     }
 
     void Join(Vector3 from, Vector3 to, float atMost, string what)

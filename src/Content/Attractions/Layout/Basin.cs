@@ -10,6 +10,9 @@ public sealed record Basin(int Stage, int Lobes, float LobeDepth)
     const float HalfDepth = 6.6f;
     const float ExitAngle = -1.4f;
 
+    /// <summary>How far either way out keeps from the middle of the steps, whose rails are 1.3 from it.</summary>
+    const float ExitLane = 0.6f;
+
     /// <summary>Its middle, where riders splash down.</summary>
     public static readonly Vector2 Center = new(6, -7);
 
@@ -19,13 +22,21 @@ public sealed record Basin(int Stage, int Lobes, float LobeDepth)
     /// <summary>On the ground below the water's edge where bathers climb out, looking outwards.</summary>
     public Frame Exit => Frame.Looking((Center + Edge(ExitAngle)).AtHeight(0), Paths.Heading(174));
 
-    /// <summary>From the water over the rim, down the steps and out to the promenade.</summary>
-    public Vector3[] WayHome =>
+    /// <summary>From the water over the rim, down the middle of the steps and out to the promenade.</summary>
+    public Vector3[] WayHome => WayHomeAt(0);
+
+    /// <summary>
+    /// Two ways up the steps, side by side between the rails, so that bathers who swim to the steps one just after
+    /// another do not climb out through each other.
+    /// </summary>
+    public Vector3[][] WaysHome => [WayHomeAt(-ExitLane), WayHomeAt(ExitLane)];
+
+    Vector3[] WayHomeAt(float across) =>
         [
-            Exit.Point(0, WaterLevel, -1),
-            Exit.Point(0, RimHeight, 0),
-            Exit.Point(0, RimHeight, RimWidth),
-            Exit.Point(0, 0, 3.3f),
+            Exit.Point(across, WaterLevel, -1),
+            Exit.Point(across, RimHeight, 0),
+            Exit.Point(across, RimHeight, RimWidth),
+            Exit.Point(across, 0, 3.3f),
             Plot.Exit,
         ];
 

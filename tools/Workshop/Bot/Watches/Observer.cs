@@ -1,7 +1,7 @@
 namespace Tidemoor.Workshop;
 
 /// <summary>Looks over the bot's shoulder in every frame, and keeps the figures of the report.</summary>
-sealed class Observer(Action<string>? diary)
+sealed class Observer(Action<string>? diary) : IDisposable
 {
     readonly double start = Time.Seconds;
     readonly Pace glances = new(seconds: 1);
@@ -13,6 +13,7 @@ sealed class Observer(Action<string>? diary)
     readonly WaitWatch idle = new();
     readonly WaitWatch saving = new();
     readonly StuckWatch stuck = new();
+    readonly TicketWatch tickets = new();
     int mostVisitors;
     double goldSeen;
 
@@ -24,8 +25,11 @@ sealed class Observer(Action<string>? diary)
         videos[placement] = videos.GetValueOrDefault(placement) + 1;
     }
 
+    public void Dispose() => tickets.Dispose();
+
     public void Look()
     {
+        tickets.Look();
         // Gold may be spent between two glances, and that ends a wait too.
         var spent = Settings.Gold < goldSeen;
         goldSeen = Settings.Gold;
@@ -46,6 +50,9 @@ sealed class Observer(Action<string>? diary)
             Level = Settings.Level,
             Gold = Settings.Gold,
             Rides = GameDataStorage.Instance.CustomerCollectedCount - ridesBefore,
+            Splashes = tickets.Splashes,
+            Tickets = tickets.Tickets,
+            RideGold = tickets.Paid,
             Stuck = [.. stuck.Stuck.Values],
             MostVisitors = mostVisitors,
             LongestWait = Math.Round(idle.Longest),
