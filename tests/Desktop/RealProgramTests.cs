@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tidemoor.Platform;
 using Tidemoor.Workshop;
 using static Tidemoor.Tests.VirtualDisplay;
@@ -83,6 +84,77 @@ public sealed class RealProgramTests
             Finish(
                 display.Start("xdotool", "mousemove", $"{(int)pixel.X}", $"{960 - (int)pixel.Y}", "click", "1")
             ).ExitCode == 0;
+    }
+
+    /// <summary>
+    /// A newcomer who reads only the speech bubbles: tap, drag left, tap, drag right, buy the dock. The game is closed
+    /// after the first step and begins the tutorial anew, which must still end within two minutes.
+    /// </summary>
+    [DisplayFact]
+    public void ANewcomerFinishesTheTutorialInTheWindowAfterARestartInItsMiddle()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        Vector2 dock;
+        using (new GameRun().BootWithGate())
+            dock = ScriptedPointer.PlaceOf(ScriptedPointer.Find("Upgrade 3")!);
+        var log = folder.PathOf(DataFolder.LogFile);
+
+        var game = Open();
+        WaitUntil(() => Play() >= 1, "the first step");
+        display.Terminate(game);
+        Assert.Equal((0, ""), Finish(game));
+
+        File.Delete(log);
+        game = Open();
+        WaitUntil(() => Play() == 4, "the tutorial's end within two minutes");
+        display.Terminate(game);
+        Assert.Equal((0, ""), Finish(game));
+
+        using var after = new GameRun(folder.Path) { PlaysTutorial = true }.Boot();
+        Assert.True(Settings.DoneTutorialInPort);
+        Assert.Equal(2, HarbourSetup.Port.portCapacity.CurrentLevel);
+
+        Process Open()
+        {
+            var started = display.StartGame("--size", "540x960", "--data-dir", folder.Path);
+            WaitUntil(() => Logged(log, "Finished Showing") > 0, "the harbour");
+            return started;
+        }
+
+        // Makes the gesture that the step reached asks for, and returns the steps done.
+        int Play()
+        {
+            var done = Logged(log, "LogEvent</color>: (tutorial_step_over");
+            switch (done)
+            {
+                case 0:
+                    Gesture("mousemove", "270", "450", "click", "1");
+                    break;
+                case 1:
+                    Drag(from: 460, to: 100);
+                    break;
+                case 2:
+                    Gesture("mousemove", "270", "450", "click", "--repeat", "2", "--delay", "300", "1");
+                    Drag(from: 100, to: 460);
+                    break;
+                case 3:
+                    Gesture("mousemove", $"{(int)dock.X}", $"{960 - (int)dock.Y}", "click", "1");
+                    break;
+            }
+            return done;
+        }
+
+        void Drag(int from, int to)
+        {
+            List<string> moves = ["mousemove", $"{from}", "500", "mousedown", "1"];
+            for (var step = 1; step <= 12; step++)
+                moves.AddRange(["sleep", "0.03", "mousemove", $"{from + (to - from) * step / 12}", "500"]);
+            Gesture([.. moves, "mouseup", "1"]);
+        }
+
+        void Gesture(params string[] arguments) =>
+            Assert.Equal(0, Finish(display.Start("xdotool", arguments)).ExitCode);
     }
 
     [DisplayFact]

@@ -64,6 +64,17 @@ public sealed class LayoutTests : UiTest
         Assert.Contains("does not fit", Assert.Single(TextAudit.Problems()));
     }
 
+    [Fact]
+    public void ALabelRunningOffTheScreenIsReportedUnlessAClipperHidesItWholly()
+    {
+        var clipper = new Clipper { Enabled = false };
+        Show(Group("Slot", Text(Plain("Harbour"), 30).At(UiSpace.Size.X / 2, 0, 0)).Sized(100, 60).With(clipper));
+        Assert.Contains("runs off the screen", Assert.Single(TextAudit.Problems()));
+
+        clipper.Enabled = true;
+        Assert.Empty(TextAudit.Problems());
+    }
+
     [Theory]
     [InlineData("one", 1)]
     [InlineData("one\ntwo", 2)]

@@ -57,7 +57,8 @@ public sealed class CostAndValueTests : WorldTest
             ticketConfigs = [Band(1, 2), Band(4, 5)],
         };
 
-        Assert.Equal([1, 2, 4, 40, 80], Values(ticket, 1, 5));
+        // Past the last band a level is worth the base value again, which the tuning checks forbid.
+        Assert.Equal([1, 2, 4, 40, 80, 160, 1600, 1], Values(ticket, 1, 8));
         Assert.Equal([100, 301, 1505, 4516], Prices(ticket, 1, 4));
         Assert.True(ticket.CanUpgrade(1e9));
         ticket.CurrentLevel = 3;

@@ -28,7 +28,12 @@ public sealed class TutorialTests : ScreenTest
         string[] heldBack = ["Map", "Wheel", "Shop", Menu.Instance.ornamentButton.Owner.Name];
         Assert.DoesNotContain(heldBack, CanTap);
 
-        new TutorialPlayer(Game) { Hurries = hurries, DragShare = drag }.Finish(limitSeconds: 120);
+        var newcomer = new TutorialPlayer(Game) { Hurries = hurries, DragShare = drag };
+        var seconds = newcomer.PlayUntil(() => Tutorial.dragView.animator.Current?.Name == DragView.RightLeft);
+        // The guided visitor reached the screen's edge, and did not merely end its ride unseen.
+        Assert.True(Rig.GetViewPort(Tutorial.customerPassedPort!.Position) is { X: > 0.85f } or { Y: > 0.85f });
+        seconds += newcomer.Finish();
+        Assert.InRange(seconds, 0, 120);
 
         Settle();
         Assert.Equal(2, Dock.CurrentLevel);

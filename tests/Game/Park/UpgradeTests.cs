@@ -52,6 +52,22 @@ public sealed class UpgradeTests : ScreenTest
     }
 
     [Fact]
+    public void AButtonHiddenAndShownAgainStillHearsItsUpgrades()
+    {
+        Boot();
+        List<Upgradable> heard = [];
+        var button = new UpgradeButton { resolveOnEnable = false, onUpgraded = heard.Add };
+        var card = Menu.Instance.Owner.AddChild(new SceneObject("Card").With(button));
+        button.Upgrader = First.ticketPriceUpgrader;
+
+        card.SetActive(false);
+        card.SetActive(true);
+        button.DoUpgrade();
+
+        Assert.Equal([First.ticketPriceUpgrader], heard);
+    }
+
+    [Fact]
     public void TheCardsAndTheTowerFollowTheCamera()
     {
         Boot();

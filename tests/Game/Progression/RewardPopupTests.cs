@@ -45,14 +45,21 @@ public sealed class RewardPopupTests : OfferTest
     }
 
     [Theory]
-    [InlineData(59)]
-    [InlineData(-7200)]
-    public void AShortAbsenceOrAClockSetBackPaysNothing(double seconds)
+    [InlineData(59, false)]
+    [InlineData(-7200, false)]
+    [InlineData(-7200, true)]
+    public void AShortAbsenceOrAClockSetBackPaysNothing(double seconds, bool closed)
     {
         Boot();
         Freeze();
         var before = Settings.Gold.Value;
-        Game.PauseFor(seconds);
+        if (closed)
+        {
+            Game.Restart(seconds);
+            Freeze();
+        }
+        else
+            Game.PauseFor(seconds);
         Settle();
 
         Assert.Null(TopPopup);

@@ -53,6 +53,38 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void PiersGrowOutToSeaWithBerthsFacingTheShoreAndBoatsComeFromOutOfSight()
+    {
+        Game.BootAtHarbour();
+        Assert.True(HarbourTemplate.Build().Owner.ActiveSelf, "binders would run after the boats were sent");
+        var first = Port.portLevel.portLevelAndShip.GetBoatModelByPortLevel(1);
+        Assert.All(first, ship => Assert.InRange(ship.boatModel.slotToPark, 1, 3));
+
+        Grow(dock: Port.portCapacity.maxLevel, boatSize: 1, frequency: 1);
+        foreach (var pier in Harbour.models)
+        {
+            var sections = pier.Owner.GetAllInChildren<PortFragment>().Where(section => section.Owner.ActiveSelf);
+            var along = sections.Select(section => section.Owner.Position.Z).ToArray();
+            Assert.NotEmpty(along);
+            Assert.Equal(along.Order(), along);
+            Assert.True(pier.QueuePortView.EndPosition.Z < pier.head.Position.Z, $"{pier.Owner.Name} queues seawards");
+            foreach (var berth in sections.SelectMany(section => section.Slots))
+                Assert.Equal(-1, berth.Right.Z, 0.01);
+        }
+
+        foreach (var (width, height) in new[] { (540, 960), (768, 1024), (400, 1000), (1536, 2048) })
+        {
+            Screen.Resize(width, height);
+            Game.Step();
+            var boat = Harbour.ActiveBoats.First();
+            var berth = new PortSlotData(Harbour.models[0].Owner.GetInChildren<PortFragment>()!.RightSlot, 1, 1);
+            berth.SetupForBoat(boat);
+            var start = Globals.instance.cameraSnap.GetViewPort(berth.InPoints[0].position);
+            Assert.False(start is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }, $"a boat appears at {start}");
+        }
+    }
+
+    [Fact]
     public void WalkInsStopWhileTheHarbourBringsNobodyAndComeAgainAfterwards()
     {
         Game.Boot();

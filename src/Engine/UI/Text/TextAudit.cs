@@ -10,7 +10,10 @@ public static class TextAudit
         [
             .. from label in Scenes.FindAll<Label>()
             where
-                label.IsActiveAndEnabled && label.Text != "" && label.Owner.GetInParents<Canvas>() is { InWorld: false }
+                label.IsActiveAndEnabled
+                && label.Text != ""
+                && label.Owner.GetInParents<Canvas>() is { InWorld: false }
+                && !ClippedAway(label)
             let problem = ProblemOf(label)
             where problem is not null
             select $"\"{label.Text}\" {problem} ({label.Owner.Path})",
@@ -27,5 +30,21 @@ public static class TextAudit
         var edge = UiSpace.Size.X / 2 + 1;
         var (left, right) = (label.Rect.WorldPoint(Anchor.Left).X, label.Rect.WorldPoint(Anchor.Right).X);
         return (left < -edge && right > -edge) || (left < edge && right > edge) ? "runs off the screen" : null;
+    }
+
+    /// <summary>A label tucked away outside a clipping rectangle, as a panel before it slides out, is not seen.</summary>
+    static bool ClippedAway(Label label)
+    {
+        var shown = label.Rect;
+        for (var node = label.Owner.Parent; node is not null; node = node.Parent)
+            if (node.Get<Clipper>() is { Enabled: true } && node.Get<UiRect>() is { } clip)
+                if (
+                    shown.WorldPoint(Anchor.Right).X <= clip.WorldPoint(Anchor.Left).X
+                    || shown.WorldPoint(Anchor.Left).X >= clip.WorldPoint(Anchor.Right).X
+                    || shown.WorldTop <= clip.WorldBottom
+                    || shown.WorldBottom >= clip.WorldTop
+                )
+                    return true;
+        return false;
     }
 }
