@@ -18,7 +18,19 @@ public sealed class RealProgramTests
             File.Copy(source.Host.Options.Config!, config);
         var log = folder.PathOf(DataFolder.LogFile);
 
-        var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
+        // Without a sound device, as on a machine that has none.
+        var game = display.Start(
+            "env",
+            "SDL_AUDIO_DRIVER=no-such-device",
+            "dotnet",
+            GamePath,
+            "--size",
+            "540x960",
+            "--data-dir",
+            folder.Path,
+            "--config",
+            config
+        );
         WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
         Assert.False(game.HasExited);
         WaitUntil(() => display.ColorCount() > 2000, "a picture");
@@ -30,7 +42,9 @@ public sealed class RealProgramTests
         Finish(display.Start("xdotool", "mousemove", "150", "250", "click", "--repeat", "10", "--delay", "1", "1"));
         WaitUntil(() => Logged(log, "Vibrate") >= 10, "ten taps");
         display.Terminate(game);
-        Assert.Equal((0, ""), Finish(game));
+        var (exitCode, errors) = Finish(game);
+        Assert.Equal(0, exitCode);
+        Assert.StartsWith("There is no sound device, so the game is silent", Assert.Single(Lines(errors)));
 
         using var after = new GameRun(folder.Path).BootWithGate();
         Assert.Equal(10, Settings.Taps);
@@ -162,18 +176,66 @@ public sealed class RealProgramTests
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
-        var game = Path.Combine(AppContext.BaseDirectory, "IdleTidemoor.dll");
+        File.WriteAllText(folder.PathOf("a file"), "");
+        using var noTuning = DamagedCopy("tuning/park.json", contents: null);
+        using var badShader = DamagedCopy("shaders/sea.glsl", contents: "this is not glsl;");
+        string[] usual = ["--data-dir", folder.Path];
         foreach (
-            var (setting, reason) in new[]
+            var (program, setting, arguments, reason) in new (string, string, string[], string)[]
             {
-                ("DISPLAY=", "no display"),
-                ("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3"),
+                (GamePath, "DISPLAY=", usual, "There is no display"),
+                (GamePath, "MESA_GL_VERSION_OVERRIDE=2.1", usual, "OpenGL 3.3 is not available"),
+                (GamePath, "", [.. usual, "--bogus"], "Unrecognized command or argument '--bogus'"),
+                (GamePath, "", [.. usual, "--size", "12"], "--size must look like 540x960"),
+                (GamePath, "", ["--data-dir", folder.PathOf("a file/data")], "a file/data cannot be written to"),
+                (noTuning.PathOf(GameFile), "", usual, "tuning/park.json is missing"),
+                (badShader.PathOf(GameFile), "", usual, "Shader \"sea\" does not compile"),
             }
         )
         {
-            var (exitCode, errors) = Finish(display.Start("env", setting, "dotnet", game, "--data-dir", folder.Path));
+            string[] command = setting == "" ? ["dotnet", program] : [setting, "dotnet", program];
+            var (exitCode, errors) = Finish(display.Start("env", [.. command, .. arguments]));
             Assert.Equal(1, exitCode);
-            Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+            Assert.Contains(reason, Assert.Single(Lines(errors)));
+        }
+    }
+
+    const string GameFile = "IdleTidemoor.dll";
+
+    static string GamePath => Path.Combine(AppContext.BaseDirectory, GameFile);
+
+    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>
+    /// The game in a folder of its own where one asset is missing or replaced. The program is a copy, so that its
+    /// assets are looked for beside it; everything else is linked.
+    /// </summary>
+    static TempFolder DamagedCopy(string asset, string? contents)
+    {
+        var copy = new TempFolder();
+        Mirror(AppContext.BaseDirectory, copy.Path, Path.Combine("assets", Path.GetDirectoryName(asset)!));
+        File.Copy(GamePath, copy.PathOf(GameFile), overwrite: true);
+        var damaged = copy.PathOf(Path.Combine("assets", asset));
+        File.Delete(damaged);
+        if (contents is not null)
+            File.WriteAllText(damaged, contents);
+        return copy;
+
+        // Links each entry of a folder, but enters those on the way to the damaged asset.
+        static void Mirror(string from, string to, string way)
+        {
+            var step = way.Split(Path.DirectorySeparatorChar)[0];
+            foreach (var entry in Directory.EnumerateFileSystemEntries(from))
+            {
+                var (name, target) = (Path.GetFileName(entry), Path.Combine(to, Path.GetFileName(entry)));
+                if (name == step && Directory.Exists(entry))
+                {
+                    Directory.CreateDirectory(target);
+                    Mirror(entry, target, Path.GetRelativePath(step, way));
+                }
+                else if (name != GameFile)
+                    File.CreateSymbolicLink(target, entry);
+            }
         }
     }
 

@@ -9,6 +9,8 @@ public sealed partial class ParticleSystem : Renderer
     // Not the game's generator: what is merely shown must not change what happens.
     static Random random = new(1);
 
+    static readonly List<ParticleSystem> family = [];
+
     Particle[] particles = [];
     float clock,
         cycleTime,
@@ -80,19 +82,31 @@ public sealed partial class ParticleSystem : Renderer
     {
         if (!IsPlaying)
             (IsPlaying, burstDue, cycleTime, owed) = (true, true, -Delay, 0);
-        if (withChildren)
-            foreach (var system in Owner.GetAllInChildren<ParticleSystem>())
-                if (system != this)
-                    system.Play(withChildren: false);
+        if (!withChildren)
+            return;
+        foreach (var system in Family())
+            if (system != this)
+                system.Play(withChildren: false);
+        family.Clear();
     }
 
     /// <summary>Stops emitting; the particles in the air live out their time.</summary>
     public void Stop(bool withChildren = true)
     {
         IsPlaying = false;
-        if (withChildren)
-            foreach (var system in Owner.GetAllInChildren<ParticleSystem>())
-                system.IsPlaying = false;
+        if (!withChildren)
+            return;
+        foreach (var system in Family())
+            system.IsPlaying = false;
+        family.Clear();
+    }
+
+    /// <summary>The emitters here and below, in a list that all share: boats set their wakes going in every frame.</summary>
+    List<ParticleSystem> Family()
+    {
+        family.Clear();
+        Owner.CollectInChildren(family);
+        return family;
     }
 
     public void Clear() => ParticleCount = 0;

@@ -8,6 +8,23 @@ public sealed class ParkSceneTests : ParkTest
     static Vector2 Lawn => new(Screen.Width * 0.5f, Screen.Height * 0.7f);
 
     [Fact]
+    public void MostFramesOfAParkLeftAloneAllocateNothing()
+    {
+        Game.RunFor(150);
+        var allocating = 0;
+        for (var i = 0; i < 600; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step();
+            if (GC.GetAllocatedBytesForCurrentThread() > before)
+                allocating++;
+        }
+
+        // Boats sail and visitors walk in every frame; only arrivals, rides and payments may allocate.
+        Assert.InRange(allocating, 0, 60);
+    }
+
+    [Fact]
     public void ATapSpeedsTheSlideUpForAWhileAndADragDoesNot()
     {
         var normal = First.Slider.SlideDuration;

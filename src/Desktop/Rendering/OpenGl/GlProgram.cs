@@ -106,11 +106,23 @@ sealed unsafe class GlProgram
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new AssetException(
-                $"Shader \"{name}\" does not compile ({stage}): {gl.GetShaderInfoLog(shader).Trim()}"
+                $"Shader \"{name}\" does not compile ({stage}): {FirstError(gl.GetShaderInfoLog(shader))}"
             );
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
         return shader;
+    }
+
+    /// <summary>The player is told in one line; later errors mostly follow from the first.</summary>
+    static string FirstError(string log)
+    {
+        var lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return lines.Length switch
+        {
+            0 => "no reason given",
+            1 => lines[0],
+            _ => $"{lines[0]} (and {lines.Length - 1} more)",
+        };
     }
 
     Uniform[] FindUniforms()
