@@ -20,13 +20,7 @@ public sealed class Dropdown : Component, IPointerClickHandler
     public int Value
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed?.Invoke(value);
-        }
+        set => Changes.Set(ref field, value, Changed);
     }
 
     public void Choose(int index)

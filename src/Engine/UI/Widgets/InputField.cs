@@ -21,13 +21,7 @@ public sealed class InputField : Component, IPointerClickHandler
     public string Text
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed?.Invoke(value);
-        }
+        set => Changes.Set(ref field, value, Changed);
     } = "";
 
     public void OnPointerClick(PointerEvent pointer) => Focused = this;

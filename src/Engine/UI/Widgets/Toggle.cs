@@ -9,13 +9,7 @@ public sealed class Toggle : Component, IPointerClickHandler
     public bool IsOn
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed?.Invoke(value);
-        }
+        set => Changes.Set(ref field, value, Changed);
     }
 
     public void OnPointerClick(PointerEvent pointer) => IsOn = !IsOn;

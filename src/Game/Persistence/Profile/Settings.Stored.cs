@@ -63,8 +63,8 @@ public static partial class Settings
     /// <summary>In wall-clock seconds; 0 when never recorded.</summary>
     public static double LastTimePlayed
     {
-        get => (double)LastTimePlayedTicks / TimeSpan.TicksPerSecond;
-        set => LastTimePlayedTicks = (long)(value * TimeSpan.TicksPerSecond);
+        get => TimeUtils.TicksToSeconds(LastTimePlayedTicks);
+        set => LastTimePlayedTicks = TimeUtils.SecondsToTicks(value);
     }
 
     public static long LastTimeRateTicks
@@ -76,8 +76,8 @@ public static partial class Settings
     /// <summary>In wall-clock seconds; 0 when never recorded.</summary>
     public static double LastTimeRate
     {
-        get => (double)LastTimeRateTicks / TimeSpan.TicksPerSecond;
-        set => LastTimeRateTicks = (long)(value * TimeSpan.TicksPerSecond);
+        get => TimeUtils.TicksToSeconds(LastTimeRateTicks);
+        set => LastTimeRateTicks = TimeUtils.SecondsToTicks(value);
     }
 
     /// <summary>The last rating prompt shown: -1 before the first, -2 once the player has agreed to rate.</summary>
