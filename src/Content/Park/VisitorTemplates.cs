@@ -89,7 +89,7 @@ public static class VisitorTemplates
     static SceneObject Bubble()
     {
         var root = new SceneObject("Emoticon");
-        root.AddChild("Bubble")
+        var bubble = root.AddChild("Bubble")
             .At(0, 0.7f, 0)
             .Add(
                 new SpriteRenderer
@@ -113,6 +113,13 @@ public static class VisitorTemplates
             "music",
             "thumb-up",
         ];
-        return root.With(new Emoticon { renderer = face, emotions = [.. moods.Select(mood => Sprite.Icon(mood))] });
+        return root.With(
+            new Emoticon
+            {
+                renderer = face,
+                bubble = bubble,
+                emotions = [.. moods.Select(mood => Sprite.Icon(mood))],
+            }
+        );
     }
 }

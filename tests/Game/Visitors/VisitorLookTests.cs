@@ -87,4 +87,24 @@ public sealed class VisitorLookTests : ParkTest
         static IEnumerable<string> Amounts() =>
             Globals.instance.pooler.GetListActive(TemplateStore.Instance.coinTextFly)!.Select(fly => fly.textMesh.Text);
     }
+
+    [Fact]
+    public void AMoodBubbleFadesWhereItWouldHideABoard()
+    {
+        var board = KeptClear.Shown[0].Owner;
+        var up = Globals.instance.MainCamera.Owner.Up;
+        var onBoard = Bubble(board.Position - new Vector3(0, 3.8f, 0) - up * 1.35f);
+        var aside = Bubble(board.Position + Globals.instance.MainCamera.Owner.Right * 8);
+        Game.RunFor(0.5f);
+        Assert.Equal(0, onBoard.renderer.Color.A);
+        Assert.Equal(onBoard.renderer.Color, onBoard.bubble!.Color);
+        Assert.Equal(1, aside.renderer.Color.A);
+
+        static Emoticon Bubble(Vector3 visitor)
+        {
+            var bubble = Globals.instance.pooler.GetObj(TemplateStore.Instance.emoticon);
+            bubble.ShowEmotion(VisitorAt(visitor).Owner);
+            return bubble;
+        }
+    }
 }

@@ -7,9 +7,17 @@ public sealed class Emoticon : ObjPooler
     const float waitTimeMax = 4;
     const float scaleDuration = 0.3f;
     const float maxScale = 1.8f;
+
+    /// <summary>Where the drawn bubble's middle is, and half its width, at a scale of one.</summary>
+    const float bubbleMiddle = 0.75f;
+    const float bubbleHalfSize = 0.7f;
+
+    /// <summary>How far past a board's edge a bubble is clear again.</summary>
+    const float fadeDistance = 0.6f;
     static readonly Vector3 delta = new(0, 3.8f, 0);
 
     public SpriteRenderer renderer = null!;
+    public SpriteRenderer? bubble;
     public Sprite[] emotions = [];
 
     SceneObject? target;
@@ -36,7 +44,32 @@ public sealed class Emoticon : ObjPooler
             return;
         }
         Owner.Position = target.Position + delta;
-        Owner.LocalScale = new(age < shownFor ? maxScale * OutQuart(age) : 1 - OutQuart(age - shownFor));
+        var scale = maxScale * (age < shownFor ? OutQuart(age) : 1 - OutQuart(age - shownFor));
+        Owner.LocalScale = new(scale);
+        var color = Color.White.WithAlpha(ClearOfBoards(scale));
+        renderer.Color = color;
+        bubble?.Color = color;
+    }
+
+    /// <summary>One where the bubble is well away from every board, falling to nought where it would cover one.</summary>
+    float ClearOfBoards(float scale)
+    {
+        var (right, up) = (Owner.Right, Owner.Up);
+        var middle = Owner.Position + up * (bubbleMiddle * scale);
+        var reach = bubbleHalfSize * scale;
+        var clear = 1f;
+        var boards = KeptClear.Shown;
+        for (var i = 0; i < boards.Count; i++)
+        {
+            var offset = middle - boards[i].Owner.Position;
+            var size = boards[i].halfSize;
+            var gap = MathF.Max(
+                MathF.Abs(Vector3.Dot(offset, right)) - size.X,
+                MathF.Abs(Vector3.Dot(offset, up)) - size.Y
+            );
+            clear = MathF.Min(clear, Maths.Clamp01((gap - reach) / fadeDistance));
+        }
+        return clear;
     }
 
     static float OutQuart(float seconds) => 1 - MathF.Pow(1 - Maths.Clamp01(seconds / scaleDuration), 4);
