@@ -89,6 +89,19 @@ public sealed class VisitorLookTests : ParkTest
     }
 
     [Fact]
+    public void PaymentsOneBehindTheOtherOnTheScreenRiseAsOneAmount()
+    {
+        var camera = Globals.instance.MainCamera.Owner;
+        CoinTextFly.ShowOver(Vector3.Zero, 2000);
+        CoinTextFly.ShowOver(camera.Forward * 15, 2000);
+        CoinTextFly.ShowOver(camera.Right * 15, 2000);
+        Assert.Equal(
+            ["+4k", "+2k"],
+            Globals.instance.pooler.GetListActive(TemplateStore.Instance.coinTextFly)!.Select(fly => fly.textMesh.Text)
+        );
+    }
+
+    [Fact]
     public void AMoodBubbleFadesWhereItWouldHideABoard()
     {
         var board = KeptClear.Shown[0].Owner;

@@ -4,10 +4,10 @@ namespace Tidemoor.Presentation;
 public sealed class CoinTextFly : TimedEffect
 {
     /// <summary>The share of its flight after which an amount has risen clear of the next one.</summary>
-    const float ClearAfter = 0.42f;
+    const float ClearAfter = 0.55f;
 
-    /// <summary>Amounts that start nearer to each other than this would be written over one another.</summary>
-    const float Crowded = 4;
+    /// <summary>Amounts nearer to each other than this on the screen would be read as one above the other.</summary>
+    const float Crowded = 5;
 
     public WorldText textMesh = null!;
     public float flyTime = 1.2f;
@@ -17,20 +17,22 @@ public sealed class CoinTextFly : TimedEffect
     SecuredDouble amount;
 
     /// <summary>
-    /// Shows a payment over the visitor who made it. At a busy till it is added to the amount that is only just
-    /// rising there, so that each can be read.
+    /// Shows a payment over the visitor who made it. At a busy till, or where riders land in a pool together, it is
+    /// added to the amount that is only just rising there, so that each can be read.
     /// </summary>
     public static void ShowOver(Vector3 payer, SecuredDouble payment)
     {
         var (pool, template) = (Globals.instance.pooler, TemplateStore.Instance.coinTextFly);
         var place = payer + 2 * Vector3.UnitY;
+        var depth = Globals.instance.MainCamera.Owner.Forward;
         var flying = pool.GetStore(template).GetListActive();
         for (var i = 0; i < flying.Count; i++)
         {
-            if (
-                flying[i] is CoinTextFly { Progress: < ClearAfter } text
-                && Vector3.Distance(text.start, place) < Crowded
-            )
+            if (flying[i] is not CoinTextFly { Progress: < ClearAfter } text)
+                continue;
+            // Places one behind the other are one place on the screen.
+            var apart = text.Owner.Position - place;
+            if ((apart - depth * Vector3.Dot(apart, depth)).Length() < Crowded)
             {
                 text.Write(text.amount + payment);
                 return;
