@@ -51,7 +51,7 @@ public sealed class Emoticon : ObjPooler
         bubble?.Color = color;
     }
 
-    /// <summary>One where the bubble is well away from every board, falling to nought where it would cover one.</summary>
+    /// <summary>One where the bubble is well clear of every board, down to nought where it would cover one.</summary>
     float ClearOfBoards(float scale)
     {
         var (right, up) = (Owner.Right, Owner.Up);
