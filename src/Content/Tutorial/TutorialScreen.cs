@@ -83,7 +83,7 @@ static class TutorialScreen
     static SceneObject Bubble(params SceneObject[] lines) =>
         Card(lines)
             .Spaced(0)
-            .Padded(new Insets(118, 12, 16, 16))
+            .Padded(new Insets(128, 12, 16, 16))
             .Justified(Align.Center)
             .Wide(500)
             .AtLeast(0, 96)
