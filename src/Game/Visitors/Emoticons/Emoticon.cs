@@ -44,7 +44,8 @@ public sealed class Emoticon : ObjPooler
             return;
         }
         Owner.Position = target.Position + delta;
-        var scale = maxScale * (age < shownFor ? OutQuart(age) : 1 - OutQuart(age - shownFor));
+        // The shrink starts from 1, not from the popped size: the bubble settles before it goes.
+        var scale = age < shownFor ? maxScale * OutQuart(age) : 1 - OutQuart(age - shownFor);
         Owner.LocalScale = new(scale);
         var color = Color.White.WithAlpha(ClearOfBoards(scale));
         renderer.Color = color;
