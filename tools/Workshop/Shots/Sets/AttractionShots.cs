@@ -22,11 +22,11 @@ public sealed class AttractionShots : ShotSet
 
                 // Long enough for a new queue to have climbed to the deck and filled the flumes.
                 game.RunFor(70);
-                // An offer could be caught half-way in.
-                var offers = Menu.Instance.rightPanel;
-                game.RunUntil(() => !offers.videoX2Xp.Owner.ActiveSelf && !offers.videoX2Speed.Owner.ActiveSelf);
                 Settings.XP = 0.6 * Parameters.Instance.RequiredLevelUpXp.Value;
                 game.Step();
+                // An offer could be caught half-way in. The picture is of the frame that has none.
+                var offers = Menu.Instance.rightPanel;
+                game.RunUntil(() => !offers.videoX2Xp.Owner.ActiveSelf && !offers.videoX2Speed.Owner.ActiveSelf);
                 studio.Save($"attraction-{slot + 1}-stage-{stage + 1}");
             }
         }
