@@ -95,6 +95,19 @@ public static class Scenes
         Current = load.Name;
         Add(root);
         load.IsDone = true;
+        GiveBackLoadingMemory();
+    }
+
+    /// <summary>
+    /// Building a scene, and the scene it replaced, leave much behind in the oldest generation, where it would stay a
+    /// long time in a game that allocates little. Collected once, as the scene opens, the heap keeps and holds on to
+    /// only what is live. A run without a window skips it, as it does all the work that only a window needs.
+    /// </summary>
+    static void GiveBackLoadingMemory()
+    {
+        if (!Warmup.Enabled)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal static void Close(bool keptObjectsToo)

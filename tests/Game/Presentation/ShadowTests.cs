@@ -37,6 +37,22 @@ public sealed class ShadowTests : WorldTest
     }
 
     [Fact]
+    public void ABakeKeepsOnlyTheMapThatShadersReadAndLeavingTheSceneFreesThatToo()
+    {
+        var shadows = Scenes.Add(SunShadows.Island());
+        Step(3);
+        var caster = ShadowCaster.Instance!;
+        Assert.Equal([caster.depthTarget1], device.Released.Distinct());
+
+        device.Released.Clear();
+        shadows.Destroy();
+        Step();
+
+        Assert.Contains(caster.blurDepthTarget1, device.Released);
+        Assert.Null(Shader.Globals.GetTexture("_ShadowTexBlur"));
+    }
+
+    [Fact]
     public void PointsOnOneSunbeamShareATexelAndTheHigherIsNearer()
     {
         Scenes.Add(SunShadows.Island());
@@ -67,6 +83,9 @@ public sealed class ShadowTests : WorldTest
     sealed class RecordingDevice : NullGraphicsDevice
     {
         public List<string> Steps { get; } = [];
+        public List<RenderTarget> Released { get; } = [];
+
+        public override void Release(RenderTarget target) => Released.Add(target);
 
         public override void Render(Camera camera, RenderTarget target) => Note("camera");
 

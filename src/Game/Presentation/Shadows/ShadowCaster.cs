@@ -69,6 +69,7 @@ public class ShadowCaster : Component
             Refine();
             Blur();
             Publish();
+            ReleaseWorkingMaps();
         }
         finally
         {
@@ -80,9 +81,19 @@ public class ShadowCaster : Component
     protected override void OnStart() => Create();
 
     // Or the next scene would wear this one's shadows until it has made its own.
-    protected override void OnDestroyed() => Withdraw();
+    protected override void OnDestroyed()
+    {
+        Withdraw();
+        ReleaseWorkingMaps();
+        blurDepthTarget1.Release();
+    }
 
-    static void Withdraw() => Shader.Globals.SetMatrix("_ShadowMatrix", default);
+    static void Withdraw()
+    {
+        Shader.Globals.SetMatrix("_ShadowMatrix", default);
+        // A map still named here would be remade blank by the next draw that reads it.
+        Shader.Globals.SetTexture("_ShadowTexBlur", null);
+    }
 
     IEnumerator<Wait> DoNextFrame()
     {
@@ -117,6 +128,17 @@ public class ShadowCaster : Component
         Shader.Globals.SetTexture("_ShadowTexEqualizer", depthTarget1);
         Shader.Globals.SetTexture("_ShadowTexBlur", blurDepthTarget1);
         Shader.Globals.SetFloat("_ShadowBias", bias);
+    }
+
+    /// <summary>
+    /// Between bakes shaders read only the blurred map. The others, with the depth that the camera drew into, are the
+    /// larger part of the memory, and the next bake remakes them.
+    /// </summary>
+    void ReleaseWorkingMaps()
+    {
+        foreach (var target in (ReadOnlySpan<RenderTarget>)[depthTarget1, depthTarget2, blurDepthTarget2])
+            if (target != blurDepthTarget1)
+                target.Release();
     }
 
     void Blit(RenderTarget source, RenderTarget destination, int pass)
