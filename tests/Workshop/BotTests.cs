@@ -81,6 +81,24 @@ public sealed class BotTests : GameTest
         Assert.InRange(watch.Paid, 1, watch.Tickets - 1);
     }
 
+    [Theory]
+    // Twenty game hours of one seed: the two sums part only by the rounding of the balances.
+    [InlineData(1.845668474075991E+17, 1.8456684740758195E+17, false)]
+    [InlineData(1e17, 1e17 - 1e10, true)]
+    [InlineData(1200, 1199, true)]
+    [InlineData(1200, 1200, false)]
+    public void IncomeIsHeldToItsTicketsUpToTheRoundingOfLargeBalances(double tickets, double paid, bool faulty) =>
+        Assert.Equal(
+            faulty,
+            new PlayReport
+            {
+                Tickets = tickets,
+                RideGold = paid,
+                Videos = new Dictionary<string, int>(),
+                Milestones = new Dictionary<string, double>(),
+            }.IncomeFaults.Any()
+        );
+
     PlayReport Play(int minutes, bool videos)
     {
         var report = new Bot(Game) { LikesVideos = videos, Frame = CoarseFrame }.Play(minutes * 60);

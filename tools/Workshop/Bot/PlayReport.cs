@@ -48,7 +48,9 @@ public sealed record PlayReport
         {
             if (Splashes != Rides)
                 yield return $"{Splashes} riders landed in a pool, and {Rides} rides were counted.";
-            if (Math.Abs(RideGold - Tickets) > 0.5)
+            // Each gain is read as the difference of two large balances, so it carries their rounding: a billionth of
+            // the whole is far less than one ticket, and far more than twenty game hours of rounding.
+            if (Math.Abs(RideGold - Tickets) > Math.Max(0.5, Tickets * 1e-9))
                 yield return $"The slides paid {RideGold} gold for {Tickets} in tickets.";
         }
     }
