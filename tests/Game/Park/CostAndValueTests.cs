@@ -125,9 +125,10 @@ public sealed class CostAndValueTests : WorldTest
     [Fact]
     public void ExperienceAndRewardsFollowTheLevelTables()
     {
-        int[] levels = [1, 2, 5, 9, 24, 25, 26, 27, 48, 49, 50, 62, 72, 73, 74, 81, 91, 93];
+        int[] levels = [0, 1, 2, 5, 9, 24, 25, 26, 27, 48, 49, 50, 62, 72, 73, 74, 81, 91, 93];
         Assert.Equal(
             [
+                -85,
                 5,
                 15,
                 165,

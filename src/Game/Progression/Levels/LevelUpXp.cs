@@ -44,7 +44,10 @@ public sealed class LevelUpXp : Levelable
 
     public override SecuredDouble GetValue(int n)
     {
-        var (level, required) = (Math.Max(n, 1), 0.0);
+        // Levels below the first carry on the line of the third band downwards.
+        if (n <= 0)
+            return 15 + 50.0 * (n - 2);
+        var (level, required) = (n, 0.0);
         for (var i = Bands.Length - 1; i >= 0; i--)
         {
             var (from, step) = Bands[i];
