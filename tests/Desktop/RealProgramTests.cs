@@ -6,6 +6,7 @@ using static Tidemoor.Tests.VirtualDisplay;
 namespace Tidemoor.Tests;
 
 /// <summary>The program as a player starts it, in a window on a virtual display.</summary>
+[Trait(Slow.Trait, Slow.Value)]
 public sealed class RealProgramTests
 {
     [DisplayFact]

@@ -4,6 +4,7 @@ using Tidemoor.Workshop;
 namespace Tidemoor.Tests;
 
 /// <summary>Whole games by pointer, and proof that the bot notices when something is wrong.</summary>
+[Trait(Slow.Trait, Slow.Value)]
 public sealed class BotTests : GameTest
 {
     const float CoarseFrame = 0.1f;

@@ -3,6 +3,7 @@ using Tidemoor.Workshop;
 namespace Tidemoor.Tests;
 
 /// <summary>A taste of <c>workshop monkey</c>, which is also the most thorough way to dirty every static.</summary>
+[Trait(Slow.Trait, Slow.Value)]
 public sealed class MonkeyTests
 {
     const double Seconds = 60;
