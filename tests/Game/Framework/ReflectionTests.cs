@@ -28,7 +28,12 @@ public sealed class ReflectionTests : WorldTest
     public void OnlyTheGamesOwnInterfacesFindTheirComponents()
     {
         Scenes.Add(
-            new SceneObject("Providers").With(new ObjectDataProvider(), new ObjectDataProvider(), new Probe(), new Button())
+            new SceneObject("Providers").With(
+                new ObjectDataProvider(),
+                new ObjectDataProvider(),
+                new Probe(),
+                new Button()
+            )
         );
         Assert.Equal(3, InterfaceHelper.FindObjects<IDataProvider>().Count);
         Assert.Equal(

@@ -34,7 +34,8 @@ public static class InterfaceHelper
     public static List<Type> GetTypesInheritedFromInterface(Type type) => [.. Mapping.GetValueOrDefault(type) ?? []];
 
     /// <summary>Every type of the game's own assemblies, those built on this framework.</summary>
-    public static Type[] GetAllTypes() => _allTypes ??= [.. GameAssemblies().SelectMany(assembly => assembly.GetTypes())];
+    public static Type[] GetAllTypes() =>
+        _allTypes ??= [.. GameAssemblies().SelectMany(assembly => assembly.GetTypes())];
 
     static List<TFace> Collect<TFace>(List<Component> components, bool firstOnly)
         where TFace : class
