@@ -33,9 +33,12 @@ public static class InterfaceHelper
     /// <summary>The component classes that implement an interface of the table.</summary>
     public static List<Type> GetTypesInheritedFromInterface(Type type) => [.. Mapping.GetValueOrDefault(type) ?? []];
 
-    /// <summary>Every type of the game's own assemblies, those built on this framework.</summary>
+    /// <summary>Every type of the engine and of the game's own assemblies, those built on this framework.</summary>
     public static Type[] GetAllTypes() =>
-        _allTypes ??= [.. GameAssemblies().SelectMany(assembly => assembly.GetTypes())];
+        _allTypes ??= [
+            .. typeof(Component).Assembly.GetTypes(),
+            .. GameAssemblies().SelectMany(assembly => assembly.GetTypes()),
+        ];
 
     static List<TFace> Collect<TFace>(List<Component> components, bool firstOnly)
         where TFace : class
@@ -65,7 +68,7 @@ public static class InterfaceHelper
 
     static Dictionary<Type, List<Type>> MapInterfaces()
     {
-        var own = GetAllTypes().Select(type => type.Assembly).ToHashSet();
+        var own = GameAssemblies().ToHashSet();
         Dictionary<Type, List<Type>> mapping = [];
         foreach (var type in GetAllTypes())
         {
