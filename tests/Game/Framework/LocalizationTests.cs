@@ -68,8 +68,22 @@ public sealed class LocalizationTests : WorldTest
     }
 
     [Fact]
+    public void TheFirstToLookUpATextHearsTheLanguageAnnouncedAndWritesAgain()
+    {
+        var lines = new TextConcat();
+        var title = new Localizable { targets = [new(Keys.General_Whoops, new(lines, nameof(lines.Append)))] };
+        Scenes.Add(new SceneObject("Title").With(new Label(), lines, title));
+        Assert.Equal("Whoops!\nWhoops!", lines.Text.Text);
+
+        title.Owner.SetActive(false);
+        title.Owner.SetActive(true);
+        Assert.Equal("Whoops!\nWhoops!\nWhoops!", lines.Text.Text);
+    }
+
+    [Fact]
     public void MissingThingsAreReportedAndTheRestGoesOn()
     {
+        Localizer.Initialize();
         var view = new ObjectViewer();
         DataBinder.Member member = new(view, nameof(view.Data));
         Spawn(new Localizable { targets = [new("No/Such {0}", member), new(Keys.General_No, member)] });

@@ -142,6 +142,19 @@ public sealed class PopupTests : WorldTest
     }
 
     [Fact]
+    public void DismissingAllClosesThePopupsOfTheArrayAndNotTheWindowsOfItsTemplates()
+    {
+        var first = Open<First>();
+        var second = Open<Second>(pause: false);
+        controller.popups = [.. controller.popups, first];
+        steps.Clear();
+        controller.DismissAll(anim: false);
+        Assert.Equal("First closing, First closed", string.Join(", ", steps));
+        Assert.Equal([second], Stack.Popups);
+        Assert.True(second.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void TemplatesBecomeHiddenWindowsAtTheStartAndTheLaterOfOneTypeWins()
     {
         var layer = Scenes.Add(

@@ -24,6 +24,50 @@ public sealed class ReflectionTests : WorldTest
         Assert.Null(wired.missing);
     }
 
+    [Fact]
+    public void OnlyTheGamesOwnInterfacesFindTheirComponents()
+    {
+        Scenes.Add(
+            new SceneObject("Providers").With(
+                new ObjectDataProvider(),
+                new ObjectDataProvider(),
+                new Probe(),
+                new Button()
+            )
+        );
+        Assert.Equal(3, InterfaceHelper.FindObjects<IDataProvider>().Count);
+        Assert.Equal(
+            ["ObjectDataProvider", "Probe"],
+            InterfaceHelper.FindObjects<IDataProvider>(firstOnly: true).Select(found => found.GetType().Name).Order()
+        );
+        Assert.Empty(TakeErrors());
+
+        Assert.Empty(InterfaceHelper.FindObjects<IPointerClickHandler>());
+        Assert.Null(InterfaceHelper.FindObject<IProbe>());
+        Assert.Equal(
+            [
+                "No descendants found for type Tidemoor.Engine.UI.IPointerClickHandler",
+                "No descendants found for type Tidemoor.Tests.ReflectionTests+IProbe",
+            ],
+            TakeErrors()
+        );
+    }
+
+    interface IProbe;
+
+    sealed class Probe : Component, IDataProvider, IProbe
+    {
+        public event Action<IDataProvider, object?>? OnDataChangedEvent
+        {
+            add { }
+            remove { }
+        }
+
+        public Type GetDataType() => GetType();
+
+        public object GetData() => this;
+    }
+
     sealed class Wired : Component
     {
         [AutoAssign(AutoAssignAttribute.Scope.Children, ignoreNonNull: true)]

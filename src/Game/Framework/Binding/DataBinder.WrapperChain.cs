@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vorle;
 
 public sealed partial class DataBinder
@@ -7,24 +5,24 @@ public sealed partial class DataBinder
     /// <summary>A path of members, each read from the value of the one before.</summary>
     public sealed class WrapperChain
     {
-        readonly List<MemberInfo> steps = [];
+        public readonly List<Wrapper> wrappers = [];
         PathReader<object?>? reader;
 
         /// <summary>How many names of the path resolved.</summary>
-        public int Count => steps.Count;
+        public int Count => wrappers.Count;
 
         /// <summary>Resolves names until one fails, and returns the type reached.</summary>
         public Type? Init(Type? type, IEnumerable<string> path)
         {
-            steps.Clear();
+            wrappers.Clear();
             reader = null;
-            var wrapper = new Wrapper();
             foreach (var name in path)
             {
+                var wrapper = new Wrapper();
                 var next = wrapper.Init(type, name);
                 if (wrapper.Resolved is not { } step || !MemberAccess.CanRead(step) || next == typeof(void))
                     break;
-                steps.Add(step);
+                wrappers.Add(wrapper);
                 type = next;
             }
             return type;
@@ -33,6 +31,7 @@ public sealed partial class DataBinder
         /// <summary>The value at the end of the path, or null when there is a null on the way.</summary>
         public object? GetValue(object? data) => (reader ??= Reader<object?>())(data, out var value) ? value : null;
 
-        internal PathReader<TValue> Reader<TValue>() => MemberAccess.Reader<TValue>([.. steps]);
+        internal PathReader<TValue> Reader<TValue>() =>
+            MemberAccess.Reader<TValue>([.. wrappers.Select(wrapper => wrapper.Resolved!)]);
     }
 }

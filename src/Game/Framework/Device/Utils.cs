@@ -50,6 +50,12 @@ public static class Utils
 
     public static void ShowToast(string message) => Plugin.ShowToast(message);
 
+    /// <summary>Nothing to do on this make of phone, which needs no leave to show notifications.</summary>
+    public static void RegisterNotifications() { }
+
+    /// <summary>Nothing to do on this make of phone, whose launcher keeps no count on the game's icon.</summary>
+    public static void ClearAppBadge() { }
+
     public static void FinishActivity() => Plugin.FinishActivity();
 
     public static void MoveActivityToBack() => Plugin.MoveTaskToBack();

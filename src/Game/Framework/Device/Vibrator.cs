@@ -8,6 +8,9 @@ public static class Vibrator
 
     static Vibrator() => Statics.OnReset(() => lastPaintTs = lastDropTs = 0);
 
+    /// <summary>How finely the motor can be driven; this make of phone does not tell, so it is always 0.</summary>
+    public static int SupportLevel => 0;
+
     public static void Tap() => VibratorAndroid.Vibrate(25);
 
     public static void GearSuccess() => VibratorAndroid.Vibrate(45);

@@ -5,9 +5,11 @@ public sealed class LocaleResource(SystemLanguage language)
 {
     public readonly SystemLanguage language = language;
 
+    public readonly List<Category> categories = [];
+
     Dictionary<string, LocaleEntry>? entries;
 
-    public List<Category> Categories { get; } = [];
+    public List<Category> Categories => categories;
 
     public IReadOnlyDictionary<string, LocaleEntry> Entries =>
         entries ??= Categories.SelectMany(category => category.Translations).ToDictionary(entry => entry.key);
@@ -22,7 +24,9 @@ public sealed class LocaleResource(SystemLanguage language)
         [LocaleCategory]
         public readonly string name = name;
 
-        public List<LocaleEntry> Translations { get; } = [];
+        public readonly List<LocaleEntry> translations = [];
+
+        public List<LocaleEntry> Translations => translations;
 
         [System.Diagnostics.CodeAnalysis.DisallowNull]
         public LocaleEntry? this[string key]

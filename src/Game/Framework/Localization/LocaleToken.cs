@@ -14,11 +14,22 @@ public sealed class LocaleToken : Component, IVerifiable
     [MemberSelector]
     public DataBinder.Member target = null!;
 
-    string? token;
+    string _token = "{0}";
+
+    /// <summary>The cached format must be made again.</summary>
+    bool dirty = true;
     bool didInit;
 
     /// <summary>The localized format. Without a translation the value is shown bare.</summary>
-    public string Token => token ??= Logger.Fill(format, [Localizer.Instance.Get(key)?.Value ?? "{0}"]);
+    public string Token
+    {
+        get
+        {
+            if (dirty)
+                (_token, dirty) = (Logger.Fill(format, [Localizer.Instance.Get(key)?.Value ?? "{0}"]), false);
+            return _token;
+        }
+    }
 
     public void Set(object? data)
     {
@@ -37,15 +48,15 @@ public sealed class LocaleToken : Component, IVerifiable
     protected override void OnEnabled()
     {
         // It may have been handed a value, and missed a change of language, while it was hidden.
-        token = null;
+        dirty = true;
         EventDispatcher.Instance.AddListener(EventType.LanguageChanged, OnLanguageChanged, priority);
     }
 
     protected override void OnDisabled()
     {
         EventDispatcher.Instance.RemoveListener(EventType.LanguageChanged, OnLanguageChanged);
-        token = null;
+        dirty = true;
     }
 
-    void OnLanguageChanged(EventType kind, object? data) => token = null;
+    void OnLanguageChanged(EventType kind, object? data) => dirty = true;
 }

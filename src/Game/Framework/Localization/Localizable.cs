@@ -25,8 +25,7 @@ public sealed class Localizable : Component, IVerifiable
 
     protected override void OnEnabled()
     {
-        // The first lookup of a run announces the language, which would otherwise have everything written twice.
-        Localizer.Initialize();
+        // Listening first: when this is the first lookup of the run, the language it announces is heard too.
         EventDispatcher.Instance.AddListener(EventType.LanguageChanged, OnLanguageChanged, priority);
         Localize();
     }

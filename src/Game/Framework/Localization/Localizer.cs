@@ -12,6 +12,7 @@ public sealed class Localizer
     static Localizer? instance;
 
     readonly LocaleResource[] resources;
+    SystemLanguage _language = SystemLanguage.English;
 
     static Localizer() => Statics.OnReset(() => instance = null);
 
@@ -50,7 +51,7 @@ public sealed class Localizer
 
     public SystemLanguage Language
     {
-        get => Current.language;
+        get => _language;
         set => SetLanguage(value);
     }
 
@@ -71,6 +72,7 @@ public sealed class Localizer
         }
         Current = resource;
         PrefLanguage = language;
+        _language = language;
         EventDispatcher.Instance.Dispatch(EventType.LanguageChanged);
         Logger.Log<Localizer>("Set language {0}", language);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Newtonsoft.Json;
 
 namespace Vorle;
@@ -96,6 +97,21 @@ public partial struct SecuredDouble : IFormattable
 
     public override readonly int GetHashCode() => Value.GetHashCode();
 
-    static double Mask(double value, long key) =>
-        BitConverter.Int64BitsToDouble(BitConverter.DoubleToInt64Bits(value) ^ key);
+    static double Mask(double value, long key)
+    {
+        var union = new Union { d = value };
+        union.l ^= key;
+        return union.d;
+    }
+
+    /// <summary>The bits of a double read as an integer, so that they can be masked.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public struct Union
+    {
+        [FieldOffset(0)]
+        public double d;
+
+        [FieldOffset(0)]
+        public long l;
+    }
 }

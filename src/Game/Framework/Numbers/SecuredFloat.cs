@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Newtonsoft.Json;
 
 namespace Vorle;
@@ -91,6 +92,22 @@ public struct SecuredFloat : IFormattable
     public readonly string ToString(string? format, IFormatProvider? provider) =>
         Value.ToString(format, provider ?? CultureInfo.InvariantCulture);
 
-    static float Mask(float value, long key) =>
-        BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(value) ^ (int)key);
+    static float Mask(float value, long key)
+    {
+        // The float takes the low half of the integer, so only the low 32 bits of the key reach it.
+        var union = new Union { l = 0, d = value };
+        union.l ^= key;
+        return union.d;
+    }
+
+    /// <summary>The bits of a float read as (the low half of) an integer, so that they can be masked.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public struct Union
+    {
+        [FieldOffset(0)]
+        public float d;
+
+        [FieldOffset(0)]
+        public long l;
+    }
 }

@@ -63,11 +63,14 @@ public abstract class AbstractPopupController : Component, PopupContainer.IListe
             Show(popup.GetType(), animated, data, dismissCurrent, pauseCurrent);
     }
 
-    /// <summary>Dismisses the open popups, the top one last.</summary>
+    /// <summary>
+    /// Dismisses every popup of the array. Windows made from its templates are not among them: to close whatever is
+    /// open, dismiss the stack's popups.
+    /// </summary>
     public void DismissAll(bool anim)
     {
-        foreach (var popup in Container.Popups.ToArray())
-            popup.Dismiss(anim);
+        foreach (var popup in popups)
+            popup.Dismiss(anim, Popup.DismissDuration);
     }
 
     void PopupContainer.IListener.OnBeginShow(PopupContainer container, Popup popup) =>

@@ -4,7 +4,7 @@ namespace Vorle;
 /// A window on the popup stack. It reports each step to its own hook and then to its listener. Everything here runs on
 /// real time.
 /// </summary>
-public class Popup : Component
+public partial class Popup : Component
 {
     public const float DismissDuration = 0.2f;
 
@@ -24,11 +24,19 @@ public class Popup : Component
     /// <summary>Nothing may be pushed over it.</summary>
     public bool isTopFrame;
 
+    public readonly ListenerWrapper listenerWrapper;
+
     /// <summary>The pause or dismissal under way.</summary>
     Routine? hiding;
     int timesShown;
 
-    public IPopupListener? Listener { get; set; }
+    public Popup() => listenerWrapper = new(this);
+
+    public IPopupListener? Listener
+    {
+        get => listenerWrapper.second;
+        set => listenerWrapper.second = value;
+    }
 
     public bool Dismissable => dismissable;
 
@@ -49,9 +57,7 @@ public class Popup : Component
         Owner.LocalScale = animated ? Vector3.Zero : Vector3.One;
         Owner.SetActive(true);
 
-        SoundManager.Instance.PlayPopupSound();
-        OnBeginShow(data, animated);
-        Listener?.OnBeginShow(this, data, animated);
+        listenerWrapper.OnBeginShow(this, data, animated);
 
         if (Owner.ActiveInHierarchy)
             this.WaitForNextFrame(animated ? () => StartRoutine(AnimateShow(duration, ReportShown)) : ReportShown);
@@ -67,8 +73,7 @@ public class Popup : Component
         {
             IsClosing = true;
             TakePointer(false);
-            OnBeginDismiss(animated, duration);
-            Listener?.OnBeginDismiss(this, animated, duration);
+            listenerWrapper.OnBeginDismiss(this, animated, duration);
         }
         if (IsClosing)
             Hide(animated, duration, ReportDismissed);
@@ -90,8 +95,7 @@ public class Popup : Component
             hiding?.Stop();
         if (Owner.ActiveSelf)
         {
-            OnResumedActive();
-            Listener?.OnResumedActive(this);
+            listenerWrapper.OnResumedActive(this);
             return;
         }
 
@@ -175,30 +179,17 @@ public class Popup : Component
         onDone();
     }
 
-    void ReportShown()
-    {
-        OnShown();
-        Listener?.OnShown(this);
-    }
+    void ReportShown() => listenerWrapper.OnShown(this);
 
-    void ReportPaused()
-    {
-        OnPaused();
-        Listener?.OnPaused(this);
-    }
+    void ReportPaused() => listenerWrapper.OnPaused(this);
 
-    void ReportResumed()
-    {
-        OnResumed();
-        Listener?.OnResumed(this);
-    }
+    void ReportResumed() => listenerWrapper.OnResumed(this);
 
     void ReportDismissed()
     {
         Tween.KillAll(this);
-        OnDismissed();
         IsClosing = false;
-        Listener?.OnDismissed(this);
+        listenerWrapper.OnDismissed(this);
         if (IsInstance)
             Owner.Destroy();
     }

@@ -3,18 +3,25 @@ namespace Tidemoor.Presentation;
 /// <summary>Keeps the width that a camera shows within what it shows on two reference screen shapes.</summary>
 public sealed class CameraExtra : Component, IResolutionChangedHandler
 {
+    /// <summary>Whether an editor draws the corners of the camera's view.</summary>
+    public bool showGizmos = true;
     public bool keepMinHorizontalFov = true;
     public Vector2 minReferenceAspect = new(9, 16);
     public bool keepMaxHorizontalFov = true;
     public Vector2 maxReferenceAspect = new(3, 4);
 
+    float? _originalFov;
+    float? _originalOrthorgraphicSize;
     float orthographicSizeScaler = 1;
 
     public Camera Camera =>
         field ??= Owner.GetInParents<Camera>() ?? throw new InvalidOperationException($"{this} has no camera.");
 
-    public float OriginalFov { get; private set; }
-    public float OriginalOrthorgraphicSize { get; private set; }
+    /// <summary>The camera's field of view when it was first read, which every adjustment starts from.</summary>
+    public float OriginalFov => _originalFov ??= Camera.FieldOfView;
+
+    /// <summary>The camera's size when it was first read, which every adjustment starts from.</summary>
+    public float OriginalOrthorgraphicSize => _originalOrthorgraphicSize ??= Camera.OrthographicSize;
 
     public static float VFov2HFov(float vfov, float camAspect) =>
         2 * MathF.Atan(MathF.Tan(vfov * Maths.DegToRad / 2) * camAspect) * Maths.RadToDeg;
@@ -66,7 +73,8 @@ public sealed class CameraExtra : Component, IResolutionChangedHandler
 
     protected override void OnCreated()
     {
-        (OriginalOrthorgraphicSize, OriginalFov) = (Camera.OrthographicSize, Camera.FieldOfView);
+        // Read now, before anything has adjusted the camera.
+        (_originalOrthorgraphicSize, _originalFov) = (Camera.OrthographicSize, Camera.FieldOfView);
         Apply();
         Screen.Resized += ApplyNewResolution;
     }

@@ -25,7 +25,7 @@ public sealed class HudShots : ShotSet
         Shoot("coins", seconds: 0.62);
 
         ParkSetup.Open(1).Evolve(4);
-        Popups.DismissAll(anim: false);
+        Popups.Container.DismissAllPopups();
         Settings.Level = 50;
         Window("map", Popups.OpenMap);
         Window("attractions", () => Scenes.Find<AttractionsButton>()!.OnClick(), seconds: 1.3);
@@ -57,7 +57,7 @@ public sealed class HudShots : ShotSet
         {
             open();
             Shoot(name, seconds);
-            Popups.DismissAll(anim: false);
+            Popups.Container.DismissAllPopups();
         }
     }
 }

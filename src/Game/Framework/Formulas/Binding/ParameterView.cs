@@ -12,15 +12,16 @@ public sealed class ParameterView : Component
 
     string parentName = "";
     string childName = "";
+    IParameter? _parameter;
 
     public IParameter? Parameter
     {
-        get;
+        get => _parameter;
         set
         {
-            field?.Changed -= Show;
-            field = value;
-            field?.Changed += Show;
+            _parameter?.Changed -= Show;
+            _parameter = value;
+            _parameter?.Changed += Show;
         }
     }
 
