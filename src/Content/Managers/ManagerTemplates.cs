@@ -61,6 +61,7 @@ public static class ManagerTemplates
         new SceneObject($"{role.Name} place")
             .At(ground + PodiumHeight * Vector3.UnitY)
             .Turned(0, Plot.FacingCamera, 0)
+            .With(new ManagerPlaceHolderView())
             .Holding(
                 Models.Still($"{role.Name} podium", () => Podium(role.Tone)).At(0, -PodiumHeight, 0),
                 new SceneObject("Emblem")
@@ -79,7 +80,14 @@ public static class ManagerTemplates
         var figure = Figures.Manager(index).Owner.Scaled(FigureScale);
         var shadow = figure.AddChild(BlobShadow.Build().Hidden());
         return new SceneObject("Manager")
-            .With(new ManagerView { avatar = role.Portrait, jumpUpCurve = Curve.Linear((0, 0), (0.4f, 0.55f), (1, 1)) })
+            .With(
+                new ManagerView
+                {
+                    avatar = role.Portrait,
+                    jumpUpCurve = Curve.Linear((0, 0), (0.4f, 0.55f), (1, 1)),
+                    jumpDownCurve = Curve.Linear((0, 0), (0.6f, 0.45f), (1, 1)),
+                }
+            )
             .Holding(figure.With(new MoveBehaviour(), new ManagerAnimation { blobShadow = shadow }), Aura(role));
     }
 

@@ -29,7 +29,44 @@ public sealed class CatalogueTests : EconomyTest
         (Graph.VideoSpeedBonus.Value, Graph.QueueSpeedTapBonus.Value) = (2, 1.5);
 
         Assert.Equal(1.44, harbour.SpeedMultiplier.Value, precision: 9);
-        Assert.Equal((1 * 10 + 0.4 * 100) * Math.Pow(1.05f, 7), harbour.IncomePerSecond.Value, precision: 9);
+        // 50 a second from the booths, at the eighth dock level.
+        Assert.Equal(50 * 1.05 * 1.05 * 1.05 * 1.05 * 1.05 * 1.05 * 1.05, harbour.IncomePerSecond.Value, precision: 12);
+        Assert.Equal(70.355021, harbour.IncomePerSecond.Value, precision: 6);
+        Assert.Equal(70.355021 * 0.05, harbour.OfflinePerSecond.Value, precision: 6);
+    }
+
+    [Fact]
+    public void AFullSlideEarnsExperienceAtItsWorkedRate()
+    {
+        var ride = First.Parameters;
+        (ride.WaterSlideCapacity.Value, ride.WaterSlideSpeed.Value) = (3, 2);
+        Assert.Equal(1.62, ride.XpModifier.Value, precision: 12);
+    }
+
+    [Theory]
+    [InlineData(typeof(AttractionParameters))]
+    [InlineData(typeof(PortParameters))]
+    [InlineData(typeof(Parameters))]
+    public void EveryFigureOfAGraphIsTheDecimalItIsWrittenAs(Type set)
+    {
+        var figures = set.GetCustomAttributes(typeof(DeclarationAttribute), inherit: false)
+            .SelectMany(declaration =>
+                declaration switch
+                {
+                    ParameterAttribute value => [(value.Name, value.Value.Value)],
+                    ClampedParameterAttribute clamp => new[]
+                    {
+                        (clamp.Name, clamp.Min.Value),
+                        (clamp.Name, clamp.Max.Value),
+                    },
+                    _ => [],
+                }
+            )
+            .ToArray();
+
+        Assert.NotEmpty(figures);
+        // A figure widened from single precision, such as 1.0499999523162842, has more digits than anyone writes.
+        Assert.All(figures, figure => Assert.Equal(Math.Round(figure.Item2, 9), figure.Item2));
     }
 
     [Fact]

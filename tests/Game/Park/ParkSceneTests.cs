@@ -77,6 +77,16 @@ public sealed class ParkSceneTests : ParkTest
     }
 
     [Fact]
+    public void ShowingAnAttractionClearsTheSiteBeforeItFindsItsPlotTaken()
+    {
+        Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
+        Assert.NotNull(Park.CurrentUnderContructionView);
+
+        Assert.Throws<InvalidOperationException>(() => Park.ShowAttraction(First.Data, 0, false));
+        Assert.Null(Park.CurrentUnderContructionView);
+    }
+
+    [Fact]
     public void ASecondCelebrationRunsItsWholeTime()
     {
         First.PlayEvolvedParticles();

@@ -68,6 +68,20 @@ public sealed class UpgradeTests : ScreenTest
     }
 
     [Fact]
+    public void AButtonPointedElsewhereTellsItsBindingsOnceMoreAfterItsUpgrader()
+    {
+        Boot();
+        var button = new UpgradeButton { resolveOnEnable = false };
+        Menu.Instance.Owner.AddChild(new SceneObject("Card").With(button));
+        var told = 0;
+        button.OnDataChangedEvent += (_, _) => told++;
+
+        button.ChangeUpgrader(First.name, nameof(First.ticketPriceUpgrader));
+
+        Assert.Equal((First.ticketPriceUpgrader, 2), (button.Upgrader, told));
+    }
+
+    [Fact]
     public void TheCardsAndTheTowerFollowTheCamera()
     {
         Boot();

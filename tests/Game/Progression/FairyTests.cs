@@ -90,6 +90,18 @@ public sealed class FairyTests : OfferTest
     }
 
     [Fact]
+    public void HerVisitsKeepTimeWhileSheIsPutAway()
+    {
+        Boot(movement: 1, type: 1);
+        var fairy = Fairy;
+        fairy.Owner.SetActive(false);
+
+        Assert.InRange(Game.RunUntil(() => fairy.Showing, 70), 29, 60);
+        fairy.Owner.SetActive(true);
+        Game.RunUntil(() => InView, 10);
+    }
+
+    [Fact]
     public void SwitchedOffSheNeverComes()
     {
         Game.Overrides[CFKeys.rewarded_cocktail] = false;

@@ -110,21 +110,49 @@ public sealed class RewardPopupTests : OfferTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ClosingTheGameKeepsTheOfflineIncomeOnce(bool claimedFirst)
+    [InlineData("nothing", 0)]
+    [InlineData(Keys.Ads_Collect, 700)]
+    [InlineData("the video to its end", 2100)]
+    public void ClosingTheGamePaysOnlyWhatWasEarnedAndOnlyOnce(string done, double paid)
     {
         Boot();
         Freeze();
         Settings.Gold = 0;
         PopupController.Instance.OpenOfflineCoinPopup(700);
         Settle();
-        if (claimedFirst)
+        if (done == Keys.Ads_Collect)
             Tap(Keys.Ads_Collect);
+        else if (done != "nothing")
+        {
+            Game.RunUntil(() => Mediation.IsRewardedAvailable);
+            Tap("Video");
+            // The video has ended; the news that it has closed is still on its way.
+            Game.RunUntil(() => Mediation.RewardEarned, limitSeconds: 10);
+        }
 
         Game.Restart();
+        Assert.Equal(paid, Settings.Gold.Value);
+        Game.Restart();
+        Assert.Equal(paid, Settings.Gold.Value);
+    }
 
-        Assert.Equal(700, Settings.Gold.Value);
+    [Fact]
+    public void AVideoThatEndsAfterThePlainLevelUpFindsTooLittleExperience()
+    {
+        Boot();
+        Freeze();
+        (Settings.Level, Settings.Gold, Settings.XP) = (2, 0, 120);
+        PopupController.Instance.OpenLevelUp();
+        Settle();
+        var popup = (LevelUpPopup)TopPopup!;
+        Game.RunUntil(() => Mediation.IsRewardedAvailable);
+        popup.WatchVideoButton();
+        popup.Close();
+        Game.RunFor(7);
+
+        Assert.Equal(["Not Enough XP"], TakeErrors());
+        Assert.Equal((3, 1562), (Settings.Level.Value, Settings.Gold.Value));
+        Assert.Null(TopPopup);
     }
 
     [Fact]

@@ -100,6 +100,20 @@ public sealed class SpinWheelTests : OfferTest
         Assert.Null(TopPopup);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheJackpotAndTheGemsPayWithDifferentShowers(bool jackpot)
+    {
+        Open();
+        Rig(jackpot ? Jackpot : Wheel.datas.OfType<GemSpinItemData>().First());
+        Tap("Spin free");
+        Game.RunUntil(() => !Popup.Turning, limitSeconds: 2 * SpinPopup.TurnSeconds);
+
+        var shower = Menu.Instance.uiParticles;
+        Assert.Equal((jackpot, !jackpot), (shower.coinParticle.IsPlaying, shower.gemParticle.IsPlaying));
+    }
+
     [Fact]
     public void ClosingTheGameOnATurningWheelKeepsThePrize()
     {

@@ -114,6 +114,23 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void APierThatOpensLightsTwoFireworksAndABoothThatEvolvesOne()
+    {
+        Game.BootAtHarbour().RunFor(2);
+        Assert.Equal(0, Fireworks());
+
+        Grow(dock: 8, boatSize: 1, frequency: 1);
+        Assert.Equal(2, Fireworks());
+        EvolveBooth(1, Port.Booth(1).EvolveLevel + 1);
+        Assert.Equal(3, Fireworks());
+
+        static int Fireworks() =>
+            Scenes.FindAll<ParticleSystem>().Select(effect => effect.Owner).Distinct().Count(IsFirework);
+
+        static bool IsFirework(SceneObject effect) => effect.Name == "Booth confetti";
+    }
+
+    [Fact]
     public void ASpeedBoostThatOutlastsARestartLightsTheHarboursFireworks()
     {
         Game.BootAtHarbour();

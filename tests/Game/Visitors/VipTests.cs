@@ -117,15 +117,33 @@ public sealed class VipTests : ScreenTest
     }
 
     [Fact]
-    public void SwitchedOffNeitherComes()
+    public void ABoatThatSailsAwayUntappedIsIntroducedAgainWithTheNext()
+    {
+        Game.PlaysTutorial = true;
+        Game.Boot();
+        new TutorialPlayer(Game).Finish();
+        Game.RunUntil(() => TutorialPlayer.Tutorial.HandPointerShowing && Boat.Ready, limitSeconds: 120);
+
+        // Sent off as its offer would send it, though nobody opened that.
+        Boat.MoveOut();
+        Game.Step();
+        Assert.False(TutorialPlayer.Tutorial.HandPointerShowing || Settings.DoneTutorialVipBoat);
+
+        Game.RunUntil(() => Boat.state == VipBoat.State.Hide);
+        Boat.ShowNow();
+        Game.RunUntil(() => TutorialPlayer.Tutorial.HandPointerShowing && Boat.Ready, limitSeconds: 60);
+    }
+
+    [Fact]
+    public void SwitchedOffTheBoatStaysAwayWhileTheDisplaysQuestionStillBringsTheVisitor()
     {
         Game.Overrides[CFKeys.rewarded_VIP] = false;
         Game.Overrides[CFKeys.rewarded_VIP_customer] = false;
         Boot();
-        Game.RunFor(200);
 
-        Assert.False(Vips.VipShowing);
-        Assert.DoesNotContain(Lines, line => line.Contains("_displayed") && line.Contains("bonus_vip"));
+        // The park makes no VIP manager, but the head-up display's question after a VIP makes one that keeps time.
+        Assert.InRange(Game.RunUntil(() => Vips.VipShowing, limitSeconds: 200), 119, 180);
+        Assert.DoesNotContain(Lines, line => line.Contains("bonus_vip_boat_displayed"));
     }
 
     double GoldFrom(string answer, bool leaveEarly = false)

@@ -3,7 +3,8 @@ namespace Tidemoor.Park;
 // What concerns all managers of the park at once.
 public sealed partial class AttractionManager
 {
-    PD[] frozenBoosts = [];
+    /// <summary>The manager boosts frozen while an ad shows.</summary>
+    PD[] ps = [];
 
     IEnumerable<ManagerUpgradable> Managers =>
         attractions.SelectMany(a => a.ManagerUpgradables).Concat(port.ManagerUpgradables);
@@ -33,15 +34,15 @@ public sealed partial class AttractionManager
     void OnAdShown(Mediation.AdType adType)
     {
         Logger.Log<AttractionManager>("OnAdShown");
-        frozenBoosts = [.. Managers.Where(m => m.IsBoosted).Select(m => new PD(m, m.BoostRemaining))];
+        ps = [.. Managers.Where(m => m.IsBoosted).Select(m => new PD(m, m.BoostRemaining))];
     }
 
     void OnAdDismissed(Mediation.AdType adType)
     {
         Logger.Log<AttractionManager>("OnAdDismissed");
-        foreach (var (manager, remaining) in frozenBoosts)
+        foreach (var (manager, remaining) in ps)
             manager.EnsureRemaining(remaining);
-        frozenBoosts = [];
+        ps = [];
     }
 
     readonly record struct PD(ManagerUpgradable Manager, double Remaining);

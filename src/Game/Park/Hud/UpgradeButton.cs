@@ -48,6 +48,7 @@ public class UpgradeButton : DataProvider
     {
         upgrader.Update(attractionName, upgraderName);
         Upgrader = upgrader.Upgrader;
+        Announce();
     }
 
     public virtual void Upgrade()

@@ -6,9 +6,13 @@ public sealed class ManagerView : ObjPooler
     const float WalkDistance = 4;
     const float WalkSpeed = 2;
     const float JumpHeight = 0.75f;
+    const float SamePointDistance = 0.05f;
 
     public Sprite avatar = null!;
     public Curve jumpUpCurve = null!;
+
+    /// <summary>For a jump down from the place, which no figure makes: a boosted manager keeps to its podium.</summary>
+    public Curve? jumpDownCurve;
     public float jumpDuration = 0.45f;
 
     ManagerUpgradable? upgradable;
@@ -48,6 +52,9 @@ public sealed class ManagerView : ObjPooler
         manager.OnBoostActivated += OnBoostActivated;
         OnBoostActivated(manager, manager.IsBoosted);
     }
+
+    /// <summary>Close enough to count as the same point of the park.</summary>
+    public static bool Vector3Equal(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < SamePointDistance;
 
     public void SetBuff() => SetMode(Mode.Buff);
 

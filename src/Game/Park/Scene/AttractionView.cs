@@ -22,6 +22,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     AttractionModel[] models = [];
     WaterParkView? waterPark;
     AttractionModel? currentModel;
+    int _modelIndex;
     FreePositionManager? freePositionManager;
     Routine? celebration;
 
@@ -44,12 +45,12 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     /// <summary>Which evolution model is shown; setting it swaps the model.</summary>
     public int ModelIndex
     {
-        get;
+        get => _modelIndex;
         set
         {
-            field = Math.Clamp(value, 0, models.Length - 1);
+            _modelIndex = Math.Clamp(value, 0, models.Length - 1);
             currentModel?.InActive();
-            currentModel = Globals.instance.pooler.GetObj(models[field], modelStore);
+            currentModel = Globals.instance.pooler.GetObj(models[_modelIndex], modelStore);
             currentModel.Owner.LocalPosition = currentModel.localPosition;
             currentModel.Active();
             AdoptModel(currentModel);

@@ -24,6 +24,8 @@ public sealed class Globals : Component
     public CustomerView customerView = null!;
     public CustomerView vipCustomerView = null!;
 
+    Camera? _mainCamera;
+
     static Globals() => Statics.OnReset(() => (current, CanClickToStationToUpgrade) = (null, false));
 
     public static Globals instance => current ?? throw new InvalidOperationException("The park scene is not open.");
@@ -33,7 +35,10 @@ public sealed class Globals : Component
 
     public AttractionManager attractionResources => AttractionManager.Instance;
 
-    public Camera MainCamera => cameraSnap.GetCamera();
+    public Camera MainCamera => _mainCamera ??= cameraSnap.GetCamera();
+
+    /// <summary>Nothing needs fetching ahead: the main camera is looked up when it is first asked for.</summary>
+    public void Cache() { }
 
     public Routine Invoke(Action? callback, float seconds) =>
         StartRoutine(Routines.After(Wait.Seconds(seconds), callback));

@@ -72,10 +72,10 @@ public sealed class WaterParkView : ObjPooler
     {
         if (attractionIndex < 0 || attractionIndex >= attractionAnchores.Length)
             throw new InvalidOperationException("Attraction Index is Out Of Attraction Anchore");
-        if (!takenSlots.Add(attractionIndex))
-            throw new InvalidOperationException($"Attraction in Index:{attractionIndex} is existed!");
         CurrentUnderContructionView?.InActive();
         CurrentUnderContructionView = null;
+        if (!takenSlots.Add(attractionIndex))
+            throw new InvalidOperationException($"Attraction in Index:{attractionIndex} is existed!");
 
         var view = Pool.GetObj(data.view, attractionAnchores[attractionIndex].Owner);
         view.Owner.LocalPosition = Vector3.Zero;

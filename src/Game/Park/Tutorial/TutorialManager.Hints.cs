@@ -46,19 +46,23 @@ public sealed partial class TutorialManager
         if (!AtFirstAttraction)
         {
             var button = Menu.Instance.vipBoatButton;
-            yield return Wait.For(PointAt(() => button.Position, until: () => AtFirstAttraction || Greeted()));
+            yield return Wait.For(
+                PointAt(() => button.Position, until: () => AtFirstAttraction || Greeted() || !boat.Ready)
+            );
             notice.SetActive(false);
             Analytics.OnGuideVipboat();
         }
-        yield return Wait.For(PointAt(OnBoat, until: () => Rig.Moving || Greeted()));
+        yield return Wait.For(PointAt(OnBoat, until: () => Rig.Moving || Greeted() || !boat.Ready));
         notice.SetActive(false);
-        yield return Wait.For(PointAt(OnBoat, until: Greeted));
-        Settings.DoneTutorialVipBoat = true;
+        yield return Wait.For(PointAt(OnBoat, until: () => Greeted() || !boat.Ready));
         handPointerView.Hide();
+        // A boat that sailed away untapped was never introduced, so the next one tries again.
+        if (Greeted())
+            Settings.DoneTutorialVipBoat = true;
 
         Vector3 OnBoat() => OnScreen(boat.HandAnchorPosistion);
 
-        bool Greeted() => PopupController.Instance.Container.Current is VipBoatPopup || !boat.Ready;
+        static bool Greeted() => PopupController.Instance.Container.Current is VipBoatPopup;
     }
 
     IEnumerator<Wait> IntroduceVipCustomer()

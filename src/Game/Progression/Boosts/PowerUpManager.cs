@@ -5,6 +5,10 @@ public sealed class PowerUpManager : IDMeta
 {
     public const string AssetPath = "Attraction/PowerUpManager";
 
+    /// <summary>Bounds of a pause between offers that no offer takes: each keeps a timer of its own.</summary>
+    public float VideoShowMinInterval = 120;
+    public float VideoShowMaxInterval = 150;
+
     /// <summary>How many seconds a rewarded offer stays on offer.</summary>
     public float VideoCountDownTime = 15;
     public PowerUpGold videoGold = new();
@@ -12,7 +16,9 @@ public sealed class PowerUpManager : IDMeta
     public PowerUp videoSpeed = new();
 
     IPersistentDataStorage storage = null!;
-    (PowerUp PowerUp, double Remaining)[] frozenBoosts = [];
+
+    /// <summary>The boosts frozen while an ad shows.</summary>
+    (PowerUp PowerUp, double Remaining)[] ps = [];
 
     static PowerUpManager() => Statics.OnReset(() => Instance = null!);
 
@@ -76,16 +82,16 @@ public sealed class PowerUpManager : IDMeta
     public void OnAdShown(Mediation.AdType adType)
     {
         Logger.Log<PowerUpManager>("OnAdShown");
-        frozenBoosts = [.. PowerUps.Where(p => p.Activated).Select(p => (p, p.Remaining))];
+        ps = [.. PowerUps.Where(p => p.Activated).Select(p => (p, p.Remaining))];
     }
 
     /// <summary>Gives back the time that each boost had when the ad began, restarting one that ran out meanwhile.</summary>
     public void OnAdDismissed(Mediation.AdType adType)
     {
         Logger.Log<PowerUpManager>("OnAdDismissed");
-        foreach (var (powerUp, remaining) in frozenBoosts)
+        foreach (var (powerUp, remaining) in ps)
             powerUp.EnsureRemaining(remaining);
-        frozenBoosts = [];
+        ps = [];
     }
 
     // The parameter's subscription keeps the setter alive.

@@ -15,8 +15,8 @@ public sealed partial class NewConfig
             ["states"] = (CurrentModel?.Index + 1 ?? 0).ToString(CultureInfo.InvariantCulture),
         };
 
-    /// <summary>The count is the attraction's saved one, so the sequence goes on after a restart.</summary>
-    float NextSkipTime => GetSkipTime(Attraction.VideoSkipCount + 1);
+    /// <summary>The count starts from the attraction's saved one, so the sequence goes on after a restart.</summary>
+    float NextSkipTime => GetSkipTime(watchAdTime + 1);
 
     /// <param name="index">Which video it is, counted from 1.</param>
     public static float GetSkipTime(int index) =>
@@ -43,7 +43,8 @@ public sealed partial class NewConfig
 
     void Skip()
     {
-        Attraction.BoostTimeUnlockFaster(NextSkipTime);
+        watchAdTime += 1;
+        Attraction.BoostTimeUnlockFaster(GetSkipTime(watchAdTime));
         UpdateSkipTimeView();
     }
 

@@ -23,11 +23,17 @@ public sealed partial class NewConfig : AbstractConfig
 
     AttractionData? attractionData;
     UnderContructionView? view;
+
+    /// <summary>Videos watched for this site, counted on from the attraction's saved count.</summary>
+    int watchAdTime;
     Routine? fireworks;
 
     public UnderContructionModel[] Models => [model1, model2, model3, model4];
     public UnderContructionModel? CurrentModel { get; private set; }
     public UnderContructionView View => view ?? throw NotSetUp();
+
+    /// <summary>Seconds that the whole construction takes, as the attraction had them when the site was set up.</summary>
+    public float ConstructionDuration { get; private set; }
 
     AttractionData Attraction => attractionData ?? throw NotSetUp();
 
@@ -36,6 +42,7 @@ public sealed partial class NewConfig : AbstractConfig
         foreach (var (index, model) in Models.Index())
             model.Index = index;
         (attractionData, view) = (attraction, site);
+        (watchAdTime, ConstructionDuration) = (attraction.VideoSkipCount, attraction.constructionDuration);
         EventDispatcher.Instance.AddListener(EventType.IncentivizedAvailabilityChanged, OnAvailabilityChanged);
         HideAllModel();
         UpdateButtonSkip();

@@ -25,7 +25,8 @@ public sealed partial class FairyController
 
     IEnumerator<Wait> Wander()
     {
-        while (true)
+        Hide();
+        while (!IsDestroyed)
         {
             AwaitVisit();
             if (Showing && (countdown > FairyConfig.Instance.Duration || !adsAvaiable))
@@ -71,7 +72,8 @@ public sealed partial class FairyController
 
     IEnumerator<Wait> Drift()
     {
-        while (true)
+        Hide();
+        while (!IsDestroyed)
         {
             AwaitVisit();
             if (Showing && !flying)

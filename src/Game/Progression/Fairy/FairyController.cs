@@ -52,11 +52,13 @@ public sealed partial class FairyController : Component, IPressHandler
 
     public SecuredDouble GetBonus() => TapType == LabelledVideo ? cachedBonus : Parameters.Instance.Fairy.Value;
 
-    protected override void OnStart()
+    // Her visits are kept by the executor, so that they keep time while her object is put away; they end with her.
+    protected override void OnCreated()
     {
         bonusContainer.Owner.SetActive(TapType == LabelledVideo);
-        Hide();
-        StartRoutine(Parameters.Instance.CFRewardCocktailMovement.Value.AsInt() == Wandering ? Wander() : Drift());
+        Executor.Instance.StartRoutine(
+            Parameters.Instance.CFRewardCocktailMovement.Value.AsInt() == Wandering ? Wander() : Drift()
+        );
     }
 
     protected override void OnUpdate()

@@ -36,5 +36,8 @@ public sealed class LevelUpPopup : ClaimPopup
 
     protected override SecuredDouble BonusFor(object? data) => Parameters.Instance.LevelUpBonus.Value;
 
+    // Every claim weighs the experience itself, so a video that ends after the plain claim finds too little.
+    protected override bool Redeemable(int claimedShowing) => true;
+
     protected override void Claim(SecuredDouble x) => LevelUp(x);
 }

@@ -8,6 +8,9 @@ public abstract class ClaimPopup : BonusPopup
     /// <summary>Counted, so that a video left over from one showing cannot pay for the next.</summary>
     int showing;
 
+    /// <summary>The showing whose video was asked for last.</summary>
+    int videoShowing;
+
     public abstract SecuredDouble Multiplier { get; }
 
     /// <summary>The sum on the video button.</summary>
@@ -48,12 +51,27 @@ public abstract class ClaimPopup : BonusPopup
             return;
         SoundManager.Instance.PlayButtonSound();
         clickable = false;
-        var current = showing;
+        var current = videoShowing = showing;
         if (!RewardedOffer.Watch(Placement, () => Redeem(current, Multiplier), () => clickable = true))
             clickable = true;
     }
 
     protected abstract void Claim(SecuredDouble x);
+
+    /// <summary>Whether a claim of that showing may still pay.</summary>
+    protected virtual bool Redeemable(int claimedShowing) => Unclaimed && claimedShowing == showing;
+
+    /// <summary>
+    /// Takes this showing's reward when its video has been watched to its end and the reward is still on its way, as
+    /// when the game closes in between.
+    /// </summary>
+    protected bool TakeEarnedVideo()
+    {
+        if (!Unclaimed || videoShowing != showing || !Mediation.RewardEarned || Mediation.LastPlacement != Placement)
+            return false;
+        Unclaimed = false;
+        return true;
+    }
 
     protected override void OnBeginShow(object? data, bool animated)
     {
@@ -64,7 +82,7 @@ public abstract class ClaimPopup : BonusPopup
 
     void Redeem(int claimedShowing, SecuredDouble x)
     {
-        if (!Unclaimed || claimedShowing != showing)
+        if (!Redeemable(claimedShowing))
             return;
         Unclaimed = false;
         Claim(x);

@@ -17,12 +17,12 @@ public sealed class OfflineCoinPopup : ClaimPopup
         Dismiss(animated: false);
     }
 
-    // The time away ends with this run, so income that is left unclaimed would never be offered again.
+    // A video watched to its end has earned its multiple, which would be lost if the game closed before it arrived.
     protected override void OnQuit()
     {
-        if (!Unclaimed)
+        if (!TakeEarnedVideo())
             return;
-        Settings.AddGold(Bonus);
+        Settings.AddGold(Bonus * Multiplier);
         LifecycleHelper.SaveAllData();
     }
 }

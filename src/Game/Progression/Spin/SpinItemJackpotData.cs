@@ -19,7 +19,9 @@ public sealed class SpinItemJackpotData : SpinItemData
     {
         Settings.Gem.Value += Value;
         Settings.SpinJacpotValue = value;
-        Menu.Instance.uiParticles.PlayGemParticle();
+        // The jackpot is celebrated with the shower of coins, though it pays gems.
+        Menu.Instance.uiParticles.PlayCoinParticle();
+        SoundManager.Instance.PlayCoindSound();
     }
 
     public override void OnSpined(SpinItemData data)

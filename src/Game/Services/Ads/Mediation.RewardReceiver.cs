@@ -17,6 +17,9 @@ public static partial class Mediation
         public Dictionary<string, string>? ExtraParams { get; } = request?.ExtraParams;
         public bool IsPending => RewardCallback is not null;
 
+        /// <summary>Watched to its end, with the reward still to be paid.</summary>
+        public bool Earned => rewarded && IsPending;
+
         public void OnRewarded()
         {
             rewarded = true;

@@ -14,6 +14,9 @@ public static partial class Mediation
 
     public static bool IsRewardedAvailable => Client.IsRewardedAvailable;
 
+    /// <summary>The latest video has been watched to its end, and its reward waits for the video to close.</summary>
+    public static bool RewardEarned => rewardReceiver.Earned;
+
     /// <summary>What the latest video was asked for.</summary>
     public static VideoHandler.Type LastPlacement => rewardReceiver.RewardType;
 

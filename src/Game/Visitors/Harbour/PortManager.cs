@@ -64,7 +64,12 @@ public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManager
     {
         var pier = models[index];
         if (pier.Owner.ActiveSelf != berths > 0)
+        {
             pier.SetActive(berths > 0);
+            // A pier that opens has a firework of its own, besides the one its booth lights as it appears.
+            if (berths > 0 && pier.InPlay)
+                pier.EmitParticle();
+        }
         if (berths <= 0)
             return;
 

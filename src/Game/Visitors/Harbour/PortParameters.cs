@@ -66,7 +66,7 @@ namespace Tidemoor.Visitors;
 // Decorations and the income estimate
 [OneSum("Icecream+1", Names.PortIceCream)]
 [OneSum("Vending+1", Names.PortVending)]
-[ConstantParameter("1.05", 1.05f)]
+[ConstantParameter("1.05", 1.05)]
 [Parameter("DockLevel", 1)]
 [Subtract("DockLevel-1", "DockLevel", Names.One)]
 [Pow("PortIncomeMultiplier", "1.05", "DockLevel-1")]

@@ -8,11 +8,14 @@ public sealed class VipCustomerManager
     float timeWait;
     float timeAlive;
 
+    /// <summary>
+    /// The park makes one only where VIPs are on, but the head-up display's question after a VIP makes one as well,
+    /// and that one keeps the schedule too.
+    /// </summary>
     public VipCustomerManager(WaterParkView park)
     {
         waterParkView = park;
-        if (Available)
-            Globals.instance.Invoke(Schedule());
+        Globals.instance.Invoke(Schedule());
     }
 
     public static bool Available => Parameters.Instance.CFVipCustomerAvailable.Value.AsBool();

@@ -47,7 +47,7 @@ public sealed class PortModel : Component
     public int PackedCount => right.PackedCount + left.PackedCount;
 
     /// <summary>What is built as the scene opens was there before, and is not celebrated.</summary>
-    bool InPlay => Time.Seconds - createdAt > 1;
+    public bool InPlay => Time.Seconds - createdAt > 1;
 
     /// <summary>Berths for one boat, on the quieter side that has room; null when neither has.</summary>
     public PortSlotData[]? GetFreeSlotData(int slotCount)
