@@ -71,34 +71,21 @@ public sealed class VisitorLookTests : ParkTest
     }
 
     [Fact]
-    public void PaymentsInQuickSuccessionAtOnePlaceRiseAsOneAmount()
+    public void EveryPaymentRisesOnItsOwnEvenAtOnePlace()
     {
+        var behind = Globals.instance.MainCamera.Owner.Forward * 15;
         CoinTextFly.ShowOver(Vector3.Zero, 12.6);
-        CoinTextFly.ShowOver(new(20, 0, 0), 5);
-        Game.RunFor(0.2f);
         CoinTextFly.ShowOver(Vector3.UnitX, 10);
-        Assert.Equal(["+23", "+5"], Amounts());
-
-        Game.RunFor(0.5f);
+        CoinTextFly.ShowOver(behind, 2000);
+        Game.RunFor(0.2f);
         CoinTextFly.ShowOver(Vector3.Zero, 7);
-        Game.RunFor(0.6f);
+
+        Assert.Equal(["+13", "+10", "+2k", "+7"], Amounts());
+        Game.RunFor(1.1f);
         Assert.Equal(["+7"], Amounts());
 
         static IEnumerable<string> Amounts() =>
             Globals.instance.pooler.GetListActive(TemplateStore.Instance.coinTextFly)!.Select(fly => fly.textMesh.Text);
-    }
-
-    [Fact]
-    public void PaymentsOneBehindTheOtherOnTheScreenRiseAsOneAmount()
-    {
-        var camera = Globals.instance.MainCamera.Owner;
-        CoinTextFly.ShowOver(Vector3.Zero, 2000);
-        CoinTextFly.ShowOver(camera.Forward * 15, 2000);
-        CoinTextFly.ShowOver(camera.Right * 15, 2000);
-        Assert.Equal(
-            ["+4k", "+2k"],
-            Globals.instance.pooler.GetListActive(TemplateStore.Instance.coinTextFly)!.Select(fly => fly.textMesh.Text)
-        );
     }
 
     [Fact]
