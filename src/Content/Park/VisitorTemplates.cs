@@ -89,36 +89,11 @@ public static class VisitorTemplates
     static SceneObject Bubble()
     {
         var root = new SceneObject("Emoticon");
-        var bubble = root.AddChild("Bubble")
-            .At(0, 0.7f, 0)
-            .Add(
-                new SpriteRenderer
-                {
-                    Sprite = Icons.Bubble,
-                    Size = new(1.7f),
-                    OnTop = true,
-                }
-            );
-        var face = root.AddChild("Face")
-            .At(0, 0.82f, -0.05f)
-            .Add(new SpriteRenderer { Size = new(1.05f), OnTop = true });
-        string[] moods =
-        [
-            "face-happy",
-            "face-laugh",
-            "face-love",
-            "face-cool",
-            "face-wow",
-            "heart",
-            "music",
-            "thumb-up",
-        ];
         return root.With(
             new Emoticon
             {
-                renderer = face,
-                bubble = bubble,
-                emotions = [.. moods.Select(mood => Sprite.Icon(mood))],
+                renderer = root.Add(new MeshRenderer { Mesh = MoodBubble.Quad, CastsShadow = false }),
+                emotions = MoodBubble.Materials,
             }
         );
     }

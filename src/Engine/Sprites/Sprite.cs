@@ -73,12 +73,36 @@ public sealed class Sprite
         return sprite;
     }
 
+    /// <summary>
+    /// Sprites painted one over another into a picture of <paramref name="size"/>, each stretched over its place there,
+    /// measured from the top left.
+    /// </summary>
+    public static Sprite Layered(string name, Vector2 size, params (Sprite Sprite, Rect Place)[] layers) =>
+        new(
+            name,
+            size,
+            canvas =>
+            {
+                foreach (var (sprite, place) in layers)
+                {
+                    canvas.Save();
+                    canvas.Translate(place.X, place.Y);
+                    canvas.Scale(place.Width / sprite.Size.X, place.Height / sprite.Size.Y);
+                    sprite.draw?.Invoke(canvas);
+                    canvas.Restore();
+                }
+            }
+        );
+
     /// <summary>A whole texture, with premultiplied alpha.</summary>
     public static Sprite FromTexture(Texture texture) =>
         new(texture.Name, new Vector2(texture.Width, texture.Height), null) { texture = texture };
 
     /// <summary>The sprite as a texture of its own at its natural size, for particles, models and files.</summary>
     public Texture ToTexture() => texture ??= OwnTexture(Size, grey: false);
+
+    /// <summary>A new texture of the sprite at its natural size, read as <paramref name="filter"/> says.</summary>
+    public Texture ToTexture(TextureFilter filter) => OwnTexture(Size, grey: false, filter);
 
     public override string ToString() => Name;
 
@@ -107,7 +131,7 @@ public sealed class Sprite
         return Atlas.End();
     }
 
-    Texture OwnTexture(Vector2 texels, bool grey) =>
+    Texture OwnTexture(Vector2 texels, bool grey, TextureFilter filter = TextureFilter.Linear) =>
         new(
             (int)texels.X,
             (int)texels.Y,
@@ -121,6 +145,7 @@ public sealed class Sprite
         )
         {
             Name = Name,
+            Filter = filter,
         };
 
     void Paint(SKCanvas canvas, Vector2 texels, bool grey)

@@ -25,6 +25,43 @@ public sealed class CurveTests : WorldTest
         Assert.Throws<InvalidOperationException>(() => new BezierCurveObject().CachedPoints);
     }
 
+    [Fact]
+    public void SamplesTurnTheirUpVectorsAsTheCurveDoesWhereTheyLie()
+    {
+        // Handles a third of the way along make the parameter the distance, so each sample says where it belongs.
+        var curve = BezierCurveObject.Along([new(Vector3.Zero, Vector3.UnitY), new(Vector3.UnitX, Vector3.UnitZ)]);
+        var segment = BezierObject.Between(curve.points[0], curve.points[1]);
+        var samples = curve.CachedPoints;
+
+        Assert.Equal(samples.Count, curve.CachedPointCount);
+        Assert.Equal(1, curve.CachedLength, 0.005f);
+        Assert.InRange(samples.Count, 19, 20);
+        Assert.All(
+            samples,
+            (sample, i) =>
+            {
+                Assert.Equal(0.05f * (i + 1), sample.position.X, 0.0001f);
+                var expected = segment.PositionByPercent(sample.position.X).up;
+                Assert.InRange(Angle(sample.up, expected), 0, 0.05f);
+            }
+        );
+
+        static float Angle(Vector3 a, Vector3 b) =>
+            float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a.Normalized(), b.Normalized()), -1, 1)));
+    }
+
+    [Fact]
+    public void SamplesThatReadAlikeHashAlike()
+    {
+        FragmentCurvePoint near = new(new(1.04f, 2, 3), Vector3.UnitY),
+            far = new(new(1.01f, 2, 3), Vector3.UnitY);
+
+        Assert.Equal("Position:(1.0, 2.0, 3.0), Up:(0.0, 1.0, 0.0)", near.ToString());
+        Assert.Equal(near.ToString().GetHashCode(StringComparison.Ordinal), near.GetHashCode());
+        Assert.Equal(near.GetHashCode(), far.GetHashCode());
+        Assert.NotEqual(near, far);
+    }
+
     [Theory]
     [InlineData(0.3f, new[] { 0, 0.3f, 0.6f, 0.9f, 1 })]
     [InlineData(0.25f, new[] { 0, 0.25f, 0.5f, 0.75f, 1 })]

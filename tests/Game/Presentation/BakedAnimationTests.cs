@@ -85,6 +85,32 @@ public sealed class BakedAnimationTests : WorldTest
         Assert.Equal(0, figure.DeltaFrame);
     }
 
+    [Fact]
+    public void OnlyAFigureInSightIsGivenItsRowEachFrame()
+    {
+        Scenes.Add(new SceneObject("Camera").At(0, 0, -50).With(new Camera { OrthographicSize = 10 }));
+        var (seen, unseen) = (Figure(Vector3.Zero), Figure(new(500, 0, 0)));
+        var shownAtWakeUp = Row(unseen);
+
+        Step(10);
+        Assert.Equal(unseen.DeltaFrame, seen.DeltaFrame);
+        Assert.Equal(shownAtWakeUp, Row(unseen));
+        Assert.True(Row(seen) > shownAtWakeUp);
+
+        unseen.Owner.Position = Vector3.Zero;
+        Step();
+        Assert.Equal(Row(seen), Row(unseen));
+
+        static BakedAnimator Figure(Vector3 at)
+        {
+            var figure = Crowd.Figure(CrowdModel.Male);
+            Scenes.Add(figure.Owner.At(at));
+            return figure;
+        }
+
+        static float Row(BakedAnimator figure) => figure.meshRenderer.Properties.GetFloat("_OffsetY");
+    }
+
     static AnimData Blob(int vertices, Vector3 at, params float[] clipLengths)
     {
         var mesh = new MeshData();

@@ -71,17 +71,17 @@ public sealed class VisitorLookTests : ParkTest
     }
 
     [Fact]
-    public void PaymentsInQuickSuccessionAtOnePlaceRiseAsOneAmount()
+    public void EveryPaymentRisesOnItsOwnEvenAtOnePlace()
     {
+        var behind = Globals.instance.MainCamera.Owner.Forward * 15;
         CoinTextFly.ShowOver(Vector3.Zero, 12.6);
-        CoinTextFly.ShowOver(new(20, 0, 0), 5);
-        Game.RunFor(0.2f);
         CoinTextFly.ShowOver(Vector3.UnitX, 10);
-        Assert.Equal(["+23", "+5"], Amounts());
-
-        Game.RunFor(0.5f);
+        CoinTextFly.ShowOver(behind, 2000);
+        Game.RunFor(0.2f);
         CoinTextFly.ShowOver(Vector3.Zero, 7);
-        Game.RunFor(0.6f);
+
+        Assert.Equal(["+13", "+10", "+2k", "+7"], Amounts());
+        Game.RunFor(1.1f);
         Assert.Equal(["+7"], Amounts());
 
         static IEnumerable<string> Amounts() =>
@@ -89,16 +89,22 @@ public sealed class VisitorLookTests : ParkTest
     }
 
     [Fact]
-    public void PaymentsOneBehindTheOtherOnTheScreenRiseAsOneAmount()
+    public void EachMoodBubbleGrowsItsOwnCopyOfItsMood()
     {
-        var camera = Globals.instance.MainCamera.Owner;
-        CoinTextFly.ShowOver(Vector3.Zero, 2000);
-        CoinTextFly.ShowOver(camera.Forward * 15, 2000);
-        CoinTextFly.ShowOver(camera.Right * 15, 2000);
-        Assert.Equal(
-            ["+4k", "+2k"],
-            Globals.instance.pooler.GetListActive(TemplateStore.Instance.coinTextFly)!.Select(fly => fly.textMesh.Text)
-        );
+        var moods = TemplateStore.Instance.emoticon.emotions;
+        var (first, second) = (Bubble(Vector3.Zero), Bubble(Vector3.UnitX));
+        Assert.Equal((0, 0), Scale(first));
+
+        Game.RunFor(0.4f);
+        Assert.Equal((Emoticon.maxScale, Emoticon.maxScale), Scale(first));
+        Assert.Equal(Scale(first), Scale(second));
+        Assert.NotSame(first.renderer.Material, second.renderer.Material);
+        Assert.DoesNotContain(first.renderer.Material, moods);
+        Assert.All(moods, mood => Assert.False(mood.Has("_ScaleX") || mood.Has("_ScaleY")));
+        Assert.Equal(Vector3.One, first.Owner.LocalScale);
+
+        static (float, float) Scale(Emoticon bubble) =>
+            (bubble.renderer.Material.GetFloat("_ScaleX"), bubble.renderer.Material.GetFloat("_ScaleY"));
     }
 
     [Fact]
@@ -109,15 +115,16 @@ public sealed class VisitorLookTests : ParkTest
         var onBoard = Bubble(board.Position - new Vector3(0, 3.8f, 0) - up * 1.35f);
         var aside = Bubble(board.Position + Globals.instance.MainCamera.Owner.Right * 8);
         Game.RunFor(0.5f);
-        Assert.Equal(0, onBoard.renderer.Color.A);
-        Assert.Equal(onBoard.renderer.Color, onBoard.bubble!.Color);
-        Assert.Equal(1, aside.renderer.Color.A);
+        Assert.Equal(0, Alpha(onBoard));
+        Assert.Equal(1, Alpha(aside));
 
-        static Emoticon Bubble(Vector3 visitor)
-        {
-            var bubble = Globals.instance.pooler.GetObj(TemplateStore.Instance.emoticon);
-            bubble.ShowEmotion(VisitorAt(visitor).Owner);
-            return bubble;
-        }
+        static float Alpha(Emoticon bubble) => bubble.renderer.Material.GetColor(Material.MainColor).A;
+    }
+
+    static Emoticon Bubble(Vector3 visitor)
+    {
+        var bubble = Globals.instance.pooler.GetObj(TemplateStore.Instance.emoticon);
+        bubble.ShowEmotion(VisitorAt(visitor).Owner);
+        return bubble;
     }
 }

@@ -2,30 +2,37 @@ namespace Tidemoor.Park;
 
 /// <summary>
 /// A chain of cubic segments and its evenly spaced samples, which is all that movers ever read.
-/// The samples are made on first use, so a curve nobody follows costs nothing.
+/// The samples are made once, on first use, so a curve nobody follows costs nothing.
 /// </summary>
 public class BezierCurveObject
 {
     public const float EPS_DISTANCE = 0.05f;
 
-    /// <summary>World units per step of the fine polyline that samples are measured along.</summary>
-    const float WalkStep = 0.02f;
-
     public BezierPoint[] points = [];
 
-    List<FragmentCurvePoint>? cachedPoints;
-    float cachedLength;
+    // Samples are made by whoever needs them first, which may be a spare thread: the list is published last and whole.
+    readonly Lock sampling = new();
+    volatile List<FragmentCurvePoint>? cachedPoints;
+    int _cachedPointCount;
+    float _cachedLength;
 
-    public List<FragmentCurvePoint> CachedPoints => cachedPoints ?? Sample(EPS_DISTANCE);
+    public List<FragmentCurvePoint> CachedPoints => cachedPoints ?? SampleOnce();
 
-    public int CachedPointCount => CachedPoints.Count;
+    public int CachedPointCount
+    {
+        get
+        {
+            _ = CachedPoints;
+            return _cachedPointCount;
+        }
+    }
 
     public float CachedLength
     {
         get
         {
             _ = CachedPoints;
-            return cachedLength;
+            return _cachedLength;
         }
     }
 
@@ -70,14 +77,14 @@ public class BezierCurveObject
     {
         var length = CachedLength;
         var copy = (BezierCurveObject)MemberwiseClone();
-        copy.cachedPoints = samples;
-        copy.cachedLength = length;
+        copy.Publish(samples, length);
         return copy;
     }
 
     public void UpdateCachedPoints(float epsDistance)
     {
-        Sample(epsDistance);
+        lock (sampling)
+            Sample(epsDistance);
         Log.Info("Updated Cached Points!");
     }
 
@@ -107,41 +114,39 @@ public class BezierCurveObject
         );
     }
 
-    /// <summary>Samples lie at arc lengths of one, two, three... spacings: the curve's start is not among them.</summary>
-    List<FragmentCurvePoint> Sample(float spacing)
+    List<FragmentCurvePoint> SampleOnce()
+    {
+        lock (sampling)
+        {
+            if (cachedPoints is null)
+                Sample(EPS_DISTANCE);
+            return cachedPoints!;
+        }
+    }
+
+    void Publish(List<FragmentCurvePoint> samples, float length)
+    {
+        (_cachedLength, _cachedPointCount) = (length, samples.Count);
+        cachedPoints = samples;
+    }
+
+    /// <summary>
+    /// Samples lie at arc lengths of one, two, three... spacings along a polyline that steps about 0.002 world units
+    /// along the curve: the curve's start is not among them, and its end only when the length happens to be a
+    /// whole number of spacings.
+    /// </summary>
+    void Sample(float spacing)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(spacing);
         if (points.Length == 0)
         {
-            cachedPoints?.Clear();
+            Publish([], 0);
             throw new InvalidOperationException("Point Count = 0! Nothing To Cache!");
         }
-        var samples = new List<FragmentCurvePoint>();
-        var last = points[0].position;
-        var remaining = spacing;
-        double length = 0;
+        var walk = new SampleWalk(points[0].GetFragmentCurvePoint(), spacing);
+        float length = 0;
         for (var i = 0; i + 1 < points.Length; i++)
-        {
-            var segment = BezierObject.Between(points[i], points[i + 1]);
-            var steps = (int)MathF.Ceiling(segment.GetLength(1f / 16) / WalkStep);
-            for (var step = 1; step <= steps; step++)
-            {
-                var percent = (float)step / steps;
-                var next = segment.PositionAt(percent);
-                var distance = Vector3.Distance(last, next);
-                length += distance;
-                while (distance >= remaining)
-                {
-                    last = Vector3.Lerp(last, next, remaining / distance);
-                    samples.Add(new(last, segment.PositionByPercent(percent).up));
-                    distance -= remaining;
-                    remaining = spacing;
-                }
-                remaining -= distance;
-                last = next;
-            }
-        }
-        cachedLength = (float)length;
-        return cachedPoints = samples;
+            length += walk.Along(BezierObject.Between(points[i], points[i + 1]));
+        Publish(walk.Samples, length);
     }
 }

@@ -11,7 +11,13 @@ public readonly record struct FragmentCurvePoint(Vector3 position, Vector3 up)
         : this(place.Position, place.Up) { }
 
     public static FragmentCurvePoint Lerp(in FragmentCurvePoint a, in FragmentCurvePoint b, float t) =>
-        new(Maths.Lerp(a.position, b.position, t), a.up == b.up ? a.up : Maths.Slerp(a.up, b.up, t));
+        new(Maths.Lerp(a.position, b.position, t), Turn(a.up, b.up, t));
+
+    /// <summary>The spherical blend of two up vectors; one that does not change is kept exactly.</summary>
+    public static Vector3 Turn(Vector3 from, Vector3 to, float t) => from == to ? from : Maths.Slerp(from, to, t);
+
+    /// <summary>That of the text, so that samples which read alike also hash alike.</summary>
+    public override int GetHashCode() => ToString().GetHashCode(StringComparison.Ordinal);
 
     public override string ToString() => $"Position:{Text(position)}, Up:{Text(up)}";
 

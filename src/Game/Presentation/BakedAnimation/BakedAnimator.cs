@@ -11,33 +11,38 @@ public sealed class BakedAnimator : Component
 
     public float speed = 1;
 
+    ClipData? currentClipData;
     float currentFrame;
+
+    /// <summary>This renderer's own inputs, where its row is written.</summary>
+    PropertyBlock? mpb;
     Routine? sequenceRoutine;
 
-    public ClipData? CurrentClipData { get; private set; }
+    public ClipData? CurrentClipData => currentClipData;
 
     /// <summary>Rows into the current clip.</summary>
-    public float DeltaFrame => currentFrame - (CurrentClipData?.FrameStart ?? 0);
+    public float DeltaFrame => currentFrame - (currentClipData?.FrameStart ?? 0);
 
-    bool MidClip => currentFrame < CurrentClipData?.FrameEnd;
+    bool MidClip => currentFrame < currentClipData?.FrameEnd;
 
     public void WakeUp()
     {
         Dress();
         SetTrigger(bakedData.DefaultClip);
-        Publish(currentFrame);
+        // Shown once whether seen or not, so that no one who comes into view wears another body's row.
+        UpdateAnimation(currentFrame / bakedData.Texture.Height);
     }
 
     public void ShowFirstFrame()
     {
         Dress();
-        Publish(0);
+        UpdateAnimation(0);
     }
 
     /// <summary>Starts a clip, unless it is the loop that is running already.</summary>
     public void SetTrigger(string clipName)
     {
-        if (MidClip && CurrentClipData!.Loop && CurrentClipData.Name == clipName)
+        if (MidClip && currentClipData!.Loop && currentClipData.Name == clipName)
             return;
         if (Find(clipName) is { } clip)
             SetTrigger(clip);
@@ -71,7 +76,7 @@ public sealed class BakedAnimator : Component
     /// <summary>Plays clips one after another, unless one of them is under way.</summary>
     public void SetTriggerSequence(string[] clipNames)
     {
-        if (MidClip && clipNames.Contains(CurrentClipData!.Name))
+        if (MidClip && clipNames.Contains(currentClipData!.Name))
             return;
         sequenceRoutine?.Stop();
         sequenceRoutine = StartRoutine(PlaySequence(clipNames));
@@ -80,7 +85,7 @@ public sealed class BakedAnimator : Component
     /// <summary>Triggers act at once, so none is ever left waiting to be reset.</summary>
     public void ResetTrigger(string clipName) { }
 
-    public bool GetCurrentAnimatorStateInfoIsName(string clipName) => CurrentClipData?.Name == clipName;
+    public bool GetCurrentAnimatorStateInfoIsName(string clipName) => currentClipData?.Name == clipName;
 
     public float GetClipDuration(string clipName) => Find(clipName)?.Duration ?? 0;
 
@@ -88,10 +93,11 @@ public sealed class BakedAnimator : Component
 
     protected override void OnUpdate()
     {
-        if (CurrentClipData is not { } clip)
+        if (currentClipData is not { } clip)
             return;
-        // Publishing one number costs less than asking whether anyone can see it.
-        Publish(currentFrame);
+        // Someone out of sight goes on moving without touching the renderer.
+        if (meshRenderer.IsVisible)
+            UpdateAnimation(currentFrame / bakedData.Texture.Height);
         currentFrame += speed * clip.Speed * Time.Delta * BakedAnimationData.RowsPerSecond;
         if (currentFrame > clip.FrameEnd)
             currentFrame = clip.Loop ? clip.FrameStart : clip.FrameEnd;
@@ -118,7 +124,7 @@ public sealed class BakedAnimator : Component
     }
 
     void Show(ClipData clip, float rowsIn) =>
-        (CurrentClipData, currentFrame) = (clip, Math.Min(clip.FrameStart + rowsIn, clip.FrameEnd));
+        (currentClipData, currentFrame) = (clip, Math.Min(clip.FrameStart + rowsIn, clip.FrameEnd));
 
     void Dress()
     {
@@ -130,5 +136,5 @@ public sealed class BakedAnimator : Component
         }
     }
 
-    void Publish(float row) => meshRenderer.Properties.SetFloat("_OffsetY", row / bakedData.Texture.Height);
+    void UpdateAnimation(float offset) => (mpb ??= meshRenderer.Properties).SetFloat("_OffsetY", offset);
 }

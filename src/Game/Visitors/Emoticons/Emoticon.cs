@@ -6,7 +6,7 @@ public sealed class Emoticon : ObjPooler
     const float waitTimeMin = 2;
     const float waitTimeMax = 4;
     const float scaleDuration = 0.3f;
-    const float maxScale = 1.8f;
+    public const float maxScale = 1.8f;
 
     /// <summary>Where the drawn bubble's middle is, and half its width, at a scale of one.</summary>
     const float bubbleMiddle = 0.75f;
@@ -16,9 +16,13 @@ public sealed class Emoticon : ObjPooler
     const float fadeDistance = 0.6f;
     static readonly Vector3 delta = new(0, 3.8f, 0);
 
-    public SpriteRenderer renderer = null!;
-    public SpriteRenderer? bubble;
-    public Sprite[] emotions = [];
+    public MeshRenderer renderer = null!;
+
+    /// <summary>One per mood. Their shader grows the quad by "_ScaleX" and "_ScaleY", and fades it by "_Color".</summary>
+    public Material[] emotions = [];
+
+    /// <summary>This bubble's own copies of <see cref="emotions"/>, so that scaling it leaves every other bubble be.</summary>
+    Material[]? cachedEmotions;
 
     SceneObject? target;
     float shownFor;
@@ -26,12 +30,13 @@ public sealed class Emoticon : ObjPooler
 
     public void ShowEmotion(SceneObject target)
     {
+        cachedEmotions ??= Array.ConvertAll(emotions, emotion => emotion.Copy());
         this.target = target;
         shownFor = Chance.Range(waitTimeMin, waitTimeMax);
         age = 0;
-        renderer.Sprite = Chance.Pick(emotions);
+        renderer.Material = Chance.Pick(cachedEmotions);
+        Scale(0);
         Owner.Rotation = Globals.instance.MainCamera.Owner.Rotation;
-        Owner.LocalScale = Vector3.Zero;
         Active();
     }
 
@@ -46,10 +51,14 @@ public sealed class Emoticon : ObjPooler
         Owner.Position = target.Position + delta;
         // The shrink starts from 1, not from the popped size: the bubble settles before it goes.
         var scale = age < shownFor ? maxScale * OutQuart(age) : 1 - OutQuart(age - shownFor);
-        Owner.LocalScale = new(scale);
-        var color = Color.White.WithAlpha(ClearOfBoards(scale));
-        renderer.Color = color;
-        bubble?.Color = color;
+        Scale(scale);
+        renderer.Material.SetColor(Material.MainColor, Color.White.WithAlpha(ClearOfBoards(scale)));
+    }
+
+    void Scale(float scale)
+    {
+        renderer.Material.SetFloat("_ScaleX", scale);
+        renderer.Material.SetFloat("_ScaleY", scale);
     }
 
     /// <summary>One where the bubble is well clear of every board, down to nought where it would cover one.</summary>
