@@ -77,13 +77,14 @@ public sealed class Store : IPurchaseListener
 
     public void OnInitializeFailed(StoreFailure reason) => Logger.Error<Store>("Store.OnInitializeFailed {0}", reason);
 
-    public void OnPurchaseCompleted(StoreProduct product)
+    public PurchaseAnswer OnPurchaseCompleted(StoreProduct product)
     {
         var pid = product.Definition.Id;
         var granted = HandlePurchase(pid);
         EventDispatcher.Instance.Dispatch(EventType.PurchaseFinish, pid);
         if (granted)
             EventDispatcher.Instance.Dispatch(EventType.PurchaseSuccess, pid);
+        return PurchaseAnswer.Complete;
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) =>
@@ -91,7 +92,7 @@ public sealed class Store : IPurchaseListener
 
     static bool HandlePurchase(string pid)
     {
-        Settings.PrefsSetBool(IAP_BOUGHT_KEY + pid, true);
+        SetBought(pid);
         var product = Inventory.Instance.Find(pid);
         if (product is not null)
         {
@@ -106,4 +107,6 @@ public sealed class Store : IPurchaseListener
         Mediation.DestroyBanner();
         return product is not null;
     }
+
+    static void SetBought(string pid) => Settings.PrefsSetBool(IAP_BOUGHT_KEY + pid, true);
 }
