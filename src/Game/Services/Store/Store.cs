@@ -53,7 +53,7 @@ public sealed class Store : IPurchaseListener
         }
         if (GetProduct(productId) is not { AvailableToPurchase: true } product)
         {
-            Log.Info($"Cannot purchase {productId}");
+            Log.Info($"Cannot purchase {LogText.Quote(productId)}");
             return;
         }
         EventDispatcher.Instance.Dispatch(EventType.PurchaseStart, productId);
@@ -101,7 +101,7 @@ public sealed class Store : IPurchaseListener
         }
         else
         {
-            Logger.Error<Store>("No Product {0}", pid);
+            Logger.Error<Store>("No Product {0}", LogText.Quote(pid));
         }
         Prefs.Save();
         Mediation.DestroyBanner();

@@ -37,7 +37,9 @@ sealed class PurchaseLedger
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {
-            Log.Error($"The unanswered purchases in {path} cannot be read: {failure.Message}");
+            Log.Error(
+                $"The unanswered purchases in {LogText.Quote(path)} cannot be read: {LogText.Quote(failure.Message)}"
+            );
             SafeFile.TrySetAside(path);
             return [];
         }
@@ -54,7 +56,9 @@ sealed class PurchaseLedger
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             // Kept in memory all the same, so only a crash before the game answers could lose one.
-            Log.Error($"The unanswered purchases could not be saved to {path}: {failure.Message}");
+            Log.Error(
+                $"The unanswered purchases could not be saved to {LogText.Quote(path)}: {LogText.Quote(failure.Message)}"
+            );
         }
     }
 }
