@@ -57,6 +57,8 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
         gdprManager.SetHandler(this);
         popup.AddPageInPopup(1);
         GDPRController.SetClickCallback(gdprManager.GrantConsent);
+        // Drawn over everything else that shares its parent.
+        popup.Owner.SetAsLastSibling();
     }
 
     public void EnableIDFATracking() => idfaManager.EnableIDFA();
