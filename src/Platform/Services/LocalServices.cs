@@ -29,8 +29,8 @@ public static class LocalServices
     public static ServiceSettings SettingsFromEnvironment() =>
         new()
         {
-            AdNetworkKey = Variable("AD_KEY") ?? "",
-            AttributionKey = Variable("ATTRIBUTION_KEY") ?? "",
+            IRONSOURCE_APP_KEY = Variable("AD_KEY") ?? "",
+            AppsflyerDeveloperKey = Variable("ATTRIBUTION_KEY") ?? "",
             ConsentLawKey = Variable("CONSENT_KEY") ?? "",
             ConsentLawEndpoint = Variable("CONSENT_ENDPOINT"),
             ConsentLaw = Variable("CONSENT_LAW")?.ToUpperInvariant() ?? StoredConsent.NoLaw,

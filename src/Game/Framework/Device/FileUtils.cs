@@ -17,4 +17,7 @@ public static partial class FileUtils
     public static string GetTemporaryPath(string name) => Path.Combine(GetTemporaryDirectory(), name);
 
     public static void CopyStream(Stream input, Stream output) => input.CopyTo(output, 32768);
+
+    /// <summary>The plug-in cannot tell, so it is 0.</summary>
+    public static long GetFreeDiskSpace() => 0;
 }

@@ -74,6 +74,11 @@ public static class Utils
 
     public static void SetConsentStatus(int status) => Plugin.SetConsentStatus(status);
 
+    // Android asks no permission for notifications and keeps no badge on the app's icon.
+    public static void RegisterNotifications() { }
+
+    public static void ClearAppBadge() { }
+
     public static void SetFacebookUserId(string id) => Plugin.SetFacebookUserId(id);
 
     public static void SetFacebookUserProperty(string name, string value) =>

@@ -8,6 +8,9 @@ public static class Vibrator
 
     static Vibrator() => Statics.OnReset(() => lastPaintTs = lastDropTs = 0);
 
+    /// <summary>The plug-in does not grade the device's motor, so it is 0.</summary>
+    public static int SupportLevel => 0;
+
     public static void Tap() => VibratorAndroid.Vibrate(25);
 
     public static void GearSuccess() => VibratorAndroid.Vibrate(45);
