@@ -113,6 +113,11 @@ public abstract class AbstractMediation : IMediation
     void Relay(Action<string, string> log, string message, Action deliver, [CallerMemberName] string raiser = "")
     {
         log(raiser, message);
+        DispatchMainThread(deliver);
+    }
+
+    void DispatchMainThread(Action deliver)
+    {
         if (MainThreadExecutor.Instance is { } executor)
             executor.Queue(deliver);
         else

@@ -120,7 +120,7 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
         gdprManager = new(this);
         fbManager = new();
         firebaseHandler = new();
-        adsManager = new IronSourceAdsHandler();
+        SetAdsHandler();
         appsFlyerManager = new();
         analyticsManager = new(fbManager, firebaseHandler);
         remoteConfigManager = new(firebaseHandler);
@@ -128,6 +128,9 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
         idfaManager = new(this);
         StartRoutine(firebaseHandler.Run());
     }
+
+    // With empty keys: the launcher hands them over when it starts the ads.
+    void SetAdsHandler() => adsManager = new IronSourceAdsHandler();
 
     void GDPRConsent()
     {
