@@ -57,7 +57,8 @@ static class Program
         }
         catch (Exception failure) when (failure is StartupException or DataFolderException or AssetException)
         {
-            Console.Error.WriteLine(failure.Message);
+            // It may name a file or quote one.
+            Console.Error.WriteLine(LogText.Clean(failure.Message));
             return 1;
         }
     }

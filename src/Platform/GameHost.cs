@@ -92,7 +92,7 @@ public sealed class GameHost : IDisposable
     void ProvideStandIns()
     {
         Host.Provide<IDevicePlugin>(new DesktopDevice(Options));
-        LocalServices.Provide(Options.Services, analyticsFile.WriteLine);
+        LocalServices.Provide(Options.Services, analyticsFile.WriteLine, folder.PathOf(DataFolder.PurchasesFile));
         if (Options.Dev)
             Host.Provide(new DeveloperSettings());
         if (DeveloperSettings.UseMockAds)

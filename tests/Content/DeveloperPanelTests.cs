@@ -127,6 +127,21 @@ public sealed class DeveloperPanelTests : GameTest
     }
 
     [Fact]
+    public void TheSavedGameDumpListsTheDebugTwinOneLineAnEntry()
+    {
+        Game.WithDeveloperTools().Boot();
+        var twin = JsonGameDataStorage.Instance;
+        twin.SetString("note\nforged  =>  line", "\u001b[2Jcleared");
+        Lines.Clear();
+
+        Scenes.Find<DebugInspector>(includeInactive: true)!.GameDataInsight();
+
+        Assert.Equal(twin.DetailDescription(), Assert.Single(Lines));
+        Assert.Equal(twin.Data.Count, Lines[0].Split('\n').Length);
+        Assert.EndsWith(@"note\nforged  =>  line  =>  (System.String) \x1b[2Jcleared", Lines[0]);
+    }
+
+    [Fact]
     public void TheMockVideoPaysOnlyWhenFinishedAndNoAdIsLeftShowing()
     {
         const string earned = "The mock reward was earned.";

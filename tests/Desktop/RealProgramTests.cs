@@ -201,6 +201,46 @@ public sealed class RealProgramTests
         }
     }
 
+    /// <summary>A configuration of terminal commands, and one of random bytes, reach neither terminal nor log raw.</summary>
+    [DisplayFact]
+    public void AConfigurationOfControlCodesOrNoiseIsLoggedEscapedAndCut()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var noise = new byte[300_000];
+        new Random(7).NextBytes(noise);
+        foreach (
+            var (name, contents) in new (string, byte[])[]
+            {
+                ("codes.json", "\x1b]0;owned\x07\x1b[2J\x1b[31mRED"u8.ToArray()),
+                ("noise.json", noise),
+            }
+        )
+        {
+            var config = folder.PathOf(name);
+            File.WriteAllBytes(config, contents);
+            var data = folder.PathOf(name + ".data");
+            var log = Path.Combine(data, DataFolder.LogFile);
+            var game = display.StartGame("--size", "540x960", "--data-dir", data, "--config", config);
+            WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
+            display.Terminate(game);
+            var (exitCode, errors) = Finish(game);
+            Assert.Equal(0, exitCode);
+
+            foreach (var output in (string[])[errors, File.ReadAllText(log)])
+            {
+                Assert.DoesNotContain(output, c => char.IsControl(c) && c is not ('\n' or '\t'));
+                Assert.Contains("Error deserializing QXJson (", output);
+                Assert.Contains(
+                    name == "codes.json" ? "), json \n\\x1b]0;owned\\x07\\x1b[2J\\x1b[31mRED\n" : "more characters)\n",
+                    output
+                );
+                // An escape takes four characters in the place of one.
+                Assert.All(Lines(output), line => Assert.InRange(line.Length, 0, 4 * LogText.QuoteLimit + 100));
+            }
+        }
+    }
+
     const string GameFile = "IdleTidemoor.dll";
 
     static string GamePath => Path.Combine(AppContext.BaseDirectory, GameFile);

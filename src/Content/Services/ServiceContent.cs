@@ -16,6 +16,10 @@ public static class ServiceContent
     public static SceneObject Bundle(out SDKBundleManager manager) =>
         new SceneObject("ServiceBundle").With(
             manager = new SDKBundleManager(),
-            new AppsFlyerObjectScript { devKey = Host.Get<ServiceSettings>().AttributionKey, getConversionData = true }
+            new AppsFlyerObjectScript
+            {
+                devKey = Host.Get<ServiceSettings>().AppsflyerDeveloperKey,
+                getConversionData = true,
+            }
         );
 }

@@ -7,7 +7,10 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>Where every log line goes. Safe on any thread; listeners are called one line at a time.</summary>
+/// <summary>
+/// Where every log line goes. Safe on any thread; listeners are called one line at a time, with control characters
+/// escaped (<see cref="LogText.Clean"/>), so that no line can work the terminal it is shown in.
+/// </summary>
 public static class Log
 {
     static readonly Lock gate = new();
@@ -40,6 +43,7 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
+        message = LogText.Clean(message);
         lock (gate)
             Written?.Invoke(level, message);
     }

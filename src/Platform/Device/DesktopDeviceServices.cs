@@ -11,7 +11,7 @@ public sealed class DesktopDeviceServices : IDeviceServices
         // The shell would run a program or open a file just as readily.
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
         {
-            Log.Warning($"Not opened, as it is no web address: {address}");
+            Log.Warning($"Not opened, as it is no web address: {LogText.Quote(address)}");
             return;
         }
         try
@@ -20,7 +20,7 @@ public sealed class DesktopDeviceServices : IDeviceServices
         }
         catch (Win32Exception failure)
         {
-            Log.Warning($"No browser could open {uri}: {failure.Message}");
+            Log.Warning($"No browser could open {LogText.Quote(uri.AbsoluteUri)}: {LogText.Quote(failure.Message)}");
         }
     }
 

@@ -3,7 +3,12 @@ namespace Tidemoor.Platform;
 /// <summary>The stand-ins for the services behind ads, analytics, the store and consent.</summary>
 public static class LocalServices
 {
-    public static void Provide(ServiceSettings settings, Action<string> writeAnalyticsLine)
+    /// <param name="purchasesPath">Where the store keeps the purchases that the game has not answered.</param>
+    public static void Provide(
+        ServiceSettings settings,
+        Action<string> writeAnalyticsLine,
+        string? purchasesPath = null
+    )
     {
         var journal = new EventJournal(writeAnalyticsLine);
         var adPartners = new LocalAdPartners();
@@ -16,7 +21,7 @@ public static class LocalServices
         Host.Provide<IDesignEvents>(new LocalDesignEvents(journal));
         Host.Provide<IAttribution>(new LocalAttribution(journal));
         Host.Provide<IConsentLawService>(new ConsentLawService(settings));
-        Host.Provide<IPurchaseService>(new LocalStore());
+        Host.Provide<IPurchaseService>(new LocalStore(purchasesPath));
         Host.Provide<IDeviceServices>(new DesktopDeviceServices());
     }
 
@@ -24,8 +29,8 @@ public static class LocalServices
     public static ServiceSettings SettingsFromEnvironment() =>
         new()
         {
-            AdNetworkKey = Variable("AD_KEY") ?? "",
-            AttributionKey = Variable("ATTRIBUTION_KEY") ?? "",
+            IRONSOURCE_APP_KEY = Variable("AD_KEY") ?? "",
+            AppsflyerDeveloperKey = Variable("ATTRIBUTION_KEY") ?? "",
             ConsentLawKey = Variable("CONSENT_KEY") ?? "",
             ConsentLawEndpoint = Variable("CONSENT_ENDPOINT"),
             ConsentLaw = Variable("CONSENT_LAW")?.ToUpperInvariant() ?? StoredConsent.NoLaw,

@@ -11,6 +11,7 @@ public sealed class DataFolder : IDisposable
     public const string SettingsFile = "settings.json";
     public const string LogFile = "game.log";
     public const string AnalyticsFile = "analytics.jsonl";
+    public const string PurchasesFile = "purchases.json";
 
     readonly SafeFileHandle hold;
 

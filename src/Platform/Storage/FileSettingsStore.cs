@@ -29,7 +29,7 @@ public sealed class FileSettingsStore : MemorySettingsStore
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {
-            Log.Error($"The settings in {path} cannot be read: {failure.Message}");
+            Log.Error($"The settings in {LogText.Quote(path)} cannot be read: {LogText.Quote(failure.Message)}");
             unreadableFileInTheWay = !SafeFile.TrySetAside(path);
         }
     }
@@ -49,7 +49,7 @@ public sealed class FileSettingsStore : MemorySettingsStore
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            Log.Error($"The settings could not be saved to {path}: {failure.Message}");
+            Log.Error($"The settings could not be saved to {LogText.Quote(path)}: {LogText.Quote(failure.Message)}");
         }
     }
 

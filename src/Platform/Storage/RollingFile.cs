@@ -8,7 +8,8 @@ namespace Tidemoor.Platform;
 /// </summary>
 public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposable
 {
-    const int MaxLineLength = 16_000;
+    // The log cuts its own lines, with a note of how much is left out; this leaves room for the time before them.
+    const int MaxLineLength = LogText.LineLimit + 100;
 
     readonly Lock gate = new();
     FileStream? file;

@@ -15,11 +15,13 @@ public sealed class ConfigurationSite(string? fileOrUrl) : IConfigurationSite
         {
             if (new FileInfo(path).Length <= HttpWebClient.MaxBodyBytes)
                 return File.ReadAllText(path);
-            Log.Warning($"The configuration file {path} is too large.");
+            Log.Warning($"The configuration file {LogText.Quote(path)} is too large.");
         }
         catch (Exception failure) when (failure is ArgumentException || SafeFile.IsFileFailure(failure))
         {
-            Log.Warning($"The configuration file {path} cannot be read: {failure.Message}");
+            Log.Warning(
+                $"The configuration file {LogText.Quote(path)} cannot be read: {LogText.Quote(failure.Message)}"
+            );
         }
         return null;
     }

@@ -58,6 +58,39 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
+    public void ASocialServiceThatAnswersItsStartWithoutComingUpIsStillGivenTheEvents()
+    {
+        List<string> calls = [];
+        BrokenService.Provide<ISocialEvents>(
+            (call, arguments) =>
+            {
+                calls.Add(call);
+                if (call == nameof(ISocialEvents.Start))
+                    ((Action)arguments[0]!)();
+                return null;
+            }
+        );
+        StartAnalytics();
+        Analytics.LogEvent(Analytics.ProviderFlags.Facebook, "late");
+
+        Assert.True(Analytics.GetProvider(Analytics.ProviderFlags.Facebook)!.Ready);
+        Assert.Contains("LogEvent", calls);
+        Assert.DoesNotContain("ActivateApp", calls);
+    }
+
+    [Fact]
+    public void ThePartnersProviderNeverEndsItsStart()
+    {
+        var provider = new TQAnalytics();
+        var ended = false;
+        provider.Initialize(_ => ended = true);
+        RunFor(AbstractAnalytics.StartTimeout + 1);
+
+        Assert.False(ended);
+        Assert.False(provider.Ready);
+    }
+
+    [Fact]
     public void PlayTimeLeavesOutPausesAndIsStoredOnceOnQuit()
     {
         StartAnalytics();

@@ -64,14 +64,16 @@ public sealed class ServiceOutageTests : GameTest
                 {
                     ConsentLawEndpoint = address,
                     ConsentLawKey = "secret-key",
-                    AdNetworkKey = "secret-key",
-                    AttributionKey = "secret-key",
+                    IRONSOURCE_APP_KEY = "secret-key",
+                    AppsflyerDeveloperKey = "secret-key",
+                    TenjinApiKey = "secret-key",
                 },
             };
 
         Game.Start().RunUntil(() => Game.InPark, 4);
 
         Assert.IsType<DefaultConfiguration>(QXAbTestController.EffectiveConfiguration);
+        Assert.Equal("secret-key", IronSourceAdsHandler.IRONSOURCE_APP_KEY);
         Assert.Equal(StoredConsent.LawNotLookedUp, StoredConsent.Law);
         Assert.Single(TakeErrors(), line => line.StartsWith("Error downloading"));
         Assert.DoesNotContain(Lines, line => line.Contains("secret-key"));

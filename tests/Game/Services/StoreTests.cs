@@ -25,20 +25,35 @@ public sealed class StoreTests : GameTest
         Tube.Upgrade();
         var level = Tube.CurrentLevel;
 
-        Store.Instance.Purchase(ProductIDs.GemPack2);
-        Game.RunFor(1);
-        var buy = ScriptedPointer.PlaceOf(ScriptedPointer.Find(PurchaseSheet.BuyButtonName)!);
-        Pointer.Tap(buy);
-        Pointer.Tap(buy);
-        Game.RunFor(1);
+        Buy(ProductIDs.GemPack2, taps: 2);
         Assert.Equal([EventType.PurchaseStart, EventType.PurchaseFinish, EventType.PurchaseSuccess], events);
         Assert.Single(Events, "pack_gem_purchased");
         Game.Kill();
         Game.Boot();
+        Game.Restart();
 
         Assert.Equal(expected, Gems);
         Assert.Equal(level, (int)Tube.CurrentLevel);
         Assert.True(Store.HasBought(ProductIDs.GemPack2));
+    }
+
+    [Fact]
+    public void APurchaseThatWasNeverAnsweredIsDeliveredAgainAtTheNextStartAndGrantedOnce()
+    {
+        var expected = Gems + Inventory.Instance.Find(ProductIDs.GemPack1)!.GemBonus;
+        // The game dies while it grants the pack, before anything is saved.
+        Settings.Gem.OnValueChanged += () => throw new InvalidOperationException("crashed");
+        Buy(ProductIDs.GemPack1);
+        Assert.Contains(TakeErrors(), line => line.Contains("crashed"));
+        Game.Kill();
+
+        Game.Boot();
+        Assert.Equal(expected, Gems);
+        Assert.Single(Events, "pack_gem_purchased");
+        TakeErrors(); // Analytics is not up yet when the store tells of it.
+
+        Game.Restart();
+        Assert.Equal(expected, Gems);
     }
 
     [Fact]
@@ -77,5 +92,15 @@ public sealed class StoreTests : GameTest
 
         Assert.Equal([0, 3, 2, 1], inventory.Products.Select(product => product.Index));
         Assert.Equal("$4.99", inventory.Products[1].LocalizedPriceString);
+    }
+
+    void Buy(string productId, int taps = 1)
+    {
+        Store.Instance.Purchase(productId);
+        Game.RunFor(1);
+        var buy = ScriptedPointer.PlaceOf(ScriptedPointer.Find(PurchaseSheet.BuyButtonName)!);
+        for (var i = 0; i < taps; i++)
+            Pointer.Tap(buy);
+        Game.RunFor(1);
     }
 }

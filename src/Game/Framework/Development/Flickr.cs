@@ -29,7 +29,7 @@ public static class Flickr
         yield return Wait.Until(() => answer.IsCompleted);
         if (!answer.IsCompletedSuccessfully)
         {
-            Log.Error($"Error download {answer.Exception?.GetBaseException().Message}");
+            Log.Error($"Error download {LogText.Quote(answer.Exception?.GetBaseException().Message)}");
             yield break;
         }
         var path = FileUtils.GetTemporaryPath(FileName);

@@ -14,12 +14,12 @@ public sealed class Bootstrap : Component
     /// <summary>A system alert answers with "dialog:" and the index of the button. Anything else is ignored.</summary>
     public void OnNativeMessage(string? msg)
     {
-        Logger.ColorLog(Tag, "OnNativeMessage({0})", msg);
+        Logger.ColorLog(Tag, "OnNativeMessage({0})", LogText.Quote(msg));
         if (msg?.Split(':') is not ["dialog", .. var arguments])
             return;
         if (arguments.Length == 0)
         {
-            Logger.ColorLog(Tag, "OnNativeMessage: invalid msg: {0}", msg);
+            Logger.ColorLog(Tag, "OnNativeMessage: invalid msg: {0}", LogText.Quote(msg));
             return;
         }
         try
@@ -28,17 +28,17 @@ public sealed class Bootstrap : Component
         }
         catch (Exception failure)
         {
-            Logger.Error(Tag, "OnNativeMessage: {0}", failure.Message);
+            Logger.Error(Tag, "OnNativeMessage: {0}", LogText.Quote(failure.Message));
         }
     }
 
     public void SetTapticRate(string? str)
     {
-        Logger.ColorLog(Tag, "SetTapticRate({0})", str);
+        Logger.ColorLog(Tag, "SetTapticRate({0})", LogText.Quote(str));
         if (float.TryParse(str, NumberStyles.Float, CultureInfo.InvariantCulture, out var rate) && float.IsFinite(rate))
             GlobalConfig.Instance.TapticRate = rate;
         else
-            Logger.Error(Tag, "SetTapticRate: \"{0}\" is not a number", str);
+            Logger.Error(Tag, "SetTapticRate: \"{0}\" is not a number", LogText.Quote(str));
     }
 
     public void ShowFps(string? _) => Reveal<FPS>();

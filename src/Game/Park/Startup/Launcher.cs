@@ -142,7 +142,7 @@ public sealed class Launcher : Component, SDKBundleProtocol, IDFAProtocol
     {
         Logger.Log(Tag, "Initialize Mediation...");
         Mediation.Initialize();
-        var key = Host.Get<ServiceSettings>().AdNetworkKey;
+        var key = Host.Get<ServiceSettings>().IRONSOURCE_APP_KEY;
         var ads = (IronSourceAdsHandler)bundle.adsManager;
         ads.SetIronSourceID(key, key, key);
         ads.ironSourceDebug = false;

@@ -13,11 +13,11 @@ public static partial class Settings
     public static SecuredInt SpinCount;
     public static SecuredDouble LastTimeResetSpin;
 
-    static EventNumber<SecuredDouble>? gem;
-    static SecuredDouble? gold;
-    static SecuredDouble? xp;
-    static SecuredInt? level;
-    static long? taps;
+    static EventNumber<SecuredDouble>? _gem;
+    static SecuredDouble? _gold;
+    static SecuredDouble? _xp;
+    static SecuredInt? _level;
+    static long? _taps;
 
     static Settings()
     {
@@ -38,41 +38,41 @@ public static partial class Settings
 
     public static SecuredDouble Gold
     {
-        get => gold ??= DataStorage.Gold;
+        get => _gold ??= DataStorage.Gold;
         set
         {
-            gold = DataStorage.Gold = value;
+            _gold = DataStorage.Gold = value;
             EventDispatcher.Instance.Dispatch(EventType.GoldChanged);
         }
     }
 
     public static SecuredDouble XP
     {
-        get => xp ??= DataStorage.XP;
+        get => _xp ??= DataStorage.XP;
         set
         {
-            xp = DataStorage.XP = value;
+            _xp = DataStorage.XP = value;
             EventDispatcher.Instance.Dispatch(EventType.XpChanged);
         }
     }
 
     public static SecuredInt Level
     {
-        get => level ??= DataStorage.Level;
+        get => _level ??= DataStorage.Level;
         set
         {
-            level = DataStorage.Level = value;
+            _level = DataStorage.Level = value;
             EventDispatcher.Instance.Dispatch(EventType.LevelChanged);
         }
     }
 
     /// <summary>The gem balance. Setting its value files it in the saved game.</summary>
-    public static EventNumber<SecuredDouble> Gem => gem ??= ObserveGems();
+    public static EventNumber<SecuredDouble> Gem => _gem ??= ObserveGems();
 
     public static long Taps
     {
-        get => taps ??= GameDataStorage.Instance.Get<long>(SaveKeys.Taps);
-        set => GameDataStorage.Instance[SaveKeys.Taps] = taps = value;
+        get => _taps ??= GameDataStorage.Instance.Get<long>(SaveKeys.Taps);
+        set => GameDataStorage.Instance[SaveKeys.Taps] = _taps = value;
     }
 
     public static bool VipBoatFirstTime
@@ -124,7 +124,7 @@ public static partial class Settings
 
     static void StartAfresh()
     {
-        (gem, gold, xp, level, taps) = (null, null, null, null, null);
+        (_gem, _gold, _xp, _level, _taps) = (null, null, null, null, null);
         OnDoneTutorial = null;
         SpinJacpotValue = 100;
         SpinCount = 100;

@@ -7,24 +7,27 @@ namespace Vorle;
 public static class CommonDataStorageExtension
 {
     public static T Get<T>(this Holder storage, string key, T defaultValue) =>
-        storage.ContainsKey(key) ? To<T>(storage[key]) : defaultValue;
+        storage.ContainsKey(key) ? To(storage[key], defaultValue) : defaultValue;
 
-    /// <summary>Plain values convert among themselves; anything else must already have the type asked for.</summary>
-    public static T To<T>(object? input)
+    /// <summary>
+    /// Plain values convert among themselves; anything else must already have the type asked for. The default is not
+    /// a way out of a failed conversion: it goes only to the integer read of an enumeration.
+    /// </summary>
+    public static T To<T>(object? input, T defaultValue)
     {
         if (input is T same)
             return same;
         if (typeof(T).IsEnum)
-            return (T)Enum.ToObject(typeof(T), To<int>(input));
+            return (T)Enum.ToObject(typeof(T), To(input, Convert.ToInt32(defaultValue, CultureInfo.InvariantCulture)));
         return (T)Convert.ChangeType(input, typeof(T), CultureInfo.InvariantCulture)!;
     }
 
-    /// <summary>One line for each entry, for the log.</summary>
+    /// <summary>One line for each entry, for the log: a file's keys and texts may hold line breaks of their own.</summary>
     public static string DetailDescription(this Holder storage) =>
         string.Join(
             '\n',
             storage.Data.Select(entry =>
-                FormattableString.Invariant($"{entry.Key}  =>  ({entry.Value?.GetType().FullName}) {entry.Value}")
+                $"{LogText.Quote(entry.Key)}  =>  ({entry.Value?.GetType().FullName}) {LogText.Quote(Convert.ToString(entry.Value, CultureInfo.InvariantCulture))}"
             )
         );
 

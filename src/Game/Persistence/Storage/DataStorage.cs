@@ -52,7 +52,9 @@ public class DataStorage<T>
         }
         catch (Exception failure)
         {
-            Log.Error($"Exception deserialize {Path} as {typeof(T).Name}: {failure.Message} {failure.StackTrace}");
+            Log.Error(
+                $"Exception deserialize {LogText.Quote(Path)} as {typeof(T).Name}: {LogText.Quote(failure.Message)} {failure.StackTrace}"
+            );
             unreadableFileInTheWay = !SafeFile.TrySetAside(Path);
             return null;
         }

@@ -32,7 +32,7 @@ public static class SafeFile
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
         File.Move(path, aside);
-        Log.Warning($"The unreadable file {path} is kept as {aside}");
+        Log.Warning($"The unreadable file {LogText.Quote(path)} is kept as {LogText.Quote(aside)}");
     }
 
     /// <summary>False when the file could not be moved. It must then not be written over.</summary>
@@ -45,7 +45,9 @@ public static class SafeFile
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Warning($"The unreadable file {path} stays where it is: {failure.Message}");
+            Log.Warning(
+                $"The unreadable file {LogText.Quote(path)} stays where it is: {LogText.Quote(failure.Message)}"
+            );
             return false;
         }
     }

@@ -8,61 +8,102 @@ namespace Vorle;
 /// </summary>
 public sealed class StorageStressTest : DataProvider
 {
-    readonly Measurement binary = new();
-    readonly Measurement json = new();
-    readonly Measurement bson = new();
+    IPersistentDataStorage? binaryStorage;
+    IPersistentDataStorage? jsonStorage;
+    IPersistentDataStorage? bsonStorage;
+    Routine? binarySavingRoutine;
+    Routine? jsonSavingRoutine;
+    Routine? bsonSavingRoutine;
 
-    public int BinaryCount => binary.Count;
-    public double BinaryTime => binary.Time;
-    public bool BinaryRunning => binary.Running;
-    public string BinaryButtonText => binary.ButtonText;
+    public int BinaryCount { get; set; }
+    public double BinaryTime { get; set; }
+    public bool BinaryRunning => binarySavingRoutine is not null;
+    public string BinaryButtonText => ButtonText(BinaryRunning);
 
-    public int JsonCount => json.Count;
-    public double JsonTime => json.Time;
-    public bool JsonRunning => json.Running;
-    public string JsonButtonText => json.ButtonText;
+    public int JsonCount { get; set; }
+    public double JsonTime { get; set; }
+    public bool JsonRunning => jsonSavingRoutine is not null;
+    public string JsonButtonText => ButtonText(JsonRunning);
 
-    public int BsonCount => bson.Count;
-    public double BsonTime => bson.Time;
-    public bool BsonRunning => bson.Running;
-    public string BsonButtonText => bson.ButtonText;
+    public int BsonCount { get; set; }
+    public double BsonTime { get; set; }
+    public bool BsonRunning => bsonSavingRoutine is not null;
+    public string BsonButtonText => ButtonText(BsonRunning);
 
-    public void BinaryButtonClicked() => Run(binary, !binary.Running);
+    public void BinaryButtonClicked()
+    {
+        if (BinaryRunning)
+            StopBinarySaving();
+        else
+            StartBinarySaving();
+    }
 
-    public void StartBinarySaving() => Run(binary, true);
+    public void StartBinarySaving() =>
+        binarySavingRoutine = Begin(
+            binarySavingRoutine,
+            binaryStorage,
+            (count, time) => (BinaryCount, BinaryTime) = (count, time),
+            () => binarySavingRoutine = null
+        );
 
-    public void StopBinarySaving() => Run(binary, false);
+    public void StopBinarySaving() => binarySavingRoutine?.Stop();
 
-    public void JsonButtonClicked() => Run(json, !json.Running);
+    public void JsonButtonClicked()
+    {
+        if (JsonRunning)
+            StopJsonSaving();
+        else
+            StartJsonSaving();
+    }
 
-    public void StartJsonSaving() => Run(json, true);
+    public void StartJsonSaving() =>
+        jsonSavingRoutine = Begin(
+            jsonSavingRoutine,
+            jsonStorage,
+            (count, time) => (JsonCount, JsonTime) = (count, time),
+            () => jsonSavingRoutine = null
+        );
 
-    public void StopJsonSaving() => Run(json, false);
+    public void StopJsonSaving() => jsonSavingRoutine?.Stop();
 
-    public void BsonButtonClicked() => Run(bson, !bson.Running);
+    public void BsonButtonClicked()
+    {
+        if (BsonRunning)
+            StopBsonSaving();
+        else
+            StartBsonSaving();
+    }
 
-    public void StartBsonSaving() => Run(bson, true);
+    public void StartBsonSaving() =>
+        bsonSavingRoutine = Begin(
+            bsonSavingRoutine,
+            bsonStorage,
+            (count, time) => (BsonCount, BsonTime) = (count, time),
+            () => bsonSavingRoutine = null
+        );
 
-    public void StopBsonSaving() => Run(bson, false);
+    public void StopBsonSaving() => bsonSavingRoutine?.Stop();
 
     protected override void OnStart()
     {
-        binary.Storage = new BinaryPersistentDataStorage(FileUtils.GetTemporaryPath("test-data.bin"));
-        json.Storage = new JsonPersistentDataStorage(FileUtils.GetTemporaryPath("test-data.json"));
-        bson.Storage = new BsonPersistentDataStorage(FileUtils.GetTemporaryPath("test-data.bsom"));
+        binaryStorage = new BinaryPersistentDataStorage(FileUtils.GetTemporaryPath("test-data.bin"));
+        jsonStorage = new JsonPersistentDataStorage(FileUtils.GetTemporaryPath("test-data.json"));
+        bsonStorage = new BsonPersistentDataStorage(FileUtils.GetTemporaryPath("test-data.bsom"));
     }
 
-    void Run(Measurement kind, bool run)
+    static string ButtonText(bool running) => running ? "Stop" : "Start";
+
+    /// <returns>The routine, or none when it could not start or failed at once.</returns>
+    Routine? Begin(Routine? running, IPersistentDataStorage? storage, Action<int, double> report, Action ended)
     {
-        if (!run)
-            kind.Routine?.Stop();
-        else if (!kind.Running && kind.Storage is { } storage)
-            kind.Routine = StartRoutine(KeepSaving(kind, storage));
+        if (running is not null || storage is null)
+            return running;
+        var routine = StartRoutine(KeepSaving(storage, report, ended));
+        return routine.IsRunning ? routine : null;
     }
 
-    IEnumerator<Wait> KeepSaving(Measurement kind, IPersistentDataStorage storage)
+    IEnumerator<Wait> KeepSaving(IPersistentDataStorage storage, Action<int, double> report, Action ended)
     {
-        kind.Running = true;
         try
         {
             long total = 0;
@@ -74,26 +115,16 @@ public sealed class StorageStressTest : DataProvider
                 var start = Stopwatch.GetTimestamp();
                 storage.Save();
                 total += Stopwatch.GetElapsedTime(start).Ticks;
-                (kind.Count, kind.Time) = (count, (double)total / count);
+                report(count, (double)total / count);
                 Announce();
                 yield return Wait.Frame;
             }
         }
         finally
         {
-            kind.Running = false;
+            // Stopped or failed, the buttons read "Start" again.
+            ended();
             Announce();
         }
-    }
-
-    sealed class Measurement
-    {
-        public IPersistentDataStorage? Storage;
-        public Routine? Routine;
-        public bool Running;
-        public int Count;
-        public double Time;
-
-        public string ButtonText => Running ? "Stop" : "Start";
     }
 }

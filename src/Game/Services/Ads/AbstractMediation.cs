@@ -97,7 +97,7 @@ public abstract class AbstractMediation : IMediation
 
     protected void Error(string method, string message) => Engine.Log.Error($"{GetType().Name}.{method}: {message}");
 
-    static string Failure(string adUnit, string error) => $"{adUnit}, error = {error}";
+    static string Failure(string adUnit, string error) => $"{adUnit}, error = {LogText.Quote(error)}";
 
     void RelayRewarded(
         Action<string, string> log,
@@ -113,6 +113,11 @@ public abstract class AbstractMediation : IMediation
     void Relay(Action<string, string> log, string message, Action deliver, [CallerMemberName] string raiser = "")
     {
         log(raiser, message);
+        DispatchMainThread(deliver);
+    }
+
+    void DispatchMainThread(Action deliver)
+    {
         if (MainThreadExecutor.Instance is { } executor)
             executor.Queue(deliver);
         else

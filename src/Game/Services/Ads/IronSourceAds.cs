@@ -24,7 +24,7 @@ public class IronSourceAds : AbstractMediation
         if (supportInterstitial)
             Network.Reported += RelayInterstitialReport;
 
-        var appKey = Host.Get<ServiceSettings>().AdNetworkKey;
+        var appKey = Host.Get<ServiceSettings>().IRONSOURCE_APP_KEY;
         Network.Start(appKey, "rewardedvideo");
         if (supportInterstitial)
             Network.Start(appKey, "interstitial");

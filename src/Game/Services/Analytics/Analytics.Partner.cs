@@ -4,7 +4,6 @@ namespace Tidemoor.Services;
 public static partial class Analytics
 {
     const int StagesPerAttraction = 5;
-    const int PartnerAttractions = 4;
 
     static readonly int[] GuidedTubeLevels = [3, 5, 7, 9, 11, 13, 17];
 
@@ -34,20 +33,56 @@ public static partial class Analytics
 
     static void OnTubeUpgraded(int attraction, int level)
     {
+        if (attraction == 1)
+            OnDolphinTubeUpgraded(level);
+    }
+
+    static void OnDolphinTubeUpgraded(int level)
+    {
         const int firstTubeStep = 5;
         var step = Array.IndexOf(GuidedTubeLevels, level);
-        if (attraction == 1 && step >= 0)
+        if (step >= 0)
             TQAnalytics?.SetUserGuideByStep($"{firstTubeStep + step}_tube_lv{level}");
     }
 
-    /// <summary>The partner numbers the stages of the first four attractions from 1 to 20.</summary>
     static void OnTubeEvolved(int attraction, int evolvedLevel)
     {
-        if (attraction is < 1 or > PartnerAttractions || evolvedLevel is < 0 or >= StagesPerAttraction)
+        switch (attraction)
+        {
+            case 1:
+                OnDolphinTubeEvolved(evolvedLevel);
+                break;
+            case 2:
+                OnOctoTubeEvolved(evolvedLevel);
+                break;
+            case 3:
+                OnPenguinTubeEvolved(evolvedLevel);
+                break;
+            case 4:
+                OnStallionTubeEvolved(evolvedLevel);
+                break;
+        }
+    }
+
+    // The first slide's stage 0 is where the partner's funnel begins, so it passes no stage.
+    static void OnDolphinTubeEvolved(int evolvedLevel)
+    {
+        if (evolvedLevel > 0)
+            PassStage(0, evolvedLevel);
+    }
+
+    static void OnOctoTubeEvolved(int evolvedLevel) => PassStage(1, evolvedLevel);
+
+    static void OnPenguinTubeEvolved(int evolvedLevel) => PassStage(2, evolvedLevel);
+
+    static void OnStallionTubeEvolved(int evolvedLevel) => PassStage(3, evolvedLevel);
+
+    /// <summary>The partner numbers the stages of the first four attractions from 1 to 20.</summary>
+    static void PassStage(int attractionsBefore, int evolvedLevel)
+    {
+        if (evolvedLevel is < 0 or >= StagesPerAttraction)
             return;
-        var finished = (attraction - 1) * StagesPerAttraction + evolvedLevel;
-        if (finished == 0)
-            return;
+        var finished = attractionsBefore * StagesPerAttraction + evolvedLevel;
         TQAnalytics?.FinishLevel(Text(finished));
         TQAnalytics?.StartLevel(Text(finished + 1));
     }

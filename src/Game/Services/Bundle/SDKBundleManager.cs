@@ -57,6 +57,8 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
         gdprManager.SetHandler(this);
         popup.AddPageInPopup(1);
         GDPRController.SetClickCallback(gdprManager.GrantConsent);
+        // Drawn over everything else that shares its parent.
+        popup.Owner.SetAsLastSibling();
     }
 
     public void EnableIDFATracking() => idfaManager.EnableIDFA();
@@ -118,7 +120,7 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
         gdprManager = new(this);
         fbManager = new();
         firebaseHandler = new();
-        adsManager = new IronSourceAdsHandler();
+        SetAdsHandler();
         appsFlyerManager = new();
         analyticsManager = new(fbManager, firebaseHandler);
         remoteConfigManager = new(firebaseHandler);
@@ -126,6 +128,9 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
         idfaManager = new(this);
         StartRoutine(firebaseHandler.Run());
     }
+
+    // With empty keys: the launcher hands them over when it starts the ads.
+    void SetAdsHandler() => adsManager = new IronSourceAdsHandler();
 
     void GDPRConsent()
     {

@@ -3,15 +3,17 @@ namespace Tidemoor.Services;
 /// <summary>A fake share sheet, which shows what would be sent.</summary>
 public sealed class EditorShare : DataProvider
 {
+    ShareContent _data = new("", null);
+
     public ShareContent Data
     {
-        get;
+        get => _data;
         set
         {
-            field = value;
+            _data = value;
             Announce();
         }
-    } = new("", null);
+    }
 
     public override object GetData() => Data;
 

@@ -11,7 +11,7 @@ public sealed record AdReport(AdSignal Signal)
 
 public readonly record struct AdError(int Code, string Description)
 {
-    public override string ToString() => $"{Code} : {Description}";
+    public override string ToString() => $"{Code} : {LogText.Quote(Description)}";
 }
 
 public readonly record struct AdPlacement(string Name, string RewardName, int RewardAmount)

@@ -14,8 +14,13 @@ public interface IPurchaseListener
     void OnInitialized(IPurchaseController controller, IPurchaseExtensions extensions);
     void OnInitializeFailed(StoreFailure reason);
 
-    /// <summary>Returning completes the purchase, so that a consumable can be bought again.</summary>
-    void OnPurchaseCompleted(StoreProduct product);
+    /// <summary>
+    /// Told of a purchase that was paid for, also of one delivered again at a later start because it was never
+    /// answered <see cref="PurchaseAnswer.Complete"/>.
+    /// </summary>
+    /// <returns>Complete once the purchase is granted, so that the service forgets it and the consumable can be bought
+    /// again; pending to be told of it again.</returns>
+    PurchaseAnswer OnPurchaseCompleted(StoreProduct product);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason);
 }
@@ -33,4 +38,11 @@ public interface IPurchaseExtensions
     IReadOnlyDictionary<string, string>? IntroductoryPrices { get; }
 
     SubscriptionInfo ReadSubscription(StoreProduct product, string? introductoryJson);
+}
+
+/// <summary>What the game answers the purchase service about a purchase that it was told of.</summary>
+public enum PurchaseAnswer
+{
+    Pending,
+    Complete,
 }

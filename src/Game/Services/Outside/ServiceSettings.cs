@@ -6,8 +6,15 @@ namespace Tidemoor.Services;
 /// </summary>
 public sealed class ServiceSettings
 {
-    public string AdNetworkKey { get; init; } = "";
-    public string AttributionKey { get; init; } = "";
+    /// <summary>The ad network's application key.</summary>
+    public string IRONSOURCE_APP_KEY { get; init; } = "";
+
+    /// <summary>The attribution service's developer key.</summary>
+    public string AppsflyerDeveloperKey { get; init; } = "";
+
+    /// <summary>The key of a second attribution service, which the game does not start.</summary>
+    public string TenjinApiKey { get; init; } = "";
+
     public string ConsentLawKey { get; init; } = "";
 
     /// <summary>The scheme and host of a consent-law service.</summary>

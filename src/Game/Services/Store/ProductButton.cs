@@ -9,7 +9,9 @@ public sealed class ProductButton : RippleBase, IDataProvider
 
     public event Action<IDataProvider, object?>? OnDataChangedEvent;
 
-    public static IReadOnlyList<string> BindingFilters { get; } = ["default"];
+    static readonly string[] bindingFilters = ["default"];
+
+    public static IReadOnlyList<string> BindingFilters => bindingFilters;
 
     public void Setup(string productId)
     {

@@ -53,7 +53,7 @@ public sealed class Store : IPurchaseListener
         }
         if (GetProduct(productId) is not { AvailableToPurchase: true } product)
         {
-            Log.Info($"Cannot purchase {productId}");
+            Log.Info($"Cannot purchase {LogText.Quote(productId)}");
             return;
         }
         EventDispatcher.Instance.Dispatch(EventType.PurchaseStart, productId);
@@ -77,13 +77,14 @@ public sealed class Store : IPurchaseListener
 
     public void OnInitializeFailed(StoreFailure reason) => Logger.Error<Store>("Store.OnInitializeFailed {0}", reason);
 
-    public void OnPurchaseCompleted(StoreProduct product)
+    public PurchaseAnswer OnPurchaseCompleted(StoreProduct product)
     {
         var pid = product.Definition.Id;
         var granted = HandlePurchase(pid);
         EventDispatcher.Instance.Dispatch(EventType.PurchaseFinish, pid);
         if (granted)
             EventDispatcher.Instance.Dispatch(EventType.PurchaseSuccess, pid);
+        return PurchaseAnswer.Complete;
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) =>
@@ -91,7 +92,7 @@ public sealed class Store : IPurchaseListener
 
     static bool HandlePurchase(string pid)
     {
-        Settings.PrefsSetBool(IAP_BOUGHT_KEY + pid, true);
+        SetBought(pid);
         var product = Inventory.Instance.Find(pid);
         if (product is not null)
         {
@@ -100,10 +101,12 @@ public sealed class Store : IPurchaseListener
         }
         else
         {
-            Logger.Error<Store>("No Product {0}", pid);
+            Logger.Error<Store>("No Product {0}", LogText.Quote(pid));
         }
         Prefs.Save();
         Mediation.DestroyBanner();
         return product is not null;
     }
+
+    static void SetBought(string pid) => Settings.PrefsSetBool(IAP_BOUGHT_KEY + pid, true);
 }

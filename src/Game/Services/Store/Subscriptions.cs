@@ -24,7 +24,7 @@ static class Subscriptions
         var introductory = extensions.IntroductoryPrices?.GetValueOrDefault(definition.StoreSpecificId);
         var info = extensions.ReadSubscription(product, introductory);
         foreach (var field in JObject.FromObject(info).Properties())
-            Log.Info($"{field.Name}: {field.Value.ToString(Formatting.None)}");
+            Log.Info($"{LogText.Quote(field.Name)}: {LogText.Quote(field.Value.ToString(Formatting.None))}");
         return info;
     }
 

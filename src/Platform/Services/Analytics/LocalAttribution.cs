@@ -30,6 +30,6 @@ public sealed class LocalAttribution(EventJournal journal) : IAttribution
     public void DebugLog(string entry, string text)
     {
         if (debug)
-            Log.Info($"Attribution {entry}: {text}");
+            Log.Info($"Attribution {LogText.Quote(entry)}: {LogText.Quote(text)}");
     }
 }

@@ -2,9 +2,15 @@ using static System.FormattableString;
 
 namespace Tidemoor.Platform;
 
-/// <summary>Stands in for the in-app store: sells the catalogue through a confirmation sheet, and charges nothing.</summary>
-public sealed class LocalStore : IPurchaseService, IPurchaseController, IPurchaseExtensions
+/// <summary>
+/// Stands in for the in-app store: sells the catalogue through a confirmation sheet, and charges nothing. As a phone's
+/// store does, it keeps every purchase until the game answers that it is complete, and tells of those left unanswered
+/// again at the next start.
+/// </summary>
+/// <param name="ledgerPath">Where the unanswered purchases outlive the run; none keeps them only in memory.</param>
+public sealed class LocalStore(string? ledgerPath = null) : IPurchaseService, IPurchaseController, IPurchaseExtensions
 {
+    readonly PurchaseLedger unanswered = new(ledgerPath);
     IPurchaseListener? listener;
     bool purchasing;
 
@@ -19,7 +25,10 @@ public sealed class LocalStore : IPurchaseService, IPurchaseController, IPurchas
         Later.Run(() =>
         {
             if (Products.Count > 0)
+            {
                 listener.OnInitialized(this, this);
+                DeliverUnanswered();
+            }
             else
                 listener.OnInitializeFailed(StoreFailure.NoProducts);
         });
@@ -54,9 +63,28 @@ public sealed class LocalStore : IPurchaseService, IPurchaseController, IPurchas
     void Finish(StoreProduct product, bool confirmed)
     {
         purchasing = false;
-        if (confirmed)
-            listener?.OnPurchaseCompleted(product);
-        else
+        if (!confirmed)
+        {
             listener?.OnPurchaseFailed(product, PurchaseFailure.Cancelled);
+            return;
+        }
+        // Written down before the game hears of it, so that a purchase paid for survives a crash while it is granted.
+        unanswered.Add(product.Definition.Id);
+        Deliver(product);
+    }
+
+    void DeliverUnanswered()
+    {
+        foreach (var id in unanswered.Ids)
+        {
+            if (Products.FirstOrDefault(product => product.Definition.Id == id) is { } product)
+                Deliver(product);
+        }
+    }
+
+    void Deliver(StoreProduct product)
+    {
+        if (listener?.OnPurchaseCompleted(product) == PurchaseAnswer.Complete)
+            unanswered.Remove(product.Definition.Id);
     }
 }

@@ -18,7 +18,7 @@ public sealed class QXJson
         }
         catch (JsonException failure)
         {
-            Log.Error($"Error deserializing QXJson ({failure.Message}), json \n{text}");
+            Log.Error($"Error deserializing QXJson ({LogText.Quote(failure.Message)}), json \n{LogText.Quote(text)}");
             DefaultValues = null;
         }
     }

@@ -51,7 +51,7 @@ public sealed class QXJsonConfiguration : AbstractConfiguration
         }
         catch (JsonException)
         {
-            Log.Error("Error deserializing Json Configuration, json = " + text);
+            Log.Error("Error deserializing Json Configuration, json = " + LogText.Quote(text));
             return null;
         }
     }

@@ -30,7 +30,7 @@ public static class QXConfigurationProvider
             Executor.Instance.StartRoutine(RestGet(url, timeout, callback));
             return;
         }
-        Log.Info($"<color=red>Reading JSON configuration from asset {url}</color>");
+        Log.Info($"<color=red>Reading JSON configuration from asset {LogText.Quote(url)}</color>");
         callback?.Invoke(ReadAssetsFile(url), true);
     }
 
@@ -54,7 +54,7 @@ public static class QXConfigurationProvider
 
     static IEnumerator<Wait> Download(string label, string url, float timeout, Action<string?> onTextOrNull)
     {
-        Log.Info(FormattableString.Invariant($"[{label}] Fetching {url} with timeout {timeout}"));
+        Log.Info(FormattableString.Invariant($"[{label}] Fetching {LogText.Quote(url)} with timeout {timeout}"));
         using var request = new CancellationTokenSource();
         try
         {
@@ -63,7 +63,9 @@ public static class QXConfigurationProvider
             while (!answer.IsCompleted);
 
             if (!answer.IsCompletedSuccessfully)
-                Log.Error($"Error downloading {url} with error {answer.Exception?.GetBaseException().Message}");
+                Log.Error(
+                    $"Error downloading {LogText.Quote(url)} with error {LogText.Quote(answer.Exception?.GetBaseException().Message)}"
+                );
             onTextOrNull(answer.IsCompletedSuccessfully ? answer.Result : null);
         }
         finally

@@ -34,7 +34,7 @@ public sealed class ConfiguratorDebugger : Component
 
     static void Dump(string text)
     {
-        Log.Info($"Fetch ok: {text}");
+        Log.Info($"Fetch ok: {LogText.Quote(text)}");
         try
         {
             var doc = new QXJson(text);
@@ -48,7 +48,7 @@ public sealed class ConfiguratorDebugger : Component
             Log.Info("Default Values(Raw):\n" + defaults.InternalDataDescription);
             foreach (var panel in doc.Panels)
                 Log.Info(
-                    $"Panel {panel.ID} Overrides:\n\n{((QXJsonConfiguration)panel.GetOverrides(defaults)).Description}"
+                    $"Panel {LogText.Quote(panel.ID)} Overrides:\n\n{((QXJsonConfiguration)panel.GetOverrides(defaults)).Description}"
                 );
             Configurator.ApplyConfiguration(defaults, Parameters.Instance);
         }

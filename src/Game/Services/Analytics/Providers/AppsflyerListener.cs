@@ -4,13 +4,14 @@ namespace Tidemoor.Services;
 public sealed class AppsflyerListener : Component, IConversionListener
 {
     public void onConversionDataSuccess(string conversionData) =>
-        Logger.Log<AppsflyerListener>("onConversionDataSuccess: {0}", conversionData);
+        Logger.Log<AppsflyerListener>("onConversionDataSuccess: {0}", LogText.Quote(conversionData));
 
-    public void onConversionDataFail(string error) => Logger.Log<AppsflyerListener>("onConversionDataFail: {0}", error);
+    public void onConversionDataFail(string error) =>
+        Logger.Log<AppsflyerListener>("onConversionDataFail: {0}", LogText.Quote(error));
 
     public void onAppOpenAttribution(string attributionData) =>
-        Logger.Log<AppsflyerListener>("onAppOpenAttribution: {0}", attributionData);
+        Logger.Log<AppsflyerListener>("onAppOpenAttribution: {0}", LogText.Quote(attributionData));
 
     public void onAppOpenAttributionFailure(string error) =>
-        Logger.Log<AppsflyerListener>("onAppOpenAttributionFailure: {0}", error);
+        Logger.Log<AppsflyerListener>("onAppOpenAttributionFailure: {0}", LogText.Quote(error));
 }

@@ -3,28 +3,29 @@ namespace Vorle;
 /// <summary>The provider for the social network's app events.</summary>
 public sealed class FacebookAnalytics : AbstractAnalytics
 {
-    volatile bool answered;
+    volatile bool _ready;
 
     static ISocialEvents Service => Host.Get<ISocialEvents>();
 
-    public override bool Ready => answered && Service.IsInitialized;
+    /// <summary>True once the service has answered its start, even when it did not come up: it then handles the events.</summary>
+    public override bool Ready => _ready;
+
     public override string Name => nameof(FacebookAnalytics);
 
     public override void Initialize(Action<AbstractAnalytics>? onComplete)
     {
-        Service.Start(() => answered = true);
-        AwaitStart(
-            () => answered,
-            () =>
-            {
-                if (Ready)
-                {
-                    Log.Info("Facebook Initialized");
-                    Service.ActivateApp();
-                }
-                onComplete?.Invoke(this);
-            }
-        );
+        // On whichever thread the service answers.
+        Service.Start(() =>
+        {
+            _ready = true;
+            Log.Info("Facebook Initialized");
+            if (Service.IsInitialized)
+                Service.ActivateApp();
+            onComplete?.Invoke(this);
+        });
+        // A service that never answers would otherwise hold the player on the loading screen; the hub counts a
+        // provider once, whichever report comes first.
+        AwaitStart(() => _ready, () => onComplete?.Invoke(this));
     }
 
     public override void LogEvent(string name, float? value, Dictionary<string, string>? data) =>

@@ -1,12 +1,18 @@
 namespace Vorle;
 
-/// <summary>A partner's provider. It is not registered, never becomes ready and only writes log lines.</summary>
+/// <summary>
+/// A partner's provider. It is not registered, never becomes ready and only writes log lines; registered, it would
+/// hold up the start of analytics, as its start never ends.
+/// </summary>
 public sealed class TQAnalytics : AbstractAnalytics
 {
-    public override bool Ready => false;
+    readonly bool _ready = false;
+
+    public override bool Ready => _ready;
     public override string Name => nameof(TQAnalytics);
 
-    public override void Initialize(Action<AbstractAnalytics>? onComplete) => onComplete?.Invoke(this);
+    // Its start has no end to report.
+    public override void Initialize(Action<AbstractAnalytics>? onComplete) { }
 
     public override void LogEvent(string name, float? value, Dictionary<string, string>? data) =>
         Logger.Log<TQAnalytics>("LogEvent({0}, {1})", name, data is null ? "" : Utils.ToJsonString(data));

@@ -7,6 +7,6 @@ public static class IronSourceAdQualityCallbackHandler
 
     public static void OnFailed(string error, string message) =>
         SDKBundleLogs.Debug(
-            $"[iSAdQuality] ISAdQualitySDK Initialization failed with error {error}, message: {message}"
+            $"[iSAdQuality] ISAdQualitySDK Initialization failed with error {LogText.Quote(error)}, message: {LogText.Quote(message)}"
         );
 }

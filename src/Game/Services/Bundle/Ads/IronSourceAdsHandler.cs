@@ -8,6 +8,11 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
 {
     public bool ironSourceDebug;
 
+    static IronSourceAdsHandler() => Statics.OnReset(() => IRONSOURCE_APP_KEY = "");
+
+    /// <summary>The key that the network was started with.</summary>
+    public static string IRONSOURCE_APP_KEY { get; private set; } = "";
+
     string ironSourceAndroidID = "";
     string ironSourceAdQualityAppKey = "";
     IronSourceInterstitialObject? interstitialObject;
@@ -119,6 +124,7 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
 
     void StartNetwork()
     {
+        IRONSOURCE_APP_KEY = ironSourceAndroidID;
         var personalised = StoredConsent.Ads;
         // The services around the network are not worth the network itself.
         Log.Guard(() => StartAdQuality(personalised), "Starting the ad quality service");
@@ -131,7 +137,7 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
                 Log.Guard(CCPAManager.SetChartboostOptInSale, "Permitting the sale of data to the partner network");
         }
 
-        Network.Start(ironSourceAndroidID);
+        Network.Start(IRONSOURCE_APP_KEY);
         if (ironSourceDebug)
         {
             Network.SetAdapterDebugging(true);

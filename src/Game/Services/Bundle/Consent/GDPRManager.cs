@@ -70,7 +70,7 @@ public sealed class GDPRManager(IConsentInternal? reqHandler)
 
     void OnLawFound(IPLocApplicableLaw reply)
     {
-        Log.Info($"Law detected with Geolocation: {reply.law}");
+        Log.Info($"Law detected with Geolocation: {LogText.Quote(reply.law)}");
         StoredConsent.Law = reply.law;
         ReportStateUnder(reply.law);
     }

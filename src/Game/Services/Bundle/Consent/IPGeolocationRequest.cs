@@ -32,7 +32,7 @@ public sealed class IPGeolocationRequest : Component
 
         if (answer.IsCompletedSuccessfully && Parse(answer.Result) is { } reply)
         {
-            Log.Info($"IP Geolocation request succeed with law: {reply.law}");
+            Log.Info($"IP Geolocation request succeed with law: {LogText.Quote(reply.law)}");
             completion(reply);
             yield break;
         }
@@ -41,7 +41,7 @@ public sealed class IPGeolocationRequest : Component
             ? "The answer names no law"
             : answer.Exception?.GetBaseException().Message ?? "Request timeout";
         cancellation.Cancel();
-        Log.Info($"IP Geolocation request failed: {error}");
+        Log.Info($"IP Geolocation request failed: {LogText.Quote(error)}");
         failure(error);
     }
 

@@ -21,9 +21,12 @@ public sealed class FBAManager
         // The service answers on a thread of its own choosing; the buffers and the time scale belong to the main one.
         Service.Start(
             () => MainThreadExecutor.Instance?.Queue(InitCallback),
-            shown => MainThreadExecutor.Instance?.Queue(() => Time.Scale = shown ? 1 : 0)
+            shown => MainThreadExecutor.Instance?.Queue(() => isGameShown(shown))
         );
     }
+
+    // The game stands still while the service's own screens hide it.
+    static void isGameShown(bool shown) => Time.Scale = shown ? 1 : 0;
 
     public void CCPAValidated(bool law_is_ccpa)
     {

@@ -17,8 +17,11 @@ public sealed class FirebaseHandler
     IFirebaseCallbacks? callbacks;
     bool fireBaseReady;
 
-    /// <summary>The last choice that arrived before readiness.</summary>
-    bool? lateConsent;
+    /// <summary>The consent call that arrived before readiness, if any, and the last choice it was given.</summary>
+    ConsentBeforeInit? lateDelegate;
+    bool lateConsent;
+
+    public delegate void ConsentBeforeInit(bool consent);
 
     public bool CheckEnded { get; private set; }
 
@@ -46,7 +49,7 @@ public sealed class FirebaseHandler
         SDKBundleLogs.Debug($"[Consent Firebase] Firebase Crashlytics ? {consent}");
         if (!fireBaseReady)
         {
-            lateConsent = consent;
+            (lateDelegate, lateConsent) = (SetAnalyticsConsent, consent);
             return;
         }
         Backend.CollectsAnalytics = Backend.CollectsCrashReports = consent;
@@ -125,10 +128,10 @@ public sealed class FirebaseHandler
         var remoteConfig = SDKBundleManager.Live.remoteConfigManager;
         remoteConfig.SetSdkReady(true);
         remoteConfig.InitializeRemoteConfig();
-        if (lateConsent is { } consent)
+        if (lateDelegate is { } late)
         {
             SDKBundleLogs.Debug("[Consent Firebase] Firebase init: Calling lateDelegate");
-            SetAnalyticsConsent(consent);
+            late(lateConsent);
         }
         else
         {

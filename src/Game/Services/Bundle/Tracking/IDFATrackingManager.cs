@@ -6,8 +6,8 @@ public sealed class IDFATrackingManager
     const string PromptDisplayedKey = "FIRST_IDFA_POPUP_DISPLAY";
     const string PromptClosedKey = "IDFA_POPUP_CLOSED";
     const string PromptFlowKey = "timestamp_att_popup";
-    const string StatusKey = "AUTH_STATUS";
-    const string FirstLaunchKey = "ATT_FIRSTLAUNCH";
+    const string authorization_status_key = "AUTH_STATUS";
+    const string check_att_firstlaunch_key = "ATT_FIRSTLAUNCH";
     const string Eligible = "is_att_elligible";
 
     readonly IIDFAInternal internal_handler;
@@ -25,7 +25,7 @@ public sealed class IDFATrackingManager
     static bool PromptClosed => Prefs.GetInt(PromptClosedKey, 0) != 0;
 
     static AuthorizationStatus StoredStatus =>
-        Enum.TryParse(Prefs.GetString(StatusKey, ""), ignoreCase: true, out AuthorizationStatus status)
+        Enum.TryParse(Prefs.GetString(authorization_status_key, ""), ignoreCase: true, out AuthorizationStatus status)
             ? status
             : AuthorizationStatus.NOT_DETERMINED;
 
@@ -73,19 +73,19 @@ public sealed class IDFATrackingManager
                 ["consent"] = status == AuthorizationStatus.AUTHORIZED,
             }
         );
-        Prefs.SetString(StatusKey, status.ToString());
+        Prefs.SetString(authorization_status_key, status.ToString());
         Prefs.Save();
     }
 
     void ReportEligibilityOnce()
     {
-        if (Prefs.GetInt(FirstLaunchKey, 0) != 0)
+        if (Prefs.GetInt(check_att_firstlaunch_key, 0) != 0)
         {
             Log.Info("[IDFA] Not first launch. Not tracking if att eligible");
             return;
         }
         Log.Info("[IDFA] Checking first launch if att eligible user");
-        StoredConsent.SaveFlag(FirstLaunchKey, true);
+        StoredConsent.SaveFlag(check_att_firstlaunch_key, true);
         var eligible = StoredStatus != AuthorizationStatus.LIMITED_AD_TRAFFIC && IsATTRequired();
         StoredConsent.SaveFlag(Eligible, eligible);
         SDKBundleManager.Live.analyticsManager.TrackEvent(Eligible, new() { [Eligible] = eligible ? 1 : 0 });
