@@ -16,7 +16,8 @@ public sealed class FairyTests : OfferTest
         Boot(movement, type: 1);
 
         Assert.InRange(Game.RunUntil(() => Fairy.Showing, 70), 29, 60);
-        Assert.InRange(Game.RunUntil(() => !Fairy.Showing, 70), stay - 0.1, stay + 0.1);
+        // A frame that draws her next hop again, having drawn one too near, does not count towards her stay.
+        Assert.InRange(Game.RunUntil(() => !Fairy.Showing, 70), stay - 0.1, stay + 0.5);
         Game.RunUntil(() => !InView, 15);
         Game.RunUntil(() => Fairy.Showing && InView, 90);
     }
