@@ -27,6 +27,7 @@ static class SettingsWindow
                             nameof(Settings.VibrateEnabled)
                         )
                         .As(out popup.vibratorBtn)
+                        .With(WhereItVibrates(popup.vibratorBtn.Owner))
                 )
                 .Stretched(),
             ListRow(
@@ -44,6 +45,10 @@ static class SettingsWindow
             .. DeveloperSettings.ToolsEnabled ? [QuietButton(Plain("A/B"), popup.OnABViewClicked)] : (SceneObject[])[],
         ];
     }
+
+    /// <summary>Tablets have nothing to vibrate with, so they are not offered the choice.</summary>
+    static DeviceHandler WhereItVibrates(SceneObject button) =>
+        new() { condition = new(nameof(Padinator.Conditions.Tablet)), action = tablet => button.SetActive(!tablet) };
 
     /// <summary>One language, by its own name, ticked while it is the game's.</summary>
     static SceneObject LanguageChoice()
