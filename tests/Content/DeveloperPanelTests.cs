@@ -175,6 +175,22 @@ public sealed class DeveloperPanelTests : GameTest
     }
 
     [Fact]
+    public void TheInspectionSheetsFollowTheLevelAndRoundHalvesToEven()
+    {
+        Game.WithDeveloperTools().BootWithGate().Develop("Formulas");
+        Settings.LevelUp();
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "Level 2");
+
+        Game.Develop("Numbers");
+        var (typed, rounded) = (Scenes.Find<InputField>()!, Scenes.Find<RoundedDoubleBinder>()!.text);
+        foreach (var (number, shown) in new[] { ("2.46", "2"), ("2.5", "2"), ("3.5", "4"), ("1234567.5", "1.2m") })
+        {
+            typed.Text = number;
+            Assert.Equal(shown, rounded.Text);
+        }
+    }
+
+    [Fact]
     public void TheAdsConsoleWritesDownTheAdsAsTheyCome()
     {
         Game.WithDeveloperTools().BootWithGate().Develop("Ads console");
