@@ -57,10 +57,15 @@ static class SettingsWindow
         var name = Text(Plain(), 21).As(out Label label);
         button.OnDataChangedEvent += (_, _) => label.Text = OwnName(button.Language);
         var tick = Icon(Icons.Check, 30).ShownWhen(button, nameof(button.Activated));
-        return ListRow(Icon(Icons.Globe, 40), name, Spring(), tick)
+        var chosen = Plate(Rounded(16), Palette.Buy.WithAlpha(0.2f))
+            .Filling(new Insets(3, 3, 3, 5))
+            .ShownWhen(button, nameof(button.Activated));
+        Action rebind = tick.Require<DataBinder>().Bind;
+        rebind += chosen.Require<DataBinder>().Bind;
+        return ListRow(chosen, Icon(Icons.Globe, 40), name, Spring(), tick)
             .Named("Language")
             .Flexible()
-            .With(button, new LanguageWatcher(tick.Require<DataBinder>().Bind))
+            .With(button, new LanguageWatcher(rebind))
             .Pressable(button.Activate);
     }
 
