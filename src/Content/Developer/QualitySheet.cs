@@ -32,7 +32,8 @@ static class QualitySheet
                     ),
                     Line("Panel opacity", SliderBar(ControlWidth - 16, value: 1).As(out control.alphaSlider), Gap(4)),
                     // What the large pieces of the park cost to draw shows in the frame rate when one is taken away.
-                    KeyRow(
+                    Line(
+                        "Hide or show",
                         Shown(ObjectRegistry.Type.Ground),
                         Shown(ObjectRegistry.Type.Road),
                         Shown(ObjectRegistry.Type.Gate)
@@ -47,7 +48,7 @@ static class QualitySheet
     static SceneObject Shown(ObjectRegistry.Type piece)
     {
         var toggle = new ToggleActive { key = piece };
-        return Key(piece.ToString(), toggle.Toggle).Named($"Toggle {piece}").With(toggle);
+        return Key(piece.ToString(), toggle.Toggle).Named($"Toggle {piece}").Wide(84).With(toggle);
     }
 
     static SceneObject Setting(string name, string property, SceneObject control, params int[] options) =>
