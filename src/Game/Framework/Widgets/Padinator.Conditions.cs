@@ -75,7 +75,6 @@ public sealed partial class Padinator
 
         // Looked up when first needed, since scenes fill in the name after making the object.
         ConditionPropertyInfo? _property;
-        bool resolved;
 
         public ConditionInfo() { }
 
@@ -86,15 +85,7 @@ public sealed partial class Padinator
 
         public bool Value => (Property is { } property && property.Value) != negate;
 
-        ConditionPropertyInfo? Property
-        {
-            get
-            {
-                if (!resolved)
-                    (_property, resolved) = (Conditions.Property(propertyName), true);
-                return _property;
-            }
-        }
+        ConditionPropertyInfo? Property => _property ??= Conditions.Property(propertyName);
 
         public override string ToString() => $"{(negate ? Property?.negative : Property?.positive)} {propertyName}";
     }
