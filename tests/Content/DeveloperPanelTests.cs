@@ -19,7 +19,15 @@ public sealed class DeveloperPanelTests : GameTest
         Assert.DoesNotContain(
             Scenes.FindAll<Component>(includeInactive: true),
             part =>
-                part is DebugCanvas or DebugUI or MockCanvas or FPS or JSONPopup or JSONViewerPopup or ABUnitPopup
+                part
+                    is DebugCanvas
+                        or DebugUI
+                        or MockCanvas
+                        or FPS
+                        or AdsConsole
+                        or JSONPopup
+                        or JSONViewerPopup
+                        or ABUnitPopup
                 || part.Owner.Name is DeveloperTools.TabName or "A/B"
         );
     }
@@ -59,7 +67,13 @@ public sealed class DeveloperPanelTests : GameTest
         LifecycleHelper.SaveAllData();
         Assert.NotEqual(fresh, Progress());
 
+        // A mere tap leaves everything as it was.
         Game.TapThrough("Erase the saved game and restart");
+        Assert.NotEqual(fresh, Progress());
+        var erase = ScriptedPointer.PlaceOf(ScriptedPointer.Find("Erase the saved game and restart")!);
+        Game.Pointer.Press(erase);
+        Game.RunFor(3.5);
+        Game.Pointer.Release(erase);
         Game.RunToPark();
         Assert.Equal(fresh, Progress());
         Game.Restart();
@@ -156,6 +170,59 @@ public sealed class DeveloperPanelTests : GameTest
 
         Game.TapThrough("Interstitial");
         Assert.InRange(Game.RunUntil(() => !Mediation.IsAdShowing), 4, 6);
+    }
+
+    [Fact]
+    public void TheParksLargePiecesCanBeTakenAwayAndTheParkReloaded()
+    {
+        Game.WithDeveloperTools().BootWithGate().Develop("Quality", "Toggle Ground", "Toggle Gate");
+        var ground = ObjectRegistry.Get(ObjectRegistry.Type.Ground)!;
+        var gate = ObjectRegistry.Get(ObjectRegistry.Type.Gate)!;
+        Assert.Same(ParkSetup.Park.gate.Owner, gate);
+        Assert.Equal((false, false), (ground.ActiveSelf, gate.ActiveSelf));
+        Game.TapThrough("Toggle Ground");
+        Assert.True(ground.ActiveSelf);
+
+        var display = Menu.Instance;
+        Game.Develop("Reload the park");
+        Game.RunUntil(() => Menu.Any is { } menu && menu != display);
+        Assert.True(ParkSetup.Park.gate.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheInspectionSheetsFollowTheLevelAndRoundHalvesToEven()
+    {
+        Game.WithDeveloperTools().BootWithGate().Develop("Formulas");
+        Settings.LevelUp();
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == "Level 2");
+
+        Game.Develop("Numbers");
+        var (typed, rounded) = (Scenes.Find<InputField>()!, Scenes.Find<RoundedDoubleBinder>()!.text);
+        foreach (var (number, shown) in new[] { ("2.46", "2"), ("2.5", "2"), ("3.5", "4"), ("1234567.5", "1.2m") })
+        {
+            typed.Text = number;
+            Assert.Equal(shown, rounded.Text);
+        }
+    }
+
+    [Fact]
+    public void TheAdsConsoleWritesDownTheAdsAsTheyCome()
+    {
+        Game.WithDeveloperTools().BootWithGate().Develop("Ads console");
+        var console = Scenes.Find<AdsConsole>()!.Owner;
+        var text = console.GetInChildren<TextConcat>()!.Text;
+        Assert.StartsWith($"{Mediation.Client.GetType().Name}, video ", text.Text);
+
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.xp, null);
+        Game.RunUntil(() => !Mediation.IsAdShowing);
+        Assert.Contains("Rewarded shown\nRewarded closed", text.Text);
+
+        for (var i = 0; i < 12; i++)
+            EventDispatcher.Instance.Dispatch(EventType.IncentivizedAvailabilityChanged);
+        Assert.InRange(text.Text.Split('\n').Length, 1, 10);
+        Game.RunFor(1);
+        Pointer.Tap(console);
+        Assert.False(console.ActiveSelf);
     }
 
     [Fact]

@@ -48,7 +48,11 @@ public static class DeveloperTools
             .With(new Canvas { SortingOrder = TabOrder });
         return
         [
-            ScreenCanvas("Developer tools", SortingOrder, [tab, fps.Owner, Panel(panel, fps, sheets), .. sheets])
+            ScreenCanvas(
+                    "Developer tools",
+                    SortingOrder,
+                    [tab, fps.Owner, AdsConsoleOverlay.Build(), Panel(panel, fps, sheets), .. sheets]
+                )
                 .With(canvas),
             MockScreens.Canvas(SortingOrder + 1),
             capture.Cameraman,
@@ -60,12 +64,15 @@ public static class DeveloperTools
 
     static SceneObject Panel(DebugUI panel, FPS fps, SceneObject[] sheets)
     {
+        var reload = new LoadSceneButton { sceneName = Launcher.GameScene };
         SceneObject[] tools =
         [
             Key("Frame rate", fps.Toggle),
             Key("Config viewer", Leaving(panel.OnABViewClicked)),
             Key("Try a cohort", Leaving(panel.OnParamClicked)),
             Key("A/B tests", Leaving(() => PopupController.Instance.OpenABUnitTest())),
+            Key("Ads console", Leaving(() => Bootstrap.Instance?.ShowAdsConsole(null))),
+            Key("Reload the park", Leaving(reload.Load)).With(reload),
             .. sheets.Select(sheet => Key(TitleOf(sheet), Leaving(() => sheet.SetActive(true)))),
         ];
         return Sheet(
@@ -91,7 +98,9 @@ public static class DeveloperTools
                     Heading("Tools"),
                     .. tools.Chunk(3).Select(KeyRow),
                     Gap(6),
-                    KeyRow(Key("Erase the saved game and restart", panel.Reset, Tone.Coral)),
+                    // Held for three to four seconds, since it cannot be undone.
+                    KeyRow(HeldKey("Erase the saved game and restart", panel.Reset, Tone.Coral)),
+                    Note("Hold it for three seconds."),
                 ]
             )
             .With(panel);

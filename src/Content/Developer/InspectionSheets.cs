@@ -19,10 +19,11 @@ static class InspectionSheets
         var view = new ParameterView();
         var income = new ParameterViewer { parameter = new(Parameters.Name, nameof(Parameters.IncomePerSecond)) };
         var level = Text(Plain(), 18, SoftInk).As(out Label levelText);
+        var line = level.Add(new Formatter { target = new(levelText, nameof(levelText.Text)), Template = "{0} {1}" });
         var listener = new ParameterListener
         {
             parameterName = Names.Level,
-            onChanged = changed => levelText.Text = $"{changed.Name} {changed.Value}",
+            onChanged = changed => (line.Param1, line.Param2) = (changed.Name, $"{changed.Value}"),
         };
         return Sheet(
                 "Formulas",
@@ -49,6 +50,8 @@ static class InspectionSheets
         var number = TextField(240).Named("Number").As(out InputField typed);
         var table = Chooser(240, "Table 0", "Table 1", "Table 2").Named("Suffix table").As(out Dropdown chosen);
         var results = Well(Paragraph(Plain(), 24).As(out Label shown)).Stretched();
+        var rounded = Text(Plain(), 20).As(out Label roundedText);
+        var whole = rounded.Add(new RoundedDoubleBinder { text = roundedText });
         SceneObject[] patterns =
         [
             Pattern("First pattern", formats.format, text => formats.format = text),
@@ -57,7 +60,11 @@ static class InspectionSheets
         typed.Changed += _ => Refresh();
         chosen.Changed += _ => Refresh();
         typed.Text = "1.23456e18";
-        return Sheet("Numbers", closed, [Line("Number", number), .. patterns, Line("Suffixes", table), results])
+        return Sheet(
+                "Numbers",
+                closed,
+                [Line("Number", number), .. patterns, Line("Suffixes", table), results, Line("To a whole one", rounded)]
+            )
             .With(formats, units);
 
         SceneObject Pattern(string name, string pattern, Action<string> use)
@@ -73,6 +80,7 @@ static class InspectionSheets
             try
             {
                 units.value = formats.value = double.Parse(typed.Text, CultureInfo.InvariantCulture);
+                whole.Value = formats.value;
                 units.unitFormat = chosen.Value;
                 shown.Text = $"{formats}\n{units}";
             }

@@ -31,10 +31,24 @@ static class QualitySheet
                         Text(Bound(settings, nameof(QualitySettings.ShadowResolution)).Format("{0} pixels"), 18)
                     ),
                     Line("Panel opacity", SliderBar(ControlWidth - 16, value: 1).As(out control.alphaSlider), Gap(4)),
+                    // What the large pieces of the park cost to draw shows in the frame rate when one is taken away.
+                    Line(
+                        "Hide or show",
+                        Shown(ObjectRegistry.Type.Ground),
+                        Shown(ObjectRegistry.Type.Road),
+                        Shown(ObjectRegistry.Type.Gate)
+                    ),
                 ],
                 dim: 0
             )
             .With(settings, control);
+    }
+
+    /// <summary>Shows or hides one of the park's registered pieces.</summary>
+    static SceneObject Shown(ObjectRegistry.Type piece)
+    {
+        var toggle = new ToggleActive { key = piece };
+        return Key(piece.ToString(), toggle.Toggle).Named($"Toggle {piece}").Wide(84).With(toggle);
     }
 
     static SceneObject Setting(string name, string property, SceneObject control, params int[] options) =>

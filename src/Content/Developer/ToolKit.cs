@@ -28,15 +28,21 @@ static class ToolKit
 
     /// <summary>A small button named after its words. In a <see cref="KeyRow"/> it shares the width with the others.</summary>
     public static SceneObject Key(Words words, Action action, Tone? tone = null) =>
+        KeyFace(words, tone).Pressable(action);
+
+    /// <inheritdoc cref="Key(Words, Action, Tone)"/>
+    public static SceneObject Key(string text, Action action, Tone? tone = null) => Key(Plain(text), action, tone);
+
+    /// <summary>A key that acts only when it is held for a few seconds, for what cannot be undone.</summary>
+    public static SceneObject HeldKey(string text, Action action, Tone? tone = null) =>
+        KeyFace(Plain(text), tone).With(new HoldButton { onClick = action });
+
+    static SceneObject KeyFace(Words words, Tone? tone) =>
         Row(0, Caption(words, 17))
             .Named(words.Name)
             .Padded(new Insets(8, 0, 8, 5))
             .Sized(64, 46)
-            .Backed((tone ?? Tone.Blue).Slab(13, lip: 4, shadow: 3))
-            .Pressable(action);
-
-    /// <inheritdoc cref="Key(Words, Action, Tone)"/>
-    public static SceneObject Key(string text, Action action, Tone? tone = null) => Key(Plain(text), action, tone);
+            .Backed((tone ?? Tone.Blue).Slab(13, lip: 4, shadow: 3));
 
     public static SceneObject KeyRow(params IEnumerable<SceneObject> keys) =>
         Row(8, keys.Select(key => key.Flexible())).Stretched();

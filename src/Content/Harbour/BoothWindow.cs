@@ -16,7 +16,8 @@ static class BoothWindow
                     ManagerCards.Section(popup.dataProvider).As(out popup.managerButtonsView),
                 ],
             ribbon: Tone.Coral,
-            width: 500
+            width: 500,
+            fitting: (popup, fit) => popup.autoResizeForPopup = fit
         );
 
     /// <summary>What one visitor pays, with every bonus counted in.</summary>

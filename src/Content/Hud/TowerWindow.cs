@@ -21,7 +21,8 @@ static class TowerWindow
                     ManagerCards.Section(popup.DataProvider).As(out popup.managerButtonsView),
                 ],
             ribbon: Tone.Aqua,
-            width: 500
+            width: 500,
+            fitting: (popup, fit) => popup.autoResizeForPopup = fit
         );
 
     public static SceneObject Button(RightPanel panel, IDataProvider model)

@@ -44,23 +44,36 @@ public static partial class Kit
         Func<TPopup, SceneObject[]> content,
         Tone? ribbon = null,
         float width = PopupWidth,
-        bool closable = true
+        bool closable = true,
+        Action<TPopup, AutoResizeForPopup>? fitting = null
     )
-        where TPopup : Popup, new() => Popup(_ => title, content, ribbon, width, closable);
+        where TPopup : Popup, new() => Popup(_ => title, content, ribbon, width, closable, fitting);
 
     /// <summary>A popup's window whose title depends on what it shows.</summary>
+    /// <param name="fitting">
+    /// For a popup that sizes its window itself as it begins to show: it is handed the component that does it.
+    /// </param>
     public static SceneObject Popup<TPopup>(
         Func<TPopup, Words> title,
         Func<TPopup, SceneObject[]> content,
         Tone? ribbon = null,
         float width = PopupWidth,
-        bool closable = true
+        bool closable = true,
+        Action<TPopup, AutoResizeForPopup>? fitting = null
     )
         where TPopup : Popup, new()
     {
         var popup = new TPopup { dismissByBackey = closable };
         var root = Group(typeof(TPopup).Name).Filling().With(popup);
-        var window = Window(title(popup), closable ? popup.OnCloseButtonClicked : null, content(popup), ribbon, width);
+        Action? close = closable ? popup.OnCloseButtonClicked : null;
+        SceneObject window;
+        if (fitting is null)
+            window = Window(title(popup), close, content(popup), ribbon, width);
+        else
+        {
+            window = FittingWindow(title(popup), close, content(popup), ribbon, width, out var fit);
+            fitting(popup, fit);
+        }
         popup.solidZone = window.Rect();
         popup.solidZoneMargin = new Vector4(Paper.Radius);
         return root.Holding(window);
@@ -81,6 +94,42 @@ public static partial class Kit
             window.AddChild(CloseButton(close).CenteredOn(Anchor.TopRight, -14, -14));
         return window;
     }
+
+    /// <summary>
+    /// A window like the others, but of a height that is set from outside: its content stands in one column at the
+    /// top, and the window is made as tall as that column when <paramref name="fit"/> is told to.
+    /// </summary>
+    static SceneObject FittingWindow(
+        Words title,
+        Action? close,
+        IEnumerable<SceneObject> content,
+        Tone? ribbon,
+        float width,
+        out AutoResizeForPopup fit
+    )
+    {
+        var window = Window(title, close, [], ribbon, width).Tall(WindowHeight);
+        var padding = window.Require<Layout>().Padding;
+        // Outside the window's layout, so that it keeps its own height however tall the window stands at the moment.
+        var column = Column(14, content)
+            .Named("Content")
+            .Pinned(Anchor.Top, 0, -padding.Top)
+            .Wide(width - padding.Left - padding.Right);
+        fit = window
+            .Holding(column)
+            .Add(
+                new AutoResizeForPopup
+                {
+                    rectTransform = window.Rect(),
+                    container = column.Rect(),
+                    bottom = padding.Bottom,
+                }
+            );
+        return window;
+    }
+
+    /// <summary>A fitting window's height until it is first fitted, while it is still growing into view.</summary>
+    const float WindowHeight = 600;
 
     /// <summary>A column on cream paper in a blue frame.</summary>
     public static SceneObject Panel(params IEnumerable<SceneObject> content) =>

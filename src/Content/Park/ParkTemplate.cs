@@ -33,7 +33,9 @@ public static class ParkTemplate
                 IslandScenery.Common(park),
                 park.newEnvironment,
                 park.portManager.Owner,
-                park.oldEnvironment.Holding(park.gate.Owner),
+                park.oldEnvironment.Holding(
+                    park.gate.Owner.With(new GameObjectRegister { key = ObjectRegistry.Type.Gate })
+                ),
                 park.normalWalkableArea.Owner,
                 park.portWalkableArea.Owner
             );

@@ -27,6 +27,7 @@ static class SettingsWindow
                             nameof(Settings.VibrateEnabled)
                         )
                         .As(out popup.vibratorBtn)
+                        .With(WhereItVibrates(popup.vibratorBtn.Owner))
                 )
                 .Stretched(),
             ListRow(
@@ -35,10 +36,47 @@ static class SettingsWindow
                 Spring(),
                 Switch(Settings.LowPowerMode, popup.OnLowPowerModeChanged).Named("Low power")
             ),
+            Section(Keys.General_Language),
+            Row(10)
+                .Named("Languages")
+                .Stretched()
+                .With(new LanguageMenu { tmpl = Template.Of<LanguageButton>(LanguageChoice) }, new LocaleListener()),
             Text(Plain($"Idle Tidemoor {Utils.GetAppVersionName()}"), 15, SoftInk).Named("Version"),
             .. DeveloperSettings.ToolsEnabled ? [QuietButton(Plain("A/B"), popup.OnABViewClicked)] : (SceneObject[])[],
         ];
     }
+
+    /// <summary>Tablets have nothing to vibrate with, so they are not offered the choice.</summary>
+    static DeviceHandler WhereItVibrates(SceneObject button) =>
+        new() { condition = new(nameof(Padinator.Conditions.Tablet)), action = tablet => button.SetActive(!tablet) };
+
+    /// <summary>One language, by its own name, ticked while it is the game's.</summary>
+    static SceneObject LanguageChoice()
+    {
+        var button = new LanguageButton();
+        var name = Text(Plain(), 21).As(out Label label);
+        button.OnDataChangedEvent += (_, _) => label.Text = OwnName(button.Language);
+        var tick = Icon(Icons.Check, 30).ShownWhen(button, nameof(button.Activated));
+        var chosen = Plate(Rounded(16), Palette.Buy.WithAlpha(0.2f))
+            .Filling(new Insets(3, 3, 3, 5))
+            .ShownWhen(button, nameof(button.Activated));
+        Action rebind = tick.Require<DataBinder>().Bind;
+        rebind += chosen.Require<DataBinder>().Bind;
+        return ListRow(chosen, Icon(Icons.Globe, 40), name, Spring(), tick)
+            .Named("Language")
+            .Flexible()
+            .With(button, new LanguageWatcher(rebind))
+            .Pressable(button.Activate);
+    }
+
+    /// <summary>A language is offered in its own words, so that whoever reads it can find it.</summary>
+    static string OwnName(SystemLanguage language) =>
+        language switch
+        {
+            SystemLanguage.English => "English",
+            SystemLanguage.ChineseSimplified => "简体中文",
+            _ => language.ToString(),
+        };
 
     /// <summary>A large button that the popup tints. It is also ticked while on, for those who cannot go by colour.</summary>
     static SceneObject Lamp(Sprite icon, string name, Action toggle, IDataProvider profile, string setting)

@@ -29,9 +29,9 @@ public static class IslandScenery
     public static SceneObject Common(WaterParkView park) =>
         new SceneObject("Island")
             .Holding(
-                land.Show(SceneryMaterials.Ground),
+                land.Show(SceneryMaterials.Ground).With(new GameObjectRegister { key = ObjectRegistry.Type.Ground }),
                 Models.Still("Sea", Coast.Sea, WaterMaterials.Sea),
-                Pavements.Common(),
+                Pavements.Common().With(new GameObjectRegister { key = ObjectRegistry.Type.Road }),
                 SeaLife.OffPlots()
             )
             .Holding(Shared.Select(chunk => chunk.Show()))

@@ -128,6 +128,18 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Fact]
+    public void AConditionIsFoundByTheNameAScenePutsInIt()
+    {
+        var condition = new Padinator.ConditionInfo { propertyName = nameof(Padinator.Conditions.BannerAds) };
+        condition.negate = true;
+        Assert.Equal(("Not Has BannerAds", false), (condition.ToString(), condition.Value));
+        Assert.Equal(
+            ["Android", "iOS", "iPhoneX", "Tablet", "AspectBasedTablet", "LongDevice", "BannerAds"],
+            Padinator.Conditions.Names
+        );
+    }
+
+    [Fact]
     public void APadReadsAsItsConditions() =>
         Assert.Equal(
             "Not Has BannerAds && Is Tablet &&  Unheard",

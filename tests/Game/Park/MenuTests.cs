@@ -56,6 +56,23 @@ public sealed class MenuTests : ScreenTest
     }
 
     [Fact]
+    public void TheSettingsOfferEachLanguageAndTheDisplayFollowsTheChoice()
+    {
+        Boot();
+        Tap("Settings");
+        var choices = TopPopup!.Owner.GetAllInChildren<LanguageButton>();
+        Assert.Equal([SystemLanguage.English, SystemLanguage.ChineseSimplified], choices.Select(c => c.Language));
+
+        Pointer.Tap(choices[1]);
+        Settle();
+        Assert.Equal(SystemLanguage.ChineseSimplified, Localizer.Instance.Language);
+        var shown = Scenes.FindAll<Label>().Select(label => label.Text).ToHashSet();
+        Assert.Subset(shown, new HashSet<string> { "设置", "语言", "地图", "简体中文", "English" });
+        Assert.DoesNotContain("Map", shown);
+        Assert.Equal([false, true], choices.Select(c => c.Activated));
+    }
+
+    [Fact]
     public void TheThirdLevelAsksForARatingInTwoSteps()
     {
         Boot();

@@ -7,17 +7,20 @@ public sealed class HoldButton : Component, IPointerDownHandler, IPointerUpHandl
     public double maxTs = 4;
     public Action? onClick;
 
-    double? pressedAt;
+    /// <summary>When the press began; once it ends, how long it was held.</summary>
+    public double ts;
 
-    public void OnPointerDown(PointerEvent e) => pressedAt = TimeUtils.CurrentSeconds;
+    const double OneDay = 86_400;
 
-    public void OnPointerExit(PointerEvent e) => pressedAt = null;
+    public void OnPointerDown(PointerEvent e) => ts = TimeUtils.CurrentSeconds;
+
+    // A press that strays off the button dates from tomorrow, so that its release never fires.
+    public void OnPointerExit(PointerEvent e) => ts = TimeUtils.CurrentSeconds + OneDay;
 
     public void OnPointerUp(PointerEvent e)
     {
-        var held = TimeUtils.CurrentSeconds - pressedAt;
-        pressedAt = null;
-        if (held >= minTs && held <= maxTs)
+        ts = TimeUtils.CurrentSeconds - ts;
+        if (minTs <= ts && ts <= maxTs)
             onClick?.Invoke();
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class Keys
     public const string General_Do_you_want_to_quit_the_game = "General/Do you want to quit the game?";
     public const string General_Do_you_want_to_rate_it_5_stars = "General/Do you want to rate it 5 stars?";
     public const string General_Idle_Tidemoor = "General/Idle Tidemoor";
+    public const string General_Language = "General/Language";
     public const string General_Level_0 = "General/Level {0}";
     public const string General_Level_Up = "General/Level Up";
     public const string General_Loading = "General/Loading";

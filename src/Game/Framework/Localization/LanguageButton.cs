@@ -3,6 +3,11 @@ namespace Vorle;
 /// <summary>Offers its language to bindings and switches the game to it.</summary>
 public sealed class LanguageButton : DataProvider
 {
+    static readonly List<string> _bindingFilters = ["default"];
+
+    /// <summary>For tools that offer members to bind: a button has only the one set.</summary>
+    public static IReadOnlyList<string> BindingFilters => _bindingFilters;
+
     public SystemLanguage Language
     {
         get;

@@ -5,15 +5,16 @@ public sealed partial class Padinator : Component, IResolutionChangedHandler
 {
     public List<Pad> pads = [new(top: 0, bottom: 85, new ConditionInfo(nameof(Conditions.iPhoneX)))];
 
-    Vector2? originalPosition;
-    Vector2? originalOffsetMin;
-    Vector2? originalOffsetMax;
+    // The geometry the element had before it was first padded, which every application starts from.
+    Vector2? _originalPosition;
+    Vector2? _originalOffsetMin;
+    Vector2? _originalOffsetMax;
 
-    public Vector2 OriginalPosition => originalPosition ??= Element.AnchoredPosition;
+    public Vector2 OriginalPosition => _originalPosition ??= Element.AnchoredPosition;
 
-    public Vector2 OriginalOffsetMin => originalOffsetMin ??= Element.OffsetMin;
+    public Vector2 OriginalOffsetMin => _originalOffsetMin ??= Element.OffsetMin;
 
-    public Vector2 OriginalOffsetMax => originalOffsetMax ??= Element.OffsetMax;
+    public Vector2 OriginalOffsetMax => _originalOffsetMax ??= Element.OffsetMax;
 
     UiRect Element => Owner.Rect();
 

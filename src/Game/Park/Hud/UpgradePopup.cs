@@ -5,7 +5,6 @@ public sealed class UpgradePopup : Popup
 {
     public SceneObject managerButtonsView = null!;
 
-    /// <summary>For a window that does not take its height from its content by itself.</summary>
     public AutoResizeForPopup? autoResizeForPopup;
 
     public UpgradeModelDataProvider DataProvider =>

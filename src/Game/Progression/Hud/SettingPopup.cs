@@ -36,6 +36,9 @@ public sealed class SettingPopup : Popup
 
     public void OnABViewClicked() => PopupController.Instance.OpenJSONViewerPopup();
 
+    /// <summary>The cohorts' own checks are run from the developer tools, not from here.</summary>
+    public void OnABUnitTestClicked() { }
+
     protected override void OnBeginShow(object? data, bool animated) => UpdateBtnStatus();
 
     void UpdateBtnStatus()

@@ -13,6 +13,7 @@ public sealed class DeveloperShots : ShotSet
         var game = studio.NewGame().WithDeveloperTools(config).Boot();
 
         Shoot("frame-rate", "Frame rate");
+        Shoot("ads-console", "Ads console");
         Shoot("quality", "Quality", "Less Level", "Less Level");
         game.TapThrough("More Level", "More Level");
         Shoot("language", "Language");

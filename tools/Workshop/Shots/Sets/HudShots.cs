@@ -20,6 +20,10 @@ public sealed class HudShots : ShotSet
         Shoot("affordable");
         Window("evolved", () => tube.Upgrade(), seconds: 1.2);
         Window("tower", Popups.OpenUpgrade);
+        var managers = Parameters.Instance.CFManagerAvailable.Value;
+        Parameters.Instance.CFManagerAvailable.Value = 0;
+        Window("tower-without-managers", Popups.OpenUpgrade);
+        Parameters.Instance.CFManagerAvailable.Value = managers;
         Window("level-up", Popups.OpenLevelUp);
         Menu.Instance.uiParticles.PlayCoinParticle();
         Shoot("coins", seconds: 0.62);

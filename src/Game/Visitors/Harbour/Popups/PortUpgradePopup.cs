@@ -4,6 +4,7 @@ namespace Tidemoor.Visitors;
 public sealed class PortUpgradePopup : ProviderPopup
 {
     public SceneObject managerButtonsView = null!;
+    public AutoResizeForPopup? autoResizeForPopup;
 
     public Upgradable? Speed { get; private set; }
     public Upgradable? TicketValue { get; private set; }
@@ -27,6 +28,7 @@ public sealed class PortUpgradePopup : ProviderPopup
             part.SetPopup(this);
         Announce();
         managerButtonsView.SetActive(Settings.UseManager);
+        autoResizeForPopup?.FitSizePopup();
     }
 
     public sealed record Data(
