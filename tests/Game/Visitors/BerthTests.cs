@@ -27,6 +27,26 @@ public sealed class BerthTests : WorldTest
     }
 
     [Fact]
+    public void ALongBoatAtTheEndOfARowThatHasSinceGrownKeepsTheNewEndClearOfAnother()
+    {
+        // A second one would moor in the first one's way out to sea.
+        SceneObject[] berths = [.. Enumerable.Range(0, 10).Select(_ => new SceneObject("Berth"))];
+        var row = new BerthRow();
+        row.Rebuild(berths[..8]);
+        var moored = row.FindFree(2)!;
+        foreach (var berth in moored)
+            row.SetPacked(berth, true, byLongBoat: true);
+
+        row.Rebuild(berths);
+        Assert.Null(row.FindFree(2));
+        Assert.Equal([berths[5]], row.FindFree(1));
+
+        foreach (var berth in moored)
+            row.SetPacked(berth, false);
+        Assert.Equal(berths[8..], row.FindFree(2));
+    }
+
+    [Fact]
     public void APathIsResampledEvenlyAndChangesDirectionAtItsCorners()
     {
         var (east, north) = (Vector3.UnitX, Vector3.UnitZ);

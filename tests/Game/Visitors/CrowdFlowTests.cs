@@ -39,6 +39,23 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void WalkInsKeepComingWhileOthersAreStillOnTheirWay()
+    {
+        // The attraction takes nobody more, and so many are held up on the way as the waiting area has places.
+        First.Slider.pauseUpdate = true;
+        var spawn = Park.GetAttractionAnchor(First).GetRandomCustomerSpawPos()!.position;
+        for (var i = 0; i < First.FreePositionCalc.Count; i++)
+        {
+            var walker = VisitorAt(spawn);
+            new RandomCustomerManager.GoToAttractionCustomer(walker, Park, First).MoveToTarget(0);
+            walker.pauseMove = true;
+        }
+        var waiting = Crowd.CustomerWaitingAttraction(First);
+
+        Game.RunUntil(() => waiting.Count >= 5, limitSeconds: 120);
+    }
+
+    [Fact]
     public void AVisitorWithNoWayToGoIsReportedAndPooled()
     {
         var (joiner, leaver, walkIn) = (VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)));
@@ -98,7 +115,7 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
-    public void AWaitingAreaOfThreeByTwoHasSixPlacesAndAPlaceGivenBackIsTakenLast()
+    public void AWaitingAreaOfThreeByTwoHasSixPlacesAndAPlaceGivenBackIsTakenLastButNotItsCentre()
     {
         var places = new AttractionView.FreePositionManager(RectData.RectByMinMax(Vector3.Zero, new(3, 0, 2)), 1);
         var visitors = Enumerable.Range(0, 6).Select(_ => VisitorAt(OnPromenade)).ToArray();
@@ -113,7 +130,13 @@ public sealed class CrowdFlowTests : ParkTest
         places.RemoveStanding(visitors[0]);
         Assert.DoesNotContain(Take(visitors[5]), taken);
         Assert.Equal(taken[0], Take(visitors[0]));
-        Assert.Equal(new Vector3(1.5f, 0, 1), places.GetFreePosition());
+
+        // One sent to the centre for want of room holds no place there to give back.
+        var overflow = VisitorAt(OnPromenade);
+        Assert.Equal(new Vector3(1.5f, 0, 1), Take(overflow));
+        places.RemoveStanding(overflow);
+        places.RemoveStanding(visitors[1]);
+        Assert.Equal(taken[1], places.GetFreePosition());
         Assert.Equal(["Not Enought Space To Get FreePosition!"], TakeErrors());
     }
 

@@ -53,6 +53,20 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void APassengerWalksOntoThePierAndOffItOnFinelySampledWays()
+    {
+        Game.BootAtHarbour();
+        var queue = Harbour.models[0].QueuePortView;
+        Game.RunUntil(() => queue.GetCustomers().Count > 0);
+        var passenger = Assert.Single(queue.GetCustomers());
+        float Spacing() => Vector3.Distance(passenger.Points[0].position, passenger.Points[1].position);
+        Assert.Equal(0.05, Spacing(), 1e-4);
+
+        Game.RunUntil(() => !queue.GetCustomers().Contains(passenger));
+        Assert.Equal(0.05, Spacing(), 1e-4);
+    }
+
+    [Fact]
     public void PiersGrowOutToSeaWithBerthsFacingTheShoreAndBoatsComeFromOutOfSight()
     {
         Game.BootAtHarbour();

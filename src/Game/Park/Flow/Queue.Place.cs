@@ -33,19 +33,12 @@ public sealed partial class Queue
         {
             if (MathF.Abs(spot - customer.CurrentIndex) > queue.deltaIndex * 0.5f)
                 customer.animation?.SetWalking();
-            // One who was overtaken waits where it is rather than jumping back.
-            customer.StartMove(
-                queue.points,
-                customer.CurrentIndex,
-                MathF.Max(spot, customer.CurrentIndex),
-                customer.Idle
-            );
+            customer.StartMove(queue.points, customer.CurrentIndex, spot, customer.Idle);
         }
 
+        /// <summary>Sets off again at every refresh, on a way planned from where it stands by then.</summary>
         void WalkOver(float entry)
         {
-            if (entryIndex == entry)
-                return;
             entryIndex = entry;
             var (here, target) = (customer.Position, BezierUtility.GetPoint(queue.points, entry));
             if (Vector3.Distance(here, target.position) < CloseEnough)

@@ -107,12 +107,12 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
         }
     }
 
-    /// <summary>Gives up the head of the line if it has reached the front, or has stopped short of it.</summary>
+    /// <summary>Gives up the head of the line if it has reached the front, or has stopped wherever it is.</summary>
     public CustomerView? TransferCustomerToStation()
     {
-        if (line is not [{ OnPath: true, Customer: var head }, ..])
+        if (line is not [{ Customer: var head }, ..])
             return null;
-        if (head.CurrentIndex <= points.Count - deltaIndex - 1 && (!head.FinishMove || needRefreshQueue))
+        if (head.CurrentIndex <= points.Count - deltaIndex - 1 && !head.FinishMove)
             return null;
         head.ClearOnIndexChanged();
         line.RemoveAt(0);

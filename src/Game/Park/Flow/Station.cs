@@ -12,7 +12,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
     readonly List<CustomerView> customers = [];
 
     /// <summary>The same visitors by lane, front first.</summary>
-    List<CustomerView>[] lanes = [];
+    List<CustomerView>[] storeCustomers = [];
     CurveData[] laneCurves = [];
     AttractionModel? model;
     float deltaIndex;
@@ -52,7 +52,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
     public bool HasCustomer() => customers is [{ FinishMove: true }, ..];
 
     public int GetIndexCurve(CustomerView customer) =>
-        Math.Max(0, Array.FindIndex(lanes, lane => lane.Contains(customer)));
+        Math.Max(0, Array.FindIndex(storeCustomers, lane => lane.Contains(customer)));
 
     /// <summary>The last lane that holds fewer visitors than the first one does, or else the first.</summary>
     public static int GetEntranceCurve(List<CustomerView>[] lanes)
@@ -68,7 +68,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
     {
         this.model = model;
         laneCurves = model.StationCurves;
-        lanes = Array.ConvertAll(laneCurves, _ => new List<CustomerView>());
+        storeCustomers = Array.ConvertAll(laneCurves, _ => new List<CustomerView>());
         deltaIndex = BezierUtility.GetIndexByDistance(PathOf(0), 0, distanceQueue);
         for (var i = 0; i < customers.Count; i++)
         {
@@ -85,7 +85,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
             var customer = CustomerView.Spawn(TemplateStore.Instance.customer);
             customers.Add(customer);
             var lane = EnterLane(customer);
-            customer.StandOn(PathOf(lane), Spot(lane, lanes[lane].Count));
+            customer.StandOn(PathOf(lane), Spot(lane, storeCustomers[lane].Count));
             var slideStart = model.WaterSlideCurves[lane].CachedPoints[0].position;
             customer.LookAt(slideStart with { Y = customer.Position.Y }, imediately: true);
         }
@@ -95,7 +95,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
     /// <summary>Hands over the front visitor of a lane, wherever it stands, and moves the rest up.</summary>
     public CustomerView? GetCustomer(int index)
     {
-        if (lanes[index] is not [var front, ..] lane)
+        if (storeCustomers[index] is not [var front, ..] lane)
             return null;
         lane.RemoveAt(0);
         customers.Remove(front);
@@ -113,7 +113,7 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
         customers.Add(customer);
         ShowStatus();
         var lane = EnterLane(customer);
-        SetPoints(lane, lanes[lane].Count - 1);
+        SetPoints(lane, storeCustomers[lane].Count - 1);
     }
 
     List<FragmentCurvePoint> PathOf(int lane) => laneCurves[lane].curve.CachedPoints;
@@ -122,14 +122,14 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
 
     int EnterLane(CustomerView customer)
     {
-        var lane = GetEntranceCurve(lanes);
-        lanes[lane].Add(customer);
+        var lane = GetEntranceCurve(storeCustomers);
+        storeCustomers[lane].Add(customer);
         return lane;
     }
 
     void SetPoints(int lane, int position)
     {
-        var customer = lanes[lane][position];
+        var customer = storeCustomers[lane][position];
         var spot = BezierUtility.GetPoint(PathOf(lane), Spot(lane, position));
         if (Vector3.Distance(customer.Position, spot.position) < CloseEnough)
             return;

@@ -23,7 +23,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     WaterParkView? waterPark;
     AttractionModel? currentModel;
     int _modelIndex;
-    FreePositionManager? freePositionManager;
+    FreePositionManager? _freePositionManager;
     Routine? celebration;
 
     public event Action<AttractionModel>? OnModelChanged;
@@ -33,7 +33,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
 
     public AttractionData Data => data ?? throw NotSetUp();
     public AttractionModel CurrentModel => currentModel ?? throw NotSetUp();
-    public FreePositionManager FreePositionCalc => freePositionManager ?? throw NotSetUp();
+    public FreePositionManager FreePositionCalc => _freePositionManager ?? throw NotSetUp();
     public override IUpgradePanelModel? UiInterface => data;
     public ManagerGenerator ManagerGenerator => managerGenerator;
     public Queue Queue => queue;
@@ -121,7 +121,7 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
         foreach (var part in Owner.GetAllInChildren<INeedAttractionModel>())
             part.SetModel(model);
         OnModelChanged?.Invoke(model);
-        freePositionManager = new(WaitingRect.GetData(), CustomerSize);
+        _freePositionManager = new(WaitingRect.GetData(), CustomerSize);
         waterPark?.randomCustomerManager.OnUpdateWaitingRect(this);
     }
 

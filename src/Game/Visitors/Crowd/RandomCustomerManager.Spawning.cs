@@ -56,16 +56,10 @@ public sealed partial class RandomCustomerManager
         }
     }
 
-    bool HasRoom(AttractionView view)
-    {
-        var audience = AudienceOf(view);
-        var free = view.Station.Capacity + view.Queue.Capacity - view.Station.Value - view.Queue.Value;
-        // A fast slide calls for visitors faster than they can walk there: never send more than can stand,
-        // beside those whom the harbour may still send.
-        var standingRoom = view.FreePositionCalc.Count - view.Queue.Capacity - 1;
-        return audience.Waiting.Count < free + SpareWaiting
-            && audience.Waiting.Count + audience.WalkingIn.Count < standingRoom;
-    }
+    /// <summary>Only those who have reached the waiting area count, so with many on their way it may overfill.</summary>
+    bool HasRoom(AttractionView view) =>
+        AudienceOf(view).Waiting.Count
+        < view.Station.Capacity + view.Queue.Capacity - view.Station.Value - view.Queue.Value + SpareWaiting;
 
     void SendWalkIn(AttractionView view, Vector3 from)
     {

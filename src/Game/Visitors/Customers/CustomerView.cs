@@ -131,9 +131,14 @@ public partial class CustomerView : ObjPooler
     }
 
     /// <summary>Walks a polyline of at least two waypoints to its end, from <paramref name="percent"/> of the way.</summary>
-    public void StartWalk(ReadOnlySpan<FragmentCurvePoint> waypoints, Action? callback, float percent = 0)
+    public void StartWalk(
+        ReadOnlySpan<FragmentCurvePoint> waypoints,
+        Action? callback,
+        float percent = 0,
+        float spacing = WalkSpacing
+    )
     {
-        BezierUtility.SplitCurve(waypoints, WalkSpacing, ownPath);
+        BezierUtility.SplitCurve(waypoints, spacing, ownPath);
         StartMove(ownPath, Maths.Clamp01(percent) * (ownPath.Count - 1), float.MaxValue, callback);
     }
 

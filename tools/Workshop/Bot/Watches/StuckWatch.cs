@@ -26,7 +26,7 @@ public sealed class StuckWatch
     }
 
     /// <summary>Either it has not come to the end of its way, or it is walking on the spot.</summary>
-    static bool ShouldBeWalking(CustomerView visitor) =>
+    public static bool ShouldBeWalking(CustomerView visitor) =>
         (visitor.Points.Count > 0 && !visitor.FinishMove)
         || visitor.animation?.TypeAnim is AnimationType.Walking or AnimationType.WalkingBalloon;
 }

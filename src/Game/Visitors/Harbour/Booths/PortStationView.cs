@@ -75,7 +75,8 @@ public sealed class PortStationView : Component
         customer.Velocity = queuePort.MoveVelocity;
         customer.StartWalk(
             [new(customer.Owner), new(queuePort.PreEndPosition), new(queuePort.EndPosition with { Y = 0 })],
-            () => OnCustomerCheckingDone(customer)
+            () => OnCustomerCheckingDone(customer),
+            spacing: QueuePortView.PierWalkSpacing
         );
         customer.animation?.SetWalking();
         queuePort.RemoveCustomer(customer);

@@ -3,6 +3,12 @@ namespace Tidemoor.Visitors;
 /// <summary>The line of passengers along a pier. It runs from the booth's service point towards +Z.</summary>
 public sealed class QueuePortView : Component
 {
+    /// <summary>
+    /// The spacing of the walks onto and off a pier. A walk's pace is taken from its first two samples, so the short
+    /// piece at its end is walked no faster than the rest.
+    /// </summary>
+    public const float PierWalkSpacing = 0.05f;
+
     const float CloseEnough = 0.1f;
     const float HopSeconds = 0.4f;
     const float HopHeight = 2;
@@ -151,7 +157,7 @@ public sealed class QueuePortView : Component
         customer.LookAt(EndPosition with { Y = start.Y }, imediately: true);
         customer.ActiveShadow(false);
         SetOff(customer, CurveType.WalkInSand);
-        customer.StartWalk([new(start), new(start with { Z = endZ })], WaitInLine(customer));
+        customer.StartWalk([new(start), new(start with { Z = endZ })], WaitInLine(customer), spacing: PierWalkSpacing);
         customers.Add(customer);
         SortCustomers();
     }
