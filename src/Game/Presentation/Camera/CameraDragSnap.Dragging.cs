@@ -7,8 +7,8 @@ public sealed partial class CameraDragSnap
     const float FallbackDelta = 0.02f;
 
     /// <summary>
-    /// The spring swings wider with every frame longer than about 0.2 s, so a long frame is taken in parts. Frames
-    /// this short or shorter are taken whole.
+    /// In frames of about 0.2 s or longer the spring overshoots as far as it pulls, and swings about the stop for
+    /// ever; so a frame longer than this is taken in equal parts, and a shorter one whole.
     /// </summary>
     const float LongestSpringStep = 0.1f;
     const float SpringStiffness = 10;
