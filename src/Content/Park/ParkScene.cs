@@ -102,15 +102,7 @@ public static class ParkScene
             .CameraStop(Island.PlotFocus)
             .Named("Camera")
             .With(camera, lens, new HarbourFraming(lens), new WaterCamera(), new CameraBlur())
-            // The stops lie more than a screen apart: with this gain a flick, or a slow drag of 40% of the width, changes stop.
-            .Add(
-                new CameraDragSnap
-                {
-                    cam = camera,
-                    dragGain = 2,
-                    moveFactor = 8,
-                }
-            );
+            .Add(new CameraDragSnap { cam = camera, moveFactor = 8 });
     }
 
     static Tapper TapToSpeedUp(UIParticles uiParticles)

@@ -14,9 +14,9 @@ public sealed class TutorialTests : ScreenTest
 
     [Theory]
     [InlineData(1, 540, 960, true, 0.7f)]
-    [InlineData(2, 768, 1024, true, 0.2f)]
+    [InlineData(2, 768, 1024, true, 0.5f)]
     [InlineData(3, 400, 1000, true, 0.95f)]
-    [InlineData(4, 540, 960, false, 0.2f)]
+    [InlineData(4, 540, 960, false, 0.5f)]
     [InlineData(5, 1536, 2048, false, 0.7f)]
     public void ANewcomerBuysTheDockWithinTwoMinutes(int seed, int width, int height, bool hurries, float drag)
     {
@@ -40,6 +40,21 @@ public sealed class TutorialTests : ScreenTest
         Assert.Equal("1234", string.Concat(ReportedSteps()));
         Assert.All(heldBack, name => Assert.True(CanTap(name), name));
         AssertTheParkIsFree();
+    }
+
+    [Fact]
+    public void ATimidDragIsNotCarriedToTheSlide()
+    {
+        Game.Boot();
+        player.PlayUntil(() => Tutorial.dragView.Owner.ActiveSelf);
+
+        new TutorialPlayer(Game) { DragShare = 0.2f }.FollowHand();
+        Game.RunUntil(() => !Rig.Moving, limitSeconds: 3);
+        Assert.Same(HarbourSetup.Harbour, Rig.CurrentAnchor);
+        Assert.True(Tutorial.dragView.Owner.ActiveSelf);
+
+        player.Finish();
+        Assert.Equal(2, Dock.CurrentLevel);
     }
 
     [Fact]

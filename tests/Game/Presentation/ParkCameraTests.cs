@@ -23,16 +23,15 @@ public sealed class ParkCameraTests : GameTest
     static Vector2 Lawn => new(Screen.Width * 0.5f, Screen.Height * 0.55f);
 
     [Theory]
-    [InlineData(-150, 0.15f, 60, 1)]
-    [InlineData(-150, 0.15f, 20, 1)]
-    [InlineData(-150, 0.15f, 144, 1)]
-    [InlineData(150, 0.15f, 60, Harbour)]
-    [InlineData(150, 0.15f, 144, Harbour)]
-    [InlineData(-200, 2, 60, 1)]
-    [InlineData(-130, 2, 60, 0)]
+    [InlineData(-200, 0.05f, 60, 1)]
+    [InlineData(-200, 0.05f, 144, 1)]
+    [InlineData(-300, 0.15f, 20, 1)]
+    [InlineData(-200, 0.3f, 60, 0)]
+    [InlineData(-450, 2, 60, 1)]
     [InlineData(-32, 0.1f, 60, 0)]
-    [InlineData(-60, 0.1f, 20, 0)]
     [InlineData(-900, 0.3f, 60, 1)]
+    [InlineData(300, 0.1f, 60, Harbour)]
+    [InlineData(300, 0.3f, 60, 0)]
     public void AFlickOrALongDragMovesOneStopAndNeverSwingsPastIt(float pixels, float seconds, int fps, int stop)
     {
         frame = 1f / fps;
@@ -49,19 +48,104 @@ public sealed class ParkCameraTests : GameTest
         AssertRestsOn(stop);
     }
 
+    [Theory]
+    [InlineData(0, -100, 1)]
+    [InlineData(Harbour, -100, 0)]
+    [InlineData(1, 150, 0)]
+    public void TheParkMovesWithTheFingerAtAnyZoom(int slot, float finger, int toward)
+    {
+        Rig.SnapTo(Stop(slot));
+        Game.RunFor(2);
+        var camera = Rig.GetCamera();
+        var under = camera.ScreenToWorldPoint(new Vector3(-finger, 0, 0)) - camera.ScreenToWorldPoint(Vector3.Zero);
+        var start = Rig.Owner.Position;
+
+        pointer.Press(Lawn);
+        pointer.Move(Lawn + new Vector2(finger, 0));
+
+        var line = Stop(toward).CameraAnchor.Position - start;
+        var expected = start + Vector3.Dot(under, line) / line.LengthSquared() * line;
+        Assert.Equal(0, Vector3.Distance(expected, Rig.Owner.Position), 0.05f);
+    }
+
     [Fact]
-    public void AFlickLeavesTheHarbourThoughTheButtonComesUpLate()
+    public void TheStopChangesOnTheFrameTheFingerLifts()
+    {
+        var changes = new List<object?>();
+        EventDispatcher.Instance.AddListener(EventType.AnchorChanged, (_, anchor) => changes.Add(anchor));
+        pointer.Press(Lawn);
+        for (var step = 1; step <= 30; step++)
+            pointer.Move(Lawn - new Vector2(15 * step, 0));
+        Game.Step();
+        Assert.Empty(changes);
+
+        pointer.Release(Input.PointerPosition);
+        Assert.Equal([Stop(1)], changes);
+        Assert.Same(Stop(1), Rig.Target);
+        Assert.Same(Stop(1).UiInterface, AttractionManager.Instance.ActiveUpgradeModel);
+    }
+
+    [Fact]
+    public void ADragBeyondTheNextStopGoesOnAlongTheLineAndSnapsBackAsItLifts()
+    {
+        var (next, last) = (Stop(1).CameraAnchor.Position, Stop(2).CameraAnchor.Position);
+        pointer.Press(Lawn);
+        for (var step = 1; step <= 40; step++)
+            pointer.Move(Lawn - new Vector2(25 * step, 0));
+        Assert.InRange(Rig.Owner.Position.X, next.X + 10, last.X);
+        Assert.Equal(next.Z, Rig.Owner.Position.Z, 0.01f);
+
+        pointer.Release(Input.PointerPosition);
+        AssertRestsOn(1);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, Harbour)]
+    public void AFlickCountsOnlyIfTheFingerLiftsWhileMoving(int restFrames, int stop)
     {
         Rig.SnapTo(Stop(Harbour));
         Game.RunFor(2);
 
         pointer.Press(Lawn);
         for (var step = 1; step <= 6; step++)
-            pointer.Move(Lawn - new Vector2(25 * step, 0));
-        Game.Step(2);
+            pointer.Move(Lawn - new Vector2(50 * step, 0));
+        Game.Step(restFrames);
         pointer.Release(Input.PointerPosition);
         Game.RunUntil(() => !Rig.Moving, limitSeconds: 3);
-        AssertRestsOn(0);
+        AssertRestsOn(stop);
+    }
+
+    [Fact]
+    public void AFastFlickCarriesOnAtItsOwnSpeed()
+    {
+        pointer.Press(Lawn);
+        pointer.Move(Lawn - new Vector2(150, 0));
+        var before = Rig.Owner.Position.X;
+        pointer.Move(Lawn - new Vector2(300, 0));
+        var lastMove = Rig.Owner.Position.X - before;
+
+        before = Rig.Owner.Position.X;
+        pointer.Release(Input.PointerPosition);
+        Assert.InRange(Rig.Owner.Position.X - before, 0.9f * lastMove, lastMove);
+    }
+
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(-100, 0)]
+    [InlineData(-450, 1)]
+    public void TheSpringComesToRestAtFiveFramesASecond(float pixels, int stop)
+    {
+        frame = 0.2f;
+        pointer.Drag(Lawn, Lawn + new Vector2(pixels, 0), frames: 4);
+        var goal = Stop(stop).CameraAnchor.Position;
+        var furthest = Vector3.Distance(Rig.Owner.Position, goal);
+        for (var step = 0; step < 20 && Rig.Moving; step++)
+        {
+            Game.Step(delta: frame);
+            Assert.InRange(Vector3.Distance(Rig.Owner.Position, goal), 0, furthest);
+        }
+        AssertRestsOn(stop);
     }
 
     [Fact]
@@ -87,9 +171,12 @@ public sealed class ParkCameraTests : GameTest
         ParkSetup.Open(1);
         pointer.Press(Lawn);
         pointer.Move(Lawn - new Vector2(40, 0));
-        pointer.Move(Lawn + new Vector2(450, 0));
+        // A mouse held down goes on reporting past the window's edge.
+        for (var step = 1; step <= 10; step++)
+            pointer.Move(Lawn + new Vector2(75 * step, 0));
         Game.Step();
-        Assert.True(Rig.Owner.Position.X < Stop(0).CameraAnchor.Position.X);
+        var (start, beyond) = (Stop(1).CameraAnchor.Position.X, Stop(2).CameraAnchor.Position.X);
+        Assert.True(start - Rig.Owner.Position.X > beyond - start, "The drag did not go a whole span back.");
 
         pointer.Release(Input.PointerPosition);
         Game.RunUntil(() => !Rig.Moving, limitSeconds: 3);
@@ -110,13 +197,14 @@ public sealed class ParkCameraTests : GameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFlightOrASnapEndsTheDragUnderWay(bool flying)
+    [InlineData("flight", 100)]
+    [InlineData("flight", 0)]
+    [InlineData("snap", 100)]
+    public void AFlightOrASnapEndsThePressUnderWay(string move, float draggedBefore)
     {
         pointer.Press(Lawn);
-        pointer.Move(Lawn - new Vector2(100, 0));
-        if (flying)
+        pointer.Move(Lawn - new Vector2(draggedBefore, 0));
+        if (move == "flight")
         {
             Rig.SnapToNewAttractionAnchor(Stop(2));
             Rig.SnapToNewAttractionAnchor(Stop(Harbour));
@@ -125,9 +213,28 @@ public sealed class ParkCameraTests : GameTest
             Rig.SnapTo(Stop(2));
 
         Game.RunFor(2.5);
+        pointer.Move(Lawn - new Vector2(draggedBefore + 100, 0));
         pointer.Release(Input.PointerPosition);
+        Game.RunFor(2);
         AssertRestsOn(2);
         Assert.False(Rig.LockSnap);
+    }
+
+    [Fact]
+    public void TheRigKeepsToItsBoxAndSeesFromWhereItLastMoved()
+    {
+        var camera = Rig.GetCamera();
+        var pastTheEdge = camera.ViewportToWorldPoint(new Vector3(1.2f, 0.5f, camera.Near + 1));
+        Assert.False(Rig.IsInsideCamera(pastTheEdge));
+
+        camera.OrthographicSize *= 2;
+        Assert.False(Rig.IsInsideCamera(pastTheEdge));
+
+        Rig.Owner.Position += new Vector3(0, 50, 0);
+        Rig.Enabled = false;
+        Rig.Enabled = true;
+        Assert.Equal(Stop(0).CameraAnchor.Position, Rig.Owner.Position);
+        Assert.True(Rig.IsInsideCamera(pastTheEdge));
     }
 
     static AbstractAttractionAnchor Stop(int slot) =>

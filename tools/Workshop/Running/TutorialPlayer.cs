@@ -7,6 +7,9 @@ public sealed class TutorialPlayer(GameRun game)
 {
     const double SecondsBetweenGestures = 0.3;
 
+    /// <summary>A swipe, as quick as a player makes to change stop: the camera follows the finger only so far.</summary>
+    const int SwipeFrames = 12;
+
     /// <summary>How far a drag goes, as a share of the screen's width.</summary>
     public float DragShare { get; init; } = 0.7f;
 
@@ -24,7 +27,7 @@ public sealed class TutorialPlayer(GameRun game)
         else if (Tutorial.dragView.animator.Current is { } drag)
         {
             var half = new Vector2((drag.Name == DragView.LeftRight ? 0.5f : -0.5f) * DragShare * Screen.Width, 0);
-            game.Pointer.Drag(middle - half, middle + half, frames: 30);
+            game.Pointer.Drag(middle - half, middle + half, SwipeFrames);
         }
         else if (Hurries && Tutorial.tapToSpeedUpView.Owner.ActiveInHierarchy)
             game.Pointer.Tap(UiSpace.ToScreen(Tutorial.tapToSpeedUpView.Owner.Position));

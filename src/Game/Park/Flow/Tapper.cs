@@ -13,9 +13,16 @@ public sealed class Tapper : Component
     public Curve curve = null!;
     public UIParticles? uiParticles;
 
-    (SecuredDouble Queue, SecuredDouble Slide)? maximaOutsideTutorial;
+    /// <summary>The maxima of normal play, kept while the tutorial's are in force.</summary>
+    SecuredDouble cachedMaxQueueSpeedTapBonus;
+    SecuredDouble cachedMaxSlideSpeedTapBonus;
+    bool inTutorial;
+
     Routine? bonusRoutine;
-    Vector2? pressPos;
+
+    /// <summary>A press on the park that has not wandered far enough to stop being a tap.</summary>
+    bool pressed;
+    Vector3 pressPos;
     bool tapped;
     float curveTime;
 
@@ -37,24 +44,31 @@ public sealed class Tapper : Component
     /// <summary>Makes taps count for more while the tutorial teaches them.</summary>
     public void SetTutorialParam()
     {
-        if (maximaOutsideTutorial is not null)
+        if (inTutorial)
         {
             Log.Error("Wrong Wrong Wrong. Set Lien tuc ah!");
             return;
         }
-        maximaOutsideTutorial = (maxQueueSpeedTapBonus, maxWaterSlideSpeedTapBonus);
+        (cachedMaxQueueSpeedTapBonus, cachedMaxSlideSpeedTapBonus) = (
+            maxQueueSpeedTapBonus,
+            maxWaterSlideSpeedTapBonus
+        );
         (maxQueueSpeedTapBonus, maxWaterSlideSpeedTapBonus) = (2.5, 3);
+        inTutorial = true;
     }
 
     public void SetNormalParam()
     {
-        if (maximaOutsideTutorial is not { } maxima)
+        if (!inTutorial)
         {
             Log.Error("Wrong!!!!! Chua Set Tututorial Da set Normal!");
             return;
         }
-        (maxQueueSpeedTapBonus, maxWaterSlideSpeedTapBonus) = maxima;
-        maximaOutsideTutorial = null;
+        (maxQueueSpeedTapBonus, maxWaterSlideSpeedTapBonus) = (
+            cachedMaxQueueSpeedTapBonus,
+            cachedMaxSlideSpeedTapBonus
+        );
+        inTutorial = false;
     }
 
     protected override void OnEnabled()
@@ -72,16 +86,16 @@ public sealed class Tapper : Component
 
     protected override void OnUpdate()
     {
-        var pointer = Input.PointerPosition;
+        var pointer = new Vector3(Input.PointerPosition, 0);
         if (Input.PointerWentDown)
-            pressPos = TapToGame ? pointer : null;
-        if (pressPos is { } start && Vector2.Distance(start, pointer) > TapSlackPixels)
-            pressPos = null;
-        if (pressPos is null || !Input.PointerWentUp)
+            (pressed, pressPos) = (TapToGame, pointer);
+        if (pressed && Vector3.Distance(pressPos, pointer) > TapSlackPixels)
+            pressed = false;
+        if (!pressed || !Input.PointerWentUp)
             return;
-        pressPos = null;
+        pressed = false;
         tapped = true;
-        uiParticles?.PlayTapParticle(pointer);
+        uiParticles?.PlayTapParticle(pointer.XY());
         Settings.Taps++;
         if (Settings.VibrateEnabled)
             VibratorAndroid.Vibrate(VibrationMilliseconds);

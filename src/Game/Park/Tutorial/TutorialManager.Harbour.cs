@@ -5,7 +5,6 @@ public sealed partial class TutorialManager
 {
     const int TapsToLearn = 7;
     const float ScreenEdge = 0.85f;
-    const float LeastDrag = 5;
     const float SecondsToSplash = 1.3f;
     const float AsideSeconds = 6;
 
@@ -33,19 +32,11 @@ public sealed partial class TutorialManager
     static bool IsNearEdge(CustomerView visitor) =>
         Rig.GetViewPort(visitor.Position) is { X: > ScreenEdge } or { Y: > ScreenEdge };
 
-    /// <summary>Frees the camera until it rests on the goal. A timid drag the right way is carried through.</summary>
+    /// <summary>Frees the camera until the player's own drag has brought it to rest on the goal.</summary>
     static IEnumerator<Wait> AwaitDragTo(AbstractAttractionAnchor goal)
     {
         Rig.LockSnap = false;
-        var wholeWay = WayLeft();
-        while (Rig.CurrentAnchor != goal || Rig.Moving)
-        {
-            if (Input.PointerWentUp && Rig.CurrentAnchor != goal && wholeWay - WayLeft() > LeastDrag)
-                Rig.SnapToNewAttractionAnchor(goal);
-            yield return Wait.Frame;
-        }
-
-        float WayLeft() => Vector3.Distance(Rig.Owner.Position, goal.CameraAnchor.Position);
+        yield return Wait.Until(() => Rig.CurrentAnchor == goal && !Rig.Moving);
     }
 
     static IEnumerator<Wait> CountTaps(Func<bool> tooLate)

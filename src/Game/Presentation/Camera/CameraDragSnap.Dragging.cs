@@ -1,72 +1,73 @@
 namespace Tidemoor.Presentation;
 
-// Following the pointer along the line between two anchors, and settling on one of them when it lets go.
+// Following the finger along the line between two anchors, and settling on one of them when it lifts.
 public sealed partial class CameraDragSnap
 {
     const float DragThresholdPixels = 30;
     const float FallbackDelta = 0.02f;
 
-    /// <summary>A mouse often rests for a frame or two before its button comes up, which must not cancel the flick.</summary>
-    const float FlickMemorySeconds = 0.12f;
-    const float FastestFlick = 220;
-
-    /// <summary>The spring is tuned for this step, and takes it at any frame rate so that a flick carries equally far.</summary>
-    const float SpringStep = 1f / 60;
+    /// <summary>
+    /// In frames of about 0.2 s or longer the spring overshoots as far as it pulls, and swings about the stop for
+    /// ever; so a frame longer than this is taken in equal parts, and a shorter one whole.
+    /// </summary>
+    const float LongestSpringStep = 0.1f;
     const float SpringStiffness = 10;
     const float GentlePull = 4;
     const float GentleBlend = 0.9f;
     const float RestSpeed = 1;
     const float RestDistance = 0.2f;
 
-    /// <summary>Gain of the spring that settles the rig after a drag, from 1 to 10.</summary>
-    public float moveFactor = 8;
-
-    /// <summary>How much further the park moves than the pointer that drags it.</summary>
-    public float dragGain = 1;
-
     Vector2 pressedMouseScreenPosition;
     Vector3 pressedCameraPosition;
+    Vector3 velocity;
     bool pressing;
     bool draging;
     bool needCalculateActive;
-    (AbstractAttractionAnchor From, AbstractAttractionAnchor To) pair;
-
-    CameraExtra? Lens => field ??= cam.Owner.Get<CameraExtra>();
-
-    /// <summary>The stops are no closer together while the picture is zoomed in, so a zoom must not slow the drag.</summary>
-    float Gain =>
-        Lens is { } lens
-            ? dragGain * lens.OriginalOrthorgraphicSize * lens.OrthographicSizeScaler() / cam.OrthographicSize
-            : dragGain;
-
-    /// <summary>How far the pointer has asked the rig to move since the press.</summary>
-    Vector3 DraggedBy => Gain * ScreenDeltaToWorldDelta(pressedMouseScreenPosition - Input.PointerPosition);
-
-    bool PastThreshold => Vector2.Distance(Input.PointerPosition, pressedMouseScreenPosition) > DragThresholdPixels;
+    int touchFingerId;
+    AbstractAttractionAnchor? from;
+    AbstractAttractionAnchor? to;
 
     protected override void OnUpdate()
     {
-        // A press does not outlast a lock: it would pull the rig back to where it began.
-        // It does last through the frame of its release, which holds much of a flick when frames are slow.
-        if (LockSnap || !(Input.PointerHeld || Input.PointerWentUp))
-            pressing = draging = false;
-        if (Target is null || LockSnap)
+        var dt = Time.Delta == 0 ? FallbackDelta : Time.Delta;
+        if (Target is null || forceSnapping)
             return;
 
-        if (GetMouseDown())
+        if (!pressing && GetMouseDown())
         {
-            pressing = true;
+            touchFingerId = 0;
             pressedMouseScreenPosition = Input.PointerPosition;
             pressedCameraPosition = Owner.Position;
+            pressing = true;
         }
-        if (pressing && !draging && PastThreshold)
-            BeginDrag();
 
-        if (draging)
-            Drag(StopOf(pair.From), StopOf(pair.To));
-        else if (needCalculateActive)
+        var touch = GetTouch(touchFingerId);
+        if (pressing && touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+            pressing = draging = false;
+
+        if (pressing && draging)
+        {
+            Drag(touch, dt);
+            return;
+        }
+        if (pressing && Vector2.Distance(touch.Position, pressedMouseScreenPosition) > DragThresholdPixels)
+        {
+            var delta = ScreenDeltaToWorldDelta(pressedMouseScreenPosition - touch.Position);
+            (from, to) = FindAttractionAnchor(pressedCameraPosition, Owner.Position + delta);
+            if (to is not null)
+            {
+                draging = needCalculateActive = true;
+                Drag(touch, dt);
+                return;
+            }
+        }
+        if (needCalculateActive)
             Settle();
     }
+
+    /// <summary>The one touch that there is, as finger 0; one that has gone reads as ended at the origin.</summary>
+    static Touch GetTouch(int fingerId) =>
+        fingerId < Input.TouchCount ? Input.GetTouch(fingerId) : new Touch(TouchPhase.Ended, default, default);
 
     static bool GetMouseDown() => Input.PointerWentDown && !Input.PointerOverUi;
 
@@ -87,58 +88,43 @@ public sealed partial class CameraDragSnap
     static (AbstractAttractionAnchor From, AbstractAttractionAnchor? To) FindAttractionAnchor(Vector3 from, Vector3 to)
     {
         const float nearTie = 0.1f;
-        var anchors = ListCurrentAnchor();
-        var first = GetNearestAttraction(from, [.. anchors]);
-        anchors.Remove(first);
+        var first = GetNearestAttraction(from, [.. ListCurrentAnchor()]);
+        var dir = to - from;
 
-        (AbstractAttractionAnchor? Anchor, float Score, float Distance) best = default;
-        foreach (var anchor in anchors)
+        AbstractAttractionAnchor? best = null;
+        float minAngle = 9999,
+            minDistance = 9999;
+        foreach (var anchor in ListCurrentAnchor())
         {
+            if (anchor == first)
+                continue;
             var way = StopOf(anchor) - StopOf(first);
-            var distance = way.Length();
-            var score = Maths.Angle(to - from, way) * distance;
-            var winsTie = distance < best.Distance && MathF.Abs(score - best.Score) < nearTie;
-            if (best.Anchor is null || score < best.Score || winsTie)
-                best = (anchor, score, distance);
+            var (angle, distance) = (Maths.Angle(dir, way), way.Length());
+            var nearerOnATie = minDistance > distance && MathF.Abs(minAngle * minDistance - angle * distance) < nearTie;
+            if (best is null || minAngle * minDistance > angle * distance || nearerOnATie)
+                (best, minAngle, minDistance) = (anchor, angle, distance);
         }
-        return (first, best.Anchor);
+        return (first, best);
     }
-
-    /// <summary>Whether a point is level with <paramref name="b"/> or further, as seen from <paramref name="a"/>.</summary>
-    static bool Reaches(Vector3 point, Vector3 a, Vector3 b) => Vector3.Dot(point - b, b - a) >= 0;
 
     Vector3 ScreenDeltaToWorldDelta(Vector2 screenDelta) =>
         cam.ScreenToWorldPoint(new Vector3(screenDelta, 0)) - cam.ScreenToWorldPoint(Vector3.Zero);
 
-    void BeginDrag()
+    /// <summary>Keeps the park under the finger, as far as the line between the two anchors allows.</summary>
+    void Drag(Touch touch, float dt)
     {
-        if (FindAttractionAnchor(pressedCameraPosition, Owner.Position + DraggedBy) is not (var from, { } to))
-            return;
-        pair = (from, to);
-        draging = needCalculateActive = true;
-    }
-
-    void Drag(Vector3 a, Vector3 b)
-    {
-        var position = a + Maths.Project(pressedCameraPosition + DraggedBy - a, b - a);
-        // The gain lets a sweep of the screen pass the far stop, from where the release would jump back.
-        if (Reaches(position, a, b))
-            position = b;
-        UpdatePosition(position);
-
-        // The pointer's speed, not the rig's: catching up with the threshold would turn a slip into a flick.
-        var moved = Gain * ScreenDeltaToWorldDelta(-Input.GetTouch(0).Delta);
-        var now = Maths.Project(moved, b - a) / (Time.Delta == 0 ? FallbackDelta : Time.Delta);
-        var recent = velocity * MathF.Exp(-Time.Delta / FlickMemorySeconds);
-        velocity = Vector3.Dot(now, recent) < 0 || now.Length() > recent.Length() ? now : recent;
-        velocity = velocity.Normalized() * MathF.Min(velocity.Length(), FastestFlick);
+        var delta = ScreenDeltaToWorldDelta(pressedMouseScreenPosition - touch.Position);
+        var (a, b) = (StopOf(from!), StopOf(to!));
+        var p = a + Maths.Project(pressedCameraPosition + delta - a, b - a);
+        velocity = Maths.Project(p - Owner.Position, b - a) / dt;
+        UpdatePosition(p);
     }
 
     void Settle()
     {
-        var steps = Math.Max(1, (int)MathF.Round(Time.Delta / SpringStep));
+        var steps = Math.Max(1, (int)MathF.Ceiling(Time.Delta / LongestSpringStep));
         for (var step = 0; step < steps && needCalculateActive; step++)
-            Spring(pair.From, pair.To, Time.Delta / steps);
+            Spring(from!, to!, Time.Delta / steps);
     }
 
     void Spring(AbstractAttractionAnchor from, AbstractAttractionAnchor to, float seconds)
@@ -147,18 +133,24 @@ public sealed partial class CameraDragSnap
         if (nearest != Target)
             SetActiveView(nearest);
 
-        var desired = (StopOf(nearest) - Owner.Position) * SpringStiffness;
-        var pull = desired.Length();
-        var blend = pull < GentlePull ? GentleBlend : moveFactor / pull;
-        velocity = Maths.Lerp(velocity, desired, blend * seconds / SpringStep);
+        var desired = (StopOf(Target!) - Owner.Position) * SpringStiffness;
+        var m = desired.Length();
+        velocity = Maths.Lerp(velocity, desired, m < GentlePull ? GentleBlend : moveFactor / m);
         UpdatePosition(Owner.Position + velocity * seconds);
 
-        // Measured along the line, so that a drag reversed a whole span the other way does not count as passing.
-        if (Reaches(Owner.Position, StopOf(from), StopOf(to)))
-            SnapTo(nearest = to);
-        if (velocity.Length() < RestSpeed && Vector3.Distance(Owner.Position, StopOf(nearest)) < RestDistance)
+        // Measured along the line: a drag may have gone as far the other way, and that is not past the far anchor.
+        var (a, b) = (StopOf(from), StopOf(to));
+        if (Vector3.Dot(Owner.Position - b, b - a) >= 0)
         {
-            SnapTo(nearest);
+            needCalculateActive = false;
+            velocity = Vector3.Zero;
+            SnapTo(to);
+        }
+        if (velocity.Length() < RestSpeed && Vector3.Distance(Owner.Position, StopOf(Target!)) < RestDistance)
+        {
+            needCalculateActive = false;
+            velocity = Vector3.Zero;
+            SnapTo(Target!);
             Logger.Debug("Done Need Calculate!");
         }
     }
