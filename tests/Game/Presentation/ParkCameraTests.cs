@@ -149,15 +149,21 @@ public sealed class ParkCameraTests : GameTest
     }
 
     [Fact]
-    public void ADragStartsOnlyOnTheParkAndBeyondThirtyPixels()
+    public void AFingerThatCameDownOnACardTakesTheParkFromWhereItEntersIt()
     {
         var card = ScriptedPointer.PlaceOf(ScriptedPointer.Find("Upgrade 3")!);
         pointer.Press(card);
-        pointer.Move(Lawn);
-        pointer.Move(Lawn - new Vector2(200, 0));
+        pointer.Move(card - new Vector2(200, 0));
         AssertRestsOn(0);
-        pointer.Release(Lawn);
+        pointer.Move(Lawn);
+        AssertRestsOn(0);
+        pointer.Move(Lawn - new Vector2(31, 0));
+        Assert.True(Rig.Moving);
+    }
 
+    [Fact]
+    public void ADragStartsBeyondThirtyPixels()
+    {
         pointer.Press(Lawn);
         pointer.Move(Lawn - new Vector2(30, 0));
         AssertRestsOn(0);

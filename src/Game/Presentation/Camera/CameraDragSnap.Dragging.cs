@@ -69,7 +69,11 @@ public sealed partial class CameraDragSnap
     static Touch GetTouch(int fingerId) =>
         fingerId < Input.TouchCount ? Input.GetTouch(fingerId) : new Touch(TouchPhase.Ended, default, default);
 
-    static bool GetMouseDown() => Input.PointerWentDown && !Input.PointerOverUi;
+    /// <summary>
+    /// A finger on the park. It need not have come down this frame: one that came down on a card and slid onto the
+    /// park takes the park from where it entered it.
+    /// </summary>
+    static bool GetMouseDown() => Input.TouchCount > 0 && !Input.PointerOverUi;
 
     /// <summary>The first of them on a tie.</summary>
     static AbstractAttractionAnchor GetNearestAttraction(
