@@ -233,7 +233,7 @@ public partial class CustomerView : ObjPooler
         if (Acceleration != 0)
         {
             var (speed, height) = defaultEnergy;
-            var drop = height - BezierUtility.GetHeight(Points, next);
+            var drop = height - BezierUtility.GetH(Points, next);
             Velocity = WaterSlideCurveObject.CalcVelocity(speed, speed, Acceleration, drop);
         }
         CurrentIndex = next;
