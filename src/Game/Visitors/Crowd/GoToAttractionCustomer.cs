@@ -3,12 +3,12 @@ namespace Tidemoor.Visitors;
 public sealed partial class RandomCustomerManager
 {
     /// <summary>A visitor who walks to an attraction's waiting area and mills about there until somebody takes it over.</summary>
-    public class GoToAttractionCustomer(CustomerView customer, WaterParkView waterPark, AttractionView attraction)
+    public class GoToAttractionCustomer(CustomerView customer, WaterParkView waterPark, AttractionView targetAttraction)
         : AbstractCustomerMove(customer, waterPark)
     {
         const float ShuffleVelocity = 4;
 
-        public AttractionView TargetAttraction => attraction;
+        public AttractionView TargetAttraction => targetAttraction;
 
         public virtual void MoveToTarget(float percent)
         {
