@@ -5,6 +5,8 @@ public sealed partial class AttractionManager : IConfigurable
     const int DefaultEvolveGap = 5;
     const float SecondsPerHour = 3600;
 
+    int _constructionLevelGap;
+
     /// <summary>Set to the number of slide-capacity levels between two evolutions.</summary>
     [Configurable(CFKeys.tube_upgrade_level_gap)]
     public int TubeUpgradeLevelGap
@@ -34,10 +36,10 @@ public sealed partial class AttractionManager : IConfigurable
     [Configurable(CFKeys.under_construction_level_gap)]
     public int CFUnderConstructionLevelGap
     {
-        get;
+        get => _constructionLevelGap;
         set
         {
-            field = value;
+            _constructionLevelGap = value;
             foreach (var attraction in attractions)
             {
                 attraction.levelUnlockNew = attraction.levelUnlockOld - value;

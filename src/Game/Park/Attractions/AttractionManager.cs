@@ -24,7 +24,7 @@ public sealed partial class AttractionManager : IDMeta, IDataProvider
     public AttractionData[] attractions = [];
 
     IPersistentDataStorage storage = null!;
-    AttractionData activeAttraction = null!;
+    AttractionData _activeAttraction = null!;
 
     static AttractionManager() => Statics.OnReset(() => Instance = null!);
 
@@ -41,11 +41,11 @@ public sealed partial class AttractionManager : IDMeta, IDataProvider
 
     public AttractionData ActiveAttraction
     {
-        get => activeAttraction;
+        get => _activeAttraction;
         set
         {
-            activeAttraction?.Deactivate();
-            activeAttraction = value;
+            _activeAttraction?.Deactivate();
+            _activeAttraction = value;
             value.Activate();
         }
     }
@@ -73,7 +73,7 @@ public sealed partial class AttractionManager : IDMeta, IDataProvider
     public void Load()
     {
         Load(storage);
-        ActiveUpgradeModel = activeAttraction = Array.Find(attractions, a => a.Active) ?? attractions[0];
+        ActiveUpgradeModel = _activeAttraction = Array.Find(attractions, a => a.Active) ?? attractions[0];
         attractions[0].Unlocked = true;
     }
 

@@ -32,7 +32,7 @@ public static class BezierUtility
     }
 
     /// <summary>The height of <see cref="GetPoint"/>, without the cost of its up vector.</summary>
-    public static float GetHeight(List<FragmentCurvePoint> points, float index)
+    public static float GetH(List<FragmentCurvePoint> points, float index)
     {
         index = MathF.Max(0, MathF.Min(index, points.Count - 1));
         var whole = (int)index;

@@ -107,13 +107,13 @@ public sealed class WaterSlideCurveObject : BezierCurveObject
         var samples = CachedPoints;
         float last = samples.Count - 1;
         var indexPerSpeed = TimeStep / BezierUtility.Spacing(samples);
-        var height = BezierUtility.GetHeight(samples, 0);
+        var height = BezierUtility.GetH(samples, 0);
         var velocity = startVelocity;
         var steps = 0;
         for (float index = 0; index < last; steps++)
         {
             index = MathF.Min(index + velocity * indexPerSpeed, last);
-            var nextHeight = BezierUtility.GetHeight(samples, index);
+            var nextHeight = BezierUtility.GetH(samples, index);
             velocity = CalcVelocity(velocity, startVelocity, c, height - nextHeight);
             height = nextHeight;
         }

@@ -26,16 +26,18 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
     /// <summary>The index step between neighbours.</summary>
     float deltaIndex;
     bool needRefreshQueue;
+    int _capacity;
+    float _moveVelocity;
 
     public event Action? OnValueChanged;
     public event Action? OnMoveVelocityChanged;
 
     public int Capacity
     {
-        get;
+        get => _capacity;
         set
         {
-            field = value;
+            _capacity = value;
             ShowStatus();
         }
     }
@@ -47,10 +49,10 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
 
     public float MoveVelocity
     {
-        get;
+        get => _moveVelocity;
         set
         {
-            field = value;
+            _moveVelocity = value;
             foreach (var place in line)
                 place.Customer.Velocity = value;
             OnMoveVelocityChanged?.Invoke();

@@ -16,26 +16,28 @@ public sealed class Station : Component, INeedAttractionModel, IFillFull
     CurveData[] laneCurves = [];
     AttractionModel? model;
     float deltaIndex;
+    int _capacity;
+    float _moveVelocity;
 
     /// <summary>Raised when a visitor leaves for a slide.</summary>
     public event Action? OnValueChanged;
 
     public int Capacity
     {
-        get;
+        get => _capacity;
         set
         {
-            field = value;
+            _capacity = value;
             ShowStatus();
         }
     }
 
     public float MoveVelocity
     {
-        get;
+        get => _moveVelocity;
         set
         {
-            field = value;
+            _moveVelocity = value;
             foreach (var customer in customers)
                 customer.Velocity = value;
         }

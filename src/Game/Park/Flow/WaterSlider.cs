@@ -34,6 +34,8 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     Lane[] lanes = [];
     AttractionModel? model;
     int donePlayer;
+    int _capacity;
+    float _slideDuration;
 
     /// <summary>Raised with the gold paid, when a rider splashes into the pool.</summary>
     public event Action<SecuredDouble>? OnTicketPaid;
@@ -46,10 +48,10 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     /// <summary>How many may be on the slides at once.</summary>
     public int Capacity
     {
-        get;
+        get => _capacity;
         set
         {
-            field = value;
+            _capacity = value;
             ShowStatus();
         }
     }
@@ -57,10 +59,10 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     /// <summary>Seconds from the top to the pool. A change reaches those who are sliding at once.</summary>
     public float SlideDuration
     {
-        get;
+        get => _slideDuration;
         set
         {
-            field = value;
+            _slideDuration = value;
             foreach (var lane in lanes)
             {
                 lane.Acceleration = lane.Curve.GetCByDuration(value);
@@ -133,7 +135,7 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
         if (curve.SlideStyle == SlideStyle.Normal)
             return MoveVelocity(curve);
         var (samples, start) = (curve.CachedPoints, StartVelocity(curve));
-        var drop = BezierUtility.GetHeight(samples, 0) - BezierUtility.GetHeight(samples, currentIndex);
+        var drop = BezierUtility.GetH(samples, 0) - BezierUtility.GetH(samples, currentIndex);
         return WaterSlideCurveObject.CalcVelocity(start, start, LaneOf(curve).Acceleration, drop);
     }
 

@@ -5,7 +5,9 @@ public sealed class ManagerAnimation : Component
 {
     public SceneObject blobShadow = null!;
 
-    Animator Anim => field ??= Owner.Require<Animator>();
+    Animator? _anim;
+
+    Animator Anim => _anim ??= Owner.Require<Animator>();
 
     public void Idle() => Enter(nameof(Idle), onGround: false);
 

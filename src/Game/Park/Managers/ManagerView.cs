@@ -16,7 +16,9 @@ public sealed class ManagerView : ObjPooler
     public float jumpDuration = 0.45f;
 
     ManagerUpgradable? upgradable;
-    (Vector3 Point, Quaternion Rotation)? original;
+    Vector3 originalPoint;
+    Quaternion originalRot;
+    bool initedOriginalPoint;
     bool arriving;
 
     public enum Mode
@@ -33,9 +35,14 @@ public sealed class ManagerView : ObjPooler
         set => Animation.Owner.Position = value;
     }
 
-    List<ParticleSystem> ParticleSystems => field ??= Owner.GetAllInChildren<ParticleSystem>(includeInactive: true);
-    MoveBehaviour Mover => field ??= Owner.GetInChildren<MoveBehaviour>(includeInactive: true)!;
-    ManagerAnimation Animation => field ??= Owner.GetInChildren<ManagerAnimation>(includeInactive: true)!;
+    List<ParticleSystem>? _particleSystems;
+    MoveBehaviour? _moveBehaviour;
+    ManagerAnimation? _managerAnimation;
+
+    List<ParticleSystem> ParticleSystems =>
+        _particleSystems ??= Owner.GetAllInChildren<ParticleSystem>(includeInactive: true);
+    MoveBehaviour Mover => _moveBehaviour ??= Owner.GetInChildren<MoveBehaviour>(includeInactive: true)!;
+    ManagerAnimation Animation => _managerAnimation ??= Owner.GetInChildren<ManagerAnimation>(includeInactive: true)!;
 
     public void Show(SceneObject place, ManagerUpgradable manager, bool oldUnlocked)
     {
@@ -43,12 +50,16 @@ public sealed class ManagerView : ObjPooler
         upgradable = manager;
         Owner.SetParent(place);
         (Owner.LocalPosition, Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        original ??= (Mover.Owner.Position, Mover.Owner.Rotation);
+        if (!initedOriginalPoint)
+        {
+            (originalPoint, originalRot) = (Mover.Owner.Position, Mover.Owner.Rotation);
+            initedOriginalPoint = true;
+        }
         Active();
         if (oldUnlocked)
             Animation.Idle();
         else
-            Arrive(original.Value.Point, original.Value.Rotation);
+            Arrive(originalPoint, originalRot);
         manager.OnBoostActivated += OnBoostActivated;
         OnBoostActivated(manager, manager.IsBoosted);
     }

@@ -8,14 +8,15 @@ public sealed class MoveBehaviour : Component
 
     Vector3[] points = [];
     Quaternion targetRotation = Quaternion.Identity;
+    float _index;
 
     /// <summary>Where it is: 1.5 is half-way from the second point to the third.</summary>
     public float Index
     {
-        get;
+        get => _index;
         set
         {
-            field = value;
+            _index = value;
             Owner.Position = GetPoint(value);
             var heading = (GetPoint(NextIndex(value)) - Owner.Position) with { Y = 0 };
             if (heading != Vector3.Zero)

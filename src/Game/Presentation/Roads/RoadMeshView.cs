@@ -83,7 +83,7 @@ public sealed class RoadMeshView : Component
             across = Bisectrix(back, -back, Vector3.UnitY);
 
         var angle = Maths.SignedAngle(across, back, Vector3.UnitY) * Maths.DegToRad;
-        var half = part.width / 2;
+        var half = part.Width / 2;
         var reach = across * half / Math.Max(MathF.Abs(MathF.Sin(angle)), 1e-3f);
         var (left, right, b) = (cur + reach, cur - reach, mesh.VertexCount);
         var (leftV, rightV) = i == 0 ? (0, 0) : (Travelled(b - 2, left), Travelled(b - 1, right));
@@ -91,16 +91,16 @@ public sealed class RoadMeshView : Component
 
         mesh.Positions.AddRange(left, right, left, right);
         mesh.Uvs.AddRange(
-            new(part.uvx0, leftV),
-            new(part.uvx1, rightV),
-            new(part.uvx0, middle - skew),
-            new(part.uvx1, middle + skew)
+            new(part.Uvx0, leftV),
+            new(part.Uvx1, rightV),
+            new(part.Uvx0, middle - skew),
+            new(part.Uvx1, middle + skew)
         );
         if (i > 0)
             mesh.Indices.AddRange(b - 2, b, b - 1, b - 1, b, b + 1);
 
         float Travelled(int from, Vector3 to) =>
-            mesh.Uvs[from].Y + Vector3.Distance(mesh.Positions[from], to) / part.width;
+            mesh.Uvs[from].Y + Vector3.Distance(mesh.Positions[from], to) / part.Width;
     }
 
     void AddWalls(MeshData mesh, RoadPart part, int first)
@@ -113,9 +113,9 @@ public sealed class RoadMeshView : Component
         }
         for (var e = end; e + 11 < mesh.VertexCount; e += 8)
         {
-            if (part.haveExtrudeLeft)
+            if (part.HaveExtrudeLeft)
                 mesh.Indices.AddRange(e, e + 1, e + 8, e + 1, e + 9, e + 8);
-            if (part.haveExtrudeRight)
+            if (part.HaveExtrudeRight)
                 mesh.Indices.AddRange(e + 2, e + 10, e + 3, e + 3, e + 10, e + 11);
         }
     }

@@ -13,6 +13,12 @@ public sealed class RoadPart : Component
     public bool haveExtrudeRight = true;
     public bool haveExtrudeLeft = true;
 
+    public float Width => width;
+    public float Uvx0 => uvx0;
+    public float Uvx1 => uvx1;
+    public bool HaveExtrudeRight => haveExtrudeRight;
+    public bool HaveExtrudeLeft => haveExtrudeLeft;
+
     public List<Vector3> Points(SceneObject store) =>
         [.. Owner.Children.Select(marker => store.InverseTransformPoint(marker.Position))];
 

@@ -3,12 +3,12 @@ namespace Tidemoor.Visitors;
 public sealed partial class RandomCustomerManager
 {
     /// <summary>A visitor who walks to an attraction's waiting area and mills about there until somebody takes it over.</summary>
-    public class GoToAttractionCustomer(CustomerView customer, WaterParkView waterPark, AttractionView attraction)
+    public class GoToAttractionCustomer(CustomerView customer, WaterParkView waterPark, AttractionView targetAttraction)
         : AbstractCustomerMove(customer, waterPark)
     {
         const float ShuffleVelocity = 4;
 
-        public AttractionView TargetAttraction => attraction;
+        public AttractionView TargetAttraction => targetAttraction;
 
         public virtual void MoveToTarget(float percent)
         {
@@ -41,11 +41,11 @@ public sealed partial class RandomCustomerManager
         /// <summary>Sets off towards a point of the waiting area. With no way there, reports it and gives false.</summary>
         protected bool WalkToWaitingArea(Func<RectData, Vector3> aim, CurveType type, float percent)
         {
-            if (Manager.WaitingRectInRoad(TargetAttraction) is not { } road)
+            if (Manager.WaitingRectInRoad(TargetAttraction) is not { } waitRect)
                 Log.Error("Cannot Find Common Rect Bettween Walkable And RectQueue!");
             else if (
                 Walk(
-                    CutAt(road, PathTo(aim(road))),
+                    CutAt(waitRect, PathTo(aim(waitRect))),
                     type,
                     TargetAttraction.Queue.normalVelocity,
                     OnBeginWaiting,

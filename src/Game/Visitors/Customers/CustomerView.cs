@@ -26,7 +26,9 @@ public partial class CustomerView : ObjPooler
     // Made-up paths are written here, so that a pooled visitor walks without allocating.
     readonly List<FragmentCurvePoint> ownPath = [];
 
-    float currentIndex;
+    float _currentIndex;
+    float _velocity;
+    float _acceleration;
     Quaternion targetRotation = Quaternion.Identity;
     (float Velocity, float Height) defaultEnergy;
     bool pointsChanged;
@@ -47,12 +49,20 @@ public partial class CustomerView : ObjPooler
 
     public List<FragmentCurvePoint> Points { get; private set; }
     public float TargetIndex { get; set; }
-    public float Velocity { get; set; }
+    public float Velocity
+    {
+        get => _velocity;
+        set => _velocity = value;
+    }
 
     /// <summary>The pull that speeds a rider up as it drops; 0 for a constant speed.</summary>
-    public float Acceleration { get; set; }
+    public float Acceleration
+    {
+        get => _acceleration;
+        set => _acceleration = value;
+    }
 
-    public bool FinishMove => currentIndex == TargetIndex;
+    public bool FinishMove => _currentIndex == TargetIndex;
     public Vector3 Position => Owner.Position;
     public bool IsVisible => animation is not null && animation.customerMeshRenderer.IsVisible;
     public CustomerUpDownAnim? CustomerUpDownAnim => upDownAnim;
@@ -60,7 +70,7 @@ public partial class CustomerView : ObjPooler
     /// <summary>The fractional index into the path; setting it places the visitor there.</summary>
     public float CurrentIndex
     {
-        get => currentIndex;
+        get => _currentIndex;
         set
         {
             var index = (int)value;
@@ -73,7 +83,7 @@ public partial class CustomerView : ObjPooler
             }
             else
                 Owner.Position = Points[index].position;
-            currentIndex = value;
+            _currentIndex = value;
             OnIndexChanged?.Invoke();
         }
     }
@@ -104,7 +114,7 @@ public partial class CustomerView : ObjPooler
         base.InActive();
         pauseMove = false;
         Acceleration = 0;
-        currentIndex = 0;
+        _currentIndex = 0;
         Points = noPath;
         OnIndexChanged = null;
         if (IsVipCustomer)
@@ -176,9 +186,9 @@ public partial class CustomerView : ObjPooler
 
     public void SetCurrentIndex(float index) => CurrentIndex = index;
 
-    public void SetCurrentIndexWithoutAnyEffect(float index) => currentIndex = index;
+    public void SetCurrentIndexWithoutAnyEffect(float index) => _currentIndex = index;
 
-    public float DistanceToTarget() => BezierUtility.GetDistanceByIndex(Points, currentIndex, TargetIndex);
+    public float DistanceToTarget() => BezierUtility.GetDistanceByIndex(Points, _currentIndex, TargetIndex);
 
     public void ClearPoints() => Points = noPath;
 
@@ -222,7 +232,7 @@ public partial class CustomerView : ObjPooler
     {
         if (type == CurveType.WalkInSand)
             FollowQueueBoost();
-        var next = BezierUtility.GetIndexByDistance(Points, currentIndex, Velocity * Time.Delta);
+        var next = BezierUtility.GetIndexByDistance(Points, _currentIndex, Velocity * Time.Delta);
         float sign = Velocity < 0 ? -1 : 1;
         // With time standing still, being at index 0 does not mean that the move is over.
         if (next * sign >= TargetIndex * sign || (next <= 0 && Time.Delta > 0))
@@ -233,7 +243,7 @@ public partial class CustomerView : ObjPooler
         if (Acceleration != 0)
         {
             var (speed, height) = defaultEnergy;
-            var drop = height - BezierUtility.GetHeight(Points, next);
+            var drop = height - BezierUtility.GetH(Points, next);
             Velocity = WaterSlideCurveObject.CalcVelocity(speed, speed, Acceleration, drop);
         }
         CurrentIndex = next;

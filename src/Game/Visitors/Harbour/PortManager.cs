@@ -13,19 +13,21 @@ public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManager
     public MyRectReference rectReference = new();
 
     bool inited;
+    int _slotCount;
+    ManagerGenerator? _managerGenerator;
 
     public PortData portData => AttractionManager.Instance.port;
     public override IUpgradePanelModel UiInterface => portData;
     public MyRectReference RectsReference => rectReference;
     public ManagerGenerator ManagerGenerator =>
-        field ??=
+        _managerGenerator ??=
             Owner.GetInChildren<ManagerGenerator>()
             ?? throw new InvalidOperationException("The harbour has no places for managers.");
 
     /// <summary>The berths of all piers together. Each pier is filled before the next opens.</summary>
     public int SlotCount
     {
-        get;
+        get => _slotCount;
         set
         {
             if (!inited)
@@ -35,7 +37,7 @@ public sealed partial class PortManager : AbstractAttractionAnchor, IHaveManager
 
             for (var index = 0; index < models.Length; index++)
                 GiveBerths(index, Math.Min(value - index * PortModel.MaxSlot, PortModel.MaxSlot));
-            field = value;
+            _slotCount = value;
         }
     }
 

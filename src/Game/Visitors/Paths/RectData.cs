@@ -9,8 +9,12 @@ public sealed class RectData(Vector3 position, Vector3 size)
     public readonly Vector3 position = position;
     public readonly Vector3 size = size;
 
-    public Vector3 Min { get; } = position - size / 2;
-    public Vector3 Max { get; } = position + size / 2;
+    // A rectangle does not change once built, so its corners are worked out once.
+    readonly Vector3 _min = position - size / 2;
+    readonly Vector3 _max = position + size / 2;
+
+    public Vector3 Min => _min;
+    public Vector3 Max => _max;
 
     public static RectData RectByMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, Vector3.Abs(max - min));
 

@@ -5,6 +5,7 @@ public sealed class WalkableAreaProcess
 {
     readonly RectData[] rects;
     readonly Dictionary<RectData, List<RectData>> relations = [];
+    Dictionary<RectSourceDestination, PathToRect> cachedPath = [];
 
     public WalkableAreaProcess(IEnumerable<RectData> rects)
     {
@@ -12,8 +13,6 @@ public sealed class WalkableAreaProcess
         foreach (var rect in this.rects)
             relations[rect] = RectData.RectsIntersectRect(this.rects, rect);
     }
-
-    public Dictionary<RectSourceDestination, PathToRect> CachedPath { get; private set; } = [];
 
     public RectData[] GetRects() => rects;
 
@@ -29,7 +28,7 @@ public sealed class WalkableAreaProcess
 
     public bool IsInWalkableArea(Vector3 point) => GetRectContain(point) is not null;
 
-    public void LoadCachedPath(WalkableAreaProcessData data) => CachedPath = data.GetDict();
+    public void LoadCachedPath(WalkableAreaProcessData data) => cachedPath = data.GetDict();
 
     /// <summary>The polyline from one point to another; empty when there is no way.</summary>
     public List<Vector3> GetPath(Vector3 p1, Vector3 p2)
@@ -49,7 +48,7 @@ public sealed class WalkableAreaProcess
             return [p1, p2];
         foreach (var start in starts)
         foreach (var end in ends)
-            if (CachedPath.TryGetValue(new(start, end), out var known))
+            if (cachedPath.TryGetValue(new(start, end), out var known))
                 return [p1, .. known.points, p2];
 
         var route = GetPath(Chance.Pick(starts), Chance.Pick(ends));
@@ -59,14 +58,14 @@ public sealed class WalkableAreaProcess
     /// <summary>The route from one rectangle's centre to another's, or null when no chain of overlaps joins them.</summary>
     public List<Vector3>? GetPath(RectData a, RectData b)
     {
-        if (CachedPath.TryGetValue(new(a, b), out var known))
+        if (cachedPath.TryGetValue(new(a, b), out var known))
             return [a.position, .. known.points, b.position];
         if (a == b)
             return [a.position, b.position];
         if (FindChain(a, b) is not { } chain)
             return null;
         var waypoints = Trace(chain);
-        CachedPath[new(a, b)] = new(waypoints);
+        cachedPath[new(a, b)] = new(waypoints);
         return [a.position, .. waypoints, b.position];
     }
 

@@ -10,7 +10,8 @@ public sealed class AnimationToTexture(params AnimData[] animDatas)
     {
         var total = new SampledMeshData();
         var characters = animDatas.Select(character => Sample(character, total)).ToList();
-        var width = PowerOfTwo(total.Frames.Max(frame => frame.Length));
+        var maxVertices = total.Frames.Max(frame => frame.Length);
+        var width = PowerOfTwo(maxVertices);
         var texture = CreateTexture(total, width, PowerOfTwo(total.Frames.Count));
         return
         [
@@ -47,8 +48,9 @@ public sealed class AnimationToTexture(params AnimData[] animDatas)
         var mesh = new MeshData();
         mesh.Append(sampleMesh);
         mesh.BoneWeights.Clear();
+        var uv2 = CreateUV2(mesh.VertexCount, w);
         mesh.Uv2s.Clear();
-        mesh.Uv2s.AddRange(CreateUV2(mesh.VertexCount, w));
+        mesh.Uv2s.AddRange(uv2);
         return mesh;
     }
 

@@ -35,9 +35,16 @@ public sealed class TransformToTexture
         clipTo.Pose(0);
     }
 
-    public void Sample(SampledMeshData data, List<ClipData> clipDatas, int prevOffset)
+    public void Sample(SampledMeshData data, List<ClipData> clipDatas, int prevOffset) =>
+        SampleTransform(AnimationToTexture.SkinOf(target), data, clipDatas, prevOffset);
+
+    public void SampleTransform(
+        SkinnedMeshRenderer skin,
+        SampledMeshData data,
+        List<ClipData> clipDatas,
+        int prevOffset
+    )
     {
-        var skin = AnimationToTexture.SkinOf(target);
         data.AddClip(
             new ClipData(dataName, duration, 0, 0, 1, false, false),
             framesPerSecond,

@@ -14,7 +14,7 @@ public sealed class BoatView : ObjPooler
 
     BoatModel? currentModel;
     List<PortPointData> points = [];
-    float currentIndex;
+    float _currentIndex;
     float targetIndex;
     bool pointChanged;
     IEnumerator<Wait>? callBack;
@@ -28,10 +28,10 @@ public sealed class BoatView : ObjPooler
     /// <summary>The fractional index into the path; setting it places the boat there.</summary>
     public float CurrentIndex
     {
-        get => currentIndex;
+        get => _currentIndex;
         set
         {
-            var point = PortPointData.GetPoint(points, currentIndex = value);
+            var point = PortPointData.GetPoint(points, _currentIndex = value);
             Owner.Position = point.position;
             Owner.Rotation = Rotations.Look(point.direction);
         }
@@ -63,7 +63,7 @@ public sealed class BoatView : ObjPooler
 
         this.points = points;
         CurrentIndex = 0;
-        this.currentIndex = currentIndex;
+        _currentIndex = currentIndex;
         this.targetIndex = Math.Clamp(targetIndex, 0, points.Count - 1);
         this.callBack = callBack;
         pointChanged = true;
@@ -117,5 +117,5 @@ public sealed class BoatView : ObjPooler
         }
     }
 
-    float NextIndex() => PortPointData.GetIndexByDistance(points, currentIndex, moveSpeed * Time.Delta);
+    float NextIndex() => PortPointData.GetIndexByDistance(points, _currentIndex, moveSpeed * Time.Delta);
 }

@@ -10,20 +10,26 @@ public sealed class Ship : Component
     public BezierCurveObject curveObject = null!;
 
     List<FragmentCurvePoint> points = [];
+    float _currentIndex;
+    float _velocity;
 
     /// <summary>Raised at the end of the route.</summary>
     public event Action? Anchored;
 
-    public float Velocity { get; set; }
+    public float Velocity
+    {
+        get => _velocity;
+        set => _velocity = value;
+    }
     public float TargetIndex { get; set; }
 
     /// <summary>The fractional index into the route; setting it places the ship there and eases its heading.</summary>
     public float CurrentIndex
     {
-        get;
+        get => _currentIndex;
         set
         {
-            field = value;
+            _currentIndex = value;
             var here = BezierUtility.GetPoint(points, value);
             Owner.LocalPosition = here.position;
             if (points.Count < 2)

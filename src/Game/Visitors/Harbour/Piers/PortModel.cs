@@ -28,15 +28,16 @@ public sealed class PortModel : Component
     /// <summary>What stands in the pier's place until it is built.</summary>
     public SceneObject? vacantSite;
 
-    readonly BerthRow right = new();
-    readonly BerthRow left = new();
+    readonly BerthRow rightSlots = new();
+    readonly BerthRow leftSlots = new();
     readonly List<PortFragment> listPortFragment = [];
     ProcessSpeedUpgrader? followed;
     double createdAt;
+    PortData.TicketBooth? _ticketBooth;
 
     public bool Active => Owner.ActiveInHierarchy;
     public QueuePortView QueuePortView => queuePortView;
-    public PortData.TicketBooth TicketBooth => field ??= AttractionManager.Instance.port.Booth(ticketBoothIndex);
+    public PortData.TicketBooth TicketBooth => _ticketBooth ??= AttractionManager.Instance.port.Booth(ticketBoothIndex);
     public int TicketBoothEvolveLevel => TicketBooth.EvolveLevel;
     public SceneObject ParticleAnchor => portStationView.CurrentPortStationModel?.ParticleAnchor ?? Owner;
     public int PortFragmentCount => listPortFragment.Count;
@@ -44,16 +45,14 @@ public sealed class PortModel : Component
     public float FragmentLength => portFragmentTemplate.Long;
 
     /// <summary>The berths of boats that are on their way here or still unloading.</summary>
-    public int PackedCount => right.PackedCount + left.PackedCount;
+    public int PackedCount => rightSlots.PackedCount + leftSlots.PackedCount;
 
     /// <summary>What is built as the scene opens was there before, and is not celebrated.</summary>
     public bool InPlay => Time.Seconds - createdAt > 1;
 
     /// <summary>Berths for one boat, on the quieter side that has room; null when neither has.</summary>
-    public PortSlotData[]? GetFreeSlotData(int slotCount)
-    {
-        var (first, second) = left.PackedCount < right.PackedCount ? (left, right) : (right, left);
-        return (first.FindFree(slotCount) ?? second.FindFree(slotCount)) is { } berths
+    public PortSlotData[]? GetFreeSlotData(int slotCount) =>
+        GetFreeSlot(slotCount) is { } berths
             ?
             [
                 .. berths.Select(berth => new PortSlotData(berth, joinDistance, goOutDistance)
@@ -62,6 +61,13 @@ public sealed class PortModel : Component
                 }),
             ]
             : null;
+
+    /// <summary>The markers of berths for one boat, on the quieter side that has room; null when neither has.</summary>
+    public List<SceneObject>? GetFreeSlot(int slotCount)
+    {
+        var (first, second) =
+            leftSlots.PackedCount < rightSlots.PackedCount ? (leftSlots, rightSlots) : (rightSlots, leftSlots);
+        return first.FindFree(slotCount) ?? second.FindFree(slotCount);
     }
 
     public void CloseSlot(PortSlotData slot) => SetPackedSlot(slot, true);
@@ -69,9 +75,9 @@ public sealed class PortModel : Component
     public void OpenSlot(PortSlotData slot) => SetPackedSlot(slot, false);
 
     public void SetPackedSlot(PortSlotData slot, bool packed) =>
-        (IsRightSlot(slot) ? right : left).SetPacked(slot.transform, packed, slot.ForLongBoat);
+        (IsRightSlot(slot) ? rightSlots : leftSlots).SetPacked(slot.transform, packed, slot.ForLongBoat);
 
-    public bool IsRightSlot(PortSlotData slot) => right.Slots.Contains(slot.transform);
+    public bool IsRightSlot(PortSlotData slot) => rightSlots.Slots.Contains(slot.transform);
 
     public bool SetSlotCount(int slotCount) => SetFragmentCount((int)MathF.Ceiling(slotCount * 0.5f));
 
@@ -95,8 +101,8 @@ public sealed class PortModel : Component
         foreach (var fragment in listPortFragment)
             fragment.SetSkin(MaxedSlot ? PortFragment.SkinMode.SpecialWood : PortFragment.SkinMode.NormalWood);
         head.Position = PlaceOf(wanted - 0.5f);
-        right.Rebuild(listPortFragment.Select(fragment => fragment.RightSlot));
-        left.Rebuild(listPortFragment.Select(fragment => fragment.LeftSlot));
+        rightSlots.Rebuild(listPortFragment.Select(fragment => fragment.RightSlot));
+        leftSlots.Rebuild(listPortFragment.Select(fragment => fragment.LeftSlot));
         return count == wanted;
     }
 

@@ -26,9 +26,15 @@ public sealed class QueuePortView : Component
     /// <summary>Nearest the booth first.</summary>
     readonly List<CustomerView> customers = [];
 
+    float _moveVelocity = 3;
+
     /// <summary>Passengers of boats bound for this pier who are not in the queue yet.</summary>
     public int ComingInCustomerAmount { get; set; }
-    public float MoveVelocity { get; set; } = 3;
+    public float MoveVelocity
+    {
+        get => _moveVelocity;
+        set => _moveVelocity = value;
+    }
 
     public float DistanceQueue => portModel.FragmentLength / customerPerFragmentModel;
     public int MaxCustomerCanStore => (int)(customerPerFragmentModel * portModel.PortFragmentCount);
