@@ -17,7 +17,10 @@ static class TutorialHands
     public static SceneObject Pointing()
     {
         var view = new HandPointerView();
-        return Group("Pointing hand", Tapping(seconds: 0.9f).As(out view.anim)).PoppingIn().With(view);
+        // Its canvas stays off until the hand points at the display and so must be drawn with it.
+        return Group("Pointing hand", Tapping(seconds: 0.9f).As(out view.anim))
+            .PoppingIn()
+            .With(new Canvas { Enabled = false }, new AlphaGroup { BlocksPointer = false }, view);
     }
 
     public static SceneObject Tapping(float seconds)

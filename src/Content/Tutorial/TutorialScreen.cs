@@ -5,6 +5,9 @@ namespace Tidemoor.Content;
 /// <summary>What the tutorial lays over the park and the display, and under the popups. None of it takes a press.</summary>
 static class TutorialScreen
 {
+    /// <summary>Tells the hand pointing into the park from the one pointing at the display.</summary>
+    public const int Layer = 9;
+
     const int SortingOrder = (Hud.SortingOrder + PopupLayer.SortingOrder) / 2;
 
     // The lifeguard speaks from wherever there is least to see at that moment.
@@ -18,8 +21,8 @@ static class TutorialScreen
     public static TutorialManager Build()
     {
         var tutorial = new TutorialManager();
-        return ScreenCanvas(
-                "Tutorial",
+        var words = ScreenCanvas(
+                "Words",
                 SortingOrder,
                 Group("Guest marker", Icon(Icons.ArrowDown, 40).At(0, 16, 0).Bobbing(4, 0.7f))
                     .PoppingIn()
@@ -30,13 +33,23 @@ static class TutorialScreen
                 Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
                 BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),
                 BoatNews(Keys.Tutorial_Boat_brings_gift).As(out tutorial.vipBoatHasArrivedInAtt1),
-                TapHint().At(88, -184, 0).Hidden().As(out tutorial.tapToSpeedUpView),
+                TapHint().At(88, -184, 0).Hidden().As(out tutorial.tapToSpeedUpView)
+            )
+            .With(new AlphaGroup { BlocksPointer = false });
+        // Side by side rather than one in the other, so that hiding the pointers hides them.
+        return new SceneObject("Tutorial").Holding(words, Pointers(tutorial)).OnLayer(Layer).Add(tutorial);
+    }
+
+    /// <summary>The hands, over the lifeguard's words. The hand that points at the display is drawn by itself.</summary>
+    static SceneObject Pointers(TutorialManager tutorial) =>
+        ScreenCanvas(
+                "Pointers",
+                SortingOrder + 1,
                 TutorialHands.Dragging().At(0, 130, 0).Hidden().As(out tutorial.dragView),
                 TutorialHands.Pointing().Hidden().As(out tutorial.handPointerView)
             )
             .With(new AlphaGroup { BlocksPointer = false })
-            .Add(tutorial);
-    }
+            .As(out tutorial.tutorialCamera);
 
     static SceneObject Welcome()
     {

@@ -2,7 +2,9 @@ namespace Tidemoor.Engine.UI;
 
 /// <summary>
 /// The root of a tree of interface elements, which it draws in order, parents first. A screen canvas covers the screen
-/// in <see cref="UiSpace"/>; one inside another keeps its place there but has a sorting order of its own.
+/// in <see cref="UiSpace"/>; one inside another keeps its place there but has a sorting order of its own. While that
+/// inner canvas is switched off, the outer one draws its elements as its own, so that an element can move between
+/// being part of a larger picture and standing apart at an order of its own.
 /// </summary>
 public sealed class Canvas : BatchRenderer
 {
@@ -97,7 +99,7 @@ public sealed class Canvas : BatchRenderer
             PaintComponents(node, worldToBatch);
             var children = node.Children;
             for (var i = 0; i < children.Count; i++)
-                if (children[i].ActiveSelf && children[i].Get<Canvas>() is null)
+                if (children[i].ActiveSelf && children[i].Get<Canvas>() is not { Enabled: true })
                     Paint(children[i], worldToBatch);
         }
         (painter.Alpha, painter.Grey, painter.Clip) = (alpha, grey, clip);

@@ -75,4 +75,21 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(3 * 4, batch.Vertices.Length);
         Assert.Equal(128u, batch.Vertices[0].Color >> 24);
     }
+
+    [Fact]
+    public void AnInnerCanvasThatIsOffLeavesItsElementsToTheOuterOne()
+    {
+        var inner = new Canvas { SortingOrder = 5 };
+        var apart = Box().With(new Image { BlocksPointer = true }, inner);
+        var outer = Show(Box(300, 300).With(new Image { BlocksPointer = true }), apart);
+        (int, bool, SceneObject?) Drawn()
+        {
+            Step();
+            return (outer.Build().Vertices.Length, Renderer.All.Contains(inner), HitTest.At(Middle));
+        }
+
+        Assert.Equal((4, true, apart), Drawn());
+        inner.Enabled = false;
+        Assert.Equal((8, false, apart), Drawn());
+    }
 }

@@ -124,33 +124,71 @@ public sealed class TutorialTests : ScreenTest
     }
 
     [Fact]
+    public void AHandAtTheDisplaySitsJustOverItsCanvasAndUnderAnyPopup()
+    {
+        Game.Boot();
+        player.PlayUntil(() => Tutorial.HandPointerShowing);
+        Game.Step();
+        var buttons = Menu.Instance.ActiveUpgradePanel.Buttons;
+        var display = buttons.Find(button => button.Upgrader is PortCapacityUpgrader)!.Owner.GetInParents<Canvas>()!;
+
+        Assert.Equal(display.SortingOrder + 1, DrawerOfHand()!.SortingOrder);
+        PopupController.Instance.OpenUpgrade();
+        Settle();
+        Assert.True(TopPopup!.Owner.GetInParents<Canvas>()!.SortingOrder > DrawerOfHand()!.SortingOrder);
+    }
+
+    [Fact]
     public void EachHintLeadsToItsFeatureInTurnAndOnlyOnce()
     {
         Game.Boot();
         player.Finish();
+        Assert.False(Tutorial.tutorialCamera.Enabled);
         Game.RunUntil(() => Tutorial.HandPointerShowing, limitSeconds: 120);
         Assert.True(Tutorial.vipBoatHasArrived.ActiveSelf);
+        AssertTheHandIsDrawn();
         ParkSetup.Park.ShowVipCustomerTest();
         Assert.False(ParkSetup.Park.VipCustomerManager.VipShowing);
         Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
         Settle();
 
+        // At the first attraction the hand points at the boat, in the park.
+        player.PlayUntil(() => !Tutorial.vipBoatHasArrived.ActiveSelf);
+        AssertTheHandIsDrawn(byThePointers: true);
         player.PlayUntil(() => TopPopup is VipBoatPopup);
         Settle();
+        Assert.False(Tutorial.tutorialCamera.Enabled);
         Back();
+        player.PlayUntil(() => Tutorial.HandPointerShowing);
+        AssertTheHandIsDrawn();
         player.PlayUntil(() => Settings.DoneTutorialUnderContruction);
         Assert.True(Menu.AtConstructionSite);
 
         // The first VIP visitor waits far longer than the others do.
         Game.RunUntil(() => Tutorial.HandPointerShowing, limitSeconds: 200);
         Game.RunFor(40);
+        AssertTheHandIsDrawn();
         player.PlayUntil(() => TopPopup is VipCustomerPopup);
+        Assert.False(Tutorial.tutorialCamera.Enabled);
 
         Game.Restart();
         VipBoat.Instance!.ShowNow();
         ParkSetup.Park.ShowVipCustomerTest();
         Game.RunUntil(() => VipBoat.Instance.Ready);
         Assert.False(Tutorial.HandPointerShowing);
+    }
+
+    /// <summary>A canvas that is off leaves what it holds to the next one up that is on.</summary>
+    static Canvas? DrawerOfHand() =>
+        Tutorial.handPointerView.Owner.GetAllInParents<Canvas>().Find(canvas => canvas.Enabled);
+
+    void AssertTheHandIsDrawn(bool byThePointers = false)
+    {
+        Game.Step();
+        Assert.True(Tutorial.HandPointerShowing);
+        Assert.Contains(DrawerOfHand()!, Renderer.All);
+        if (byThePointers)
+            Assert.Same(Tutorial.tutorialCamera, DrawerOfHand());
     }
 
     IEnumerable<char> ReportedSteps() =>

@@ -30,7 +30,7 @@ public static class HitTest
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.ActiveSelf && child.Get<Canvas>() is null && Search(child, ray) is { } hit)
+            if (child.ActiveSelf && child.Get<Canvas>() is not { Enabled: true } && Search(child, ray) is { } hit)
                 return hit;
         }
         var takesPointer =

@@ -1,14 +1,26 @@
 namespace Tidemoor.Park;
 
-/// <summary>The hand that points at what to tap. Its object stands at the fingertip.</summary>
+/// <summary>
+/// The hand that points at what to tap. Its object stands at the fingertip and carries a canvas of its own, which is
+/// switched on only while the hand stands apart from the canvas that holds it.
+/// </summary>
 public sealed class HandPointerView : Component
 {
     public const string Tap = "Tap";
+
+    /// <summary>The one sorting layer there is: screens and cameras are drawn in a single sequence, by order.</summary>
+    public const string DefaultSortingLayer = "Default";
 
     /// <summary>The room that the hand needs to the right of its fingertip, and below it.</summary>
     const float Reach = 120;
 
     public Animator anim = null!;
+
+    Canvas? canvas;
+
+    Canvas Own => canvas ??= Owner.Require<Canvas>();
+
+    Canvas Holder => Owner.Parent!.GetInParents<Canvas>()!;
 
     public bool IsShowing => Owner.ActiveInHierarchy;
 
@@ -20,6 +32,22 @@ public sealed class HandPointerView : Component
     {
         Show();
         anim.Play(Tap);
+    }
+
+    /// <summary>
+    /// Puts every part of the hand on the layer. On the layer of the canvas that holds it, the hand is part of that
+    /// canvas's picture, as a sprite is of the camera that draws its layer, and comes last in it; on another layer
+    /// it is drawn by itself, just above the given order, and so over that order's canvas and under any above it.
+    /// </summary>
+    /// <param name="sortingLayerName">Names a sorting layer, of which this engine has only the one; the order alone places the hand.</param>
+    public void SetTarget(Vector3 position, int layer, string sortingLayerName, int sortingOrder)
+    {
+        // Set each frame, so only a change walks the hand's parts.
+        if (Owner.Layer != layer)
+            Owner.OnLayer(layer);
+        Own.SortingOrder = sortingOrder + 1;
+        Own.Enabled = layer != Holder.Owner.Layer;
+        SetTarget(position);
     }
 
     /// <summary>Near the right or the lower edge the hand is mirrored, so that it comes from inside the screen.</summary>

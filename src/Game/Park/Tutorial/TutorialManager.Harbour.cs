@@ -147,7 +147,19 @@ public sealed partial class TutorialManager
         var bought = false;
         buttons.ForEach(button => button.onUpgraded += OnBought);
         handPointerView.ShowTap();
-        yield return Wait.For(PointAt(() => dock.CenterPosition, until: () => bought || !dock.UpgradeButtonEnabled));
+        var canvas = dock.Owner.GetInParents<Canvas>()!;
+        yield return Wait.For(
+            PointAt(
+                () =>
+                    handPointerView.SetTarget(
+                        dock.CenterPosition,
+                        canvas.Owner.Layer,
+                        HandPointerView.DefaultSortingLayer,
+                        canvas.SortingOrder
+                    ),
+                until: () => bought || !dock.UpgradeButtonEnabled
+            )
+        );
         handPointerView.Hide();
         buttons.ForEach(button => button.onUpgraded -= OnBought);
 

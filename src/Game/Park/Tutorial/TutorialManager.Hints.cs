@@ -3,6 +3,8 @@ namespace Tidemoor.Park;
 // The one-time hints. They share one hand, and so take turns.
 public sealed partial class TutorialManager
 {
+    const int OverAllPointers = 999;
+
     static readonly Vector3 VipChest = new(0, 2, 0);
 
     bool HandIsFree => !HandPointerShowing && !IsLeading;
@@ -24,14 +26,28 @@ public sealed partial class TutorialManager
             StartRoutine(IntroduceConstructionSite(target.Owner));
     }
 
-    IEnumerator<Wait> PointAt(Func<Vector3> place, Func<bool> until)
+    /// <summary>Keeps the hand on its target until the condition holds.</summary>
+    static IEnumerator<Wait> PointAt(Action aim, Func<bool> until)
     {
         while (!until())
         {
-            handPointerView.SetTarget(place());
+            aim();
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>At a point of the park, as part of the pointers' own picture and over all else in it.</summary>
+    void PointIntoPark(Vector3 point) =>
+        handPointerView.SetTarget(OnScreen(point), Owner.Layer, HandPointerView.DefaultSortingLayer, OverAllPointers);
+
+    /// <summary>At an element of the display, just above the canvas that draws it.</summary>
+    void PointAtElement(SceneObject element, Vector3 position) =>
+        handPointerView.SetTarget(
+            position,
+            element.Layer,
+            HandPointerView.DefaultSortingLayer,
+            element.GetInParents<Canvas>()!.SortingOrder
+        );
 
     IEnumerator<Wait> IntroduceVipBoat()
     {
@@ -39,6 +55,8 @@ public sealed partial class TutorialManager
         if (Settings.DoneTutorialVipBoat || VipBoat.Instance is not { Ready: true } boat)
             yield break;
 
+        var cameraWasShown = tutorialCamera.Enabled;
+        tutorialCamera.Enabled = true;
         var notice = Rig.CurrentAnchor == Park.portManager ? vipBoatHasArrived : vipBoatHasArrivedInAtt1;
         aside.Hide();
         notice.SetActive(true);
@@ -47,7 +65,10 @@ public sealed partial class TutorialManager
         {
             var button = Menu.Instance.vipBoatButton;
             yield return Wait.For(
-                PointAt(() => button.Position, until: () => AtFirstAttraction || Greeted() || !boat.Ready)
+                PointAt(
+                    () => PointAtElement(button.rect.Owner, button.Position),
+                    until: () => AtFirstAttraction || Greeted() || !boat.Ready
+                )
             );
             notice.SetActive(false);
             Analytics.OnGuideVipboat();
@@ -56,11 +77,12 @@ public sealed partial class TutorialManager
         notice.SetActive(false);
         yield return Wait.For(PointAt(OnBoat, until: () => Greeted() || !boat.Ready));
         handPointerView.Hide();
+        tutorialCamera.Enabled = cameraWasShown;
         // A boat that sailed away untapped was never introduced, so the next one tries again.
         if (Greeted())
             Settings.DoneTutorialVipBoat = true;
 
-        Vector3 OnBoat() => OnScreen(boat.HandAnchorPosistion);
+        void OnBoat() => PointIntoPark(boat.HandAnchorPosistion);
 
         static bool Greeted() => PopupController.Instance.Container.Current is VipBoatPopup;
     }
@@ -71,17 +93,22 @@ public sealed partial class TutorialManager
         if (manager.CurrentVip is not { } vip)
             yield break;
         aside.Say(Keys.Tutorial_Vip_visitor, AsideSeconds);
+        tutorialCamera.Enabled = true;
         handPointerView.ShowTap();
         yield return Wait.For(PointAt(OnVip, until: () => manager.CurrentVip is null));
         handPointerView.Hide();
+        tutorialCamera.Enabled = false;
         aside.Hide();
         Settings.DoneTutorialVipCustomer = true;
 
         // A hand off the screen would tell the player nothing, so it shows the way there instead.
-        Vector3 OnVip() =>
-            !Rig.IsInsideCamera(vip.Position) && Menu.Instance.buttonSelectNoticeVip is { } notice
-                ? notice.Position
-                : OnScreen(vip.Position + VipChest);
+        void OnVip()
+        {
+            if (!Rig.IsInsideCamera(vip.Position) && Menu.Instance.buttonSelectNoticeVip is { } notice)
+                PointAtElement(notice.Owner, notice.Position);
+            else
+                PointIntoPark(vip.Position + VipChest);
+        }
     }
 
     IEnumerator<Wait> IntroduceConstructionSite(SceneObject notice)
@@ -98,7 +125,10 @@ public sealed partial class TutorialManager
         aside.Say(Keys.Tutorial_New_attraction, AsideSeconds);
         handPointerView.ShowTap();
         yield return Wait.For(
-            PointAt(() => notice.Rect().WorldCenter, until: () => !notice.ActiveInHierarchy || AtSite())
+            PointAt(
+                () => PointAtElement(notice, notice.Rect().WorldCenter),
+                until: () => !notice.ActiveInHierarchy || AtSite()
+            )
         );
         handPointerView.Hide();
         aside.Hide();

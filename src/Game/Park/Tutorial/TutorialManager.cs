@@ -3,6 +3,12 @@ namespace Tidemoor.Park;
 /// <summary>Leads a new player through the first minutes, and later introduces three features, once each.</summary>
 public sealed partial class TutorialManager : Component
 {
+    /// <summary>
+    /// Lays the pointers over the park and the display. A screen canvas of their own does here what a camera of
+    /// their own would: a hand pointing into the park is part of its picture, and hiding it hides that hand.
+    /// </summary>
+    public Canvas tutorialCamera = null!;
+
     public TapToSpeedUp tapToSpeedUpView = null!;
     public HandPointerView handPointerView = null!;
     public DragView dragView = null!;
@@ -55,12 +61,15 @@ public sealed partial class TutorialManager : Component
 
     public void OnDoneTutorial()
     {
-        if (Settings.DoneTutorial)
-            EventDispatcher.Instance.Dispatch(EventType.TutorialDone);
+        if (!Settings.DoneTutorial)
+            return;
+        tutorialCamera.Enabled = false;
+        EventDispatcher.Instance.Dispatch(EventType.TutorialDone);
     }
 
     protected override void OnCreated()
     {
+        tutorialCamera.Enabled = TutorialEnable;
         IsLeading = !Settings.DoneTutorial;
         Globals.CanClickToStationToUpgrade = !IsLeading;
         if (IsLeading)
