@@ -43,7 +43,7 @@ public sealed class UpgradeWindowTests : ScreenTest
         var margin = window.Owner.Require<Layout>().Padding;
         Assert.Equal(margin.Top + content.Size.Y + margin.Bottom, window.Size.Y, 0.5);
         var managers = content.Owner.Find("Managers")!.Rect().Size.Y;
-        PopupController.Instance.DismissAll(anim: false);
+        PopupController.Instance.Container.DismissAllPopups();
         return (window.Size.Y, managers);
     }
 }

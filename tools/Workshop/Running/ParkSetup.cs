@@ -33,7 +33,14 @@ public static class ParkSetup
         foreach (var upgrade in data.StationUpgradables)
             Raise(upgrade, 2 * stage + 2);
         Park.UpgradeAttraction(data, stage);
-        PopupController.Instance.DismissAll(anim: false);
+        CloseOpenPopups();
+    }
+
+    /// <summary>Closes the windows that the evolution opened, each as a player's close would, without its fade.</summary>
+    static void CloseOpenPopups()
+    {
+        foreach (var popup in PopupController.Instance.Container.Popups.ToArray())
+            popup.Dismiss(animated: false);
     }
 
     /// <summary>Gives the player a level that announces the next attraction, and takes the camera to its site.</summary>
