@@ -23,7 +23,12 @@ sealed unsafe class GlMeshes(GL gl)
 
     /// <summary>Returns the number of triangles drawn.</summary>
     /// <param name="toClip">Given for a lone, rigid mesh, whose hidden triangles may then be left out.</param>
-    public int Draw(Mesh mesh, ReadOnlySpan<Vector4> instances, Matrix4x4? toClip = null)
+    public int Draw(
+        Mesh mesh,
+        ReadOnlySpan<Vector4> instances,
+        Matrix4x4? toClip = null,
+        MeshPart part = MeshPart.Whole
+    )
     {
         if (!copies.TryGetValue(mesh, out var copy))
             copies[mesh] = copy = NewCopy();
@@ -32,21 +37,46 @@ sealed unsafe class GlMeshes(GL gl)
             Upload(mesh, copy);
         copy.InUse = true;
 
-        var (first, indices) =
-            toClip is { } matrix && copy.IndexCount >= IndicesWorthTrimming
-                ? Trimmed(mesh, copy, matrix)
-                : (0, copy.IndexCount);
         var count = instances.Length / VectorsPerInstance;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        var trimmed = toClip is { } matrix && copy.IndexCount >= IndicesWorthTrimming && Trim(mesh, copy, matrix);
+        if (!trimmed)
+        {
+            var (first, end) = part switch
+            {
+                MeshPart.Rigid => (0, copy.RigidCount),
+                MeshPart.Blown => (copy.RigidCount, copy.IndexCount),
+                _ => (0, copy.IndexCount),
+            };
+            return DrawRange(first, end - first, count);
+        }
+        var triangles = 0;
+        if (part != MeshPart.Blown)
+            triangles += DrawSide(copy.Side!, copy.IndexCount, toClip!.Value, count);
+        if (part != MeshPart.Rigid && copy.BlownSide is { } blown)
+            triangles += DrawSide(blown, copy.IndexCount + copy.Side!.Indices.Length, toClip!.Value, count);
+        return triangles;
+    }
+
+    int DrawSide(VisibleSide side, int offset, in Matrix4x4 toClip, int instances)
+    {
+        var (first, count) = side.OnScreen(toClip);
+        return DrawRange(offset + first, count, instances);
+    }
+
+    int DrawRange(int first, int indices, int instances)
+    {
+        if (indices == 0)
+            return 0;
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)indices,
             DrawElementsType.UnsignedInt,
             (void*)(first * sizeof(int)),
-            (uint)count
+            (uint)instances
         );
-        return indices / 3 * count;
+        return indices / 3 * instances;
     }
 
     /// <summary>Frees the copies that were not drawn since the last call, unless they are only out of view.</summary>
@@ -68,27 +98,33 @@ sealed unsafe class GlMeshes(GL gl)
         }
     }
 
-    /// <summary>The indices of the visible side follow those of the whole mesh in the same buffer.</summary>
-    (int First, int Count) Trimmed(Mesh mesh, Copy copy, in Matrix4x4 toClip)
+    /// <summary>
+    /// Whether the visible sides of the rigid and the wind-blown triangles are ready. Their indices follow those of the
+    /// whole mesh in the same buffer.
+    /// </summary>
+    bool Trim(Mesh mesh, Copy copy, in Matrix4x4 toClip)
     {
         var view = VisibleSide.ViewOf(toClip);
         // Most meshes never turn, so one seen for the first time is taken to be still.
         if (!VisibleSide.ShowSameSide(view, copy.View))
             (copy.View, copy.StillDraws, copy.Side) = (view, copy.Seen ? 0 : StillDrawsBeforeTrimming, null);
         copy.Seen = true;
-        if (copy.Side is null)
-        {
-            if (++copy.StillDraws < StillDrawsBeforeTrimming)
-                return (0, copy.IndexCount);
-            copy.Side = new VisibleSide(mesh.Data, view);
-            gl.BufferData<int>(
-                BufferTargetARB.ElementArrayBuffer,
-                [.. mesh.Data.Indices, .. copy.Side.Indices],
-                BufferUsageARB.StaticDraw
-            );
-        }
-        var (first, count) = copy.Side.OnScreen(toClip);
-        return (copy.IndexCount + first, count);
+        if (copy.Side is not null)
+            return true;
+        if (++copy.StillDraws < StillDrawsBeforeTrimming)
+            return false;
+        var indices = copy.RigidFirst ?? CollectionsMarshal.AsSpan(mesh.Data.Indices).ToArray();
+        copy.Side = new VisibleSide(mesh.Data, view, indices.AsSpan(0, copy.RigidCount));
+        copy.BlownSide =
+            copy.RigidCount < copy.IndexCount
+                ? new VisibleSide(mesh.Data, view, indices.AsSpan(copy.RigidCount))
+                : null;
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer,
+            [.. indices, .. copy.Side.Indices, .. copy.BlownSide?.Indices ?? []],
+            BufferUsageARB.StaticDraw
+        );
+        return true;
     }
 
     Copy NewCopy()
@@ -125,8 +161,44 @@ sealed unsafe class GlMeshes(GL gl)
         var usage = copy.Version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, data.VertexCount), usage);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(data.Indices), usage);
-        (copy.Version, copy.IndexCount, copy.View) = (mesh.Version, data.Indices.Count, default);
+        (copy.RigidFirst, copy.RigidCount) = RigidFirst(data);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer,
+            copy.RigidFirst ?? CollectionsMarshal.AsSpan(data.Indices),
+            usage
+        );
+        (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
+    }
+
+    /// <summary>
+    /// A mesh's triangles with those that the wind can move last, and how many come before them; the indices are only
+    /// given where there is such a triangle. The wind moves a vertex by as much as its alpha falls short of 1.
+    /// </summary>
+    static (int[]? Indices, int RigidCount) RigidFirst(MeshData data)
+    {
+        var (colors, indices) = (data.Colors, data.Indices);
+        bool Rigid(int triangle) =>
+            colors.Count == 0
+            || (
+                colors[indices[triangle]].A >= 1
+                && colors[indices[triangle + 1]].A >= 1
+                && colors[indices[triangle + 2]].A >= 1
+            );
+
+        var rigid = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+            rigid += Rigid(i) ? 3 : 0;
+        if (rigid == indices.Count)
+            return (null, rigid);
+        var sorted = new int[indices.Count];
+        var (front, back) = (0, rigid);
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            ref var next = ref Rigid(i) ? ref front : ref back;
+            indices.CopyTo(i, sorted, next, 3);
+            next += 3;
+        }
+        return (sorted, rigid);
     }
 
     static T At<T>(List<T> channel, int index, T blank = default)
@@ -136,6 +208,11 @@ sealed unsafe class GlMeshes(GL gl)
     {
         public int Version = -1;
         public int IndexCount;
+
+        /// <summary>Where the wind-blown triangles start; with <see cref="RigidFirst"/>, their indices come last.</summary>
+        public int RigidCount;
+        public int[]? RigidFirst;
+        public VisibleSide? BlownSide;
         public bool InUse;
         public Matrix4x4 View;
         public bool Seen;
