@@ -17,6 +17,7 @@ sealed unsafe class GlMeshes(GL gl)
 
     readonly Dictionary<Mesh, Copy> copies = [];
     readonly uint instanceBuffer = gl.GenBuffer();
+    readonly Dictionary<Vertex, int> alike = [];
     Vertex[] scratch = [];
 
     record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 Uv2, Vector2 Finish);
@@ -119,8 +120,8 @@ sealed unsafe class GlMeshes(GL gl)
             copy.RigidCount < copy.IndexCount
                 ? new VisibleSide(mesh.Data, view, indices.AsSpan(copy.RigidCount))
                 : null;
-        gl.BufferData<int>(
-            BufferTargetARB.ElementArrayBuffer,
+        SendIndices(
+            copy,
             [.. indices, .. copy.Side.Indices, .. copy.BlownSide?.Indices ?? []],
             BufferUsageARB.StaticDraw
         );
@@ -158,16 +159,56 @@ sealed unsafe class GlMeshes(GL gl)
                 At(data.Uv2s, i),
                 At(data.Finishes, i)
             );
-        var usage = copy.Version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        // A mesh that changes is sent again and again, and only one that stays is worth the search.
+        var still = copy.Version < 0;
+        var (count, usage) = still
+            ? (Weld(data.VertexCount, copy), BufferUsageARB.StaticDraw)
+            : (data.VertexCount, BufferUsageARB.StreamDraw);
+        if (!still)
+            copy.Welded = null;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, data.VertexCount), usage);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
         (copy.RigidFirst, copy.RigidCount) = RigidFirst(data);
-        gl.BufferData<int>(
-            BufferTargetARB.ElementArrayBuffer,
-            copy.RigidFirst ?? CollectionsMarshal.AsSpan(data.Indices),
-            usage
-        );
+        SendIndices(copy, copy.RigidFirst ?? CollectionsMarshal.AsSpan(data.Indices), usage);
         (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
+    }
+
+    /// <summary>
+    /// Merges the vertices that are alike in every channel, as where flat faces meet edge to edge in one plane, so that
+    /// each is worked out once. Returns how many are left at the start of the scratch array.
+    /// </summary>
+    int Weld(int vertexCount, Copy copy)
+    {
+        alike.Clear();
+        var welded = new int[vertexCount];
+        var count = 0;
+        for (var i = 0; i < vertexCount; i++)
+        {
+            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(alike, scratch[i], out var seen);
+            if (!seen)
+            {
+                slot = count;
+                scratch[count++] = scratch[i];
+            }
+            welded[i] = slot;
+        }
+        alike.Clear();
+        copy.Welded = count < vertexCount ? welded : null;
+        return count;
+    }
+
+    /// <summary>Indices are kept by the mesh's own vertices, and sent by the merged ones.</summary>
+    void SendIndices(Copy copy, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        if (copy.Welded is not { } welded)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+            return;
+        }
+        var sent = new int[indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+            sent[i] = welded[indices[i]];
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sent, usage);
     }
 
     /// <summary>
@@ -212,6 +253,9 @@ sealed unsafe class GlMeshes(GL gl)
         /// <summary>Where the wind-blown triangles start; with <see cref="RigidFirst"/>, their indices come last.</summary>
         public int RigidCount;
         public int[]? RigidFirst;
+
+        /// <summary>For each of the mesh's vertices, the one that it was merged into, if any were.</summary>
+        public int[]? Welded;
         public VisibleSide? BlownSide;
         public bool InUse;
         public Matrix4x4 View;
