@@ -30,6 +30,13 @@ public sealed class StillScenery
     /// <summary>How long a renderer must keep its place and look before it joins the picture, for one that sways or bobs.</summary>
     const int SettleFrames = 30;
 
+    /// <summary>
+    /// Each time a renderer moves again after it had settled, it must wait twice as long to join, up to about a minute.
+    /// A ring that floats in a pool or a boat that waits at a pier then stays out, instead of remaking the picture twice
+    /// whenever it stops and starts.
+    /// </summary>
+    const int MostRestlessness = 7;
+
     /// <summary>How long a renderer may go unseen before what is known of it is dropped.</summary>
     const int ForgetFrames = 600;
 
@@ -45,7 +52,10 @@ public sealed class StillScenery
     {
         public ulong Look;
         public int Changed,
-            Seen;
+            Seen,
+            Restlessness;
+
+        public readonly int SettleFrames => StillScenery.SettleFrames << Restlessness;
     }
 
     /// <summary>
@@ -120,13 +130,17 @@ public sealed class StillScenery
         );
         look = Mixer.Mix(look, renderer.Owner.LocalToWorld);
         ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(tracks, renderer, out var known);
-        // One seen for the first time is taken to have stood there all along: most things never move.
+        // One seen for the first time waits too: pooled things, such as a rider's ring, come into view as they move.
         if (!known)
-            track.Changed = frame - SettleFrames;
-        else if (track.Look != look)
             track.Changed = frame;
+        else if (track.Look != look)
+        {
+            if (frame - track.Changed >= track.SettleFrames)
+                track.Restlessness = Math.Min(track.Restlessness + 1, MostRestlessness);
+            track.Changed = frame;
+        }
         (track.Look, track.Seen) = (look, frame);
-        return frame - track.Changed >= SettleFrames;
+        return frame - track.Changed >= track.SettleFrames;
     }
 
     void ForgetUnseen()
