@@ -38,6 +38,8 @@ sealed unsafe class GlMeshes(GL gl)
             Upload(mesh, copy);
         copy.InUse = true;
 
+        if (part != MeshPart.Whole && copy.RigidCount < 0)
+            Split(mesh, copy);
         var count = instances.Length / VectorsPerInstance;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
@@ -46,17 +48,18 @@ sealed unsafe class GlMeshes(GL gl)
         {
             var (first, end) = part switch
             {
-                MeshPart.Rigid => (0, copy.RigidCount),
-                MeshPart.Blown => (copy.RigidCount, copy.IndexCount),
+                MeshPart.Rigid => (copy.IndexCount, copy.IndexCount + copy.RigidCount),
+                MeshPart.Blown => (copy.IndexCount + copy.RigidCount, 2 * copy.IndexCount),
                 _ => (0, copy.IndexCount),
             };
             return DrawRange(first, end - first, count);
         }
         var triangles = 0;
+        var sides = copy.SidesStart;
         if (part != MeshPart.Blown)
-            triangles += DrawSide(copy.Side!, copy.IndexCount, toClip!.Value, count);
+            triangles += DrawSide(copy.Side!, sides, toClip!.Value, count);
         if (part != MeshPart.Rigid && copy.BlownSide is { } blown)
-            triangles += DrawSide(blown, copy.IndexCount + copy.Side!.Indices.Length, toClip!.Value, count);
+            triangles += DrawSide(blown, sides + copy.Side!.Indices.Length, toClip!.Value, count);
         return triangles;
     }
 
@@ -100,8 +103,8 @@ sealed unsafe class GlMeshes(GL gl)
     }
 
     /// <summary>
-    /// Whether the visible sides of the rigid and the wind-blown triangles are ready. Their indices follow those of the
-    /// whole mesh in the same buffer.
+    /// Whether the visible side is ready; once the mesh is split, that of its rigid triangles and that of its wind-blown
+    /// ones. Their indices follow the others in the same buffer.
     /// </summary>
     bool Trim(Mesh mesh, Copy copy, in Matrix4x4 toClip)
     {
@@ -114,18 +117,49 @@ sealed unsafe class GlMeshes(GL gl)
             return true;
         if (++copy.StillDraws < StillDrawsBeforeTrimming)
             return false;
-        var indices = copy.RigidFirst ?? CollectionsMarshal.AsSpan(mesh.Data.Indices).ToArray();
-        copy.Side = new VisibleSide(mesh.Data, view, indices.AsSpan(0, copy.RigidCount));
-        copy.BlownSide =
-            copy.RigidCount < copy.IndexCount
-                ? new VisibleSide(mesh.Data, view, indices.AsSpan(copy.RigidCount))
-                : null;
+        var split = copy.RigidFirst ?? [];
+        var rigid = copy.RigidCount < 0 ? copy.IndexCount : copy.RigidCount;
+        ReadOnlySpan<int> inOrder = split.Length > 0 ? split : CollectionsMarshal.AsSpan(mesh.Data.Indices);
+        copy.Side = new VisibleSide(mesh.Data, view, inOrder[..rigid]);
+        copy.BlownSide = rigid < copy.IndexCount ? new VisibleSide(mesh.Data, view, inOrder[rigid..]) : null;
         SendIndices(
             copy,
-            [.. indices, .. copy.Side.Indices, .. copy.BlownSide?.Indices ?? []],
+            [.. mesh.Data.Indices, .. split, .. copy.Side.Indices, .. copy.BlownSide?.Indices ?? []],
             BufferUsageARB.StaticDraw
         );
         return true;
+    }
+
+    /// <summary>
+    /// Adds to the buffer the mesh's triangles once more, with those that the wind can move last, for a mesh whose parts
+    /// are drawn apart. The wind moves a vertex by as much as its alpha falls short of 1. Other meshes keep their order,
+    /// since triangles that lie on one another, or that show through, look as they were drawn.
+    /// </summary>
+    void Split(Mesh mesh, Copy copy)
+    {
+        var data = mesh.Data;
+        var (colors, indices) = (data.Colors, data.Indices);
+        bool Rigid(int triangle) =>
+            colors.Count == 0
+            || (
+                colors[indices[triangle]].A >= 1
+                && colors[indices[triangle + 1]].A >= 1
+                && colors[indices[triangle + 2]].A >= 1
+            );
+
+        var sorted = new int[indices.Count];
+        var rigid = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+            rigid += Rigid(i) ? 3 : 0;
+        var (front, back) = (0, rigid);
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            ref var next = ref Rigid(i) ? ref front : ref back;
+            indices.CopyTo(i, sorted, next, 3);
+            next += 3;
+        }
+        (copy.RigidFirst, copy.RigidCount, copy.Side) = (sorted, rigid, null);
+        SendIndices(copy, [.. indices, .. sorted], BufferUsageARB.StaticDraw);
     }
 
     Copy NewCopy()
@@ -168,8 +202,8 @@ sealed unsafe class GlMeshes(GL gl)
             copy.Welded = null;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
-        (copy.RigidFirst, copy.RigidCount) = RigidFirst(data);
-        SendIndices(copy, copy.RigidFirst ?? CollectionsMarshal.AsSpan(data.Indices), usage);
+        (copy.RigidFirst, copy.RigidCount) = (null, -1);
+        SendIndices(copy, CollectionsMarshal.AsSpan(data.Indices), usage);
         (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
     }
 
@@ -211,37 +245,6 @@ sealed unsafe class GlMeshes(GL gl)
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sent, usage);
     }
 
-    /// <summary>
-    /// A mesh's triangles with those that the wind can move last, and how many come before them; the indices are only
-    /// given where there is such a triangle. The wind moves a vertex by as much as its alpha falls short of 1.
-    /// </summary>
-    static (int[]? Indices, int RigidCount) RigidFirst(MeshData data)
-    {
-        var (colors, indices) = (data.Colors, data.Indices);
-        bool Rigid(int triangle) =>
-            colors.Count == 0
-            || (
-                colors[indices[triangle]].A >= 1
-                && colors[indices[triangle + 1]].A >= 1
-                && colors[indices[triangle + 2]].A >= 1
-            );
-
-        var rigid = 0;
-        for (var i = 0; i < indices.Count; i += 3)
-            rigid += Rigid(i) ? 3 : 0;
-        if (rigid == indices.Count)
-            return (null, rigid);
-        var sorted = new int[indices.Count];
-        var (front, back) = (0, rigid);
-        for (var i = 0; i < indices.Count; i += 3)
-        {
-            ref var next = ref Rigid(i) ? ref front : ref back;
-            indices.CopyTo(i, sorted, next, 3);
-            next += 3;
-        }
-        return (sorted, rigid);
-    }
-
     static T At<T>(List<T> channel, int index, T blank = default)
         where T : struct => index < channel.Count ? channel[index] : blank;
 
@@ -250,13 +253,15 @@ sealed unsafe class GlMeshes(GL gl)
         public int Version = -1;
         public int IndexCount;
 
-        /// <summary>Where the wind-blown triangles start; with <see cref="RigidFirst"/>, their indices come last.</summary>
-        public int RigidCount;
+        /// <summary>Once the mesh is split, its triangles with the wind-blown ones last, and how many come before them.</summary>
         public int[]? RigidFirst;
+        public int RigidCount = -1;
 
         /// <summary>For each of the mesh's vertices, the one that it was merged into, if any were.</summary>
         public int[]? Welded;
         public VisibleSide? BlownSide;
+
+        public int SidesStart => RigidFirst is null ? IndexCount : 2 * IndexCount;
         public bool InUse;
         public Matrix4x4 View;
         public bool Seen;
