@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Tidemoor.Desktop;
 
 /// <summary>Draws what one camera sees, or one screen canvas, on a surface.</summary>
@@ -10,26 +12,34 @@ sealed class CameraPainter(GlPipeline pipeline)
     readonly InstancePainter instances = new(pipeline);
     readonly BatchPainter batches = new(pipeline);
     readonly ScratchTarget depth = new(hasDepth: true);
+    readonly ScratchTarget stillPicture = new(hasDepth: true);
 
     /// <param name="skippedRows">So many rows at the bottom will be hidden, and need not be drawn.</param>
-    public void Draw(Camera camera, Surface surface, int skippedRows = 0)
+    /// <param name="still">Where a picture of what stands still is kept, for a surface with a depth that can be copied.</param>
+    public void Draw(Camera camera, Surface surface, int skippedRows = 0, StillScenery? still = null)
     {
         SetView(camera, surface);
-        surface.Clear(pipeline.Gl, camera.Background);
-        if (skippedRows > 0)
-            surface.BlockRows(pipeline.Gl, skippedRows);
-        var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
-        var rotation = camera.Owner.Rotation;
-        foreach (var item in drawList.Collect(camera))
+        var items = drawList.Collect(camera);
+        // A camera laid over another often has nothing to show, and clearing the whole window's depth costs a software
+        // rasteriser most of a millisecond.
+        if (items.IsEmpty && camera.Background is null)
+            return;
+        var plan = still?.Next(camera, items, surface.Width, surface.Height, skippedRows) ?? StillScenery.Plan.DrawAll;
+        if (plan == StillScenery.Plan.DrawAll)
         {
-            if (depthDue && pipeline.ProgramOf(item.Material).Reads(DepthTexture))
-            {
-                PublishDepth(surface);
-                depthDue = false;
-            }
-            Add(item, surface, rotation);
+            Begin(camera, surface, skippedRows);
+            Draw(items, camera, surface, null, stillOnes: false);
+            return;
         }
-        Flush(surface);
+        var picture = pipeline.Textures.SurfaceOf(stillPicture.Sized(surface.Width, surface.Height));
+        if (plan == StillScenery.Plan.Remake)
+        {
+            Begin(camera, picture, skippedRows);
+            Draw(items, camera, picture, still, stillOnes: true);
+        }
+        picture.CopyTo(pipeline.Gl, surface, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        surface.Bind(pipeline.Gl);
+        Draw(items, camera, surface, still, stillOnes: false);
     }
 
     public void Draw(BatchRenderer canvas, Surface surface)
@@ -43,7 +53,41 @@ sealed class CameraPainter(GlPipeline pipeline)
         batches.Flush(surface);
     }
 
-    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation)
+    void Begin(Camera camera, Surface surface, int skippedRows)
+    {
+        surface.Clear(pipeline.Gl, camera.Background);
+        if (skippedRows > 0)
+            surface.BlockRows(pipeline.Gl, skippedRows);
+    }
+
+    /// <param name="still">Given, either only what its picture holds, or only what it lacks.</param>
+    void Draw(ReadOnlySpan<DrawList.Item> items, Camera camera, Surface surface, StillScenery? still, bool stillOnes)
+    {
+        var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
+        var rotation = camera.Owner.Rotation;
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var part = MeshPart.Whole;
+            if (still?.Holds(i) is { } held)
+            {
+                if (held == MeshPart.Whole && !stillOnes)
+                    continue;
+                part = stillOnes ? held : MeshPart.Blown;
+            }
+            else if (stillOnes)
+                continue;
+            if (depthDue && pipeline.ProgramOf(item.Material).Reads(DepthTexture))
+            {
+                PublishDepth(surface);
+                depthDue = false;
+            }
+            Add(item, surface, rotation, part);
+        }
+        Flush(surface);
+    }
+
+    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation, MeshPart part)
     {
         if (item.Mesh is null)
         {
@@ -55,7 +99,7 @@ sealed class CameraPainter(GlPipeline pipeline)
         var properties = item.Renderer.HasProperties ? item.Renderer.Properties : null;
         if (item.Renderer is not ParticleSystem particles)
         {
-            instances.Add(item.Mesh, item.Material, properties, item.Renderer.Owner.LocalToWorld);
+            instances.Add(item.Mesh, item.Material, properties, item.Renderer.Owner.LocalToWorld, part: part);
             return;
         }
         for (var i = 0; i < particles.ParticleCount; i++)

@@ -17,6 +17,7 @@ public sealed class GlDevice : IGraphicsDevice
     readonly Material smoothEdges = new("smooth-edges");
     readonly Material backdrop = new("backdrop");
     readonly List<Layer> layers = [];
+    readonly StillScenery still = new();
     int frames;
     int coveredRows;
 
@@ -127,7 +128,8 @@ public sealed class GlDevice : IGraphicsDevice
         var canvas = samples?.Sized(width, height) ?? SurfaceOf(picture);
         // An effect may want the whole picture.
         var skippedRows = camera.Effects.Count > 0 ? 0 : coveredRows * height / Screen.Height;
-        painter.Draw(camera, canvas, skippedRows);
+        // Copying a picture into a multisampled surface is not allowed, and a graphics card hardly needs it.
+        painter.Draw(camera, canvas, skippedRows, samples is null ? still : null);
         if (samples is not null)
             canvas.CopyTo(gl, SurfaceOf(picture), ClearBufferMask.ColorBufferBit);
         for (var i = 0; i < camera.Effects.Count; i++)

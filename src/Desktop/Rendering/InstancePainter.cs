@@ -7,15 +7,22 @@ namespace Tidemoor.Desktop;
 sealed class InstancePainter(GlPipeline pipeline)
 {
     readonly List<Vector4> instances = [];
-    (Mesh Mesh, Material Material, PropertyBlock? Uniforms, bool Mirrored) run;
+    (Mesh Mesh, Material Material, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part) run;
     Matrix4x4 lastMatrix;
 
     /// <param name="color">A particle's colour, which stands in for "_Color".</param>
-    public void Add(Mesh mesh, Material material, PropertyBlock? properties, in Matrix4x4 matrix, Color? color = null)
+    public void Add(
+        Mesh mesh,
+        Material material,
+        PropertyBlock? properties,
+        in Matrix4x4 matrix,
+        Color? color = null,
+        MeshPart part = MeshPart.Whole
+    )
     {
         var program = pipeline.ProgramOf(material);
         var uniforms = properties is not null && program.NeedsOwnDraw(properties) ? properties : null;
-        var next = (mesh, material, uniforms, matrix.GetDeterminant() < 0);
+        var next = (mesh, material, uniforms, matrix.GetDeterminant() < 0, part);
         if (next != run)
             Flush();
         (run, lastMatrix) = (next, matrix);
@@ -44,7 +51,9 @@ sealed class InstancePainter(GlPipeline pipeline)
             return;
         pipeline.Use(run.Material, run.Uniforms);
         pipeline.Gl.FrontFace(run.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        pipeline.Count(pipeline.Meshes.Draw(run.Mesh, CollectionsMarshal.AsSpan(instances), TrimmingMatrix()));
+        pipeline.Count(
+            pipeline.Meshes.Draw(run.Mesh, CollectionsMarshal.AsSpan(instances), TrimmingMatrix(), run.Part)
+        );
         pipeline.Gl.FrontFace(FrontFaceDirection.CW);
         instances.Clear();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidemoor.Desktop;
 
 /// <summary>
@@ -19,15 +21,18 @@ public sealed class VisibleSide
     readonly record struct Strip(float Left, float Right, int First, int End);
 
     /// <param name="view">From <see cref="ViewOf"/>.</param>
-    public VisibleSide(MeshData mesh, Matrix4x4 view)
+    /// <param name="triangles">Some of the mesh's triangles, or else all of them.</param>
+    public VisibleSide(MeshData mesh, Matrix4x4 view, ReadOnlySpan<int> triangles = default)
     {
+        if (triangles.IsEmpty)
+            triangles = CollectionsMarshal.AsSpan(mesh.Indices);
         zoom = Across(view).Length();
         var points = mesh.Positions.ConvertAll(position => Vector3.Transform(position, view).XY());
         var clockwise = view.GetDeterminant() > 0;
         SortedDictionary<int, List<int>> byStrip = [];
-        for (var i = 0; i < mesh.Indices.Count; i += 3)
+        for (var i = 0; i < triangles.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             if (Vector2.Cross(points[b] - points[a], points[c] - points[a]) < 0 != clockwise)
                 continue;
             var key = (int)MathF.Floor((points[a].X + points[b].X + points[c].X) / 3 / StripWidth);

@@ -3,10 +3,18 @@ namespace Tidemoor.Engine;
 /// <summary>Drawing outside the ordinary frame: blits, captures and read-back.</summary>
 public static class Graphics
 {
-    static Graphics() => Statics.OnReset(() => AntiAliasing = 2);
+    static Graphics() => Statics.OnReset(() => (AntiAliasing, SceneryVersion) = (2, SceneryVersion + 1));
 
     /// <summary>The least samples to a pixel: 1 leaves edges rough, more lets the device smooth them its own way.</summary>
     public static int AntiAliasing { get; set; } = 2;
+
+    /// <summary>
+    /// Grows whenever what stands still may have changed its look: a picture of the scenery kept from before is then stale.
+    /// </summary>
+    public static int SceneryVersion { get; private set; }
+
+    /// <summary>Says that something standing still was built, removed or changed, or that its shadows were remade.</summary>
+    public static void SceneryChanged() => SceneryVersion++;
 
     /// <summary>Set by the window for as long as it is open, across restarts of the game.</summary>
     public static IGraphicsDevice Device { get; set; } = new NullGraphicsDevice();

@@ -10,6 +10,10 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
     const int WarmUpFrames = 90;
     const int MeasuredFrames = 240;
 
+    /// <summary>Pixels that a drag moves in a frame, and frames that it goes one way: between two stops and back.</summary>
+    const float DragSpeed = 9;
+    const int DragFrames = 60;
+
     readonly record struct Sample(double UpdateMs, double FrameMs, FrameStats Stats, long Bytes);
 
     sealed record Report(
@@ -24,7 +28,14 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
         int MostTriangles,
         long MeanBytesPerFrame,
         long WorkingSetMb
-    );
+    )
+    {
+        /// <summary>The frame while the camera is dragged from the first attraction to the next and back.</summary>
+        public double DraggingFrameMs { get; init; }
+
+        /// <summary>The frame while the settings are open over the first attraction.</summary>
+        public double PopupFrameMs { get; init; }
+    }
 
     protected override (object Report, bool Passed) Run(ParseResult given)
     {
@@ -37,15 +48,44 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
             reports.Add(Summarise(stop.Owner.Name, Measure(game, window, WarmUpFrames + MeasuredFrames)));
             Console.WriteLine(reports[^1]);
         }
+        var first = BusiestPark.Stops.ElementAt(1);
+        Globals.instance.cameraSnap.SnapTo(first);
+        var dragging = Summarise("dragging", Measure(game, window, WarmUpFrames + MeasuredFrames, Drag));
+        Console.WriteLine(dragging);
+        Input.FeedRelease(Vector2.Zero);
+        game.Step();
+        Globals.instance.cameraSnap.SnapTo(first);
+        PopupController.Instance.OpenSettings();
+        var popup = Summarise("popup", Measure(game, window, WarmUpFrames + MeasuredFrames));
+        PopupController.Instance.DismissAll(anim: false);
+        Console.WriteLine(popup);
         game.Errors.ForEach(Console.Error.WriteLine);
-        return (reports.MaxBy(report => report.FrameMs)!, game.Errors.Count == 0);
+        var slowest = reports.MaxBy(report => report.FrameMs)! with
+        {
+            DraggingFrameMs = dragging.FrameMs,
+            PopupFrameMs = popup.FrameMs,
+        };
+        return (slowest, game.Errors.Count == 0);
     }
 
-    static Sample[] Measure(GameRun game, GameWindow window, int frames)
+    /// <summary>Moves the pointer as a player who drags the park to the left, then back, without letting go.</summary>
+    static void Drag(int frame)
+    {
+        var start = new Vector2(Screen.Width * 0.85f, Screen.Height * 0.55f);
+        if (frame == 0)
+            Input.FeedPress(start);
+        var along = frame % (2 * DragFrames);
+        var travelled = along < DragFrames ? along : 2 * DragFrames - along;
+        Input.FeedMove(start - new Vector2(travelled * DragSpeed, 0));
+    }
+
+    /// <param name="act">What the player does before each frame.</param>
+    static Sample[] Measure(GameRun game, GameWindow window, int frames, Action<int>? act = null)
     {
         var samples = new Sample[frames];
         for (var i = 0; i < frames; i++)
         {
+            act?.Invoke(i);
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Step();
             var updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -17,13 +17,19 @@ sealed unsafe class GlMeshes(GL gl)
 
     readonly Dictionary<Mesh, Copy> copies = [];
     readonly uint instanceBuffer = gl.GenBuffer();
+    readonly Dictionary<Vertex, int> alike = [];
     Vertex[] scratch = [];
 
     record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 Uv2, Vector2 Finish);
 
     /// <summary>Returns the number of triangles drawn.</summary>
     /// <param name="toClip">Given for a lone, rigid mesh, whose hidden triangles may then be left out.</param>
-    public int Draw(Mesh mesh, ReadOnlySpan<Vector4> instances, Matrix4x4? toClip = null)
+    public int Draw(
+        Mesh mesh,
+        ReadOnlySpan<Vector4> instances,
+        Matrix4x4? toClip = null,
+        MeshPart part = MeshPart.Whole
+    )
     {
         if (!copies.TryGetValue(mesh, out var copy))
             copies[mesh] = copy = NewCopy();
@@ -32,21 +38,49 @@ sealed unsafe class GlMeshes(GL gl)
             Upload(mesh, copy);
         copy.InUse = true;
 
-        var (first, indices) =
-            toClip is { } matrix && copy.IndexCount >= IndicesWorthTrimming
-                ? Trimmed(mesh, copy, matrix)
-                : (0, copy.IndexCount);
+        if (part != MeshPart.Whole && copy.RigidCount < 0)
+            Split(mesh, copy);
         var count = instances.Length / VectorsPerInstance;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        var trimmed = toClip is { } matrix && copy.IndexCount >= IndicesWorthTrimming && Trim(mesh, copy, matrix);
+        if (!trimmed)
+        {
+            var (first, end) = part switch
+            {
+                MeshPart.Rigid => (copy.IndexCount, copy.IndexCount + copy.RigidCount),
+                MeshPart.Blown => (copy.IndexCount + copy.RigidCount, 2 * copy.IndexCount),
+                _ => (0, copy.IndexCount),
+            };
+            return DrawRange(first, end - first, count);
+        }
+        var triangles = 0;
+        var sides = copy.SidesStart;
+        if (part != MeshPart.Blown)
+            triangles += DrawSide(copy.Side!, sides, toClip!.Value, count);
+        if (part != MeshPart.Rigid && copy.BlownSide is { } blown)
+            triangles += DrawSide(blown, sides + copy.Side!.Indices.Length, toClip!.Value, count);
+        return triangles;
+    }
+
+    int DrawSide(VisibleSide side, int offset, in Matrix4x4 toClip, int instances)
+    {
+        var (first, count) = side.OnScreen(toClip);
+        return DrawRange(offset + first, count, instances);
+    }
+
+    int DrawRange(int first, int indices, int instances)
+    {
+        if (indices == 0)
+            return 0;
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)indices,
             DrawElementsType.UnsignedInt,
             (void*)(first * sizeof(int)),
-            (uint)count
+            (uint)instances
         );
-        return indices / 3 * count;
+        return indices / 3 * instances;
     }
 
     /// <summary>Frees the copies that were not drawn since the last call, unless they are only out of view.</summary>
@@ -68,27 +102,64 @@ sealed unsafe class GlMeshes(GL gl)
         }
     }
 
-    /// <summary>The indices of the visible side follow those of the whole mesh in the same buffer.</summary>
-    (int First, int Count) Trimmed(Mesh mesh, Copy copy, in Matrix4x4 toClip)
+    /// <summary>
+    /// Whether the visible side is ready; once the mesh is split, that of its rigid triangles and that of its wind-blown
+    /// ones. Their indices follow the others in the same buffer.
+    /// </summary>
+    bool Trim(Mesh mesh, Copy copy, in Matrix4x4 toClip)
     {
         var view = VisibleSide.ViewOf(toClip);
         // Most meshes never turn, so one seen for the first time is taken to be still.
         if (!VisibleSide.ShowSameSide(view, copy.View))
             (copy.View, copy.StillDraws, copy.Side) = (view, copy.Seen ? 0 : StillDrawsBeforeTrimming, null);
         copy.Seen = true;
-        if (copy.Side is null)
-        {
-            if (++copy.StillDraws < StillDrawsBeforeTrimming)
-                return (0, copy.IndexCount);
-            copy.Side = new VisibleSide(mesh.Data, view);
-            gl.BufferData<int>(
-                BufferTargetARB.ElementArrayBuffer,
-                [.. mesh.Data.Indices, .. copy.Side.Indices],
-                BufferUsageARB.StaticDraw
+        if (copy.Side is not null)
+            return true;
+        if (++copy.StillDraws < StillDrawsBeforeTrimming)
+            return false;
+        var split = copy.RigidFirst ?? [];
+        var rigid = copy.RigidCount < 0 ? copy.IndexCount : copy.RigidCount;
+        ReadOnlySpan<int> inOrder = split.Length > 0 ? split : CollectionsMarshal.AsSpan(mesh.Data.Indices);
+        copy.Side = new VisibleSide(mesh.Data, view, inOrder[..rigid]);
+        copy.BlownSide = rigid < copy.IndexCount ? new VisibleSide(mesh.Data, view, inOrder[rigid..]) : null;
+        SendIndices(
+            copy,
+            [.. mesh.Data.Indices, .. split, .. copy.Side.Indices, .. copy.BlownSide?.Indices ?? []],
+            BufferUsageARB.StaticDraw
+        );
+        return true;
+    }
+
+    /// <summary>
+    /// Adds to the buffer the mesh's triangles once more, with those that the wind can move last, for a mesh whose parts
+    /// are drawn apart. The wind moves a vertex by as much as its alpha falls short of 1. Other meshes keep their order,
+    /// since triangles that lie on one another, or that show through, look as they were drawn.
+    /// </summary>
+    void Split(Mesh mesh, Copy copy)
+    {
+        var data = mesh.Data;
+        var (colors, indices) = (data.Colors, data.Indices);
+        bool Rigid(int triangle) =>
+            colors.Count == 0
+            || (
+                colors[indices[triangle]].A >= 1
+                && colors[indices[triangle + 1]].A >= 1
+                && colors[indices[triangle + 2]].A >= 1
             );
+
+        var sorted = new int[indices.Count];
+        var rigid = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+            rigid += Rigid(i) ? 3 : 0;
+        var (front, back) = (0, rigid);
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            ref var next = ref Rigid(i) ? ref front : ref back;
+            indices.CopyTo(i, sorted, next, 3);
+            next += 3;
         }
-        var (first, count) = copy.Side.OnScreen(toClip);
-        return (copy.IndexCount + first, count);
+        (copy.RigidFirst, copy.RigidCount, copy.Side) = (sorted, rigid, null);
+        SendIndices(copy, [.. indices, .. sorted], BufferUsageARB.StaticDraw);
     }
 
     Copy NewCopy()
@@ -122,11 +193,56 @@ sealed unsafe class GlMeshes(GL gl)
                 At(data.Uv2s, i),
                 At(data.Finishes, i)
             );
-        var usage = copy.Version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        // A mesh that changes is sent again and again, and only one that stays is worth the search.
+        var still = copy.Version < 0;
+        var (count, usage) = still
+            ? (Weld(data.VertexCount, copy), BufferUsageARB.StaticDraw)
+            : (data.VertexCount, BufferUsageARB.StreamDraw);
+        if (!still)
+            copy.Welded = null;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, data.VertexCount), usage);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(data.Indices), usage);
-        (copy.Version, copy.IndexCount, copy.View) = (mesh.Version, data.Indices.Count, default);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
+        (copy.RigidFirst, copy.RigidCount) = (null, -1);
+        SendIndices(copy, CollectionsMarshal.AsSpan(data.Indices), usage);
+        (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
+    }
+
+    /// <summary>
+    /// Merges the vertices that are alike in every channel, as where flat faces meet edge to edge in one plane, so that
+    /// each is worked out once. Returns how many are left at the start of the scratch array.
+    /// </summary>
+    int Weld(int vertexCount, Copy copy)
+    {
+        alike.Clear();
+        var welded = new int[vertexCount];
+        var count = 0;
+        for (var i = 0; i < vertexCount; i++)
+        {
+            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(alike, scratch[i], out var seen);
+            if (!seen)
+            {
+                slot = count;
+                scratch[count++] = scratch[i];
+            }
+            welded[i] = slot;
+        }
+        alike.Clear();
+        copy.Welded = count < vertexCount ? welded : null;
+        return count;
+    }
+
+    /// <summary>Indices are kept by the mesh's own vertices, and sent by the merged ones.</summary>
+    void SendIndices(Copy copy, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        if (copy.Welded is not { } welded)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+            return;
+        }
+        var sent = new int[indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+            sent[i] = welded[indices[i]];
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sent, usage);
     }
 
     static T At<T>(List<T> channel, int index, T blank = default)
@@ -136,6 +252,16 @@ sealed unsafe class GlMeshes(GL gl)
     {
         public int Version = -1;
         public int IndexCount;
+
+        /// <summary>Once the mesh is split, its triangles with the wind-blown ones last, and how many come before them.</summary>
+        public int[]? RigidFirst;
+        public int RigidCount = -1;
+
+        /// <summary>For each of the mesh's vertices, the one that it was merged into, if any were.</summary>
+        public int[]? Welded;
+        public VisibleSide? BlownSide;
+
+        public int SidesStart => RigidFirst is null ? IndexCount : 2 * IndexCount;
         public bool InUse;
         public Matrix4x4 View;
         public bool Seen;

@@ -95,6 +95,7 @@ sealed unsafe class GlTextures(GL gl)
             );
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.ForgetPaintedPixels();
     }
 
     uint NewTexture(

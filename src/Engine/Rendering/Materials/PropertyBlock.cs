@@ -13,6 +13,9 @@ public class PropertyBlock
     readonly record struct Entry(string Name, Vector4 Numbers, Texture? Texture);
 
     public int Count => entries.Count;
+
+    /// <summary>Grows whenever a value changes, and only then, so that a picture made with these values knows when it is stale.</summary>
+    public int Version { get; private set; }
     public bool IsEmpty => entries.Count == 0;
 
     public string NameAt(int index) => entries[index].Name;
@@ -32,7 +35,11 @@ public class PropertyBlock
     public void SetMatrix(string name, Matrix4x4 value)
     {
         Set(new Entry(name, default, null));
-        (matrices ??= [])[name] = value;
+        matrices ??= [];
+        if (matrices.TryGetValue(name, out var old) && old == value)
+            return;
+        matrices[name] = value;
+        Version++;
     }
 
     /// <summary>The value of that name; like the other getters, zero or null when there is none.</summary>
@@ -55,18 +62,33 @@ public class PropertyBlock
 
     public void Clear()
     {
+        if (entries.Count == 0)
+            return;
         entries.Clear();
         matrices?.Clear();
+        Version++;
     }
 
     /// <summary>Replaces every value with those of another block.</summary>
     public void CopyFrom(PropertyBlock other)
     {
-        if (other == this)
+        if (other == this || HasSameValues(other))
             return;
         entries.Clear();
         entries.AddRange(other.entries);
         matrices = other.matrices is null ? null : new(other.matrices);
+        Version++;
+    }
+
+    // Some renderers are handed the same block every frame.
+    bool HasSameValues(PropertyBlock other)
+    {
+        if (entries.Count != other.entries.Count)
+            return false;
+        for (var i = 0; i < entries.Count; i++)
+            if (entries[i] != other.entries[i] || other.GetMatrix(entries[i].Name) != GetMatrix(entries[i].Name))
+                return false;
+        return true;
     }
 
     void Set(Entry entry)
@@ -74,8 +96,11 @@ public class PropertyBlock
         var index = IndexOf(entry.Name);
         if (index < 0)
             entries.Add(entry);
-        else
+        else if (entries[index] != entry)
             entries[index] = entry;
+        else
+            return;
+        Version++;
     }
 
     int IndexOf(string name)

@@ -10,7 +10,8 @@ public class Texture
 {
     static readonly Dictionary<string, Texture> deferred = [];
 
-    readonly Lazy<byte[]>? painted;
+    readonly Action<Texture>? paint;
+    Lazy<byte[]>? painted;
     byte[]? pixels;
     int firstDirtyRow = int.MaxValue,
         endDirtyRow;
@@ -24,8 +25,11 @@ public class Texture
 
     /// <summary>A texture that is painted by <see cref="Warmup"/>, or else when its pixels are first needed.</summary>
     public Texture(int width, int height, Action<Texture> paint, TextureFormat format = TextureFormat.Rgba8)
-        : this(width, height, format) =>
+        : this(width, height, format)
+    {
+        this.paint = paint;
         painted = Warmup.Ahead(() => Painted(new Texture(width, height, format), paint));
+    }
 
     public static Texture White { get; } = new(1, 1) { pixels = [255, 255, 255, 255] };
 
@@ -96,6 +100,18 @@ public class Texture
             for (var i = 0; i < texel.Length; i++)
                 values[i] = texel[i] / 255f;
         return new Color(values[0], values[1], values[2], values[3]);
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of a texture that is only ever painted, once the graphics device has its own copy: they
+    /// are painted again should anything ask for them. Any other texture keeps its pixels.
+    /// </summary>
+    public void ForgetPaintedPixels()
+    {
+        if (paint is null || pixels is null)
+            return;
+        pixels = null;
+        painted = new Lazy<byte[]>(() => Painted(new Texture(Width, Height, Format), paint));
     }
 
     public void Apply() => Apply(0, Height);

@@ -47,6 +47,7 @@ public class ShadowCaster : Component
     /// <summary>Renders in the next frame. Requests of one frame would give the same map, so they share a rendering.</summary>
     public void Create()
     {
+        Graphics.SceneryChanged();
         if (requestedInFrame == Time.FrameCount)
             return;
         requestedInFrame = Time.FrameCount;
@@ -55,6 +56,7 @@ public class ShadowCaster : Component
 
     public void Do()
     {
+        Graphics.SceneryChanged();
         if (QualitySettings.Shadows == ShadowQuality.Disable)
         {
             Withdraw();
