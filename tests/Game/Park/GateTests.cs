@@ -16,6 +16,7 @@ public sealed class GateTests : WorldTest
     {
         gate.Open();
         RunFor(0.2);
+        Assert.True(gate.moving);
         gate.Close();
         RunFor(0.2);
         Assert.Equal(gate.endOpenZ, Angle, OneFrame);
@@ -27,6 +28,7 @@ public sealed class GateTests : WorldTest
         Assert.Equal(gate.endOpenZ * 3 / 4, Angle, OneFrame);
         RunFor(0.25);
         Assert.Equal(gate.endOpenZ, Angle, 0.01);
+        Assert.False(gate.moving);
     }
 
     [Fact]

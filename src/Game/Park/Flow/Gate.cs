@@ -11,6 +11,9 @@ public sealed class Gate : Component
     public float endOpenZ = -70;
     public float endCloseZ;
 
+    /// <summary>A movement of the barrier is running.</summary>
+    public bool moving { get; private set; }
+
     Routine? barrierRoutine;
     bool opening;
     bool closing;
@@ -49,7 +52,7 @@ public sealed class Gate : Component
     public void Stop()
     {
         barrierRoutine?.Stop();
-        opening = closing = closeWhenOpen = false;
+        opening = closing = closeWhenOpen = moving = false;
     }
 
     protected override void OnEnabled()
@@ -72,6 +75,7 @@ public sealed class Gate : Component
     // The barrier turns in the gate's own space, so that a gate may face any way.
     IEnumerator<Wait> Swing(float end)
     {
+        moving = true;
         var start = Maths.DeltaAngle(0, barrier.LocalEulerAngles.Z);
         for (float t = 0; t < moveDuration; )
         {
@@ -79,7 +83,7 @@ public sealed class Gate : Component
             barrier.LocalRotation = Rotations.Euler(0, 0, Maths.Lerp(start, end, t / moveDuration));
             yield return Wait.Frame;
         }
-        opening = closing = false;
+        opening = closing = moving = false;
         if (closeWhenOpen)
             Close();
     }
