@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Tidemoor.Desktop;
@@ -27,7 +28,10 @@ public sealed class VisibleSide
         if (triangles.IsEmpty)
             triangles = CollectionsMarshal.AsSpan(mesh.Indices);
         zoom = Across(view).Length();
-        var points = mesh.Positions.ConvertAll(position => Vector3.Transform(position, view).XY());
+        // Borrowed, since a large mesh's would be garbage that only a full collection frees.
+        var points = ArrayPool<Vector2>.Shared.Rent(mesh.Positions.Count);
+        for (var i = 0; i < mesh.Positions.Count; i++)
+            points[i] = Vector3.Transform(mesh.Positions[i], view).XY();
         var clockwise = view.GetDeterminant() > 0;
         SortedDictionary<int, List<int>> byStrip = [];
         for (var i = 0; i < triangles.Length; i += 3)
@@ -41,17 +45,18 @@ public sealed class VisibleSide
             strip.AddRange(a, b, c);
         }
 
-        Indices = [.. byStrip.Values.SelectMany(strip => strip)];
-        var end = 0;
-        strips =
-        [
-            .. byStrip.Values.Select(strip => new Strip(
-                strip.Min(index => points[index].X),
-                strip.Max(index => points[index].X),
-                end,
-                end += strip.Count
-            )),
-        ];
+        Indices = new int[byStrip.Values.Sum(strip => strip.Count)];
+        strips = new Strip[byStrip.Count];
+        var (end, next) = (0, 0);
+        foreach (var strip in byStrip.Values)
+        {
+            var (left, right) = (float.MaxValue, float.MinValue);
+            foreach (var index in strip)
+                (left, right) = (MathF.Min(left, points[index].X), MathF.Max(right, points[index].X));
+            strip.CopyTo(Indices, end);
+            strips[next++] = new Strip(left, right, end, end += strip.Count);
+        }
+        ArrayPool<Vector2>.Shared.Return(points);
     }
 
     public int[] Indices { get; }

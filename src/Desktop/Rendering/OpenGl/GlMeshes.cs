@@ -20,6 +20,13 @@ sealed unsafe class GlMeshes(GL gl)
     readonly Dictionary<Vertex, int> alike = [];
     Vertex[] scratch = [];
 
+    /// <summary>
+    /// Index lists on their way to the device. Those of the larger meshes would otherwise be garbage of the large-object
+    /// heap, which only a full collection frees, and which would swell the working set each time new scenery comes into view.
+    /// </summary>
+    int[] joined = [],
+        sent = [];
+
     record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 Uv2, Vector2 Finish);
 
     /// <summary>Returns the number of triangles drawn.</summary>
@@ -122,11 +129,13 @@ sealed unsafe class GlMeshes(GL gl)
         ReadOnlySpan<int> inOrder = split.Length > 0 ? split : CollectionsMarshal.AsSpan(mesh.Data.Indices);
         copy.Side = new VisibleSide(mesh.Data, view, inOrder[..rigid]);
         copy.BlownSide = rigid < copy.IndexCount ? new VisibleSide(mesh.Data, view, inOrder[rigid..]) : null;
-        SendIndices(
-            copy,
-            [.. mesh.Data.Indices, .. split, .. copy.Side.Indices, .. copy.BlownSide?.Indices ?? []],
-            BufferUsageARB.StaticDraw
+        var all = Join(
+            CollectionsMarshal.AsSpan(mesh.Data.Indices),
+            split,
+            copy.Side.Indices,
+            copy.BlownSide?.Indices ?? []
         );
+        SendIndices(copy, all, BufferUsageARB.StaticDraw);
         return true;
     }
 
@@ -159,7 +168,26 @@ sealed unsafe class GlMeshes(GL gl)
             next += 3;
         }
         (copy.RigidFirst, copy.RigidCount, copy.Side) = (sorted, rigid, null);
-        SendIndices(copy, [.. indices, .. sorted], BufferUsageARB.StaticDraw);
+        SendIndices(copy, Join(CollectionsMarshal.AsSpan(indices), sorted, [], []), BufferUsageARB.StaticDraw);
+    }
+
+    /// <summary>The lists one after another, in a buffer that stays valid until the next call.</summary>
+    ReadOnlySpan<int> Join(ReadOnlySpan<int> a, ReadOnlySpan<int> b, ReadOnlySpan<int> c, ReadOnlySpan<int> d)
+    {
+        var length = a.Length + b.Length + c.Length + d.Length;
+        Reserve(ref joined, length);
+        var into = joined.AsSpan();
+        a.CopyTo(into);
+        b.CopyTo(into[a.Length..]);
+        c.CopyTo(into[(a.Length + b.Length)..]);
+        d.CopyTo(into[(a.Length + b.Length + c.Length)..]);
+        return into[..length];
+    }
+
+    static void Reserve(ref int[] buffer, int length)
+    {
+        if (buffer.Length < length)
+            buffer = new int[Math.Max(length, 2 * buffer.Length)];
     }
 
     Copy NewCopy()
@@ -239,10 +267,10 @@ sealed unsafe class GlMeshes(GL gl)
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
             return;
         }
-        var sent = new int[indices.Length];
+        Reserve(ref sent, indices.Length);
         for (var i = 0; i < indices.Length; i++)
             sent[i] = welded[indices[i]];
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sent, usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sent.AsSpan(0, indices.Length), usage);
     }
 
     static T At<T>(List<T> channel, int index, T blank = default)
