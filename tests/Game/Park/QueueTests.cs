@@ -31,27 +31,48 @@ public sealed class QueueTests : ParkTest
     [Fact]
     public void AJoinerSetsOffAgainFromWhereItStandsWheneverTheLineIsRefreshed()
     {
-        var waiting = Crowd.CustomerWaitingAttraction(First);
-        foreach (var entry in waiting.ToList())
-            Crowd.RemoveFromListMoving(First, entry);
-        CustomerView Waits(Vector3 place)
-        {
-            var visitor = VisitorAt(place);
-            waiting.Add(new RandomCustomerManager.GoToAttractionCustomer(visitor, Park, First));
-            return visitor;
-        }
+        var waits = Waiting();
         // Far from the line, so that it is still on its way when the next one joins.
         var corner = First.WaitingRect.GetData().Min;
         Line.Capacity = 1;
-        var first = Waits(corner);
+        var first = waits(corner);
         Game.RunFor(0.5);
         var start = first.Points[0].position;
         Assert.True(first.DistanceToTarget() > 1);
 
         Line.Capacity = 2;
-        Waits(corner);
+        waits(corner);
         Game.Step();
         Assert.NotEqual(start, first.Points[0].position);
         Assert.InRange(Vector3.Distance(first.Position, first.Points[0].position), 0, 0.2);
+    }
+
+    [Fact]
+    public void ANewcomerNotYetOnItsWayGoesAheadOfOneStillFarFromItsPlace()
+    {
+        var waits = Waiting();
+        var data = First.WaitingRect.GetData();
+        Line.Capacity = 1;
+        var far = waits(data.Min);
+        Game.RunFor(0.2);
+
+        Line.Capacity = 2;
+        var near = waits(data.Max);
+        Game.Step();
+        Assert.Equal([near, far], Line.GetListCustomer());
+    }
+
+    /// <summary>Empties the attraction's waiting list; the function puts a visitor at a place on it.</summary>
+    Func<Vector3, CustomerView> Waiting()
+    {
+        var waiting = Crowd.CustomerWaitingAttraction(First);
+        foreach (var entry in waiting.ToList())
+            Crowd.RemoveFromListMoving(First, entry);
+        return place =>
+        {
+            var visitor = VisitorAt(place);
+            waiting.Add(new RandomCustomerManager.GoToAttractionCustomer(visitor, Park, First));
+            return visitor;
+        };
     }
 }

@@ -14,11 +14,14 @@ public sealed partial class Queue
         public CustomerView Customer => customer;
         public bool OnPath { get; set; }
 
-        /// <summary>How far up the line the visitor is, as an index of the path; a newcomer is behind by what it has left to walk.</summary>
+        /// <summary>
+        /// How far up the line the visitor is, as an index of the path; a newcomer is behind the place it is sent to,
+        /// or the path's start before it has been sent anywhere, by what it has left to walk.
+        /// </summary>
         public float Progress =>
-            OnPath ? customer.CurrentIndex
-            : entryIndex is { } entry ? entry - customer.DistanceToTarget() / BezierUtility.Spacing(queue.points)
-            : float.MinValue;
+            OnPath
+                ? customer.CurrentIndex
+                : entryIndex.GetValueOrDefault() - customer.DistanceToTarget() / BezierUtility.Spacing(queue.points);
 
         public void HeadFor(float spot)
         {
