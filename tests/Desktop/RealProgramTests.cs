@@ -160,11 +160,12 @@ public sealed class RealProgramTests
             return done;
         }
 
+        // A flick: the pointer moves in every frame up to the release, so that the park carries on at its speed.
         void Drag(int from, int to)
         {
             List<string> moves = ["mousemove", $"{from}", "500", "mousedown", "1"];
             for (var step = 1; step <= 12; step++)
-                moves.AddRange(["sleep", "0.03", "mousemove", $"{from + (to - from) * step / 12}", "500"]);
+                moves.AddRange(["sleep", "0.01", "mousemove", $"{from + (to - from) * step / 12}", "500"]);
             Gesture([.. moves, "mouseup", "1"]);
         }
 
