@@ -19,7 +19,12 @@ layout(location = 6) in mat3x4 aModel;
 
 vec3 toWorld(vec3 position) { return vec4(position, 1.0) * aModel; }
 vec3 normalToWorld(vec3 normal) { return normalize(vec4(normal, 0.0) * aModel + 1e-9); }
+#ifdef KEEPING
+// Only what the vertex stage hands on is kept, not where the vertex lands, nor anything that only that depends on.
+vec4 toClip(vec3 world) { return vec4(0.0); }
+#else
 vec4 toClip(vec3 world) { return _ViewProjection * vec4(world, 1.0); }
+#endif
 #else
 out vec4 fragment;
 #endif

@@ -28,18 +28,18 @@ sealed class CameraPainter(GlPipeline pipeline)
         if (plan == StillScenery.Plan.DrawAll)
         {
             Begin(camera, surface, skippedRows);
-            Draw(items, camera, surface, null, stillOnes: false);
+            Draw(items, camera, surface, still, Share.All);
             return;
         }
         var picture = pipeline.Textures.SurfaceOf(stillPicture.Sized(surface.Width, surface.Height));
         if (plan == StillScenery.Plan.Remake)
         {
             Begin(camera, picture, skippedRows);
-            Draw(items, camera, picture, still, stillOnes: true);
+            Draw(items, camera, picture, still, Share.Still);
         }
         picture.CopyTo(pipeline.Gl, surface, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         surface.Bind(pipeline.Gl);
-        Draw(items, camera, surface, still, stillOnes: false);
+        Draw(items, camera, surface, still, Share.Moving);
     }
 
     public void Draw(BatchRenderer canvas, Surface surface)
@@ -60,8 +60,16 @@ sealed class CameraPainter(GlPipeline pipeline)
             surface.BlockRows(pipeline.Gl, skippedRows);
     }
 
-    /// <param name="still">Given, either only what its picture holds, or only what it lacks.</param>
-    void Draw(ReadOnlySpan<DrawList.Item> items, Camera camera, Surface surface, StillScenery? still, bool stillOnes)
+    /// <summary>What of the items to draw, given what the picture of the still ones holds.</summary>
+    enum Share
+    {
+        All,
+        Still,
+        Moving,
+    }
+
+    /// <param name="still">Given, it tells which items keep still, whose light is then kept too.</param>
+    void Draw(ReadOnlySpan<DrawList.Item> items, Camera camera, Surface surface, StillScenery? still, Share share)
     {
         var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
         var rotation = camera.Owner.Rotation;
@@ -69,25 +77,26 @@ sealed class CameraPainter(GlPipeline pipeline)
         {
             ref readonly var item = ref items[i];
             var part = MeshPart.Whole;
-            if (still?.Holds(i) is { } held)
+            var held = still?.Holds(i);
+            if (share != Share.All && held is { } inPicture)
             {
-                if (held == MeshPart.Whole && !stillOnes)
+                if (inPicture == MeshPart.Whole && share == Share.Moving)
                     continue;
-                part = stillOnes ? held : MeshPart.Blown;
+                part = share == Share.Still ? inPicture : MeshPart.Blown;
             }
-            else if (stillOnes)
+            else if (share == Share.Still)
                 continue;
             if (depthDue && pipeline.ProgramOf(item.Material).Reads(DepthTexture))
             {
                 PublishDepth(surface);
                 depthDue = false;
             }
-            Add(item, surface, rotation, part);
+            Add(item, surface, rotation, part, held is not null);
         }
         Flush(surface);
     }
 
-    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation, MeshPart part)
+    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation, MeshPart part, bool keepsStill)
     {
         if (item.Mesh is null)
         {
@@ -99,7 +108,14 @@ sealed class CameraPainter(GlPipeline pipeline)
         var properties = item.Renderer.HasProperties ? item.Renderer.Properties : null;
         if (item.Renderer is not ParticleSystem particles)
         {
-            instances.Add(item.Mesh, item.Material, properties, item.Renderer.Owner.LocalToWorld, part: part);
+            instances.Add(
+                item.Mesh,
+                item.Material,
+                properties,
+                item.Renderer.Owner.LocalToWorld,
+                part: part,
+                still: keepsStill ? item.Renderer : null
+            );
             return;
         }
         for (var i = 0; i < particles.ParticleCount; i++)

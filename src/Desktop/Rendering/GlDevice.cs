@@ -38,6 +38,7 @@ public sealed class GlDevice : IGraphicsDevice
         // Now, so that a broken shader is named at the start rather than in the middle of a game.
         foreach (var file in Assets.Files("shaders", "*.glsl"))
             pipeline.ProgramOf(new Material(Path.GetFileNameWithoutExtension(file)));
+        _ = pipeline.Kept;
     }
 
     public string Name { get; }
@@ -55,6 +56,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (++frames % FramesBetweenSweeps == 0)
         {
             pipeline.Meshes.ReleaseUnused();
+            pipeline.Kept.ReleaseUnused();
             pipeline.Textures.ReleaseOrphans();
         }
     }

@@ -9,15 +9,18 @@ sealed class InstancePainter(GlPipeline pipeline)
     readonly List<Vector4> instances = [];
     (Mesh Mesh, Material Material, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part) run;
     Matrix4x4 lastMatrix;
+    Renderer? lastRenderer;
 
     /// <param name="color">A particle's colour, which stands in for "_Color".</param>
+    /// <param name="still">A renderer whose light may be kept, should it be drawn alone.</param>
     public void Add(
         Mesh mesh,
         Material material,
         PropertyBlock? properties,
         in Matrix4x4 matrix,
         Color? color = null,
-        MeshPart part = MeshPart.Whole
+        MeshPart part = MeshPart.Whole,
+        Renderer? still = null
     )
     {
         var program = pipeline.ProgramOf(material);
@@ -25,7 +28,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         var next = (mesh, material, uniforms, matrix.GetDeterminant() < 0, part);
         if (next != run)
             Flush();
-        (run, lastMatrix) = (next, matrix);
+        (run, lastMatrix, lastRenderer) = (next, matrix, still);
 
         var columns = Matrix4x4.Transpose(matrix);
         instances.AddRange(columns.X, columns.Y, columns.Z);
@@ -49,11 +52,15 @@ sealed class InstancePainter(GlPipeline pipeline)
     {
         if (instances.Count == 0)
             return;
-        pipeline.Use(run.Material, run.Uniforms);
+        var all = CollectionsMarshal.AsSpan(instances);
+        var keepsLight =
+            lastRenderer is not null && all.Length == GlMeshes.VectorsPerInstance && KeptLight.Lights(run.Material);
+        var vertexArray = keepsLight
+            ? pipeline.Kept.Prepare(lastRenderer!, run.Mesh, run.Material, run.Uniforms, all)
+            : 0;
+        pipeline.Use(run.Material, run.Uniforms, program: keepsLight ? pipeline.Kept.Drawing : null);
         pipeline.Gl.FrontFace(run.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        pipeline.Count(
-            pipeline.Meshes.Draw(run.Mesh, CollectionsMarshal.AsSpan(instances), TrimmingMatrix(), run.Part)
-        );
+        pipeline.Count(pipeline.Meshes.Draw(run.Mesh, all, TrimmingMatrix(), run.Part, vertexArray));
         pipeline.Gl.FrontFace(FrontFaceDirection.CW);
         instances.Clear();
     }

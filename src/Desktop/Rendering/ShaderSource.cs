@@ -17,9 +17,10 @@ public sealed partial class ShaderSource
     bool toVertex = true,
         toFragment = true;
 
-    public ShaderSource(string name, int pass)
+    /// <param name="define">A name to define for both stages, which the files may test with #ifdef.</param>
+    public ShaderSource(string name, int pass, string? define = null)
     {
-        var header = $"#version 330 core\n#define PASS {pass}";
+        var header = $"#version 330 core\n#define PASS {pass}" + (define is null ? "" : $"\n#define {define}");
         Write(header + "\n#define VERTEX\n#define varying out", header + "\n#define varying in");
         Read("shaders/include/common.glsl");
         Read($"shaders/{name}.glsl");

@@ -106,13 +106,13 @@ public sealed class StillScenery
     ulong Sort(ReadOnlySpan<DrawList.Item> items)
     {
         held.Clear();
-        var hash = Mixer.Start;
+        var hash = Hashing.Start;
         foreach (ref readonly var item in items)
         {
             var part = MayHold(item) is { } may && HasSettled(item) ? may : (MeshPart?)null;
             held.Add(part);
             if (part is not null)
-                hash = Mixer.Mix(hash, item.Renderer.Id, tracks[item.Renderer].Look);
+                hash = Hashing.Mix(hash, item.Renderer.Id, tracks[item.Renderer].Look);
         }
         return hash;
     }
@@ -120,15 +120,21 @@ public sealed class StillScenery
     bool HasSettled(in DrawList.Item item)
     {
         var renderer = item.Renderer;
-        var look = Mixer.Mix(Mixer.Start, item.Mesh!.Id, item.Mesh.Version, item.Material.Id, item.Material.Version);
-        look = Mixer.Mix(
+        var look = Hashing.Mix(
+            Hashing.Start,
+            item.Mesh!.Id,
+            item.Mesh.Version,
+            item.Material.Id,
+            item.Material.Version
+        );
+        look = Hashing.Mix(
             look,
             renderer.HasProperties ? renderer.Properties.Version : -1,
             RuntimeHelpers.GetHashCode(item.Material.Shader),
             0,
             0
         );
-        look = Mixer.Mix(look, renderer.Owner.LocalToWorld);
+        look = Hashing.Mix(look, renderer.Owner.LocalToWorld);
         ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(tracks, renderer, out var known);
         // One seen for the first time waits too: pooled things, such as a rider's ring, come into view as they move.
         if (!known)
@@ -166,33 +172,4 @@ public sealed class StillScenery
         int Globals,
         int Scenery
     );
-
-    static class Mixer
-    {
-        public const ulong Start = 14695981039346656037;
-        const ulong Prime = 1099511628211;
-
-        // Each value is spread over all the bits first, so that nearby numbers do not cancel out.
-        const ulong Spread = 0x9E3779B97F4A7C15;
-
-        public static ulong Mix(ulong hash, int id, ulong look) =>
-            (((hash ^ ((uint)id * Spread)) * Prime) ^ look) * Prime;
-
-        public static ulong Mix(ulong hash, int a, int b, int c, int d)
-        {
-            hash = (hash ^ ((uint)a * Spread)) * Prime;
-            hash = (hash ^ ((uint)b * Spread)) * Prime;
-            hash = (hash ^ ((uint)c * Spread)) * Prime;
-            return (hash ^ ((uint)d * Spread)) * Prime;
-        }
-
-        public static ulong Mix(ulong hash, in Matrix4x4 m)
-        {
-            hash = Mix(hash, Bits(m.M11), Bits(m.M12), Bits(m.M13), Bits(m.M21));
-            hash = Mix(hash, Bits(m.M22), Bits(m.M23), Bits(m.M31), Bits(m.M32));
-            return Mix(hash, Bits(m.M33), Bits(m.M41), Bits(m.M42), Bits(m.M43));
-        }
-
-        static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
-    }
 }

@@ -31,19 +31,16 @@ sealed unsafe class GlMeshes(GL gl)
 
     /// <summary>Returns the number of triangles drawn.</summary>
     /// <param name="toClip">Given for a lone, rigid mesh, whose hidden triangles may then be left out.</param>
+    /// <param name="vertexArray">One from <see cref="NewKeptArray"/>, to draw through instead of the mesh's own.</param>
     public int Draw(
         Mesh mesh,
         ReadOnlySpan<Vector4> instances,
         Matrix4x4? toClip = null,
-        MeshPart part = MeshPart.Whole
+        MeshPart part = MeshPart.Whole,
+        uint vertexArray = 0
     )
     {
-        if (!copies.TryGetValue(mesh, out var copy))
-            copies[mesh] = copy = NewCopy();
-        gl.BindVertexArray(copy.VertexArray);
-        if (copy.Version != mesh.Version)
-            Upload(mesh, copy);
-        copy.InUse = true;
+        var copy = Ready(mesh);
 
         if (part != MeshPart.Whole && copy.RigidCount < 0)
             Split(mesh, copy);
@@ -51,6 +48,9 @@ sealed unsafe class GlMeshes(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         var trimmed = toClip is { } matrix && copy.IndexCount >= IndicesWorthTrimming && Trim(mesh, copy, matrix);
+        // Only now: sending indices goes to the buffer of the vertex array that is bound.
+        if (vertexArray != 0)
+            gl.BindVertexArray(vertexArray);
         if (!trimmed)
         {
             var (first, end) = part switch
@@ -68,6 +68,69 @@ sealed unsafe class GlMeshes(GL gl)
         if (part != MeshPart.Rigid && copy.BlownSide is { } blown)
             triangles += DrawSide(blown, sides + copy.Side!.Indices.Length, toClip!.Value, count);
         return triangles;
+    }
+
+    /// <summary>The device's copy of the mesh, sent again if stale, and its vertex array bound.</summary>
+    Copy Ready(Mesh mesh)
+    {
+        if (!copies.TryGetValue(mesh, out var copy))
+            copies[mesh] = copy = NewCopy();
+        gl.BindVertexArray(copy.VertexArray);
+        if (copy.Version != mesh.Version)
+            Upload(mesh, copy);
+        copy.InUse = true;
+        return copy;
+    }
+
+    /// <summary>What tells the device's copy of the mesh from any other, or from the same after it was sent again.</summary>
+    public (int Copy, int Version, int VertexCount) Sent(Mesh mesh)
+    {
+        var copy = Ready(mesh);
+        return (copy.Serial, copy.Version, copy.VertexCount);
+    }
+
+    /// <summary>
+    /// Runs the program in use over each of the mesh's vertices as one instance, and keeps what it hands on in the buffer.
+    /// </summary>
+    public void Capture(Mesh mesh, ReadOnlySpan<Vector4> instance, uint into)
+    {
+        var copy = Ready(mesh);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instance, BufferUsageARB.StreamDraw);
+        gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, into);
+        gl.Enable(EnableCap.RasterizerDiscard);
+        gl.BeginTransformFeedback(PrimitiveType.Points);
+        gl.DrawArraysInstanced(PrimitiveType.Points, 0, (uint)copy.VertexCount, 1);
+        gl.EndTransformFeedback();
+        gl.Disable(EnableCap.RasterizerDiscard);
+        gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, 0);
+    }
+
+    /// <summary>
+    /// A vertex array over the mesh's vertices and triangles and the instances, with three more vectors of each vertex
+    /// from the buffer, where the shader's instanced values would otherwise begin after the first.
+    /// </summary>
+    public uint NewKeptArray(Mesh mesh, uint kept)
+    {
+        var copy = Ready(mesh);
+        var array = gl.GenVertexArray();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        new VertexLayout(gl, sizeof(Vertex)).Floats(0, 3).Floats(1, 3).Color(2).Floats(3, 2).Floats(4, 2).Floats(5, 2);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var layout = new VertexLayout(gl, VectorsPerInstance * sizeof(Vector4));
+        for (var location = MatrixLocation; location <= ShaderSource.FirstInstancedLocation; location++)
+        {
+            layout = layout.Floats(location, 4);
+            gl.VertexAttribDivisor(location, 1);
+        }
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, kept);
+        new VertexLayout(gl, KeptLight.VectorsPerVertex * sizeof(Vector3))
+            .Floats(ShaderSource.FirstInstancedLocation + 1, 3)
+            .Floats(ShaderSource.FirstInstancedLocation + 2, 3)
+            .Floats(ShaderSource.FirstInstancedLocation + 3, 3);
+        return array;
     }
 
     int DrawSide(VisibleSide side, int offset, in Matrix4x4 toClip, int instances)
@@ -233,6 +296,7 @@ sealed unsafe class GlMeshes(GL gl)
         (copy.RigidFirst, copy.RigidCount) = (null, -1);
         SendIndices(copy, CollectionsMarshal.AsSpan(data.Indices), usage);
         (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
+        copy.VertexCount = count;
     }
 
     /// <summary>
@@ -278,7 +342,11 @@ sealed unsafe class GlMeshes(GL gl)
 
     sealed record Copy(uint VertexArray, uint Vertices, uint Indices)
     {
+        static int made;
+
+        public readonly int Serial = ++made;
         public int Version = -1;
+        public int VertexCount;
         public int IndexCount;
 
         /// <summary>Once the mesh is split, its triangles with the wind-blown ones last, and how many come before them.</summary>

@@ -14,6 +14,7 @@ sealed class GlPipeline(GL gl)
     public bool IsSoftware { get; init; }
     public GlTextures Textures { get; } = new(gl);
     public GlMeshes Meshes { get; } = new(gl);
+    public KeptLight Kept => field ??= new KeptLight(this);
 
     /// <summary>The values that the renderer itself supplies: the view, the time, the sun.</summary>
     public PropertyBlock View { get; } = new();
@@ -31,9 +32,16 @@ sealed class GlPipeline(GL gl)
     }
 
     /// <param name="flat">For screen canvases and blits, which know neither depth nor a back side.</param>
-    public void Use(Material material, PropertyBlock? properties, bool flat = false, int pass = 0)
+    /// <param name="program">Another than the material's own, which the material feeds in the same way.</param>
+    public void Use(
+        Material material,
+        PropertyBlock? properties,
+        bool flat = false,
+        int pass = 0,
+        GlProgram? program = null
+    )
     {
-        ProgramOf(material, pass).Use(Textures, Overrides, properties, material, View, Shader.Globals);
+        (program ?? ProgramOf(material, pass)).Use(Textures, Overrides, properties, material, View, Shader.Globals);
         Overrides.Clear();
         Switch(EnableCap.DepthTest, !flat && material.DepthTest);
         Switch(EnableCap.CullFace, !flat && !material.DoubleSided);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tidemoor.Desktop;
@@ -11,14 +12,24 @@ sealed unsafe class GlProgram
     readonly uint handle;
     readonly Uniform[] uniforms;
 
-    public GlProgram(GL gl, string name, int pass)
+    /// <param name="kept">
+    /// Given, the program only works out these values of each vertex, with "KEEPING" defined, for a buffer to keep.
+    /// </param>
+    public GlProgram(GL gl, string name, int pass, string[]? kept = null)
     {
         this.gl = gl;
-        var source = new ShaderSource(name, pass);
+        var source = new ShaderSource(name, pass, kept is null ? null : "KEEPING");
         Instanced = [.. source.Instanced];
         handle = gl.CreateProgram();
         var vertex = Attach(name, ShaderType.VertexShader, source.Vertex);
         var fragment = Attach(name, ShaderType.FragmentShader, source.Fragment);
+        if (kept is not null)
+            gl.TransformFeedbackVaryings(
+                handle,
+                (uint)kept.Length,
+                kept,
+                TransformFeedbackBufferMode.InterleavedAttribs
+            );
         gl.LinkProgram(handle);
         // The driver keeps a stage's syntax tree for as long as it is attached.
         gl.DetachShader(handle, vertex);
@@ -64,6 +75,26 @@ sealed unsafe class GlProgram
             else
                 Send(uniform, source?.GetVector(name) ?? uniform.Default);
         }
+    }
+
+    /// <summary>
+    /// What tells apart, all but certainly, the values that <see cref="Use"/> would give the uniforms from these blocks.
+    /// </summary>
+    public ulong HashOfInputs(params ReadOnlySpan<PropertyBlock?> sources)
+    {
+        var hash = Hashing.Start;
+        foreach (var uniform in uniforms)
+        {
+            var name = uniform.SizeOf ?? uniform.Name;
+            var source = FirstWith(name, sources);
+            if (uniform.Type == UniformType.Sampler2D)
+                hash = Hashing.Mix(hash, RuntimeHelpers.GetHashCode(source?.GetTexture(name) ?? Texture.White));
+            else if (uniform.Type == UniformType.FloatMat4)
+                hash = Hashing.Mix(hash, source?.GetMatrix(name) ?? default);
+            else
+                hash = Hashing.Mix(hash, source?.GetVector(name) ?? uniform.Default);
+        }
+        return hash;
     }
 
     static PropertyBlock? FirstWith(string name, ReadOnlySpan<PropertyBlock?> sources)
