@@ -72,7 +72,9 @@ sealed unsafe class GlTextures(GL gl)
             if (texture.KeepsPixels)
                 texture.Apply();
             else if (!StartsClear(texture))
-                throw new InvalidOperationException($"{texture.Name} was on another device, which had its only copy.");
+                throw new InvalidOperationException(
+                    $"{texture.Name} lost its texels with the device copy that held them."
+                );
         }
         if (texture is RenderTarget)
             return copy;

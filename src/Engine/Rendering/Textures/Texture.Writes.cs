@@ -35,8 +35,8 @@ public partial class Texture
     }
 
     /// <summary>
-    /// Room for a rectangle of texels, to be filled row after row upwards before anything else touches the texture. It
-    /// goes to the device at its next use, and is not kept.
+    /// Room for a rectangle of texels, to be filled row after row upwards before the device next uses the texture,
+    /// which is when it is sent. It is not kept.
     /// </summary>
     public Span<byte> Write(int x, int y, int width, int height)
     {
