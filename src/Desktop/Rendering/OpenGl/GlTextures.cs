@@ -12,6 +12,9 @@ sealed unsafe class GlTextures(GL gl)
     readonly ConditionalWeakTable<Texture, Copy> byTexture = [];
     readonly List<Copy> copies = [];
 
+    /// <summary>Never written: what a texture that keeps no pixels is cleared with, a strip at a time.</summary>
+    byte[] zeros = new byte[64 * 1024];
+
     public void Bind(Texture texture, int unit)
     {
         var handle = Get(texture).Handle;
@@ -66,11 +69,26 @@ sealed unsafe class GlTextures(GL gl)
             );
             byTexture.Add(texture, copy);
             copies.Add(copy);
-            texture.Apply();
+            if (texture.KeepsPixels)
+                texture.Apply();
+            else if (!StartsClear(texture))
+                throw new InvalidOperationException(
+                    $"{texture.Name} lost its texels with the device copy that held them."
+                );
         }
-        if (texture is not RenderTarget)
+        if (texture is RenderTarget)
+            return copy;
+        if (texture.KeepsPixels)
             UploadChanges(texture, copy.Color);
+        else
+            UploadWrites(texture, copy.Color);
         return copy;
+    }
+
+    static bool StartsClear(Texture texture)
+    {
+        texture.PendingWrites(out var clear);
+        return clear;
     }
 
     void UploadChanges(Texture texture, uint handle)
@@ -79,8 +97,7 @@ sealed unsafe class GlTextures(GL gl)
         if (count == 0)
             return;
         var (_, format, type) = Layout(texture.Format);
-        gl.ActiveTexture(TextureUnit.Texture0 + UploadUnit);
-        gl.BindTexture(TextureTarget.Texture2D, handle);
+        BindForUpload(handle);
         fixed (byte* rows = &texture.Pixels[first * texture.Width * texture.BytesPerPixel])
             gl.TexSubImage2D(
                 TextureTarget.Texture2D,
@@ -96,6 +113,65 @@ sealed unsafe class GlTextures(GL gl)
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.ForgetPaintedPixels();
+    }
+
+    /// <summary>Sends the rectangles written into a texture that keeps no pixels of its own.</summary>
+    void UploadWrites(Texture texture, uint handle)
+    {
+        var writes = texture.PendingWrites(out var clear);
+        if (writes.IsEmpty && !clear)
+            return;
+        var (_, format, type) = Layout(texture.Format);
+        BindForUpload(handle);
+        if (clear)
+            ClearTexels(texture, format, type);
+        foreach (var write in writes)
+            fixed (byte* texels = write.Texels)
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    write.X,
+                    write.Y,
+                    (uint)write.Width,
+                    (uint)write.Height,
+                    format,
+                    type,
+                    texels
+                );
+        if (texture.Filter == TextureFilter.Mipmapped)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.WritesSent();
+    }
+
+    /// <summary>
+    /// Zeroes the bound texture in strips from one small buffer, since OpenGL 3.3 can clear a texture only by drawing
+    /// into it, which would disturb whatever is being drawn.
+    /// </summary>
+    void ClearTexels(Texture texture, PixelFormat format, PixelType type)
+    {
+        var rowBytes = texture.Width * texture.BytesPerPixel;
+        if (zeros.Length < rowBytes)
+            zeros = new byte[rowBytes];
+        var rowsPerStrip = zeros.Length / rowBytes;
+        fixed (byte* strip = zeros)
+            for (var y = 0; y < texture.Height; y += rowsPerStrip)
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    0,
+                    y,
+                    (uint)texture.Width,
+                    (uint)Math.Min(rowsPerStrip, texture.Height - y),
+                    format,
+                    type,
+                    strip
+                );
+    }
+
+    void BindForUpload(uint handle)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + UploadUnit);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
     }
 
     uint NewTexture(

@@ -4,9 +4,9 @@ namespace Tidemoor.Engine;
 
 /// <summary>
 /// A picture for shaders. Row 0 is v = 0, which is the bottom of anything read back from a camera. After changing
-/// pixels, call <see cref="Apply()"/>.
+/// pixels, call <see cref="Apply()"/>. One that keeps no pixels is changed with <see cref="Write"/> instead.
 /// </summary>
-public class Texture
+public partial class Texture
 {
     static readonly Dictionary<string, Texture> deferred = [];
 
@@ -45,7 +45,8 @@ public class Texture
     public int BytesPerPixel => Channels * (IsFloat ? sizeof(float) : 1);
 
     /// <summary>The texels, row after row with no padding.</summary>
-    public byte[] Pixels => pixels ??= painted?.Value ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels =>
+        pixels ??= KeepsPixels ? painted?.Value ?? new byte[Width * Height * BytesPerPixel] : throw NoPixels();
 
     bool IsFloat => Format >= TextureFormat.RFloat;
 
@@ -116,9 +117,11 @@ public class Texture
 
     public void Apply() => Apply(0, Height);
 
-    /// <summary>Marks some rows as changed; an atlas that gained one glyph need not be sent whole.</summary>
+    /// <summary>Marks some rows as changed, so that only those are sent again.</summary>
     public void Apply(int firstRow, int rowCount)
     {
+        if (!KeepsPixels)
+            throw NoPixels();
         firstDirtyRow = Math.Max(0, Math.Min(firstDirtyRow, firstRow));
         endDirtyRow = Math.Min(Height, Math.Max(endDirtyRow, firstRow + rowCount));
     }

@@ -84,11 +84,12 @@ static class Atlas
 
     static void OpenPage()
     {
+        // The pages keep their texels only on the device, which would otherwise hold a second copy of each in memory.
         if (pagesInUse == pages.Count)
-            pages.Add(new Texture(PageSize, PageSize) { Name = "Atlas" });
+            pages.Add(new Texture(PageSize, PageSize) { Name = "Atlas", KeepsPixels = false });
         else
-            Array.Clear(pages[pagesInUse].Pixels);
-        pages[pagesInUse++].Apply();
+            pages[pagesInUse].Clear();
+        pagesInUse++;
         nextY = Gap;
     }
 }
