@@ -68,7 +68,7 @@ sealed class CameraPainter(GlPipeline pipeline)
         Moving,
     }
 
-    /// <param name="still">Given, it tells which items keep still, whose light is then kept too.</param>
+    /// <param name="still">Given, it tells which items keep still, whose light may then be kept too.</param>
     void Draw(ReadOnlySpan<DrawList.Item> items, Camera camera, Surface surface, StillScenery? still, Share share)
     {
         var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
@@ -91,12 +91,14 @@ sealed class CameraPainter(GlPipeline pipeline)
                 PublishDepth(surface);
                 depthDue = false;
             }
-            Add(item, surface, rotation, part, held is not null);
+            // A picture is made once, and only what will be blown about after it is worth the memory of its light.
+            var keepsLight = held is { } settled && (share != Share.Still || settled == MeshPart.Rigid);
+            Add(item, surface, rotation, part, keepsLight);
         }
         Flush(surface);
     }
 
-    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation, MeshPart part, bool keepsStill)
+    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation, MeshPart part, bool keepsLight)
     {
         if (item.Mesh is null)
         {
@@ -114,7 +116,7 @@ sealed class CameraPainter(GlPipeline pipeline)
                 properties,
                 item.Renderer.Owner.LocalToWorld,
                 part: part,
-                still: keepsStill ? item.Renderer : null
+                still: keepsLight ? item.Renderer : null
             );
             return;
         }
