@@ -2,14 +2,15 @@
 #include "lighting.glsl"
 
 instanced float _OffsetY = 0.0;
+// Each figure's own, so that figures of one shape share a call whatever their colours.
+instanced vec4 _Skin = vec4(1, 1, 1, 1);
+instanced vec4 _Hair = vec4(1, 1, 1, 1);
+instanced vec4 _Suit = vec4(1, 1, 1, 1);
+instanced float _Wet = 0.0;
 
 #vertex
 uniform sampler2D _AnimTex;
 uniform float _Magnitude = 1.0;
-uniform vec4 _Skin = vec4(1, 1, 1, 1);
-uniform vec4 _Hair = vec4(1, 1, 1, 1);
-uniform vec4 _Suit = vec4(1, 1, 1, 1);
-uniform float _Wet = 0.0;
 
 void main() {
     vec2 texel = vec2(aUv2.x, _OffsetY) * vec2(textureSize(_AnimTex, 0));

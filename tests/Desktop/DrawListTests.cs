@@ -26,6 +26,20 @@ public sealed class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void MaterialsThatShareTheirCallsAreDrawnAShapeAtATime()
+    {
+        var calls = new Material("crowd");
+        var (red, blue) = (new Material("crowd") { Calls = calls }, new Material("crowd") { Calls = calls });
+        var (tall, short_) = (new Mesh(Mesh.Quad.Data, "tall"), new Mesh(Mesh.Quad.Data, "short"));
+        Place("red tall", red, 2, tall);
+        Place("blue short", blue, 3, short_);
+        Place("blue tall", blue, 4, tall);
+        Place("red short", red, 5, short_);
+
+        Assert.Equal(["red tall", "blue tall", "red short", "blue short"], Names());
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         for (var i = 0; i < 40; i++)
@@ -44,8 +58,8 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(0, AllocatedInFrames());
     }
 
-    static void Place(string name, Material material, float z) =>
-        Spawn(new MeshRenderer { Mesh = Mesh.Quad, Material = material }).Owner.Named(name).At(0, 0, z);
+    static void Place(string name, Material material, float z, Mesh? mesh = null) =>
+        Spawn(new MeshRenderer { Mesh = mesh ?? Mesh.Quad, Material = material }).Owner.Named(name).At(0, 0, z);
 
     IEnumerable<string> Names() => list.Collect(camera).ToArray().Select(item => item.Renderer.Owner.Name);
 }

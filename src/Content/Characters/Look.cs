@@ -18,6 +18,16 @@ public sealed record Look(Color Skin, Color Hair, Color Suit)
     /// <summary>For meshes that a crowd shares: the alpha tells the crowd shader which of the material's colours to use.</summary>
     public static Look FromMaterial { get; } = new(new(1, 1, 1, 0.1f), new(1, 1, 1, 0.3f), new(1, 1, 1, 0.5f));
 
+    /// <summary>What all looks are drawn with, figures of one shape in a call whatever their colours.</summary>
+    static Material Calls => Material.Shared("crowd calls", static () => new Material("crowd"));
+
     public Material ToMaterial(string key) =>
-        Material.Shared(key, () => new Material("crowd").With("_Skin", Skin).With("_Hair", Hair).With("_Suit", Suit));
+        Material.Shared(
+            key,
+            () =>
+                new Material("crowd") { Calls = Calls }
+                    .With("_Skin", Skin)
+                    .With("_Hair", Hair)
+                    .With("_Suit", Suit)
+        );
 }

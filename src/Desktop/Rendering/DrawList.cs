@@ -16,13 +16,14 @@ public sealed class DrawList
         float Distance
     ) : IComparable<Item>
     {
-        // Far to near where things show through each other; otherwise equal materials and meshes side by side.
-        readonly (int, int, float, int, int, int) key = (
+        // Far to near where things show through each other; otherwise what can share a call side by side.
+        readonly (int, int, float, int, int, int, int) key = (
             Material.Queue,
             Renderer.SortingOrder,
             -Distance,
-            Material.Id,
+            (Material.Calls ?? Material).Id,
             Mesh?.Id ?? 0,
+            Material.Id,
             Renderer.Id
         );
 

@@ -3,11 +3,14 @@ using Silk.NET.OpenGL;
 
 namespace Tidemoor.Desktop;
 
-/// <summary>Gathers meshes, and draws each run that shares a mesh and a material in one instanced call.</summary>
+/// <summary>Gathers meshes, and draws each run that shares a mesh and a material's calls in one instanced call.</summary>
 sealed class InstancePainter(GlPipeline pipeline)
 {
     readonly List<Vector4> instances = [];
-    (Mesh Mesh, Material Material, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part) run;
+    (Mesh Mesh, Material Calls, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part) run;
+
+    /// <summary>The run's first material, whose uniforms and state the others share.</summary>
+    Material first = Material.Lit;
     Matrix4x4 lastMatrix;
     Renderer? lastRenderer;
 
@@ -25,9 +28,12 @@ sealed class InstancePainter(GlPipeline pipeline)
     {
         var program = pipeline.ProgramOf(material);
         var uniforms = properties is not null && program.NeedsOwnDraw(properties) ? properties : null;
-        var next = (mesh, material, uniforms, matrix.GetDeterminant() < 0, part);
+        var next = (mesh, material.Calls ?? material, uniforms, matrix.GetDeterminant() < 0, part);
         if (next != run)
+        {
             Flush();
+            first = material;
+        }
         (run, lastMatrix, lastRenderer) = (next, matrix, still);
 
         var columns = Matrix4x4.Transpose(matrix);
@@ -54,11 +60,9 @@ sealed class InstancePainter(GlPipeline pipeline)
             return;
         var all = CollectionsMarshal.AsSpan(instances);
         var keepsLight =
-            lastRenderer is not null && all.Length == GlMeshes.VectorsPerInstance && KeptLight.Lights(run.Material);
-        var vertexArray = keepsLight
-            ? pipeline.Kept.Prepare(lastRenderer!, run.Mesh, run.Material, run.Uniforms, all)
-            : 0;
-        pipeline.Use(run.Material, run.Uniforms, program: keepsLight ? pipeline.Kept.Drawing : null);
+            lastRenderer is not null && all.Length == GlMeshes.VectorsPerInstance && KeptLight.Lights(first);
+        var vertexArray = keepsLight ? pipeline.Kept.Prepare(lastRenderer!, run.Mesh, first, run.Uniforms, all) : 0;
+        pipeline.Use(first, run.Uniforms, program: keepsLight ? pipeline.Kept.Drawing : null);
         pipeline.Gl.FrontFace(run.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         pipeline.Count(pipeline.Meshes.Draw(run.Mesh, all, TrimmingMatrix(), run.Part, vertexArray));
         pipeline.Gl.FrontFace(FrontFaceDirection.CW);
@@ -71,7 +75,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         // Another shader may move the vertices, and see-through triangles must keep their order.
         if (
             instances.Count > GlMeshes.VectorsPerInstance
-            || run.Material is not { Shader.Name: "lit", Blend: BlendMode.Opaque, DoubleSided: false }
+            || first is not { Shader.Name: "lit", Blend: BlendMode.Opaque, DoubleSided: false }
         )
             return null;
         var toClip = lastMatrix * pipeline.View.GetMatrix("_ViewProjection");

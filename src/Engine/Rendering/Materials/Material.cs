@@ -43,6 +43,13 @@ public sealed class Material(Shader shader) : PropertyBlock
     public bool? DepthWrite { get; set; }
     public bool DoubleSided { get; set; }
 
+    /// <summary>
+    /// Materials with the same calls, which need not be drawn apart: they share a shader, its state and its uniforms, and
+    /// differ only in the values that the shader takes per instance. A crowd in many colours then takes a call a figure
+    /// shape. Unset, the material is drawn only with itself.
+    /// </summary>
+    public Material? Calls { get; init; }
+
     /// <summary>Whether the baked shadow map takes in what is drawn with it, if it is opaque.</summary>
     public bool CastsShadow { get; set; } = true;
 
@@ -74,6 +81,7 @@ public sealed class Material(Shader shader) : PropertyBlock
             DepthWrite = DepthWrite,
             DoubleSided = DoubleSided,
             CastsShadow = CastsShadow,
+            Calls = Calls,
             queue = queue,
         };
         copy.CopyFrom(this);
