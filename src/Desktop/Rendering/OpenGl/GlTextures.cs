@@ -99,17 +99,7 @@ sealed unsafe class GlTextures(GL gl)
         var (_, format, type) = Layout(texture.Format);
         BindForUpload(handle);
         fixed (byte* rows = &texture.Pixels[first * texture.Width * texture.BytesPerPixel])
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D,
-                0,
-                0,
-                first,
-                (uint)texture.Width,
-                (uint)count,
-                format,
-                type,
-                rows
-            );
+            Send(0, first, texture.Width, count, format, type, rows);
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.ForgetPaintedPixels();
@@ -127,17 +117,7 @@ sealed unsafe class GlTextures(GL gl)
             ClearTexels(texture, format, type);
         foreach (var write in writes)
             fixed (byte* texels = write.Texels)
-                gl.TexSubImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    write.X,
-                    write.Y,
-                    (uint)write.Width,
-                    (uint)write.Height,
-                    format,
-                    type,
-                    texels
-                );
+                Send(write.X, write.Y, write.Width, write.Height, format, type, texels);
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.WritesSent();
@@ -155,18 +135,12 @@ sealed unsafe class GlTextures(GL gl)
         var rowsPerStrip = zeros.Length / rowBytes;
         fixed (byte* strip = zeros)
             for (var y = 0; y < texture.Height; y += rowsPerStrip)
-                gl.TexSubImage2D(
-                    TextureTarget.Texture2D,
-                    0,
-                    0,
-                    y,
-                    (uint)texture.Width,
-                    (uint)Math.Min(rowsPerStrip, texture.Height - y),
-                    format,
-                    type,
-                    strip
-                );
+                Send(0, y, texture.Width, Math.Min(rowsPerStrip, texture.Height - y), format, type, strip);
     }
+
+    /// <summary>Replaces a rectangle of the bound texture, row 0 at the bottom.</summary>
+    void Send(int x, int y, int width, int height, PixelFormat format, PixelType type, byte* texels) =>
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, format, type, texels);
 
     void BindForUpload(uint handle)
     {
