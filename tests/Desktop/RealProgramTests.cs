@@ -80,8 +80,17 @@ public sealed class RealProgramTests
         Click(card);
         // Clicks wait in line, a frame each, and Escape does not: on a slow machine its popup would cover the card first.
         TapPark(times: 2);
-        Finish(display.Start("xdotool", "key", "Escape"));
-        WaitUntil(() => Click(yes) && game.HasExited, "the window to close");
+        var polls = 0;
+        WaitUntil(
+            () =>
+            {
+                // The back key closes whatever popup came up first, so the question to quit may need asking again.
+                if (polls++ % 30 == 0)
+                    Finish(display.Start("xdotool", "key", "Escape"));
+                return Click(yes) && game.HasExited;
+            },
+            "the window to close"
+        );
         Assert.Equal((0, ""), Finish(game));
 
         using var after = new GameRun(folder.Path).BootWithGate();
