@@ -5,9 +5,7 @@ namespace Tidemoor.Tests;
 
 public sealed class StillSceneryRulesTests : WorldTest
 {
-    readonly DrawList list = new();
-    readonly StillScenery still = new();
-    readonly Camera camera = Spawn(new Camera());
+    readonly StillSceneryWatch watch = new(Spawn(new Camera()));
 
     [Fact]
     public void SomethingThatStopsAndStartsSoonStaysOutInsteadOfRemakingThePicture()
@@ -21,7 +19,7 @@ public sealed class StillSceneryRulesTests : WorldTest
             if (frame % 60 == 0)
                 ring.Owner.Position += Vector3.UnitX * 0.1f;
             Step();
-            plans.Add(still.Next(camera, list.Collect(camera), 540, 960, 0));
+            plans.Add(watch.Next());
         }
 
         Assert.InRange(plans.Count(plan => plan == Remake), 1, 3);

@@ -7,8 +7,8 @@ namespace Tidemoor.Tests;
 /// <summary>The park as the window draws it, as far as the choice between the kept picture of its scenery and a new one.</summary>
 public sealed class StillSceneryTests : ParkTest
 {
-    readonly DrawList list = new();
-    readonly StillScenery still = new();
+    // Made once the park is up, since the park brings the camera.
+    StillSceneryWatch Watch => field ??= new(Camera);
     int width = Screen.DefaultWidth;
 
     static Camera Camera => Camera.Main!;
@@ -60,13 +60,13 @@ public sealed class StillSceneryTests : ParkTest
     {
         First.Evolve(4);
         Frames(90);
-        var items = list.Collect(Camera).ToArray();
+        var items = Watch.Items.ToArray();
         Assert.Contains(items, item => item.Renderer.Owner.Get<Sway>() is not null);
-        var held = Enumerable.Range(0, items.Length).Where(i => still.Holds(i) is not null).ToArray();
+        var held = Enumerable.Range(0, items.Length).Where(i => Watch.Still.Holds(i) is not null).ToArray();
         Assert.NotEmpty(held);
         foreach (var i in held)
             Assert.IsType<MeshRenderer>(items[i].Renderer, exactMatch: true);
-        Assert.Contains(held, i => still.Holds(i) == MeshPart.Rigid);
+        Assert.Contains(held, i => Watch.Still.Holds(i) == MeshPart.Rigid);
         Assert.DoesNotContain(held, i => items[i].Renderer.Owner.Get<Sway>() is not null);
     }
 
@@ -76,7 +76,7 @@ public sealed class StillSceneryTests : ParkTest
         for (var i = 0; i < count; i++)
         {
             Game.Step();
-            plans.Add(still.Next(Camera, list.Collect(Camera), width, Screen.DefaultHeight, skippedRows: 100));
+            plans.Add(Watch.Next(width, skippedRows: 100));
         }
         return plans;
     }

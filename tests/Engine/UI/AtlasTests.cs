@@ -13,13 +13,9 @@ public sealed class AtlasTests : UiTest
     [Fact]
     public void AGlyphAddedAfterItsPageIsOnTheDeviceArrivesWholeAndAlone()
     {
-        var canvas = Show(Text(Plain("A")).As(out Label label));
-        var page = Page(canvas.Build());
-        Upload(page);
+        var (page, retype) = ShownAndSent("A");
 
-        label.Text = "AW";
-        Step();
-        var batch = canvas.Build();
+        var batch = retype("AW");
         var (clear, sent) = Upload(page);
 
         Assert.Same(page, Page(batch));
@@ -33,22 +29,34 @@ public sealed class AtlasTests : UiTest
     [Fact]
     public void APageUsedAgainAfterTheScreenChangesStartsClearWithoutWhatWaitedForIt()
     {
-        var canvas = Show(Text(Plain("Tide")).As(out Label label));
-        var page = Page(canvas.Build());
-        Upload(page);
-        label.Text = "Tidemoor";
-        Step();
-        canvas.Build();
+        var (page, retype) = ShownAndSent("Tide");
+        retype("Tidemoor");
 
         Screen.Resize(1080, 1920);
-        Step();
-        var batch = canvas.Build();
+        var batch = retype("Tidemoor");
         var (clear, sent) = Upload(page);
 
         Assert.Same(page, Page(batch));
         Assert.True(clear);
         Assert.Equal(Ordered(Regions(batch).Distinct()), Ordered(sent.Select(write => write.Place)));
         Assert.All(sent, write => Assert.True(write.Inked));
+    }
+
+    /// <summary>Shows the text and sends its page to the device; the function shows another text and draws it.</summary>
+    (Texture Page, Func<string, QuadBatch> Retype) ShownAndSent(string text)
+    {
+        var canvas = Show(Text(Plain(text)).As(out Label label));
+        var page = Page(canvas.Build());
+        Upload(page);
+        return (
+            page,
+            next =>
+            {
+                label.Text = next;
+                Step();
+                return canvas.Build();
+            }
+        );
     }
 
     static Rect[] Ordered(IEnumerable<Rect> places) => [.. places.OrderBy(place => (place.Y, place.X))];
