@@ -9,6 +9,12 @@ namespace Tidemoor.Tests;
 [Trait(Slow.Trait, Slow.Value)]
 public sealed class RealProgramTests
 {
+    /// <summary>The window's size, which the screen in this process must share for the places of its buttons.</summary>
+    static readonly string WindowSize = $"{Screen.DefaultWidth}x{Screen.DefaultHeight}";
+
+    // An earlier test may have left a size of its own, and every place that a rehearsal finds would then be off.
+    public RealProgramTests() => Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+
     [DisplayFact]
     public void ItDrawsTheParkCountsTenFastClicksAndSavesOnSigterm()
     {
@@ -26,7 +32,7 @@ public sealed class RealProgramTests
             "dotnet",
             GamePath,
             "--size",
-            "540x960",
+            WindowSize,
             "--data-dir",
             folder.Path,
             "--config",
@@ -74,7 +80,7 @@ public sealed class RealProgramTests
 
         var log = folder.PathOf(DataFolder.LogFile);
         File.Delete(log);
-        var game = display.StartGame("--size", "540x960", "--data-dir", folder.Path, "--config", config);
+        var game = display.StartGame("--size", WindowSize, "--data-dir", folder.Path, "--config", config);
         WaitUntil(() => Logged(log, "Finished Showing") > 0 && display.ColorCount() > 20_000, "the park");
         TapPark(times: 1);
         Click(card);
@@ -106,7 +112,7 @@ public sealed class RealProgramTests
 
         bool Click(Vector2 pixel) =>
             Finish(
-                display.Start("xdotool", "mousemove", $"{(int)pixel.X}", $"{960 - (int)pixel.Y}", "click", "1")
+                display.Start("xdotool", "mousemove", $"{(int)pixel.X}", $"{Screen.DefaultHeight - (int)pixel.Y}", "click", "1")
             ).ExitCode == 0;
     }
 
@@ -141,7 +147,7 @@ public sealed class RealProgramTests
 
         Process Open()
         {
-            var started = display.StartGame("--size", "540x960", "--data-dir", folder.Path);
+            var started = display.StartGame("--size", WindowSize, "--data-dir", folder.Path);
             WaitUntil(() => Logged(log, "Finished Showing") > 0, "the harbour");
             return started;
         }
@@ -163,7 +169,7 @@ public sealed class RealProgramTests
                     Drag(from: 100, to: 460);
                     break;
                 case 3:
-                    Gesture("mousemove", $"{(int)dock.X}", $"{960 - (int)dock.Y}", "click", "1");
+                    Gesture("mousemove", $"{(int)dock.X}", $"{Screen.DefaultHeight - (int)dock.Y}", "click", "1");
                     break;
             }
             return done;
@@ -231,7 +237,7 @@ public sealed class RealProgramTests
             File.WriteAllBytes(config, contents);
             var data = folder.PathOf(name + ".data");
             var log = Path.Combine(data, DataFolder.LogFile);
-            var game = display.StartGame("--size", "540x960", "--data-dir", data, "--config", config);
+            var game = display.StartGame("--size", WindowSize, "--data-dir", data, "--config", config);
             WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
             display.Terminate(game);
             var (exitCode, errors) = Finish(game);
