@@ -112,7 +112,14 @@ public sealed class RealProgramTests
 
         bool Click(Vector2 pixel) =>
             Finish(
-                display.Start("xdotool", "mousemove", $"{(int)pixel.X}", $"{Screen.DefaultHeight - (int)pixel.Y}", "click", "1")
+                display.Start(
+                    "xdotool",
+                    "mousemove",
+                    $"{(int)pixel.X}",
+                    $"{Screen.DefaultHeight - (int)pixel.Y}",
+                    "click",
+                    "1"
+                )
             ).ExitCode == 0;
     }
 
