@@ -4,11 +4,13 @@ namespace Tidemoor.Content;
 public static class Models
 {
     /// <summary>Something that stays put, and so casts a baked shadow.</summary>
-    public static SceneObject Still(string name, Func<Shape> shape, Material? material = null) =>
-        Shown(name, shape, material, castsShadow: material is null);
+    /// <param name="ahead">False for a shape that most parks never show, which waits for <see cref="PrepareMeshes"/>.</param>
+    public static SceneObject Still(string name, Func<Shape> shape, Material? material = null, bool ahead = true) =>
+        Shown(name, shape, material, castsShadow: material is null, ahead);
 
-    public static SceneObject Moving(string name, Func<Shape> shape, Material? material = null) =>
-        Shown(name, shape, material, castsShadow: false);
+    /// <inheritdoc cref="Still"/>
+    public static SceneObject Moving(string name, Func<Shape> shape, Material? material = null, bool ahead = true) =>
+        Shown(name, shape, material, castsShadow: false, ahead);
 
     /// <summary>Rocks an object that has no turn of its own.</summary>
     public static SceneObject Swaying(this SceneObject self, Vector3 axis, float degrees, float seconds) =>
@@ -21,11 +23,11 @@ public static class Models
             }
         );
 
-    static SceneObject Shown(string name, Func<Shape> shape, Material? material, bool castsShadow) =>
+    static SceneObject Shown(string name, Func<Shape> shape, Material? material, bool castsShadow, bool ahead) =>
         new SceneObject(name).With(
             new MeshRenderer
             {
-                Mesh = Mesh.Deferred(name, () => shape().ToMeshData()),
+                Mesh = Mesh.Deferred(name, () => shape().ToMeshData(), ahead: ahead),
                 Material = material ?? Material.Lit,
                 CastsShadow = castsShadow,
             }

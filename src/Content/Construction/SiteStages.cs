@@ -107,8 +107,8 @@ static class SiteStages
 
     static SceneObject Stage(AttractionDesign design, string name, Func<Shape> works) =>
         new SceneObject(name).Holding(
-            Models.Still($"{design.Name} yard", () => Yard(design.Theme)),
-            Models.Still($"{design.Name} {name}", works),
+            Models.Still($"{design.Name} yard", () => Yard(design.Theme), ahead: false),
+            Models.Still($"{design.Name} {name}", works, ahead: false),
             Signage
                 .Lettering(Keys.Mesh_fence3, 1.15f, onTop: true)
                 .At(Hut + new Vector3(0, 5.75f, -0.4f))
@@ -116,7 +116,7 @@ static class SiteStages
         );
 
     static SceneObject Hoisting(string name, Func<Shape> load) =>
-        Crane(Models.Moving($"Hoisted {name}", load)).At(16.5f, 0, 19.5f).Turned(0, CraneHeading, 0);
+        Crane(Models.Moving($"Hoisted {name}", load, ahead: false)).At(16.5f, 0, 19.5f).Turned(0, CraneHeading, 0);
 
     /// <summary>The ground, the fence, the hut and the stores, which stay until the work is done.</summary>
     static Shape Yard(Theme theme)

@@ -24,7 +24,9 @@ public static class SiteTemplates
             oldConfig = Notice(design),
             newConfig = Timed(design),
         };
-        return root.With(site).Holding(site.oldConfig.Owner.Hidden(), site.newConfig.Owner.Hidden());
+        // Most sites are never shown, as the attraction is built already, so their stages are modelled only once one is.
+        return root.With(site, new PrepareMeshes())
+            .Holding(site.oldConfig.Owner.Hidden(), site.newConfig.Owner.Hidden());
     }
 
     static SceneObject Logo(string mascot, Theme theme) =>

@@ -25,16 +25,30 @@ public static class Warmup
     /// <summary>Set by the window for as long as it is open. Once it is off, jobs that have not started are dropped.</summary>
     public static bool Enabled { get; set; }
 
+    /// <summary>Whether every job started so far has ended.</summary>
+    public static bool Idle => Volatile.Read(ref unfinished) == 0;
+
+    static int unfinished;
+
     /// <summary>Jobs start in order. A failure is not reported here, but where the result is first needed.</summary>
     /// <param name="job">Must touch no scene object, and no cache that is not safe across threads.</param>
     public static void Start(Action job)
     {
-        if (Enabled)
-            _ = workers.StartNew(() =>
+        if (!Enabled)
+            return;
+        Interlocked.Increment(ref unfinished);
+        _ = workers.StartNew(() =>
+        {
+            try
             {
                 if (Enabled)
                     job();
-            });
+            }
+            finally
+            {
+                Interlocked.Decrement(ref unfinished);
+            }
+        });
     }
 
     /// <summary>A value that is made once: by a spare thread, or by whoever needs it sooner.</summary>

@@ -25,6 +25,24 @@ public sealed class ParkSceneTests : ParkTest
     }
 
     [Fact]
+    public void AnEvolutionLetsGoOfTheStageItLeavesAndOnlyThat()
+    {
+        Mesh StructureOf(AttractionModel model) => model.Owner.Find("Structure")!.Require<MeshRenderer>().Mesh!;
+        var first = StructureOf(First.CurrentModel);
+        var vertices = first.VertexCount;
+
+        First.ModelIndex = 1;
+        var second = StructureOf(First.CurrentModel);
+        Assert.True(second.VertexCount > 0);
+        Assert.False(first.IsBuilt);
+
+        // Going back is not growing out of a stage, and what was let go of is built again when drawn.
+        First.ModelIndex = 0;
+        Assert.True(second.IsBuilt);
+        Assert.Equal(vertices, first.VertexCount);
+    }
+
+    [Fact]
     public void ATapSpeedsTheSlideUpForAWhileAndADragDoesNot()
     {
         var normal = First.Slider.SlideDuration;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tidemoor.Content;
 using Tidemoor.Progression.UnderContruction;
 using Tidemoor.Workshop;
@@ -53,6 +54,40 @@ public sealed class ConstructionTests : OfferTest
 
         Game.Restart();
         Assert.Equal(2, ParkSetup.Park.AttractionViews.Count);
+    }
+
+    /// <summary>
+    /// With spare threads at work, as in a window: a site's stages, which most parks never show, are modelled as soon as
+    /// the site is, so that none waits for its model when the works reach it.
+    /// </summary>
+    [Fact]
+    public void AShownSiteHasItsStagesModelledAhead()
+    {
+        Warmup.Enabled = true;
+        try
+        {
+            Boot();
+            Settings.Level = Second.LevelUnlock - 1;
+            var design = AttractionDesign.All[1];
+            var yard = SiteTemplates.Of(design).Owner.Find($"{design.Name} yard")!.Require<MeshRenderer>().Mesh!;
+            // Meshes outlive a game, so an earlier test may have built it.
+            AwaitWarmup();
+            yard.Forget();
+
+            Game.VisitSite(Second.LevelUnlock);
+            AwaitWarmup();
+            Assert.True(yard.IsBuilt);
+        }
+        finally
+        {
+            Warmup.Enabled = false;
+        }
+
+        static void AwaitWarmup()
+        {
+            for (var waited = Stopwatch.StartNew(); !Warmup.Idle; Thread.Sleep(10))
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The spare threads did not finish.");
+        }
     }
 
     [Fact]

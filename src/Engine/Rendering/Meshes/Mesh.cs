@@ -6,6 +6,7 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     static readonly Dictionary<string, Mesh> deferred = [];
 
     MeshData? data = data;
+    Func<MeshData>? build;
     Lazy<MeshData>? built;
     Bounds? bounds;
 
@@ -16,6 +17,9 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     public string Name { get; set; } = name;
     public MeshData Data => data ??= built?.Value ?? new MeshData();
     public int VertexCount => Data.VertexCount;
+
+    /// <summary>Whether its geometry is in memory; a deferred mesh's is not until it is built.</summary>
+    public bool IsBuilt => data is not null || built is not { IsValueCreated: false };
 
     /// <summary>Grows with every edit, so that the graphics device knows when its copy is stale.</summary>
     public int Version { get; private set; }
@@ -32,7 +36,12 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     {
         if (deferred.TryGetValue(key, out var mesh))
             return mesh;
-        deferred[key] = mesh = new Mesh(name: key) { built = new(build), bounds = bounds };
+        deferred[key] = mesh = new Mesh(name: key)
+        {
+            build = build,
+            built = new(build),
+            bounds = bounds,
+        };
         if (ahead)
             mesh.Prepare();
         return mesh;
@@ -40,6 +49,18 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
 
     /// <summary>Starts building a deferred mesh that will soon be drawn.</summary>
     public void Prepare() => Warmup.Start(() => _ = built?.Value);
+
+    /// <summary>
+    /// Lets go of the geometry of a deferred mesh that will hardly be shown again, such as a stage that an attraction
+    /// has grown out of. It is built again should anything draw or measure it.
+    /// </summary>
+    public void Forget()
+    {
+        if (build is null)
+            return;
+        (data, built) = (null, new(build));
+        Version++;
+    }
 
     public void Apply()
     {

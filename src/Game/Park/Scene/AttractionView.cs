@@ -48,8 +48,13 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
         get => _modelIndex;
         set
         {
+            var (left, leftIndex) = (currentModel, _modelIndex);
             _modelIndex = Math.Clamp(value, 0, models.Length - 1);
             currentModel?.InActive();
+            // An attraction never goes back to a stage it has grown out of, so that stage's geometry can go.
+            if (left is not null && _modelIndex > leftIndex)
+                foreach (var renderer in left.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true))
+                    renderer.Mesh?.Forget();
             currentModel = Globals.instance.pooler.GetObj(models[_modelIndex], modelStore);
             currentModel.Owner.LocalPosition = currentModel.localPosition;
             currentModel.Active();

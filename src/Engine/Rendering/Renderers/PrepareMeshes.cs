@@ -1,0 +1,14 @@
+namespace Tidemoor.Engine;
+
+/// <summary>
+/// Starts building the deferred meshes of everything below it, shown or hidden, once it is enabled, so that the parts
+/// that it shows later are ready by then.
+/// </summary>
+public sealed class PrepareMeshes : Component
+{
+    protected override void OnEnabled()
+    {
+        foreach (var renderer in Owner.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.Mesh?.Prepare();
+    }
+}
