@@ -158,6 +158,22 @@ public sealed class CrowdFlowTests : ParkTest
         Assert.Equal((2, end), (arrivals, visitor.Position));
     }
 
+    [Fact]
+    public void WalkersHandOnTheListsOfTheirWalksAndNeverShareOne()
+    {
+        var (first, second) = (VisitorAt(Vector3.Zero), VisitorAt(Vector3.One));
+        first.StartWalk([new(Vector3.Zero), new(new Vector3(30, 0, 0))], null);
+        var walked = first.Points;
+        first.ClearPoints();
+
+        second.StartWalk([new(Vector3.One), new(new Vector3(1, 1, 20))], null);
+        first.StartStep(new(new Vector3(2, 0, 0)), null);
+
+        Assert.Same(walked, second.Points);
+        Assert.NotSame(first.Points, second.Points);
+        Assert.All(second.Points, point => Assert.Equal(Vector3.One, point.position with { Z = 1 }));
+    }
+
     [Theory]
     [InlineData(540, 960, false)]
     [InlineData(768, 1024, false)]

@@ -23,8 +23,10 @@ public partial class CustomerView : ObjPooler
     readonly List<Routine> outsideRoutines = [];
     readonly List<FragmentCurvePoint> noPath = [];
 
-    // Made-up paths are written here, so that a pooled visitor walks without allocating.
-    readonly List<FragmentCurvePoint> ownPath = [];
+    // Made-up paths are written into lists that walkers hand on to each other, so that a pooled visitor walks without
+    // allocating, and one that queues, rides or waits in the pool holds none of the memory of its longest walk.
+    static readonly Stack<List<FragmentCurvePoint>> spareWalks = [];
+    List<FragmentCurvePoint>? ownPath;
 
     float _currentIndex;
     float _velocity;
@@ -47,7 +49,19 @@ public partial class CustomerView : ObjPooler
     /// <summary>A ready-made finish callback that lets the visitor stand and fidget.</summary>
     public Action Idle { get; }
 
-    public List<FragmentCurvePoint> Points { get; private set; }
+    public List<FragmentCurvePoint> Points
+    {
+        get;
+        private set
+        {
+            if (ownPath is not null && value != ownPath)
+            {
+                spareWalks.Push(ownPath);
+                ownPath = null;
+            }
+            field = value;
+        }
+    }
     public float TargetIndex { get; set; }
     public float Velocity
     {
@@ -148,18 +162,24 @@ public partial class CustomerView : ObjPooler
         float spacing = WalkSpacing
     )
     {
-        BezierUtility.SplitCurve(waypoints, spacing, ownPath);
-        StartMove(ownPath, Maths.Clamp01(percent) * (ownPath.Count - 1), float.MaxValue, callback);
+        // First, as a routine that this stops may leave its path, which would hand this visitor's list on.
+        StopMove();
+        var path = BezierUtility.SplitCurve(waypoints, spacing, OwnPath());
+        StartMove(path, Maths.Clamp01(percent) * (path.Count - 1), float.MaxValue, callback);
     }
 
     /// <summary>Walks in one straight step from where the visitor stands.</summary>
     public void StartStep(FragmentCurvePoint target, Action? callback)
     {
-        ownPath.Clear();
-        ownPath.Add(new(Position, target.up));
-        ownPath.Add(target);
-        StartMove(ownPath, 0, 1, callback);
+        StopMove();
+        var path = OwnPath();
+        path.Clear();
+        path.Add(new(Position, target.up));
+        path.Add(target);
+        StartMove(path, 0, 1, callback);
     }
+
+    List<FragmentCurvePoint> OwnPath() => ownPath ??= spareWalks.TryPop(out var spare) ? spare : [];
 
     /// <summary>Puts the visitor on a path, idling and already facing along it.</summary>
     public void StandOn(List<FragmentCurvePoint> points, float index)
