@@ -8,6 +8,19 @@ public sealed class WorldText : BatchRenderer
     readonly Painter painter = new();
     readonly TextBlock block = new();
     string? laidOut;
+    Painted painted;
+
+    /// <summary>All that the batch depends on, so that a sign that stays as it is is not painted again every frame.</summary>
+    readonly record struct Painted(
+        string Text,
+        Color Color,
+        float Size,
+        float Outline,
+        Color OutlineColor,
+        Align Align,
+        float PixelsPerUnit,
+        int Atlas
+    );
 
     public string Text { get; set; } = "";
     public Color Color { get; set; } = Color.White;
@@ -49,10 +62,20 @@ public sealed class WorldText : BatchRenderer
         block.Break(float.MaxValue);
     }
 
+    protected override bool KeepsLastBatch() => painted == Now();
+
+    Painted Now()
+    {
+        // Between frames the atlas may start again, and every picture of a glyph with it.
+        Atlas.Tidy();
+        return new(Text, Color, Size, Outline, OutlineColor, Align, WorldDrawing.PixelsPerUnit(Owner), Atlas.Generation);
+    }
+
     protected override void Fill(QuadBatch batch)
     {
         LayOut();
-        painter.Begin(batch, WorldDrawing.PixelsPerUnit(Owner), onScreen: false);
+        painted = Now();
+        painter.Begin(batch, painted.PixelsPerUnit, onScreen: false);
         var look = new TextLook(Size, Color, Color, OutlineColor, Outline, Outline / 2);
         painter.DrawText(block, new Vector2(0, block.Height * Size / 2), Align, look);
     }

@@ -88,16 +88,16 @@ public sealed class Camera : Component
         }
     }
 
-    public Frustum Frustum
+    public ref readonly Frustum Frustum
     {
         get
         {
             // Every visitor asks whether it is seen, every frame.
             var lens = (OrthographicSize, FieldOfView, Near, Far, Aspect, Orthographic);
-            var pose = Owner.LocalToWorld;
+            ref readonly var pose = ref Owner.LocalToWorld;
             if (lens != frustumLens || pose != frustumPose || CustomProjection is not null)
                 (frustumLens, frustumPose, frustum) = (lens, pose, new Frustum(WorldToCamera * Projection));
-            return frustum;
+            return ref frustum;
         }
     }
 
@@ -141,8 +141,10 @@ public sealed class Camera : Component
 
     internal static bool AnySees(Renderer renderer)
     {
-        foreach (var camera in all)
-            if (camera.Draws(renderer.Owner.Layer) && camera.Frustum.Intersects(renderer.Bounds))
+        var layer = renderer.Owner.Layer;
+        Bounds? bounds = null;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i].Draws(layer) && all[i].Frustum.Intersects(bounds ??= renderer.Bounds))
                 return true;
         return false;
     }

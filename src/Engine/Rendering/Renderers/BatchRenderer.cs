@@ -7,6 +7,7 @@ namespace Tidemoor.Engine;
 public abstract class BatchRenderer : Renderer
 {
     readonly QuadBatch batch = new();
+    bool built;
     bool faultLogged;
 
     /// <summary>
@@ -23,9 +24,15 @@ public abstract class BatchRenderer : Renderer
 
     protected override Material DefaultMaterial => Material.Sprite;
 
-    /// <summary>Builds the batch anew. Only drawing calls this, so a run without a window rasterises nothing.</summary>
+    /// <summary>
+    /// Builds the batch anew, unless <see cref="KeepsLastBatch"/>. Only drawing calls this, so a run without a window
+    /// rasterises nothing.
+    /// </summary>
     public QuadBatch Build()
     {
+        if (built && KeepsLastBatch())
+            return batch;
+        built = true;
         batch.Clear();
         try
         {
@@ -40,6 +47,9 @@ public abstract class BatchRenderer : Renderer
         }
         return batch;
     }
+
+    /// <summary>Whether the last batch built is what a new one would be, so that it can be drawn again as it is.</summary>
+    protected virtual bool KeepsLastBatch() => false;
 
     protected abstract void Fill(QuadBatch batch);
 }
