@@ -58,6 +58,7 @@ public sealed class GlDevice : IGraphicsDevice
             pipeline.Meshes.ReleaseUnused();
             pipeline.Kept.ReleaseUnused();
             pipeline.Textures.ReleaseOrphans();
+            NativeHeap.GiveBackFreedPages();
         }
     }
 
