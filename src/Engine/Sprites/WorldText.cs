@@ -68,7 +68,16 @@ public sealed class WorldText : BatchRenderer
     {
         // Between frames the atlas may start again, and every picture of a glyph with it.
         Atlas.Tidy();
-        return new(Text, Color, Size, Outline, OutlineColor, Align, WorldDrawing.PixelsPerUnit(Owner), Atlas.Generation);
+        return new(
+            Text,
+            Color,
+            Size,
+            Outline,
+            OutlineColor,
+            Align,
+            WorldDrawing.PixelsPerUnit(Owner),
+            Atlas.Generation
+        );
     }
 
     protected override void Fill(QuadBatch batch)
