@@ -107,24 +107,19 @@ sealed class CameraPainter(GlPipeline pipeline)
             return;
         }
         batches.Flush(surface);
-        var properties = item.Renderer.HasProperties ? item.Renderer.Properties : null;
-        if (item.Renderer is not ParticleSystem particles)
+        if (item.Renderer is ParticleSystem particles)
         {
-            instances.Add(
-                item.Mesh,
-                item.Material,
-                properties,
-                item.Renderer.Owner.LocalToWorld,
-                part: part,
-                still: keepsLight ? item.Renderer : null
-            );
+            instances.Add(particles, item.Mesh, item.Material, cameraRotation);
             return;
         }
-        for (var i = 0; i < particles.ParticleCount; i++)
-        {
-            var (matrix, color) = particles.Evaluate(i, cameraRotation);
-            instances.Add(item.Mesh, item.Material, properties, matrix, color);
-        }
+        instances.Add(
+            item.Mesh,
+            item.Material,
+            item.Renderer.HasProperties ? item.Renderer.Properties : null,
+            item.Renderer.Owner.LocalToWorld,
+            part,
+            keepsLight ? item.Renderer : null
+        );
     }
 
     void Flush(Surface surface)

@@ -7,6 +7,7 @@ namespace Tidemoor.Desktop;
 sealed class InstancePainter(GlPipeline pipeline)
 {
     readonly List<Vector4> instances = [];
+    readonly Vector4[] sharedValues = new Vector4[ShaderSource.MaxInstanced];
     (Mesh Mesh, Material Calls, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part) run;
 
     /// <summary>The run's first material, whose uniforms and state the others share.</summary>
@@ -14,20 +15,66 @@ sealed class InstancePainter(GlPipeline pipeline)
     Matrix4x4 lastMatrix;
     Renderer? lastRenderer;
 
-    /// <param name="color">A particle's colour, which stands in for "_Color".</param>
     /// <param name="still">A renderer whose light may be kept, should it be drawn alone.</param>
     public void Add(
         Mesh mesh,
         Material material,
         PropertyBlock? properties,
         in Matrix4x4 matrix,
-        Color? color = null,
         MeshPart part = MeshPart.Whole,
         Renderer? still = null
     )
     {
         var program = pipeline.ProgramOf(material);
-        var uniforms = properties is not null && program.NeedsOwnDraw(properties) ? properties : null;
+        Begin(mesh, material, Uniforms(program, properties), matrix, part, still);
+        foreach (var (name, fallback) in program.Instanced)
+            instances.Add(Value(name, fallback, material, properties));
+        Pad(program);
+    }
+
+    /// <summary>
+    /// Adds every particle of a system, each with its own matrix and colour, which stands in for "_Color". The other
+    /// instanced values are the same for all of them, and are looked up once.
+    /// </summary>
+    public void Add(ParticleSystem particles, Mesh mesh, Material material, Quaternion cameraRotation)
+    {
+        var properties = particles.HasProperties ? particles.Properties : null;
+        var program = pipeline.ProgramOf(material);
+        var uniforms = Uniforms(program, properties);
+        var shared = sharedValues.AsSpan(0, program.Instanced.Length);
+        var tint = -1;
+        for (var i = 0; i < shared.Length; i++)
+        {
+            var (name, fallback) = program.Instanced[i];
+            if (name == Material.MainColor)
+                tint = i;
+            else
+                shared[i] = Value(name, fallback, material, properties);
+        }
+        for (var i = 0; i < particles.ParticleCount; i++)
+        {
+            var (matrix, color) = particles.Evaluate(i, cameraRotation);
+            Begin(mesh, material, uniforms, matrix, MeshPart.Whole, still: null);
+            if (tint >= 0)
+                shared[tint] = color.ToVector4();
+            instances.AddRange(shared);
+            Pad(program);
+        }
+    }
+
+    PropertyBlock? Uniforms(GlProgram program, PropertyBlock? properties) =>
+        properties is not null && program.NeedsOwnDraw(properties) ? properties : null;
+
+    /// <summary>Starts an instance with its matrix, after drawing the run so far if this one cannot join it.</summary>
+    void Begin(
+        Mesh mesh,
+        Material material,
+        PropertyBlock? uniforms,
+        in Matrix4x4 matrix,
+        MeshPart part,
+        Renderer? still
+    )
+    {
         var next = (mesh, material.Calls ?? material, uniforms, matrix.GetDeterminant() < 0, part);
         if (next != run)
         {
@@ -35,24 +82,18 @@ sealed class InstancePainter(GlPipeline pipeline)
             first = material;
         }
         (run, lastMatrix, lastRenderer) = (next, matrix, still);
-
         var columns = Matrix4x4.Transpose(matrix);
         instances.AddRange(columns.X, columns.Y, columns.Z);
-        foreach (var (name, fallback) in program.Instanced)
-        {
-            if (color is { } tint && name == Material.MainColor)
-                instances.Add(tint.ToVector4());
-            else if (properties is not null && properties.TryGetVector(name, out var value))
-                instances.Add(value);
-            else
-                instances.Add(
-                    material.TryGetVector(name, out value) || Shader.Globals.TryGetVector(name, out value)
-                        ? value
-                        : fallback
-                );
-        }
-        CollectionsMarshal.SetCount(instances, instances.Count + ShaderSource.MaxInstanced - program.Instanced.Length);
     }
+
+    static Vector4 Value(string name, Vector4 fallback, Material material, PropertyBlock? properties) =>
+        properties is not null && properties.TryGetVector(name, out var value) ? value
+        : material.TryGetVector(name, out value) || Shader.Globals.TryGetVector(name, out value) ? value
+        : fallback;
+
+    /// <summary>Leaves room for the instanced values that this shader does not have.</summary>
+    void Pad(GlProgram program) =>
+        CollectionsMarshal.SetCount(instances, instances.Count + ShaderSource.MaxInstanced - program.Instanced.Length);
 
     public void Flush()
     {
