@@ -6,6 +6,7 @@ namespace Tidemoor.Desktop;
 sealed class CameraPainter(GlPipeline pipeline)
 {
     const string DepthTexture = "_CameraDepthTexture";
+    const string PictureDepth = "_DepthTex";
     const double ShaderTimePeriod = 3600;
 
     readonly DrawList drawList = new();
@@ -13,6 +14,7 @@ sealed class CameraPainter(GlPipeline pipeline)
     readonly BatchPainter batches = new(pipeline);
     readonly ScratchTarget depth = new(hasDepth: true);
     readonly ScratchTarget stillPicture = new(hasDepth: true);
+    readonly Material puttingBack = new("picture");
 
     /// <param name="skippedRows">So many rows at the bottom will be hidden, and need not be drawn.</param>
     /// <param name="still">Where a picture of what stands still is kept, for a surface with a depth that can be copied.</param>
@@ -37,8 +39,7 @@ sealed class CameraPainter(GlPipeline pipeline)
             Begin(camera, picture, skippedRows);
             Draw(items, camera, picture, still, Share.Still);
         }
-        picture.CopyTo(pipeline.Gl, surface, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        surface.Bind(pipeline.Gl);
+        PutBack(picture, surface, withColor: true);
         Draw(items, camera, surface, still, Share.Moving);
     }
 
@@ -132,9 +133,37 @@ sealed class CameraPainter(GlPipeline pipeline)
     {
         Flush(surface);
         var copy = depth.Sized(surface.Width, surface.Height);
-        pipeline.Textures.CopyDepth(surface, copy);
+        pipeline.Textures.ShowDepth(copy);
+        PutBack(surface, pipeline.Textures.SurfaceOf(copy), withColor: false);
         pipeline.View.SetTexture(DepthTexture, copy);
         surface.Bind(pipeline.Gl);
+    }
+
+    /// <summary>
+    /// Copies a picture's depth, and its colour if asked, and leaves the destination bound. A picture of a render target
+    /// is drawn rather than copied, so that a software rasteriser shares the copy out among its threads, and this one
+    /// goes on meanwhile instead of copying the whole picture alone.
+    /// </summary>
+    void PutBack(Surface from, Surface to, bool withColor)
+    {
+        var gl = pipeline.Gl;
+        if (from.Target is not { HasDepth: true } source)
+        {
+            from.CopyTo(gl, to, ClearBufferMask.DepthBufferBit | (withColor ? ClearBufferMask.ColorBufferBit : 0));
+            to.Bind(gl);
+            return;
+        }
+        pipeline.Overrides.SetTexture(Material.MainTexture, source);
+        pipeline.Overrides.SetTexture(PictureDepth, pipeline.Textures.DepthOf(source));
+        pipeline.Use(puttingBack, null, flat: true, pass: withColor ? 0 : 1);
+        to.Bind(gl);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DepthMask(true);
+        gl.ColorMask(withColor, withColor, withColor, withColor);
+        pipeline.Count(pipeline.Meshes.Draw(Mesh.Quad, stackalloc Vector4[GlMeshes.VectorsPerInstance]));
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(GlPipeline.DepthTest);
     }
 
     void SetView(Camera camera, Surface surface)

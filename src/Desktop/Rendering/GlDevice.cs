@@ -31,7 +31,7 @@ public sealed class GlDevice : IGraphicsDevice
         // A software rasteriser pays in full for every sample, so there the edges are smoothed afterwards.
         multisample = software ? null : new MultisampleBuffer(gl, Samples);
         gl.FrontFace(FrontFaceDirection.CW);
-        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthFunc(GlPipeline.DepthTest);
         gl.Disable(EnableCap.Dither);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);

@@ -7,6 +7,9 @@ sealed class GlPipeline(GL gl)
 {
     const int TrianglesPerFlush = 15000;
 
+    /// <summary>The depth test of every draw, so that what is drawn twice at one depth shows its later look.</summary>
+    public const DepthFunction DepthTest = DepthFunction.Lequal;
+
     readonly Dictionary<(string Name, int Pass), GlProgram> programs = [];
     int unflushedTriangles;
 

@@ -11,13 +11,14 @@ sealed unsafe class GlTextures(GL gl)
 
     readonly ConditionalWeakTable<Texture, Copy> byTexture = [];
     readonly List<Copy> copies = [];
+    readonly ConditionalWeakTable<RenderTarget, DepthView> depths = [];
 
     /// <summary>Never written: what a texture that keeps no pixels is cleared with, a strip at a time.</summary>
     byte[] zeros = new byte[64 * 1024];
 
     public void Bind(Texture texture, int unit)
     {
-        var handle = Get(texture).Handle;
+        var handle = texture is DepthView view ? Get(view.Target).Depth : Get(texture).Handle;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, handle);
     }
@@ -27,16 +28,14 @@ sealed unsafe class GlTextures(GL gl)
         var copy = Get(target);
         if (copy.Framebuffer == 0)
             MakeFramebuffer(target, copy);
-        return new Surface(copy.Framebuffer, 0, 0, target.Width, target.Height);
+        return new Surface(copy.Framebuffer, 0, 0, target.Width, target.Height, target);
     }
 
-    /// <summary>Copies the depth of a surface into a target of its size, which shaders then read as that depth.</summary>
-    public void CopyDepth(Surface from, RenderTarget into)
-    {
-        var to = SurfaceOf(into);
-        Get(into).ShowsDepth = true;
-        from.CopyTo(gl, to, ClearBufferMask.DepthBufferBit);
-    }
+    /// <summary>The depth of a render target, as a texture that a shader can read alongside its colour.</summary>
+    public Texture DepthOf(RenderTarget target) => depths.GetValue(target, target => new DepthView(target));
+
+    /// <summary>Makes shaders read the target's depth where they read it, for a copy of another surface's depth.</summary>
+    public void ShowDepth(RenderTarget target) => Get(target).ShowsDepth = true;
 
     public void Read(RenderTarget source, Texture into)
     {
@@ -220,6 +219,12 @@ sealed unsafe class GlTextures(GL gl)
             TextureFormat.RgFloat => (InternalFormat.RG32f, PixelFormat.RG, PixelType.Float),
             _ => (InternalFormat.Rgba32f, PixelFormat.Rgba, PixelType.Float),
         };
+
+    /// <summary>Stands for the depth of a render target, which has no texture object of its own.</summary>
+    sealed class DepthView(RenderTarget target) : Texture(target.Width, target.Height, TextureFormat.RFloat)
+    {
+        public RenderTarget Target => target;
+    }
 
     sealed record Copy(WeakReference<Texture> Owner, uint Color)
     {

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tidemoor.Desktop;
 
 /// <summary>A rectangle of a framebuffer to draw on. Framebuffer 0 is the window.</summary>
-readonly record struct Surface(uint Framebuffer, int X, int Y, int Width, int Height)
+/// <param name="Target">The render target whose framebuffer it is, whose colour and depth shaders can then read.</param>
+readonly record struct Surface(uint Framebuffer, int X, int Y, int Width, int Height, RenderTarget? Target = null)
 {
     /// <summary>The same everywhere, since depth can only be copied between equal formats.</summary>
     public const InternalFormat DepthFormat = InternalFormat.DepthComponent32f;
