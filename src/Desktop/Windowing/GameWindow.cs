@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(PixelSize? size, bool hidden = false)
     {
         NativeHeap.KeepFreedMemory();
+        DriverOptions.RunDriverOnItsOwnThread();
         Warmup.Enabled = true;
         Warmup.Start(Font.Default.Preload);
         Warmup.Start(SvgFiles.Preload);

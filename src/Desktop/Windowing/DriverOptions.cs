@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Tidemoor.Desktop;
+
+/// <summary>Choices for the system's OpenGL library, which it reads from the environment as it starts.</summary>
+static partial class DriverOptions
+{
+    /// <summary>
+    /// Asks a Mesa driver to run on a thread of its own, which takes the game's calls from a queue. A software
+    /// rasteriser works out every vertex inside the driver, and the game's thread meanwhile goes on sorting and
+    /// preparing the rest of the frame. Other drivers ignore it, and a choice already in the environment stands.
+    /// </summary>
+    public static void RunDriverOnItsOwnThread()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetEnvironment("mesa_glthread", "true", replace: 0);
+    }
+
+    // The runtime keeps a copy of the environment of its own, which native libraries never see.
+    [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int replace);
+}
