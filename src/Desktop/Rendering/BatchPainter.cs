@@ -64,16 +64,12 @@ sealed unsafe class BatchPainter
             return;
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<QuadBatch.Vertex>(
+        gl.Send<QuadBatch.Vertex>(
             BufferTargetARB.ArrayBuffer,
             CollectionsMarshal.AsSpan(vertices),
             BufferUsageARB.StreamDraw
         );
-        gl.BufferData<int>(
-            BufferTargetARB.ElementArrayBuffer,
-            CollectionsMarshal.AsSpan(indices),
-            BufferUsageARB.StreamDraw
-        );
+        gl.Send<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
         var firstIndex = 0;
         foreach (var call in calls)
         {

@@ -46,7 +46,7 @@ sealed unsafe class GlMeshes(GL gl)
             Split(mesh, copy);
         var count = instances.Length / VectorsPerInstance;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        gl.Send(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         var trimmed = toClip is { } matrix && copy.IndexCount >= IndicesWorthTrimming && Trim(mesh, copy, matrix);
         // Only now: sending indices goes to the buffer of the vertex array that is bound.
         if (vertexArray != 0)
@@ -96,7 +96,7 @@ sealed unsafe class GlMeshes(GL gl)
     {
         var copy = Ready(mesh);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, instance, BufferUsageARB.StreamDraw);
+        gl.Send(BufferTargetARB.ArrayBuffer, instance, BufferUsageARB.StreamDraw);
         gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, into);
         gl.Enable(EnableCap.RasterizerDiscard);
         gl.BeginTransformFeedback(PrimitiveType.Points);
@@ -292,7 +292,7 @@ sealed unsafe class GlMeshes(GL gl)
         if (!still)
             copy.Welded = null;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
+        gl.Send<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
         (copy.RigidFirst, copy.RigidCount) = (null, -1);
         SendIndices(copy, CollectionsMarshal.AsSpan(data.Indices), usage);
         (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
@@ -328,13 +328,13 @@ sealed unsafe class GlMeshes(GL gl)
     {
         if (copy.Welded is not { } welded)
         {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+            gl.Send(BufferTargetARB.ElementArrayBuffer, indices, usage);
             return;
         }
         Reserve(ref sent, indices.Length);
         for (var i = 0; i < indices.Length; i++)
             sent[i] = welded[indices[i]];
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sent.AsSpan(0, indices.Length), usage);
+        gl.Send<int>(BufferTargetARB.ElementArrayBuffer, sent.AsSpan(0, indices.Length), usage);
     }
 
     static T At<T>(List<T> channel, int index, T blank = default)
