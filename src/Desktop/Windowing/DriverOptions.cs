@@ -12,8 +12,11 @@ static partial class DriverOptions
     /// </summary>
     public static void RunDriverOnItsOwnThread()
     {
-        if (OperatingSystem.IsLinux())
-            _ = SetEnvironment("mesa_glthread", "true", replace: 0);
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("mesa_glthread") is not null)
+            return;
+        _ = SetEnvironment("mesa_glthread", "true", replace: 0);
+        // Otherwise the driver tells the player, on every start, that the choice was made in the environment.
+        _ = SetEnvironment("MESA_DEBUG", "silent", replace: 0);
     }
 
     // The runtime keeps a copy of the environment of its own, which native libraries never see.
