@@ -18,6 +18,7 @@ public sealed class GlDevice : IGraphicsDevice
     readonly Material backdrop = new("backdrop");
     readonly List<Layer> layers = [];
     readonly StillScenery still = new();
+    readonly HeapSettling settling = new();
     int frames;
     int coveredRows;
 
@@ -53,6 +54,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (layout.Left > 0)
             DrawBackdrop(layout);
         DrawLayers(new Surface(0, layout.Left, 0, layout.GameWidth, layout.Height));
+        settling.AfterFrame();
         if (++frames % FramesBetweenSweeps == 0)
         {
             pipeline.Meshes.ReleaseUnused();

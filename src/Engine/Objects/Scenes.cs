@@ -19,6 +19,9 @@ public static class Scenes
         });
 
     public static string? Current { get; private set; }
+
+    /// <summary>Grows each time a scene opens, so that whoever watches can tell a scene opened again from one kept open.</summary>
+    public static int Openings { get; private set; }
     public static IEnumerable<string> Names => registered.Keys;
 
     /// <param name="preloads">Work that the build would otherwise do; one is run in each frame while the scene is held back.</param>
@@ -93,6 +96,7 @@ public static class Scenes
         var root = Build(load.Name);
         Close(keptObjectsToo: false);
         Current = load.Name;
+        Openings++;
         Add(root);
         load.IsDone = true;
         GiveBackLoadingMemory();

@@ -126,6 +126,8 @@ public class BezierCurveObject
 
     void Publish(List<FragmentCurvePoint> samples, float length)
     {
+        // Samples are kept as long as the curve, and a list that grew one at a time has up to half of itself spare.
+        samples.TrimExcess();
         (_cachedLength, _cachedPointCount) = (length, samples.Count);
         cachedPoints = samples;
     }
