@@ -161,7 +161,7 @@ sealed class CameraPainter(GlPipeline pipeline)
         gl.DepthFunc(DepthFunction.Always);
         gl.DepthMask(true);
         gl.ColorMask(withColor, withColor, withColor, withColor);
-        pipeline.Count(pipeline.Meshes.Draw(Mesh.Quad, stackalloc Vector4[GlMeshes.VectorsPerInstance]));
+        pipeline.DrawQuad();
         gl.ColorMask(true, true, true, true);
         gl.DepthFunc(GlPipeline.DepthTest);
     }

@@ -63,8 +63,11 @@ sealed class GlPipeline(GL gl)
         Overrides.SetTexture(Material.MainTexture, source);
         Use(material, null, flat: true, pass);
         destination.Bind(Gl);
-        Count(Meshes.Draw(Mesh.Quad, stackalloc Vector4[GlMeshes.VectorsPerInstance]));
+        DrawQuad();
     }
+
+    /// <summary>Covers the whole of the bound surface with the program in use.</summary>
+    public void DrawQuad() => Count(Meshes.Draw(Mesh.Quad, stackalloc Vector4[GlMeshes.VectorsPerInstance]));
 
     public void Count(int triangles)
     {
