@@ -121,8 +121,8 @@ public sealed partial class SceneObject
             return;
         stale = true;
         if (severalChildrenRefreshed)
-            foreach (var child in children)
-                child.InvalidateTransform();
+            for (var i = 0; i < children.Count; i++)
+                children[i].InvalidateTransform();
         else
             lastRefreshedChild?.InvalidateTransform();
         (lastRefreshedChild, severalChildrenRefreshed) = (null, false);

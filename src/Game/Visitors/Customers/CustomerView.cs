@@ -244,8 +244,7 @@ public partial class CustomerView : ObjPooler
     {
         if (!pauseMove && Points.Count > 0 && (pointsChanged || !FinishMove))
             Advance();
-        if (TurnsUnseen || (!pauseMove && IsVisible))
-            Turn();
+        Turn();
     }
 
     void Advance()
@@ -303,7 +302,10 @@ public partial class CustomerView : ObjPooler
     void Turn()
     {
         var rotation = Owner.Rotation;
-        if (MathF.Abs(Quaternion.Dot(rotation, targetRotation)) < 0.999999f)
+        if (MathF.Abs(Quaternion.Dot(rotation, targetRotation)) >= 0.999999f)
+            return;
+        // Asked second, since whether anyone sees the visitor costs more to find out than whether it has to turn.
+        if (TurnsUnseen || (!pauseMove && IsVisible))
             Owner.Rotation = Quaternion.Slerp(rotation, targetRotation, Maths.Clamp01(Time.Delta * TurnRate));
     }
 }
