@@ -11,6 +11,14 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MmapThreshold = -3;
+    const int ArenaMax = -8;
+
+    /// <summary>
+    /// A thread that finds the heap in use by another takes an arena of its own, and what one arena frees serves no
+    /// other. The rasteriser's, the driver's and the loaders' threads would otherwise leave dozens of arenas, each
+    /// holding on to what it once needed.
+    /// </summary>
+    const int Arenas = 2;
 
     public static void KeepFreedMemory()
     {
@@ -20,6 +28,7 @@ static unsafe class NativeHeap
         mallopt(TrimThreshold, 64 << 20);
         // Textures and render targets still get memory of their own, which goes back when they do.
         mallopt(MmapThreshold, 2 << 20);
+        mallopt(ArenaMax, Arenas);
     }
 
     /// <summary>
