@@ -54,7 +54,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (layout.Left > 0)
             DrawBackdrop(layout);
         DrawLayers(new Surface(0, layout.Left, 0, layout.GameWidth, layout.Height));
-        settling.AfterFrame();
+        settling.AfterFrame(pipeline.Meshes.Unloaded);
         if (++frames % FramesBetweenSweeps == 0)
         {
             pipeline.Meshes.ReleaseUnused();

@@ -4,25 +4,34 @@ namespace Tidemoor.Desktop;
 /// The first frames that draw a scene build its meshes and paint its textures, and the device, once it has them, holds
 /// the only copy of much of that. What is let go has by then mostly reached the oldest generation, where a game that
 /// allocates so little in a frame would leave it for a long time. So once those frames are drawn and the warmup has
-/// nothing more to make, the heap is collected and compacted once.
+/// nothing more to make, the heap is collected and compacted once. The same is done again whenever the geometry that
+/// the meshes have let go of since comes to enough, as scenery further off first comes into view.
 /// </summary>
 sealed class HeapSettling
 {
     /// <summary>Enough for the scenery first in view to be built, sent and trimmed.</summary>
     const int FramesToSettle = 60;
 
+    /// <summary>About what a compacting collection gives back for a pause of some 30 ms.</summary>
+    const long UnloadedWorthCollecting = 4 << 20;
+
     int opening = -1;
     int frames;
     bool settled;
+    long unloadedAtCollection;
 
     /// <summary>Call once a frame is drawn.</summary>
-    public void AfterFrame()
+    /// <param name="unloaded">Bytes of geometry that meshes have let go of so far, since the device holds them.</param>
+    public void AfterFrame(long unloaded)
     {
         if (opening != Scenes.Openings)
             (opening, frames, settled) = (Scenes.Openings, 0, false);
-        if (settled || ++frames < FramesToSettle || !Warmup.Idle)
+        var due = settled
+            ? unloaded - unloadedAtCollection >= UnloadedWorthCollecting
+            : ++frames >= FramesToSettle && Warmup.Idle;
+        if (!due)
             return;
-        settled = true;
+        (settled, unloadedAtCollection) = (true, unloaded);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

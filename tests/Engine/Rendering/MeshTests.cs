@@ -21,6 +21,34 @@ public sealed class MeshTests : WorldTest
     }
 
     [Fact]
+    public void AnUnloadedMeshKeepsItsVersionAndMeasuresAndIsBuiltAgainOnlyWhenRead()
+    {
+        var builds = 0;
+        MeshData Build()
+        {
+            builds++;
+            var data = new MeshData();
+            data.Append(Mesh.Quad.Data, Matrix4x4.CreateTranslation(2, 0, 0));
+            return data;
+        }
+        var mesh = Mesh.Deferred("unloaded", Build);
+        Vector3[] positions = [.. mesh.Data.Positions];
+        var version = mesh.Version;
+
+        Assert.True(mesh.Unload() > 0);
+
+        Assert.False(mesh.IsBuilt);
+        Assert.Equal((version, 4, 1), (mesh.Version, mesh.VertexCount, builds));
+        Assert.Equal(new Vector3(2.5f, 0.5f, 0), mesh.Bounds.Max);
+        Assert.Equal(positions, mesh.Data.Positions);
+        Assert.Equal(2, builds);
+
+        var made = new Mesh(Build());
+        Assert.Equal(0, made.Unload());
+        Assert.True(made.IsBuilt);
+    }
+
+    [Fact]
     public void AMirroredCopyStillFacesTheWayItsNormalsPoint()
     {
         var merged = new MeshData();

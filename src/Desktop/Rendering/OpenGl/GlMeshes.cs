@@ -27,6 +27,9 @@ sealed unsafe class GlMeshes(GL gl)
     int[] joined = [],
         sent = [];
 
+    /// <summary>How many bytes of geometry the meshes have let go of, now that the device holds them.</summary>
+    public long Unloaded { get; private set; }
+
     record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 Uv2, Vector2 Finish);
 
     /// <summary>Returns the number of triangles drawn.</summary>
@@ -53,10 +56,11 @@ sealed unsafe class GlMeshes(GL gl)
             gl.BindVertexArray(vertexArray);
         if (!trimmed)
         {
+            var sorted = copy.RigidFirst is null ? 0 : copy.IndexCount;
             var (first, end) = part switch
             {
-                MeshPart.Rigid => (copy.IndexCount, copy.IndexCount + copy.RigidCount),
-                MeshPart.Blown => (copy.IndexCount + copy.RigidCount, 2 * copy.IndexCount),
+                MeshPart.Rigid => (sorted, sorted + copy.RigidCount),
+                MeshPart.Blown => (sorted + copy.RigidCount, sorted + copy.IndexCount),
                 _ => (0, copy.IndexCount),
             };
             return DrawRange(first, end - first, count);
@@ -187,6 +191,13 @@ sealed unsafe class GlMeshes(GL gl)
             return true;
         if (++copy.StillDraws < StillDrawsBeforeTrimming)
             return false;
+        // A mesh that was let go of is made again on a spare thread, and drawn whole until it is back.
+        if (!mesh.IsBuilt && Warmup.Enabled)
+        {
+            if (copy.StillDraws == StillDrawsBeforeTrimming)
+                mesh.Prepare();
+            return false;
+        }
         var split = copy.RigidFirst ?? [];
         var rigid = copy.RigidCount < 0 ? copy.IndexCount : copy.RigidCount;
         ReadOnlySpan<int> inOrder = split.Length > 0 ? split : CollectionsMarshal.AsSpan(mesh.Data.Indices);
@@ -199,6 +210,20 @@ sealed unsafe class GlMeshes(GL gl)
             copy.BlownSide?.Indices ?? []
         );
         SendIndices(copy, all, BufferUsageARB.StaticDraw);
+        // A mesh that the wind cannot move needs no second order of its triangles.
+        if (copy.RigidCount < 0 && AllRigid(mesh.Data))
+            copy.RigidCount = copy.IndexCount;
+        // Once its triangles are sorted for the wind too, nothing here reads the geometry again unless the mesh turns.
+        if (copy.RigidCount >= 0)
+            Unloaded += mesh.Unload();
+        return true;
+    }
+
+    static bool AllRigid(MeshData data)
+    {
+        foreach (var color in CollectionsMarshal.AsSpan(data.Colors))
+            if (color.A < 1)
+                return false;
         return true;
     }
 
@@ -219,10 +244,16 @@ sealed unsafe class GlMeshes(GL gl)
                 && colors[indices[triangle + 2]].A >= 1
             );
 
-        var sorted = new int[indices.Count];
         var rigid = 0;
         for (var i = 0; i < indices.Count; i += 3)
             rigid += Rigid(i) ? 3 : 0;
+        // Nothing for the wind to move: the triangles' own order serves both parts.
+        if (rigid == indices.Count)
+        {
+            copy.RigidCount = rigid;
+            return;
+        }
+        var sorted = new int[indices.Count];
         var (front, back) = (0, rigid);
         for (var i = 0; i < indices.Count; i += 3)
         {

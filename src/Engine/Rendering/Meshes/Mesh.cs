@@ -9,6 +9,7 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     Func<MeshData>? build;
     Lazy<MeshData>? built;
     Bounds? bounds;
+    int? unloadedVertices;
 
     /// <summary>A square of side 1 about the origin in the XY plane, seen from -Z.</summary>
     public static Mesh Quad { get; } = new(UnitQuad(), "Quad");
@@ -16,7 +17,7 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     public int Id { get; } = DrawIds.Next();
     public string Name { get; set; } = name;
     public MeshData Data => data ??= built?.Value ?? new MeshData();
-    public int VertexCount => Data.VertexCount;
+    public int VertexCount => data?.VertexCount ?? unloadedVertices ?? Data.VertexCount;
 
     /// <summary>Whether its geometry is in memory; a deferred mesh's is not until it is built.</summary>
     public bool IsBuilt => data is not null || built is not { IsValueCreated: false };
@@ -62,9 +63,25 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
         Version++;
     }
 
+    /// <summary>
+    /// Lets go of the geometry of a deferred mesh that the graphics device now holds all it needs of. It keeps its
+    /// version, since the device's copy stays true: should anything read the geometry again, it is built again the same.
+    /// Returns roughly how many bytes were let go.
+    /// </summary>
+    public long Unload()
+    {
+        if (build is null || !IsBuilt)
+            return 0;
+        var geometry = Data;
+        bounds ??= geometry.CalculateBounds();
+        unloadedVertices = geometry.VertexCount;
+        (data, built) = (null, new(build));
+        return geometry.Bytes;
+    }
+
     public void Apply()
     {
-        bounds = null;
+        (bounds, unloadedVertices) = (null, null);
         Version++;
     }
 

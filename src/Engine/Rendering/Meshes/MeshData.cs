@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tidemoor.Engine;
@@ -24,6 +25,18 @@ public sealed class MeshData
 
     public int VertexCount => Positions.Count;
     public int TriangleCount => Indices.Count / 3;
+
+    /// <summary>Roughly what its channels take in memory.</summary>
+    public long Bytes =>
+        Size(Positions)
+        + Size(Normals)
+        + Size(Colors)
+        + Size(Uvs)
+        + Size(Uv2s)
+        + Size(Finishes)
+        + Size(BoneWeights)
+        + Size(BindPoses)
+        + Size(Indices);
 
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default, Vector2 finish = default)
@@ -106,6 +119,8 @@ public sealed class MeshData
     }
 
     public Bounds CalculateBounds() => Bounds.Around(CollectionsMarshal.AsSpan(Positions));
+
+    static long Size<T>(List<T> channel) => (long)channel.Capacity * Unsafe.SizeOf<T>();
 
     static void Join<T>(List<T> channel, List<T> added, int first, int count, T blank)
     {
