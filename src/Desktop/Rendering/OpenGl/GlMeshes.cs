@@ -17,7 +17,6 @@ sealed unsafe class GlMeshes(GL gl)
 
     readonly Dictionary<Mesh, Copy> copies = [];
     readonly uint instanceBuffer = gl.GenBuffer();
-    readonly Dictionary<Vertex, int> alike = [];
     Vertex[] scratch = [];
 
     /// <summary>
@@ -334,9 +333,13 @@ sealed unsafe class GlMeshes(GL gl)
     /// Merges the vertices that are alike in every channel, as where flat faces meet edge to edge in one plane, so that
     /// each is worked out once. Returns how many are left at the start of the scratch array.
     /// </summary>
+    /// <remarks>
+    /// A mesh that stays is welded once, as it comes into view: too seldom for the table to be worth keeping at the size
+    /// of the largest, as the scratch array is for the meshes that are sent in every frame.
+    /// </remarks>
     int Weld(int vertexCount, Copy copy)
     {
-        alike.Clear();
+        var alike = new Dictionary<Vertex, int>(vertexCount);
         var welded = new int[vertexCount];
         var count = 0;
         for (var i = 0; i < vertexCount; i++)
@@ -349,7 +352,6 @@ sealed unsafe class GlMeshes(GL gl)
             }
             welded[i] = slot;
         }
-        alike.Clear();
         copy.Welded = count < vertexCount ? welded : null;
         return count;
     }
