@@ -73,7 +73,6 @@ sealed class CameraPainter(GlPipeline pipeline)
     void Draw(ReadOnlySpan<DrawList.Item> items, Camera camera, Surface surface, StillScenery? still, Share share)
     {
         var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
-        var rotation = camera.Owner.Rotation;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -94,12 +93,12 @@ sealed class CameraPainter(GlPipeline pipeline)
             }
             // A picture is made once, and only what will be blown about after it is worth the memory of its light.
             var keepsLight = held is { } settled && (share != Share.Still || settled == MeshPart.Rigid);
-            Add(item, surface, rotation, part, keepsLight);
+            Add(item, surface, camera, part, keepsLight);
         }
         Flush(surface);
     }
 
-    void Add(in DrawList.Item item, Surface surface, Quaternion cameraRotation, MeshPart part, bool keepsLight)
+    void Add(in DrawList.Item item, Surface surface, Camera camera, MeshPart part, bool keepsLight)
     {
         if (item.Mesh is null)
         {
@@ -110,7 +109,7 @@ sealed class CameraPainter(GlPipeline pipeline)
         batches.Flush(surface);
         if (item.Renderer is ParticleSystem particles)
         {
-            instances.Add(particles, item.Mesh, item.Material, cameraRotation);
+            instances.Add(particles, item.Mesh, item.Material, camera);
             return;
         }
         instances.Add(

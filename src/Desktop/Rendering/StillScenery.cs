@@ -25,7 +25,7 @@ public sealed class StillScenery
     /// <summary>Shaders whose vertices stay where the mesh puts them, and whose look depends on nothing that runs on.</summary>
     static readonly string[] stillShaders = ["lit", "ground", "paving"];
 
-    const string Wind = "_Wind";
+    public const string Wind = "_Wind";
 
     /// <summary>How long a renderer must keep its place and look before it joins the picture, for one that sways or bobs.</summary>
     const int SettleFrames = 30;
