@@ -10,9 +10,6 @@ sealed class InstancePainter(GlPipeline pipeline)
     readonly Vector4[] sharedValues = new Vector4[ShaderSource.MaxInstanced];
     (Mesh Mesh, Material Calls, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part) run;
 
-    /// <summary>Shaders that put a particle's vertices where its matrix does, unless the material lets the wind blow them.</summary>
-    static readonly string[] placingShaders = ["unlit", "lit"];
-
     /// <summary>The run's first material, whose uniforms and state the others share.</summary>
     Material first = Material.Lit;
     Matrix4x4 lastMatrix;
@@ -46,7 +43,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         var properties = particles.HasProperties ? particles.Properties : null;
         var cameraRotation = camera.Owner.Rotation;
         ref readonly var view = ref camera.Frustum;
-        var reach = Reach(mesh, material, properties);
+        var reach = ParticleView.Reach(mesh, material, properties);
         var program = pipeline.ProgramOf(material);
         var uniforms = Uniforms(program, properties);
         var shared = sharedValues.AsSpan(0, program.Instanced.Length);
@@ -62,10 +59,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         for (var i = 0; i < particles.ParticleCount; i++)
         {
             var (matrix, color) = particles.Evaluate(i, cameraRotation);
-            if (
-                reach >= 0
-                && !view.Intersects(Bounds.FromCenter(matrix.Translation, new Vector3(2 * reach * Scale(matrix))))
-            )
+            if (!ParticleView.Shows(view, matrix, reach))
                 continue;
             Begin(mesh, material, uniforms, matrix, MeshPart.Whole, still: null);
             if (tint >= 0)
@@ -74,26 +68,6 @@ sealed class InstancePainter(GlPipeline pipeline)
             Pad(program);
         }
     }
-
-    /// <summary>How far a particle's mesh reaches from its centre at a scale of 1, or -1 where its shader may move it.</summary>
-    static float Reach(Mesh mesh, Material material, PropertyBlock? properties) =>
-        Array.IndexOf(placingShaders, material.Shader.Name) >= 0
-        && material.GetFloat(StillScenery.Wind) <= 0
-        && (properties?.GetFloat(StillScenery.Wind) ?? 0) <= 0
-            ? Vector3.Max(Vector3.Abs(mesh.Bounds.Min), Vector3.Abs(mesh.Bounds.Max)).Length()
-            : -1;
-
-    /// <summary>The most that the matrix stretches any direction.</summary>
-    static float Scale(in Matrix4x4 matrix) =>
-        MathF.Sqrt(
-            MathF.Max(
-                new Vector3(matrix.M11, matrix.M12, matrix.M13).LengthSquared(),
-                MathF.Max(
-                    new Vector3(matrix.M21, matrix.M22, matrix.M23).LengthSquared(),
-                    new Vector3(matrix.M31, matrix.M32, matrix.M33).LengthSquared()
-                )
-            )
-        );
 
     PropertyBlock? Uniforms(GlProgram program, PropertyBlock? properties) =>
         properties is not null && program.NeedsOwnDraw(properties) ? properties : null;
