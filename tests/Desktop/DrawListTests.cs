@@ -40,6 +40,22 @@ public sealed class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void WhatLiesWhollyUnderTheInterfaceAlongTheBottomIsLeftOut()
+    {
+        // The camera sees from 5 below to 5 above; the interface hides the lowest quarter, up to 2.5 below.
+        var seen = new Frustum(camera.WorldToCamera * camera.Projection, bottom: -0.5f);
+        Place("under", Material.Lit, 5).Owner.At(0, -3.2f, 5);
+        Place("peeping", Material.Lit, 5).Owner.At(0, -2.8f, 5);
+        Place("above", Material.Lit, 5).Owner.At(0, 4.6f, 5);
+
+        Assert.Equal(
+            ["peeping", "above"],
+            list.Collect(camera, seen).ToArray().Select(item => item.Renderer.Owner.Name)
+        );
+        Assert.Equal(3, list.Collect(camera).Length);
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         for (var i = 0; i < 40; i++)
@@ -58,8 +74,12 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(0, AllocatedInFrames());
     }
 
-    static void Place(string name, Material material, float z, Mesh? mesh = null) =>
-        Spawn(new MeshRenderer { Mesh = mesh ?? Mesh.Quad, Material = material }).Owner.Named(name).At(0, 0, z);
+    static MeshRenderer Place(string name, Material material, float z, Mesh? mesh = null)
+    {
+        var renderer = Spawn(new MeshRenderer { Mesh = mesh ?? Mesh.Quad, Material = material });
+        renderer.Owner.Named(name).At(0, 0, z);
+        return renderer;
+    }
 
     IEnumerable<string> Names() => list.Collect(camera).ToArray().Select(item => item.Renderer.Owner.Name);
 }

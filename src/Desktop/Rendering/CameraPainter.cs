@@ -21,7 +21,12 @@ sealed class CameraPainter(GlPipeline pipeline)
     public void Draw(Camera camera, Surface surface, int skippedRows = 0, StillScenery? still = null)
     {
         SetView(camera, surface);
-        var items = drawList.Collect(camera);
+        // What lies wholly under the interface along the bottom would cost the driver its vertices and show nothing.
+        var seen =
+            skippedRows > 0
+                ? new Frustum(camera.WorldToCamera * camera.Projection, -1 + 2f * skippedRows / surface.Height)
+                : camera.Frustum;
+        var items = drawList.Collect(camera, seen);
         // A camera laid over another often has nothing to show, and clearing the whole window's depth costs a software
         // rasteriser most of a millisecond.
         if (items.IsEmpty && camera.Background is null)
@@ -30,17 +35,17 @@ sealed class CameraPainter(GlPipeline pipeline)
         if (plan == StillScenery.Plan.DrawAll)
         {
             Begin(camera, surface, skippedRows);
-            Draw(items, camera, surface, still, Share.All);
+            Draw(items, camera, seen, surface, still, Share.All);
             return;
         }
         var picture = pipeline.Textures.SurfaceOf(stillPicture.Sized(surface.Width, surface.Height));
         if (plan == StillScenery.Plan.Remake)
         {
             Begin(camera, picture, skippedRows);
-            Draw(items, camera, picture, still, Share.Still);
+            Draw(items, camera, seen, picture, still, Share.Still);
         }
         PutBack(picture, surface, withColor: true);
-        Draw(items, camera, surface, still, Share.Moving);
+        Draw(items, camera, seen, surface, still, Share.Moving);
     }
 
     public void Draw(BatchRenderer canvas, Surface surface)
@@ -70,7 +75,14 @@ sealed class CameraPainter(GlPipeline pipeline)
     }
 
     /// <param name="still">Given, it tells which items keep still, whose light may then be kept too.</param>
-    void Draw(ReadOnlySpan<DrawList.Item> items, Camera camera, Surface surface, StillScenery? still, Share share)
+    void Draw(
+        ReadOnlySpan<DrawList.Item> items,
+        Camera camera,
+        in Frustum seen,
+        Surface surface,
+        StillScenery? still,
+        Share share
+    )
     {
         var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
         for (var i = 0; i < items.Length; i++)
@@ -93,12 +105,12 @@ sealed class CameraPainter(GlPipeline pipeline)
             }
             // A picture is made once, and only what will be blown about after it is worth the memory of its light.
             var keepsLight = held is { } settled && (share != Share.Still || settled == MeshPart.Rigid);
-            Add(item, surface, camera, part, keepsLight);
+            Add(item, surface, camera, seen, part, keepsLight);
         }
         Flush(surface);
     }
 
-    void Add(in DrawList.Item item, Surface surface, Camera camera, MeshPart part, bool keepsLight)
+    void Add(in DrawList.Item item, Surface surface, Camera camera, in Frustum seen, MeshPart part, bool keepsLight)
     {
         if (item.Mesh is null)
         {
@@ -109,7 +121,7 @@ sealed class CameraPainter(GlPipeline pipeline)
         batches.Flush(surface);
         if (item.Renderer is ParticleSystem particles)
         {
-            instances.Add(particles, item.Mesh, item.Material, camera);
+            instances.Add(particles, item.Mesh, item.Material, camera.Owner.Rotation, seen);
             return;
         }
         instances.Add(

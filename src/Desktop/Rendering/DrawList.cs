@@ -30,10 +30,12 @@ public sealed class DrawList
         public int CompareTo(Item other) => key.CompareTo(other.key);
     }
 
-    public ReadOnlySpan<Item> Collect(Camera camera)
+    public ReadOnlySpan<Item> Collect(Camera camera) => Collect(camera, camera.Frustum);
+
+    /// <param name="frustum">What of the camera's view is seen, where the interface hides some of it.</param>
+    public ReadOnlySpan<Item> Collect(Camera camera, in Frustum frustum)
     {
         items.Clear();
-        var frustum = camera.Frustum;
         var forward = camera.Owner.Forward;
         for (var i = 0; i < Renderer.All.Count; i++)
         {

@@ -36,13 +36,11 @@ sealed class InstancePainter(GlPipeline pipeline)
     /// Adds every particle of a system, each with its own matrix and colour, which stands in for "_Color". The other
     /// instanced values are the same for all of them, and are looked up once.
     /// </summary>
-    /// <param name="camera">Whose view a particle must be in to be drawn: one wholly outside it would cost the driver
-    /// its vertices and show nothing.</param>
-    public void Add(ParticleSystem particles, Mesh mesh, Material material, Camera camera)
+    /// <param name="seen">What a particle must be in to be drawn: one wholly outside it would cost the driver its
+    /// vertices and show nothing.</param>
+    public void Add(ParticleSystem particles, Mesh mesh, Material material, Quaternion cameraRotation, in Frustum seen)
     {
         var properties = particles.HasProperties ? particles.Properties : null;
-        var cameraRotation = camera.Owner.Rotation;
-        ref readonly var view = ref camera.Frustum;
         var reach = ParticleView.Reach(mesh, material, properties);
         var program = pipeline.ProgramOf(material);
         var uniforms = Uniforms(program, properties);
@@ -59,7 +57,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         for (var i = 0; i < particles.ParticleCount; i++)
         {
             var (matrix, color) = particles.Evaluate(i, cameraRotation);
-            if (!ParticleView.Shows(view, matrix, reach))
+            if (!ParticleView.Shows(seen, matrix, reach))
                 continue;
             Begin(mesh, material, uniforms, matrix, MeshPart.Whole, still: null);
             if (tint >= 0)

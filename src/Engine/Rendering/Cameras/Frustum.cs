@@ -5,7 +5,8 @@ public readonly struct Frustum
 {
     readonly Planes planes;
 
-    public Frustum(in Matrix4x4 viewProjection)
+    /// <param name="bottom">The lowest height on screen that counts, from -1 at the bottom edge to 1 at the top.</param>
+    public Frustum(in Matrix4x4 viewProjection, float bottom = -1)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
         for (var axis = 0; axis < 3; axis++)
@@ -13,6 +14,7 @@ public readonly struct Frustum
             planes[2 * axis] = columns[3] + columns[axis];
             planes[2 * axis + 1] = columns[3] - columns[axis];
         }
+        planes[2] = columns[1] - bottom * columns[3];
     }
 
     /// <summary>False only when the box lies wholly outside one of the planes.</summary>
