@@ -8,6 +8,10 @@ sealed class UpdateList(Callback callback)
     readonly Dictionary<Type, bool> overrides = [];
     readonly List<Component?> slots = [];
 
+    // The slots that components have left. Closing them moves every component behind the first one, and is put off
+    // until they are a good share of the list, since the pass skips them just as well and keeps the same order.
+    int gaps;
+
     public void Add(Component component)
     {
         if (!Overrides(component.GetType()))
@@ -20,16 +24,24 @@ sealed class UpdateList(Callback callback)
     {
         ref var slot = ref SlotOf(component);
         if (slot >= 0 && slot < slots.Count && slots[slot] == component)
+        {
             slots[slot] = null;
+            gaps++;
+        }
         slot = -1;
     }
 
-    public void Clear() => slots.Clear();
+    public void Clear()
+    {
+        slots.Clear();
+        gaps = 0;
+    }
 
     /// <summary>Components enabled during the pass wait for the next one.</summary>
     public void Run()
     {
-        CloseGaps();
+        if (gaps > slots.Count / 8)
+            CloseGaps();
         for (int i = 0, count = slots.Count; i < count; i++)
         {
             if (slots[i] is { Started: true } component)
@@ -52,6 +64,7 @@ sealed class UpdateList(Callback callback)
             kept++;
         }
         slots.RemoveRange(kept, slots.Count - kept);
+        gaps = 0;
     }
 
     ref int SlotOf(Component component) =>
