@@ -92,6 +92,8 @@ public sealed class Routine
         }
 
         wait = steps.Current;
+        if (wait.Kind == WaitKind.EndOfFrame)
+            RoutineScheduler.NoteEndOfFrameWait();
         waitFrame = Time.FrameCount;
         dueAt = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? Time.RealSeconds : Time.Seconds);
         if (wait.Kind == WaitKind.Steps)
