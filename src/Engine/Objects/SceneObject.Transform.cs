@@ -8,8 +8,10 @@ public sealed partial class SceneObject
     Matrix4x4 localToWorld;
     bool stale = true;
 
-    // Most objects that move have one shown child among many hidden ones, which need not all be visited.
-    SceneObject? lastRefreshedChild;
+    // Most objects that move have one or two shown children among many hidden ones, which need not all be visited:
+    // the children refreshed since the last change are named here, up to two, and otherwise all are visited.
+    SceneObject? firstRefreshedChild;
+    SceneObject? secondRefreshedChild;
     bool severalChildrenRefreshed;
 
     public Vector3 LocalPosition
@@ -124,13 +126,22 @@ public sealed partial class SceneObject
             for (var i = 0; i < children.Count; i++)
                 children[i].InvalidateTransform();
         else
-            lastRefreshedChild?.InvalidateTransform();
-        (lastRefreshedChild, severalChildrenRefreshed) = (null, false);
+        {
+            firstRefreshedChild?.InvalidateTransform();
+            secondRefreshedChild?.InvalidateTransform();
+        }
+        (firstRefreshedChild, secondRefreshedChild, severalChildrenRefreshed) = (null, null, false);
     }
 
     void NoteRefreshed(SceneObject child)
     {
-        severalChildrenRefreshed |= lastRefreshedChild is not null && lastRefreshedChild != child;
-        lastRefreshedChild = child;
+        if (severalChildrenRefreshed || child == firstRefreshedChild || child == secondRefreshedChild)
+            return;
+        if (firstRefreshedChild is null)
+            firstRefreshedChild = child;
+        else if (secondRefreshedChild is null)
+            secondRefreshedChild = child;
+        else
+            severalChildrenRefreshed = true;
     }
 }

@@ -119,6 +119,30 @@ public sealed class LifecycleTests : WorldTest
         Assert.True(copy.IsActiveAndEnabled && !template.IsLive);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void MovingAnObjectMovesAllBeneathItHoweverManyWereReadSince(int read)
+    {
+        var parent = new SceneObject("parent");
+        SceneObject[] children = [.. Enumerable.Range(0, 3).Select(i => parent.AddChild($"{i}").At(i, 0, 0))];
+        SceneObject[] grandchildren = [.. children.Select(child => child.AddChild("under").At(0, 1, 0))];
+        for (var step = 1; step <= 3; step++)
+        {
+            foreach (var grandchild in grandchildren[..read])
+                _ = grandchild.Position;
+            _ = children[0].Position;
+            parent.LocalPosition = new(0, 0, step);
+            for (var i = 0; i < 3; i++)
+            {
+                Assert.Equal(new Vector3(i, 0, step), children[i].Position);
+                Assert.Equal(new Vector3(i, 1, step), grandchildren[i].Position);
+            }
+        }
+    }
+
     [Fact]
     public void ReparentingCanKeepTheWorldTransform()
     {
