@@ -16,6 +16,9 @@ public abstract partial class Component
 
     public bool IsAttached => owner is not null;
 
+    /// <summary>For passes that must not throw over a component that is not attached yet.</summary>
+    internal SceneObject? OwnerOrNull => owner;
+
     /// <summary>The component's own switch. Switching it off stops updates but not routines.</summary>
     public bool Enabled
     {

@@ -44,6 +44,12 @@ sealed class UpdateList(Callback callback)
             CloseGaps();
         for (int i = 0, count = slots.Count; i < count; i++)
         {
+            // Drawing a frame leaves little of what the pass reads in the cache, so each component would wait in turn
+            // for its own object and then for its owner's. Those a few places on are fetched meanwhile, objects first.
+            if (i + 8 < count)
+                Prefetch.Object(slots[i + 8], lines: 4);
+            if (i + 4 < count)
+                Prefetch.Object(slots[i + 4]?.OwnerOrNull, lines: 3);
             if (slots[i] is { Started: true } component)
                 component.Call(callback);
         }
