@@ -15,6 +15,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>The iterator that the routine resumes.</summary>
+    internal object Steps => steps;
+
     /// <summary>Its finally blocks run. From inside the routine itself, the current step first runs to its next yield.</summary>
     public void Stop()
     {

@@ -38,6 +38,11 @@ static class RoutineScheduler
         var passed = routines.Count;
         for (var i = 0; i < passed; i++)
         {
+            // As in an update pass, what the routines a few places on read is fetched while this one runs.
+            if (i + 8 < passed)
+                Prefetch.Object(routines[i + 8], lines: 2);
+            if (i + 4 < passed)
+                Prefetch.Object(routines[i + 4].Steps, lines: 2);
             var routine = routines[i];
             routine.ResumeIfDue(endOfFrame: false);
             if (!routine.IsRunning)
