@@ -5,7 +5,9 @@ namespace Tidemoor.Desktop;
 /// the only copy of much of that. What is let go has by then mostly reached the oldest generation, where a game that
 /// allocates so little in a frame would leave it for a long time. So once those frames are drawn and the warmup has
 /// nothing more to make, the heap is collected and compacted once. The same is done again whenever the geometry that
-/// the meshes have let go of since comes to enough, as scenery further off first comes into view.
+/// the meshes have let go of since comes to enough, as scenery further off first comes into view. Each time, the pages
+/// that the driver's compilers and uploads left free in the C library's heap are given back too, rather than only at
+/// the next sweep.
 /// </summary>
 sealed class HeapSettling
 {
@@ -33,5 +35,6 @@ sealed class HeapSettling
             return;
         (settled, unloadedAtCollection) = (true, unloaded);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedPages();
     }
 }
