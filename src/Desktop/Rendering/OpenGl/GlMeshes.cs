@@ -210,19 +210,11 @@ sealed unsafe class GlMeshes(GL gl)
         );
         SendIndices(copy, all, BufferUsageARB.StaticDraw);
         // A mesh that the wind cannot move needs no second order of its triangles.
-        if (copy.RigidCount < 0 && AllRigid(mesh.Data))
+        if (copy.RigidCount < 0 && RigidIndices(mesh.Data) == copy.IndexCount)
             copy.RigidCount = copy.IndexCount;
         // Once its triangles are sorted for the wind too, nothing here reads the geometry again unless the mesh turns.
         if (copy.RigidCount >= 0)
             Unloaded += mesh.Unload();
-        return true;
-    }
-
-    static bool AllRigid(MeshData data)
-    {
-        foreach (var color in CollectionsMarshal.AsSpan(data.Colors))
-            if (color.A < 1)
-                return false;
         return true;
     }
 
@@ -234,18 +226,8 @@ sealed unsafe class GlMeshes(GL gl)
     void Split(Mesh mesh, Copy copy)
     {
         var data = mesh.Data;
-        var (colors, indices) = (data.Colors, data.Indices);
-        bool Rigid(int triangle) =>
-            colors.Count == 0
-            || (
-                colors[indices[triangle]].A >= 1
-                && colors[indices[triangle + 1]].A >= 1
-                && colors[indices[triangle + 2]].A >= 1
-            );
-
-        var rigid = 0;
-        for (var i = 0; i < indices.Count; i += 3)
-            rigid += Rigid(i) ? 3 : 0;
+        var indices = data.Indices;
+        var rigid = RigidIndices(data);
         // Nothing for the wind to move: the triangles' own order serves both parts.
         if (rigid == indices.Count)
         {
@@ -256,12 +238,33 @@ sealed unsafe class GlMeshes(GL gl)
         var (front, back) = (0, rigid);
         for (var i = 0; i < indices.Count; i += 3)
         {
-            ref var next = ref Rigid(i) ? ref front : ref back;
+            ref var next = ref IsRigid(data, i) ? ref front : ref back;
             indices.CopyTo(i, sorted, next, 3);
             next += 3;
         }
         (copy.RigidFirst, copy.RigidCount, copy.Side) = (sorted, rigid, null);
         SendIndices(copy, Join(CollectionsMarshal.AsSpan(indices), sorted, [], []), BufferUsageARB.StaticDraw);
+    }
+
+    /// <summary>How many of the mesh's indices belong to triangles that the wind cannot move.</summary>
+    static int RigidIndices(MeshData data)
+    {
+        var rigid = 0;
+        for (var i = 0; i < data.Indices.Count; i += 3)
+            rigid += IsRigid(data, i) ? 3 : 0;
+        return rigid;
+    }
+
+    /// <summary>Whether the wind moves none of the triangle's corners.</summary>
+    static bool IsRigid(MeshData data, int triangle)
+    {
+        var (colors, indices) = (data.Colors, data.Indices);
+        return colors.Count == 0
+            || (
+                colors[indices[triangle]].A >= 1
+                && colors[indices[triangle + 1]].A >= 1
+                && colors[indices[triangle + 2]].A >= 1
+            );
     }
 
     /// <summary>The lists one after another, in a buffer that stays valid until the next call.</summary>
