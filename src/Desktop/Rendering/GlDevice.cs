@@ -18,7 +18,7 @@ public sealed class GlDevice : IGraphicsDevice
     readonly Material backdrop = new("backdrop");
     readonly List<Layer> layers = [];
     readonly StillScenery still = new();
-    readonly HeapSettling settling = new();
+    readonly HeapSettling settling;
     int frames;
     int coveredRows;
 
@@ -29,6 +29,7 @@ public sealed class GlDevice : IGraphicsDevice
         var software = Name.Contains("llvmpipe") || Name.Contains("software", StringComparison.OrdinalIgnoreCase);
         pipeline = new GlPipeline(gl) { IsSoftware = software };
         painter = new CameraPainter(pipeline);
+        settling = new HeapSettling(Sweep);
         // A software rasteriser pays in full for every sample, so there the edges are smoothed afterwards.
         multisample = software ? null : new MultisampleBuffer(gl, Samples);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -57,11 +58,17 @@ public sealed class GlDevice : IGraphicsDevice
         settling.AfterFrame(pipeline.Meshes.Unloaded);
         if (++frames % FramesBetweenSweeps == 0)
         {
-            pipeline.Meshes.ReleaseUnused();
-            pipeline.Kept.ReleaseUnused();
-            pipeline.Textures.ReleaseOrphans();
+            Sweep();
             NativeHeap.GiveBackFreedPages();
         }
+    }
+
+    /// <summary>Frees what the device holds of meshes and textures that nothing drew since the last sweep.</summary>
+    void Sweep()
+    {
+        pipeline.Meshes.ReleaseUnused();
+        pipeline.Kept.ReleaseUnused();
+        pipeline.Textures.ReleaseOrphans();
     }
 
     /// <summary>Waits until all that was asked for is drawn, so that a frame can be timed.</summary>

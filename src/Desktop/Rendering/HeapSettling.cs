@@ -9,7 +9,13 @@ namespace Tidemoor.Desktop;
 /// that the driver's compilers and uploads left free in the C library's heap are given back too, rather than only at
 /// the next sweep.
 /// </summary>
-sealed class HeapSettling
+/// <remarks>
+/// A scene that opens also starts a sweep of the device's copies afresh, and its settling ends one early: what the
+/// scene before drew and this one has not, such as the loading screen's islet, goes from the device, and from the
+/// meshes too, before the heap is compacted.
+/// </remarks>
+/// <param name="sweep">Frees the device's copies that nothing drew since the last sweep.</param>
+sealed class HeapSettling(Action sweep)
 {
     /// <summary>Enough for the scenery first in view to be built, sent and trimmed.</summary>
     const int FramesToSettle = 60;
@@ -27,14 +33,23 @@ sealed class HeapSettling
     public void AfterFrame(long unloaded)
     {
         if (opening != Scenes.Openings)
+        {
             (opening, frames, settled) = (Scenes.Openings, 0, false);
+            sweep();
+        }
         var due = settled
             ? unloaded - unloadedAtCollection >= UnloadedWorthCollecting
             : ++frames >= FramesToSettle && Warmup.Idle;
         if (!due)
             return;
+        var first = !settled;
+        if (first)
+            Mesh.UnloadLeftOvers();
         (settled, unloadedAtCollection) = (true, unloaded);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // After the collection, so that the textures that only the scene before held are gone too.
+        if (first)
+            sweep();
         NativeHeap.GiveBackFreedPages();
     }
 }

@@ -7,6 +7,7 @@ public static class Scenes
     static readonly List<SceneObject> roots = [];
     static readonly HashSet<SceneObject> kept = [];
     static SceneLoad? loading;
+    static bool preparing;
 
     static Scenes() =>
         Statics.OnReset(() =>
@@ -22,6 +23,12 @@ public static class Scenes
 
     /// <summary>Grows each time a scene opens, so that whoever watches can tell a scene opened again from one kept open.</summary>
     public static int Openings { get; private set; }
+
+    /// <summary>
+    /// The opening that what is asked for now is for: while the scene on its way in is preloaded or built, its own, and
+    /// otherwise that of the open scene.
+    /// </summary>
+    public static int Coming => preparing ? Openings + 1 : Openings;
     public static IEnumerable<string> Names => registered.Keys;
 
     /// <param name="preloads">Work that the build would otherwise do; one is run in each frame while the scene is held back.</param>
@@ -89,17 +96,28 @@ public static class Scenes
     {
         if (loading is not { AllowOpen: true } load)
         {
-            loading?.PreloadNext();
+            using (new Preparing())
+                loading?.PreloadNext();
             return;
         }
         loading = null;
-        var root = Build(load.Name);
+        SceneObject root;
+        using (new Preparing())
+            root = Build(load.Name);
         Close(keptObjectsToo: false);
         Current = load.Name;
         Openings++;
         Add(root);
         load.IsDone = true;
         GiveBackLoadingMemory();
+    }
+
+    /// <summary>While it lasts, what is asked for is for the scene on its way in; see <see cref="Coming"/>.</summary>
+    readonly ref struct Preparing
+    {
+        public Preparing() => preparing = true;
+
+        public void Dispose() => preparing = false;
     }
 
     /// <summary>

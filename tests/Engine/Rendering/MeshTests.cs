@@ -49,6 +49,48 @@ public sealed class MeshTests : WorldTest
     }
 
     [Fact]
+    public void ASettledSceneKeepsTheGeometryOfOnlyWhatItDrewOrAskedFor()
+    {
+        static Mesh Built(string key, bool ahead = false)
+        {
+            var mesh = Mesh.Deferred($"left over/{key}", () => new Mesh(Mesh.Quad.Data).Data, ahead: ahead);
+            _ = mesh.Data;
+            return mesh;
+        }
+        var (drawnBefore, preparedBefore, askedAgain) = (Built("drawn"), Built("prepared"), Built("asked"));
+        Mesh? preloaded = null,
+            inTheBuild = null;
+        Scenes.Register(
+            "settling",
+            () =>
+            {
+                inTheBuild = Built("built");
+                Built("asked", ahead: true);
+                return new SceneObject("settling");
+            },
+            () => (preloaded = Built("preloaded")).Prepare()
+        );
+        var load = Scenes.Load("settling", allowOpen: false);
+        Step();
+        // The scene still open goes on drawing and asking while the next one loads.
+        drawnBefore.Drawn();
+        preparedBefore.Prepare();
+        load.AllowOpen = true;
+        Step();
+        var drawnNow = Built("drawn now");
+        drawnNow.Drawn();
+
+        Assert.True(Mesh.UnloadLeftOvers() > 0);
+
+        Assert.Equal(
+            [false, false, true, true, true, true],
+            new[] { drawnBefore, preparedBefore, preloaded!, inTheBuild!, askedAgain, drawnNow }.Select(mesh =>
+                mesh.IsBuilt
+            )
+        );
+    }
+
+    [Fact]
     public void AMirroredCopyStillFacesTheWayItsNormalsPoint()
     {
         var merged = new MeshData();

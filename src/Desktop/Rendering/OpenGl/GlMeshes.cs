@@ -82,6 +82,7 @@ sealed unsafe class GlMeshes(GL gl)
         if (copy.Version != mesh.Version)
             Upload(mesh, copy);
         copy.InUse = true;
+        mesh.Drawn();
         return copy;
     }
 

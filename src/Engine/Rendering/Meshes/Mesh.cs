@@ -11,12 +11,23 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     Bounds? bounds;
     int? unloadedVertices;
 
+    /// <summary>The last opening of a scene that drew it, read it or asked for it ahead; see <see cref="UnloadLeftOvers"/>.</summary>
+    int wantedIn = -1;
+
     /// <summary>A square of side 1 about the origin in the XY plane, seen from -Z.</summary>
     public static Mesh Quad { get; } = new(UnitQuad(), "Quad");
 
     public int Id { get; } = DrawIds.Next();
     public string Name { get; set; } = name;
-    public MeshData Data => data ??= built?.Value ?? new MeshData();
+    public MeshData Data
+    {
+        get
+        {
+            Want(Scenes.Coming);
+            return data ??= built?.Value ?? new MeshData();
+        }
+    }
+
     public int VertexCount => data?.VertexCount ?? unloadedVertices ?? Data.VertexCount;
 
     /// <summary>Whether its geometry is in memory; a deferred mesh's is not until it is built.</summary>
@@ -36,7 +47,11 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     public static Mesh Deferred(string key, Func<MeshData> build, Bounds? bounds = null, bool ahead = true)
     {
         if (deferred.TryGetValue(key, out var mesh))
+        {
+            if (ahead)
+                mesh.Want(Scenes.Coming);
             return mesh;
+        }
         deferred[key] = mesh = new Mesh(name: key)
         {
             build = build,
@@ -49,7 +64,30 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     }
 
     /// <summary>Starts building a deferred mesh that will soon be drawn.</summary>
-    public void Prepare() => Warmup.Start(() => _ = built?.Value);
+    public void Prepare()
+    {
+        Want(Scenes.Coming);
+        Warmup.Start(() => _ = built?.Value);
+    }
+
+    /// <summary>Call as the mesh is drawn, so that it counts as wanted by the scene that drew it.</summary>
+    public void Drawn() => Want(Scenes.Openings);
+
+    void Want(int opening) => wantedIn = Math.Max(wantedIn, opening);
+
+    /// <summary>
+    /// Lets go of the geometry of the deferred meshes that the open scene has neither drawn, read nor asked for ahead, such as
+    /// those of the loading screen, or the stages of a park opened before. Call once the scene is settled: it is built
+    /// again should anything draw or measure it. Returns roughly how many bytes were let go.
+    /// </summary>
+    public static long UnloadLeftOvers()
+    {
+        long bytes = 0;
+        foreach (var mesh in deferred.Values)
+            if (mesh.wantedIn < Scenes.Openings)
+                bytes += mesh.Unload();
+        return bytes;
+    }
 
     /// <summary>
     /// Lets go of the geometry of a deferred mesh that will hardly be shown again, such as a stage that an attraction
@@ -72,7 +110,7 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     {
         if (build is null || !IsBuilt)
             return 0;
-        var geometry = Data;
+        var geometry = data ??= built!.Value;
         bounds ??= geometry.CalculateBounds();
         unloadedVertices = geometry.VertexCount;
         (data, built) = (null, new(build));
