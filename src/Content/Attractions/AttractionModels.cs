@@ -14,9 +14,12 @@ public static class AttractionModels
                 .Select(stage => Template.Of<AttractionModel>(Key(design, stage), () => Stage(design, stage))),
         ];
 
-    /// <summary>Starts modelling a stage that is about to be shown. The twenty together are too much to keep ready.</summary>
+    /// <summary>
+    /// Starts modelling a stage that is about to be shown: its structure, its moving parts and its windows. The twenty
+    /// together are too much to keep ready.
+    /// </summary>
     public static void Prepare(AttractionDesign design, int stage) =>
-        Structure(design, Math.Clamp(stage, 0, AttractionDesign.StageCount - 1)).Prepare();
+        PrepareMeshes.Below(Of(design)[Math.Clamp(stage, 0, AttractionDesign.StageCount - 1)].Owner);
 
     static Mesh Structure(AttractionDesign design, int stage) =>
         Mesh.Deferred(Key(design, stage), () => design.Model(stage).ToMeshData(), Plot.Bounds, ahead: false);
@@ -39,7 +42,7 @@ public static class AttractionModels
         );
         root.Holding(design.MovingParts(stage).Select((part, i) => Moving($"{key} part {i}", part)));
         if (stage + 1 < AttractionDesign.StageCount)
-            root.Add(new NextStage(Structure(design, stage + 1)));
+            root.Add(new NextStage(() => Prepare(design, stage + 1)));
         if (design.HasPipes)
             root.AddChild(Windows(key, layout, design.Theme));
 
@@ -79,7 +82,10 @@ public static class AttractionModels
             .At(part.Pivot)
             .With(
                 // It sways too little for anyone to notice that its baked shadow stays still.
-                new MeshRenderer { Mesh = Mesh.Deferred(key, () => part.Shape().ToMeshData(), MovingPartBounds) },
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Deferred(key, () => part.Shape().ToMeshData(), MovingPartBounds, ahead: false),
+                },
                 new Sway
                 {
                     axis = Paths.Heading(Plot.FacingCamera),
@@ -96,7 +102,8 @@ public static class AttractionModels
                 Shape
                     .Merge(layout.Flumes.Select((flume, lane) => Channels.PipeWindows(flume, theme.Flume(lane))))
                     .ToMeshData(),
-            Plot.Bounds
+            Plot.Bounds,
+            ahead: false
         );
         return new SceneObject("Windows").With(
             new MeshRenderer

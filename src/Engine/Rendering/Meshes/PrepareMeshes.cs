@@ -6,9 +6,12 @@ namespace Tidemoor.Engine;
 /// </summary>
 public sealed class PrepareMeshes : Component
 {
-    protected override void OnEnabled()
+    protected override void OnEnabled() => Below(Owner);
+
+    /// <summary>Starts building the deferred meshes of the object and everything below it, shown or hidden.</summary>
+    public static void Below(SceneObject root)
     {
-        foreach (var renderer in Owner.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Mesh?.Prepare();
     }
 }
