@@ -12,6 +12,12 @@ public readonly record struct TexelWrite(int X, int Y, int Width, int Height, by
 // cleared, which is no more than the whole picture would hold.
 public partial class Texture
 {
+    /// <summary>
+    /// The buffers of writes on their way. A scene's opening writes hundreds at once, of which the shared pool would
+    /// keep dozens of each size, a few for every processor, long after; this one keeps a few of each size in all.
+    /// </summary>
+    static readonly ArrayPool<byte> texelBuffers = ArrayPool<byte>.Create(1 << 20, maxArraysPerBucket: 2);
+
     List<TexelWrite>? writes;
     bool clearFirst = true;
 
@@ -47,7 +53,7 @@ public partial class Texture
         if (x < 0 || y < 0 || x + width > Width || y + height > Height)
             throw new ArgumentOutOfRangeException(nameof(x), $"{width}x{height} at ({x}, {y}) is outside {Name}.");
         var length = width * height * BytesPerPixel;
-        var texels = ArrayPool<byte>.Shared.Rent(length);
+        var texels = texelBuffers.Rent(length);
         (writes ??= []).Add(new TexelWrite(x, y, width, height, texels));
         return texels.AsSpan(0, length);
     }
@@ -74,7 +80,7 @@ public partial class Texture
         if (writes is null)
             return;
         foreach (var write in writes)
-            ArrayPool<byte>.Shared.Return(write.Texels);
+            texelBuffers.Return(write.Texels);
         writes.Clear();
     }
 
