@@ -31,6 +31,12 @@ sealed unsafe class GlMeshes(GL gl)
 
     record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 Uv2, Vector2 Finish);
 
+    /// <summary>
+    /// A vertex without texture coordinates, for a mesh whose are all zero, as nearly all the scenery's are. The shaders
+    /// then read zeros for them, as they would from the buffer, from a buffer two sevenths smaller.
+    /// </summary>
+    record struct PlainVertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Finish);
+
     /// <summary>Returns the number of triangles drawn.</summary>
     /// <param name="toClip">Given for a lone, rigid mesh, whose hidden triangles may then be left out.</param>
     /// <param name="vertexArray">One from <see cref="NewKeptArray"/>, to draw through instead of the mesh's own.</param>
@@ -120,8 +126,7 @@ sealed unsafe class GlMeshes(GL gl)
         var array = gl.GenVertexArray();
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        new VertexLayout(gl, sizeof(Vertex)).Floats(0, 3).Floats(1, 3).Color(2).Floats(3, 2).Floats(4, 2).Floats(5, 2);
+        DescribeVertices(copy);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var layout = new VertexLayout(gl, VectorsPerInstance * sizeof(Vector4));
         for (var location = MatrixLocation; location <= ShaderSource.FirstInstancedLocation; location++)
@@ -292,8 +297,6 @@ sealed unsafe class GlMeshes(GL gl)
         var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(copy.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        new VertexLayout(gl, sizeof(Vertex)).Floats(0, 3).Floats(1, 3).Color(2).Floats(3, 2).Floats(4, 2).Floats(5, 2);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var layout = new VertexLayout(gl, VectorsPerInstance * sizeof(Vector4));
         for (var location = MatrixLocation; location < MatrixLocation + VectorsPerInstance; location++)
@@ -325,12 +328,68 @@ sealed unsafe class GlMeshes(GL gl)
             : (data.VertexCount, BufferUsageARB.StreamDraw);
         if (!still)
             copy.Welded = null;
+        var plain = IsBlank(data.Uvs) && IsBlank(data.Uv2s);
+        if (copy.Plain != plain)
+        {
+            copy.Plain = plain;
+            DescribeVertices(copy);
+        }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        gl.Send<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
+        if (plain)
+            gl.Send(BufferTargetARB.ArrayBuffer, Plain(count), usage);
+        else
+            gl.Send<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
         (copy.RigidFirst, copy.RigidCount) = (null, -1);
         SendIndices(copy, CollectionsMarshal.AsSpan(data.Indices), usage);
         (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
         copy.VertexCount = count;
+    }
+
+    /// <summary>Tells the bound vertex array where the copy's vertices lie, after the copy says whether they are plain.</summary>
+    void DescribeVertices(Copy copy)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        if (copy.Plain != true)
+        {
+            new VertexLayout(gl, sizeof(Vertex))
+                .Floats(0, 3)
+                .Floats(1, 3)
+                .Color(2)
+                .Floats(3, 2)
+                .Floats(4, 2)
+                .Floats(5, 2);
+            return;
+        }
+        // With their arrays off, the texture coordinates are read as the attributes' own values, which stay zero.
+        gl.DisableVertexAttribArray(3);
+        gl.DisableVertexAttribArray(4);
+        new VertexLayout(gl, sizeof(PlainVertex)).Floats(0, 3).Floats(1, 3).Color(2).Floats(5, 2);
+    }
+
+    /// <summary>
+    /// The first vertices of the scratch array without their texture coordinates, written over the array's own memory
+    /// from its start: each is read before anything is written where it lies.
+    /// </summary>
+    ReadOnlySpan<byte> Plain(int count)
+    {
+        var bytes = MemoryMarshal.AsBytes(scratch.AsSpan(0, count));
+        for (var i = 0; i < count; i++)
+        {
+            var vertex = scratch[i];
+            MemoryMarshal.Write(
+                bytes[(i * sizeof(PlainVertex))..],
+                new PlainVertex(vertex.Position, vertex.Normal, vertex.Color, vertex.Finish)
+            );
+        }
+        return bytes[..(count * sizeof(PlainVertex))];
+    }
+
+    static bool IsBlank(List<Vector2> channel)
+    {
+        foreach (var value in CollectionsMarshal.AsSpan(channel))
+            if (value != Vector2.Zero)
+                return false;
+        return true;
     }
 
     /// <summary>
@@ -392,6 +451,9 @@ sealed unsafe class GlMeshes(GL gl)
 
         /// <summary>For each of the mesh's vertices, the one that it was merged into, if any were.</summary>
         public int[]? Welded;
+
+        /// <summary>Whether the vertices are sent without texture coordinates; unknown until first sent.</summary>
+        public bool? Plain;
         public VisibleSide? BlownSide;
 
         public int SidesStart => RigidFirst is null ? IndexCount : 2 * IndexCount;
