@@ -49,7 +49,7 @@ public sealed class MeshTests : WorldTest
     }
 
     [Fact]
-    public void ASettledSceneKeepsTheGeometryOfOnlyWhatItDrewOrAskedFor()
+    public void OnlyWhatASceneDrewReadOrAskedForIsNotLeftOverOnceItOpens()
     {
         static Mesh Built(string key, bool ahead = false)
         {
@@ -80,12 +80,11 @@ public sealed class MeshTests : WorldTest
         var drawnNow = Built("drawn now");
         drawnNow.Drawn();
 
-        Assert.True(Mesh.UnloadLeftOvers() > 0);
-
+        // Letting go of them all would unload what other tests built too.
         Assert.Equal(
-            [false, false, true, true, true, true],
+            [true, true, false, false, false, false],
             new[] { drawnBefore, preparedBefore, preloaded!, inTheBuild!, askedAgain, drawnNow }.Select(mesh =>
-                mesh.IsBuilt
+                mesh.IsLeftOver
             )
         );
     }

@@ -84,10 +84,13 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     {
         long bytes = 0;
         foreach (var mesh in deferred.Values)
-            if (mesh.wantedIn < Scenes.Openings)
+            if (mesh.IsLeftOver)
                 bytes += mesh.Unload();
         return bytes;
     }
+
+    /// <summary>Whether the open scene has neither drawn, read nor asked for it ahead.</summary>
+    public bool IsLeftOver => wantedIn < Scenes.Openings;
 
     /// <summary>
     /// Lets go of the geometry of a deferred mesh that will hardly be shown again, such as a stage that an attraction
