@@ -78,15 +78,13 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     /// <summary>
     /// Lets go of the geometry of the deferred meshes that the open scene has neither drawn, read nor asked for ahead, such as
     /// those of the loading screen, or the stages of a park opened before. Call once the scene is settled: it is built
-    /// again should anything draw or measure it. Returns roughly how many bytes were let go.
+    /// again should anything draw or measure it.
     /// </summary>
-    public static long UnloadLeftOvers()
+    public static void UnloadLeftOvers()
     {
-        long bytes = 0;
         foreach (var mesh in deferred.Values)
             if (mesh.IsLeftOver)
-                bytes += mesh.Unload();
-        return bytes;
+                mesh.Unload();
     }
 
     /// <summary>Whether the open scene has neither drawn, read nor asked for it ahead.</summary>
