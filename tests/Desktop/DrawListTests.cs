@@ -55,6 +55,49 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(3, list.Collect(camera).Length);
     }
 
+    public static TheoryData<string, bool> DepthWriters =>
+        new()
+        {
+            { "glass", false },
+            { "stone", true },
+            { "stone seen through all", false },
+            { "glass that hides", true },
+            { "text", false },
+            { "stone lettering", true },
+        };
+
+    /// <summary>A camera laid over the window draws without its depth unless something of it would write some.</summary>
+    [Theory]
+    [MemberData(nameof(DepthWriters))]
+    public void ItemsWriteDepthOnlyWhereTheyAreOpaqueOrAskAndTested(string thing, bool writes)
+    {
+        Place("sprite", Material.Sprite, 4);
+        Material Stone() => new("lit");
+        if (thing.Contains("text") || thing.Contains("lettering"))
+        {
+            var text = Spawn(new WorldText { Text = "Ahoy", Size = 0.5f });
+            if (thing.Contains("stone"))
+                text.Material = Stone();
+            text.Owner.At(0, 0, 3);
+        }
+        else
+            Place(
+                thing,
+                thing switch
+                {
+                    "glass" => new Material("unlit") { Blend = BlendMode.Alpha },
+                    "stone" => Stone(),
+                    "stone seen through all" => new Material("lit") { DepthTest = false },
+                    _ => new Material("unlit") { Blend = BlendMode.Alpha, DepthWrite = true },
+                },
+                3
+            );
+
+        var items = list.Collect(camera);
+        Assert.Equal(2, items.Length);
+        Assert.Equal(writes, DrawList.WritesDepth(items));
+    }
+
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {

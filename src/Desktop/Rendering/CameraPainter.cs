@@ -31,6 +31,11 @@ sealed class CameraPainter(GlPipeline pipeline)
         // rasteriser most of a millisecond.
         if (items.IsEmpty && camera.Background is null)
             return;
+        if (camera.Background is null && surface.Framebuffer == 0 && skippedRows == 0 && !DrawList.WritesDepth(items))
+        {
+            DrawOver(items, camera, seen, surface);
+            return;
+        }
         var plan = still?.Next(camera, items, surface.Width, surface.Height, skippedRows) ?? StillScenery.Plan.DrawAll;
         if (plan == StillScenery.Plan.DrawAll)
         {
@@ -57,6 +62,19 @@ sealed class CameraPainter(GlPipeline pipeline)
         surface.Bind(pipeline.Gl);
         batches.Add(canvas, canvas.Build());
         batches.Flush(surface);
+    }
+
+    /// <summary>
+    /// Draws a camera laid over the window whose items write no depth. Once the depth is cleared nothing lies in front of
+    /// them and none can hide another, so the depth test would pass everywhere: it is left off, and with it the clear,
+    /// which costs a software rasteriser a third of a millisecond for the whole window.
+    /// </summary>
+    void DrawOver(ReadOnlySpan<DrawList.Item> items, Camera camera, in Frustum seen, Surface surface)
+    {
+        surface.Bind(pipeline.Gl);
+        pipeline.IgnoresDepth = true;
+        Draw(items, camera, seen, surface, null, Share.All);
+        pipeline.IgnoresDepth = false;
     }
 
     void Begin(Camera camera, Surface surface, int skippedRows)

@@ -63,6 +63,24 @@ public sealed class DrawList
         return CollectionsMarshal.AsSpan(items);
     }
 
+    /// <summary>Whether anything of the items, or of any run of their batches, changes the depth it is drawn over.</summary>
+    public static bool WritesDepth(ReadOnlySpan<Item> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Batch is not { } batch)
+            {
+                if (item.Material.WritesDepth)
+                    return true;
+                continue;
+            }
+            foreach (ref readonly var run in batch.Runs)
+                if ((run.Material ?? item.Renderer.Material).WritesDepth)
+                    return true;
+        }
+        return false;
+    }
+
     static bool HasSomethingFor(Camera camera, Renderer renderer) =>
         camera.CasterMaterial is not null
             ? renderer

@@ -26,6 +26,9 @@ sealed class GlPipeline(GL gl)
     public PropertyBlock Overrides { get; } = new();
     public FrameStats Stats { get; set; }
 
+    /// <summary>Draws with the depth test off whatever the materials ask, where the test could reject nothing.</summary>
+    public bool IgnoresDepth { get; set; }
+
     public GlProgram ProgramOf(Material material, int pass = 0)
     {
         var key = (material.Shader.Name, pass);
@@ -46,7 +49,7 @@ sealed class GlPipeline(GL gl)
     {
         (program ?? ProgramOf(material, pass)).Use(Textures, Overrides, properties, material, View, Shader.Globals);
         Overrides.Clear();
-        Switch(EnableCap.DepthTest, !flat && material.DepthTest);
+        Switch(EnableCap.DepthTest, !flat && material.DepthTest && !IgnoresDepth);
         Switch(EnableCap.CullFace, !flat && !material.DoubleSided);
         Switch(EnableCap.Blend, material.Blend != BlendMode.Opaque);
         Gl.DepthMask(material.DepthWrite ?? material.Blend == BlendMode.Opaque);

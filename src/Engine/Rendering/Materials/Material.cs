@@ -41,6 +41,9 @@ public sealed class Material(Shader shader) : PropertyBlock
 
     /// <summary>Whether it hides what is drawn behind it later. Unless set, only opaque materials do.</summary>
     public bool? DepthWrite { get; set; }
+
+    /// <summary>Whether drawing it changes the depth: that is only written where it is tested.</summary>
+    public bool WritesDepth => DepthTest && (DepthWrite ?? Blend == BlendMode.Opaque);
     public bool DoubleSided { get; set; }
 
     /// <summary>
