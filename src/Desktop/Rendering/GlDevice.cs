@@ -153,6 +153,8 @@ public sealed class GlDevice : IGraphicsDevice
         screen.ClipToRows(gl, skippedRows, screen.Height);
         pipeline.Blit(picture, screen, smooth && samples is null ? smoothEdges : Graphics.CopyMaterial);
         gl.Disable(EnableCap.ScissorTest);
+        // Covering the window is the most pixels of any call, and the display and the cameras over it take a while to send.
+        pipeline.HandOn();
     }
 
     void DrawBackdrop(WindowLayout layout)

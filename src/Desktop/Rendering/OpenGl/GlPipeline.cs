@@ -76,9 +76,18 @@ sealed class GlPipeline(GL gl)
     {
         Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
         unflushedTriangles += triangles;
-        if (!IsSoftware || unflushedTriangles < TrianglesPerFlush)
+        if (unflushedTriangles >= TrianglesPerFlush)
+            HandOn();
+    }
+
+    /// <summary>
+    /// On a software rasteriser, starts its other threads on the pixels of what was asked for so far, which they would
+    /// otherwise fill only once this thread has sent more or waits. This one goes on with the next vertices meanwhile.
+    /// </summary>
+    public void HandOn()
+    {
+        if (!IsSoftware)
             return;
-        // Its other threads fill these pixels while this one goes on with the next vertices.
         Gl.Flush();
         unflushedTriangles = 0;
     }
