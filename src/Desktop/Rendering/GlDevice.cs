@@ -130,6 +130,7 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>Draws a camera with anti-aliasing and through its effects.</summary>
     void DrawScene(Camera camera, Surface screen)
     {
+        settling.Saw(camera.WorldToCamera * camera.Projection);
         var blurred = camera.Effects is [{ Blurs: true }];
         var (width, height) = blurred
             ? ((screen.Width + 1) / 2, (screen.Height + 1) / 2)

@@ -14,6 +14,11 @@ namespace Tidemoor.Desktop;
 /// scene before drew and this one has not, such as the loading screen's islet, goes from the device, and from the
 /// meshes too, before the heap is compacted.
 /// </remarks>
+/// <remarks>
+/// A view that the camera comes to rest on after a move brings its own: the driver compiles what that scenery first
+/// needs, and its meshes and the picture of what stands still are sent and made. So once the view has stayed the same
+/// for as long as a scene takes to settle, the freed pages are given back once more.
+/// </remarks>
 /// <param name="sweep">Frees the device's copies that nothing drew since the last sweep.</param>
 sealed class HeapSettling(Action sweep)
 {
@@ -27,6 +32,17 @@ sealed class HeapSettling(Action sweep)
     int frames;
     bool settled;
     long unloadedAtCollection;
+    Matrix4x4 view;
+    int framesInView = -1;
+
+    /// <summary>Call with the view of the camera that draws the scene, in every frame that draws it.</summary>
+    public void Saw(in Matrix4x4 view)
+    {
+        if (view == this.view)
+            return;
+        this.view = view;
+        framesInView = 0;
+    }
 
     /// <summary>Call once a frame is drawn.</summary>
     /// <param name="unloaded">Bytes of geometry that meshes have let go of so far, since the device holds them.</param>
@@ -41,7 +57,15 @@ sealed class HeapSettling(Action sweep)
             ? unloaded - unloadedAtCollection >= UnloadedWorthCollecting
             : ++frames >= FramesToSettle && Warmup.Idle;
         if (!due)
+        {
+            if (framesInView >= 0 && ++framesInView >= FramesToSettle && Warmup.Idle)
+            {
+                framesInView = -1;
+                NativeHeap.GiveBackFreedPages();
+            }
             return;
+        }
+        framesInView = -1;
         var first = !settled;
         if (first)
             Mesh.UnloadLeftOvers();
