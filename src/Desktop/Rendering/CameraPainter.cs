@@ -162,8 +162,7 @@ sealed class CameraPainter(GlPipeline pipeline)
     {
         Flush(surface);
         var copy = depth.Sized(surface.Width, surface.Height);
-        pipeline.Textures.ShowDepth(copy);
-        PutBack(surface, pipeline.Textures.SurfaceOf(copy), withColor: false);
+        PutBack(surface, pipeline.Textures.DepthCopyOf(copy), withColor: false);
         pipeline.View.SetTexture(DepthTexture, copy);
         surface.Bind(pipeline.Gl);
     }

@@ -34,8 +34,20 @@ sealed unsafe class GlTextures(GL gl)
     /// <summary>The depth of a render target, as a texture that a shader can read alongside its colour.</summary>
     public Texture DepthOf(RenderTarget target) => depths.GetValue(target, target => new DepthView(target));
 
-    /// <summary>Makes shaders read the target's depth where they read it, for a copy of another surface's depth.</summary>
-    public void ShowDepth(RenderTarget target) => Get(target).ShowsDepth = true;
+    /// <summary>
+    /// A target that holds only a copy of another surface's depth, which shaders then read where they read the target.
+    /// It has no colour, which would be as large as the depth and never drawn.
+    /// </summary>
+    public Surface DepthCopyOf(RenderTarget target)
+    {
+        if (!byTexture.TryGetValue(target, out _))
+        {
+            var copy = new Copy(new WeakReference<Texture>(target), Color: 0) { ShowsDepth = true };
+            byTexture.Add(target, copy);
+            copies.Add(copy);
+        }
+        return SurfaceOf(target);
+    }
 
     public void Read(RenderTarget source, Texture into)
     {
@@ -185,7 +197,13 @@ sealed unsafe class GlTextures(GL gl)
     {
         copy.Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy.Framebuffer);
-        Attach(FramebufferAttachment.ColorAttachment0, copy.Color);
+        if (copy.Color != 0)
+            Attach(FramebufferAttachment.ColorAttachment0, copy.Color);
+        else
+        {
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
         if (target.HasDepth)
         {
             copy.Depth = NewTexture(
