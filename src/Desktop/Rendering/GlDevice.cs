@@ -108,9 +108,6 @@ public sealed class GlDevice : IGraphicsDevice
                 painter.Draw(layer.Camera, screen);
             else
                 DrawScene(layer.Camera, screen);
-            // Each layer covers much of the window: the rasteriser's threads can fill its pixels while the layers over
-            // it are sent, rather than all of the window's at the end.
-            pipeline.HandOn();
         }
     }
 
@@ -157,6 +154,8 @@ public sealed class GlDevice : IGraphicsDevice
         screen.ClipToRows(gl, skippedRows, screen.Height);
         pipeline.Blit(picture, screen, smooth && samples is null ? smoothEdges : Graphics.CopyMaterial);
         gl.Disable(EnableCap.ScissorTest);
+        // Covering the window is the most pixels of any call, and the display and any popup take a while to send.
+        pipeline.HandOn();
     }
 
     void DrawBackdrop(WindowLayout layout)
