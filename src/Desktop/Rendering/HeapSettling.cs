@@ -13,11 +13,11 @@ namespace Tidemoor.Desktop;
 /// A scene that opens also starts a sweep of the device's copies afresh, and its settling ends one early: what the
 /// scene before drew and this one has not, such as the loading screen's islet, goes from the device, and from the
 /// meshes too, before the heap is compacted.
-/// </remarks>
-/// <remarks>
+/// <para>
 /// A view that the camera comes to rest on after a move brings its own: the driver compiles what that scenery first
 /// needs, and its meshes and the picture of what stands still are sent and made. So once the view has stayed the same
 /// for as long as a scene takes to settle, the freed pages are given back once more.
+/// </para>
 /// </remarks>
 /// <param name="sweep">Frees the device's copies that nothing drew since the last sweep.</param>
 sealed class HeapSettling(Action sweep)

@@ -44,6 +44,7 @@ public sealed class Material(Shader shader) : PropertyBlock
 
     /// <summary>Whether drawing it changes the depth: that is only written where it is tested.</summary>
     public bool WritesDepth => DepthTest && (DepthWrite ?? Blend == BlendMode.Opaque);
+
     public bool DoubleSided { get; set; }
 
     /// <summary>
