@@ -75,6 +75,8 @@ sealed class GlPipeline(GL gl)
     public void Count(int triangles)
     {
         Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+        if (!IsSoftware)
+            return;
         unflushedTriangles += triangles;
         if (unflushedTriangles >= TrianglesPerFlush)
             HandOn();
