@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tidemoor.Desktop;
@@ -18,6 +19,24 @@ static partial class DriverOptions
         // Otherwise the driver tells the player, on every start, that the choice was made in the environment.
         _ = SetEnvironment("MESA_DEBUG", "silent", replace: 0);
     }
+
+    /// <summary>
+    /// Leaves three of the processor's cores to the game: its own thread, the driver's, and one for the loaders and
+    /// the sound. Mesa's software rasteriser otherwise fills each frame on as many threads as there are cores, and those
+    /// push the two threads that every frame waits for off their cores. Other drivers ignore it, and a choice already in
+    /// the environment stands.
+    /// </summary>
+    public static void LeaveCoresToTheGame()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(RasteriserThreads) is not null)
+            return;
+        var cores = Environment.ProcessorCount;
+        // On a small processor the pictures would wait for the rasteriser instead.
+        var threads = Math.Max(cores - 3, (cores + 1) / 2);
+        _ = SetEnvironment(RasteriserThreads, threads.ToString(CultureInfo.InvariantCulture), replace: 0);
+    }
+
+    const string RasteriserThreads = "LP_NUM_THREADS";
 
     // The runtime keeps a copy of the environment of its own, which native libraries never see.
     [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         DriverOptions.RunDriverOnItsOwnThread();
+        DriverOptions.LeaveCoresToTheGame();
         Warmup.Enabled = true;
         Warmup.Start(Font.Default.Preload);
         Warmup.Start(SvgFiles.Preload);
