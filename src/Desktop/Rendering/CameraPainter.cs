@@ -49,7 +49,7 @@ sealed class CameraPainter(GlPipeline pipeline)
             Begin(camera, picture, skippedRows);
             Draw(items, camera, seen, picture, still, Share.Still);
         }
-        PutBack(picture, surface, withColor: true);
+        PutBack(picture, surface);
         Draw(items, camera, seen, surface, still, Share.Moving);
     }
 
@@ -158,39 +158,36 @@ sealed class CameraPainter(GlPipeline pipeline)
         batches.Flush(surface);
     }
 
+    /// <summary>
+    /// Copies the depth drawn so far for shaders to read. Copied rather than drawn: on a software rasteriser copying the
+    /// depth alone costs less than drawing it, though copying a picture with its colour costs more (see PutBack).
+    /// </summary>
     void PublishDepth(Surface surface)
     {
         Flush(surface);
         var copy = depth.Sized(surface.Width, surface.Height);
-        PutBack(surface, pipeline.Textures.DepthCopyOf(copy), withColor: false);
+        surface.CopyTo(pipeline.Gl, pipeline.Textures.DepthCopyOf(copy), ClearBufferMask.DepthBufferBit);
         pipeline.View.SetTexture(DepthTexture, copy);
         surface.Bind(pipeline.Gl);
     }
 
     /// <summary>
-    /// Copies a picture's depth, and its colour if asked, and leaves the destination bound. A picture of a render target
-    /// is drawn rather than copied, so that a software rasteriser shares the copy out among its threads, and this one
-    /// goes on meanwhile instead of copying the whole picture alone.
+    /// Lays the kept picture, colour and depth, over the whole destination, and leaves that bound. It is drawn rather
+    /// than copied, so that a software rasteriser shares the work out among its threads, and this one goes on meanwhile
+    /// instead of copying the whole picture alone.
     /// </summary>
-    void PutBack(Surface from, Surface to, bool withColor)
+    void PutBack(Surface from, Surface to)
     {
         var gl = pipeline.Gl;
-        if (from.Target is not { HasDepth: true } source)
-        {
-            from.CopyTo(gl, to, ClearBufferMask.DepthBufferBit | (withColor ? ClearBufferMask.ColorBufferBit : 0));
-            to.Bind(gl);
-            return;
-        }
+        var source = from.Target!;
         pipeline.Overrides.SetTexture(Material.MainTexture, source);
         pipeline.Overrides.SetTexture(PictureDepth, pipeline.Textures.DepthOf(source));
-        pipeline.Use(puttingBack, null, flat: true, pass: withColor ? 0 : 1);
+        pipeline.Use(puttingBack, null, flat: true);
         to.Bind(gl);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Always);
         gl.DepthMask(true);
-        gl.ColorMask(withColor, withColor, withColor, withColor);
         pipeline.DrawQuad();
-        gl.ColorMask(true, true, true, true);
         gl.DepthFunc(GlPipeline.DepthTest);
     }
 
