@@ -103,6 +103,7 @@ sealed class CameraPainter(GlPipeline pipeline)
     )
     {
         var depthDue = camera.RendersDepthTexture && surface.Framebuffer != 0;
+        var readingDepth = false;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -116,10 +117,22 @@ sealed class CameraPainter(GlPipeline pipeline)
             }
             else if (share == Share.Still)
                 continue;
-            if (depthDue && pipeline.ProgramOf(item.Material).Reads(DepthTexture))
+            if (depthDue || readingDepth)
             {
-                PublishDepth(surface);
-                depthDue = false;
+                var reads = pipeline.ProgramOf(item.Material).Reads(DepthTexture);
+                if (reads && depthDue)
+                {
+                    PublishDepth(surface);
+                    depthDue = false;
+                }
+                else if (!reads && readingDepth)
+                {
+                    // What reads the depth is water, which covers much of the picture with few triangles: the
+                    // rasteriser's threads fill it while this one goes on, rather than once it has sent many more.
+                    Flush(surface);
+                    pipeline.HandOn();
+                }
+                readingDepth = reads;
             }
             // A picture is made once, and only what will be blown about after it is worth the memory of its light.
             var keepsLight = held is { } settled && (share != Share.Still || settled == MeshPart.Rigid);
