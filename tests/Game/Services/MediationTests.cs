@@ -58,6 +58,17 @@ public sealed class MediationTests : ServicesTest
     }
 
     [Fact]
+    public void TheNoVideoAlertSaysOKInEveryLanguage()
+    {
+        Localizer.Instance.Language = SystemLanguage.ChineseSimplified;
+
+        Mediation.TellNoVideo(Placement.xp);
+
+        Assert.NotNull(ScriptedPointer.Find("OK"));
+        Assert.Contains("ad_rewarded_no_fill", NamesSentTo("design"));
+    }
+
+    [Fact]
     public void TheNextVideoDoesNotPayForOneThatWasLeft()
     {
         network.OfferVideo();

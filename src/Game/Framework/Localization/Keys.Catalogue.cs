@@ -98,7 +98,6 @@ public sealed partial class Keys
 
     public const string Offers_0_more_min = "Offers/+{0} min";
     public const string Offers_Gold_x0 = "Offers/Gold x{0}";
-    public const string Offers_OK = "Offers/OK";
     public const string Offers_Speed_x0 = "Offers/Speed x{0}";
     public const string Offers_Xp_x0 = "Offers/XP x{0}";
 

@@ -67,7 +67,7 @@ public static partial class Mediation
         Utils.ShowSystemAlert(
             GlobalConfig.Instance.noAdsTitle,
             GlobalConfig.Instance.noAdsMessage,
-            T._(Keys.Offers_OK)
+            "OK"
         );
         Analytics.LogNoVideoFilled(type);
     }
