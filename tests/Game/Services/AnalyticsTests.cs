@@ -21,40 +21,65 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void ASecondStartWhileTheFirstIsUnderWayCountsNobodyTwice()
+    public void TheStartWaitsWithoutLimitForTheBundlesBackendAndCompletesOnTheLastReport()
     {
         var completions = 0;
         Analytics.OnEnrollAbTestFailed();
         Analytics.Initialize(false, () => completions++);
-        Analytics.Initialize(false, () => completions++);
-        Step(5);
-        Assert.Equal(0, completions);
+        Assert.Equal(
+            [
+                "FacebookAnalytics initialized (1/4)",
+                "GAAnalytics initialized (2/4)",
+                "AppsflyerAnalytics initialized (3/4)",
+            ],
+            Reports()
+        );
+        RunFor(60);
+        Analytics.LogEvent("early");
+        Assert.Equal(["Analytics.LogEvent(early). FirebaseAnalytics is not ready"], TakeErrors());
+        Assert.Equal((0, false), (completions, Analytics.IsInitialized));
 
         WakeBundle();
         Step(5);
 
-        Assert.Equal(1, completions);
-        Assert.True(Analytics.IsInitialized);
+        Assert.Equal("FirebaseAnalytics initialized (4/4)", Reports()[^1]);
+        Assert.Equal((1, true), (completions, Analytics.IsInitialized));
         Assert.Single(NamesSentTo("design"), "join_panel_failed");
         Assert.False(Analytics.EnrollAbTestFailed);
+
+        string[] Reports() =>
+            [
+                .. Lines
+                    .Where(line => line.Contains("Analytics.OnInitialized"))
+                    .Select(line => line.Split(": ")[^1][..^8]),
+            ];
     }
 
     [Fact]
-    public void ServicesThatFailToStartAreNeitherWaitedForNorCalledReady()
+    public void TheSocialProviderReportsOnceWhenItsServiceAnswersOnAnotherThread()
     {
-        BrokenService.Provide<ISocialEvents>();
-        BrokenService.Provide<IAppBackend>((_, _) => Task.FromResult(BackendStatus.Unavailable));
-        BrokenService.Provide<IDesignEvents>((_, _) => throw new IOException("out of order"));
+        Action? answer = null;
+        BrokenService.Provide<ISocialEvents>(
+            (call, arguments) =>
+            {
+                if (call == nameof(ISocialEvents.Start))
+                    answer = (Action)arguments[0]!;
+                return null;
+            }
+        );
         WakeBundle();
         Analytics.Initialize(false, null);
-        RunFor(AbstractAnalytics.StartTimeout + 0.1);
+        RunFor(60);
+        Assert.False(Analytics.GetProvider(Analytics.ProviderFlags.Facebook)!.Ready);
+        Assert.False(Analytics.IsInitialized);
 
+        var thread = new Thread(() => answer!());
+        thread.Start();
+        thread.Join();
+
+        Assert.True(Analytics.GetProvider(Analytics.ProviderFlags.Facebook)!.Ready);
         Assert.True(Analytics.IsInitialized);
-        Assert.Equal(3, Lines.Count(line => line.Contains("failed to start")));
-        TakeErrors();
-        Analytics.LogEvent("late");
-        Assert.Equal(3, TakeErrors().Count(line => line.EndsWith("is not ready")));
-        Assert.Contains("late", NamesSentTo("attribution"));
+        Assert.Single(Lines, line => line.Contains("FacebookAnalytics initialized"));
     }
 
     [Fact]
@@ -84,15 +109,18 @@ public sealed class AnalyticsTests : ServicesTest
         var provider = new TQAnalytics();
         var ended = false;
         provider.Initialize(_ => ended = true);
-        RunFor(AbstractAnalytics.StartTimeout + 1);
+        RunFor(60);
 
         Assert.False(ended);
         Assert.False(provider.Ready);
     }
 
     [Fact]
-    public void PlayTimeLeavesOutPausesAndIsStoredOnceOnQuit()
+    public void EachPauseAddsThePlayTimeSinceTheLastResume()
     {
+        Analytics.OnApplicationPause();
+        Assert.Equal(0, Analytics.TimePlayedSeconds);
+
         StartAnalytics();
         RunFor(10);
         Analytics.OnApplicationPause();
@@ -100,9 +128,12 @@ public sealed class AnalyticsTests : ServicesTest
         Analytics.OnApplicationResume();
         RunFor(5);
         Analytics.OnApplicationPause();
-        Analytics.OnApplicationPause();
-
         Assert.Equal(15, Analytics.TimePlayedSeconds, 0.1);
+
+        // Only a resume starts a new span, so a second pause counts the same one again.
+        RunFor(5);
+        Analytics.OnApplicationPause();
+        Assert.Equal(25, Analytics.TimePlayedSeconds, 0.1);
     }
 
     [Fact]

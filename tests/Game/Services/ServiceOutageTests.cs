@@ -7,12 +7,6 @@ public sealed class ServiceOutageTests : GameTest
     /// <summary>How to put each service out of order, and the seconds within which the park must still open.</summary>
     static readonly Dictionary<string, (Action Break, float Limit)> Outages = new()
     {
-        ["social silent"] = (() => BrokenService.Provide<ISocialEvents>(), 4),
-        ["social throws"] = (Throwing<ISocialEvents>, 4),
-        ["backend silent"] = (() => BrokenService.Provide<IAppBackend>((_, _) => Never<BackendStatus>()), 4),
-        ["backend throws"] = (Throwing<IAppBackend>, 4),
-        ["design events throw"] = (Throwing<IDesignEvents>, 4),
-        ["attribution throws"] = (Throwing<IAttribution>, 4),
         ["ads silent"] = (() => BrokenService.Provide<IAdNetwork>(), 4),
         ["ads throw"] = (Throwing<IAdNetwork>, 4),
         ["ad quality throws"] = (Throwing<IAdQuality>, 4),

@@ -64,11 +64,7 @@ public static partial class Mediation
     /// <summary>Apologises for a video that was asked for while there is none, and reports it.</summary>
     public static void TellNoVideo(VideoHandler.Type type)
     {
-        Utils.ShowSystemAlert(
-            GlobalConfig.Instance.noAdsTitle,
-            GlobalConfig.Instance.noAdsMessage,
-            "OK"
-        );
+        Utils.ShowSystemAlert(GlobalConfig.Instance.noAdsTitle, GlobalConfig.Instance.noAdsMessage, "OK");
         Analytics.LogNoVideoFilled(type);
     }
 

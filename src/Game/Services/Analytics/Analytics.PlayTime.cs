@@ -7,8 +7,8 @@ public static partial class Analytics
     const string TimePlayedKey = "AnalyticsTimePlayed";
     const string TimePlayedReportedKey = "AnalyticsTimePlayedReported";
 
-    /// <summary>When the running session began; none while paused, so that a second pause adds nothing.</summary>
-    static double? lastResumeSeconds;
+    /// <summary>When the running session began; only a resume starts a new one.</summary>
+    static double lastResumeSeconds;
 
     public static IReadOnlyList<int> TimePlayedEventMinutes { get; } = [5, 30, 60, 180];
 
@@ -44,10 +44,9 @@ public static partial class Analytics
 
     public static void OnApplicationPause()
     {
-        if (lastResumeSeconds is { } resumed)
+        if (lastResumeSeconds > 1)
         {
-            lastResumeSeconds = null;
-            var session = (float)Math.Max(0, TimeUtils.CurrentSeconds - resumed);
+            var session = (float)(TimeUtils.CurrentSeconds - lastResumeSeconds);
             TimePlayedSeconds += session;
             Engine.Log.Info(
                 $"Application active for {Text(session)} seconds. Accumulative time play {Text(TimePlayedSeconds)}"

@@ -29,14 +29,15 @@ public static partial class Analytics
     /// <summary>Most events are of no interest to the attribution services.</summary>
     const ProviderFlags Gameplay = ProviderFlags.AllButTenjinAndAppsflyer;
 
-    static readonly HashSet<AbstractAnalytics> reported = [];
     static OrderedDictionary<ProviderFlags, AbstractAnalytics> Providers = NewProviders();
     static Action? initCompleteCallback;
-    static bool started;
+
+    /// <summary>Ready reports received. Reports may come from other threads; each provider sends one.</summary>
+    static int initializedCount;
 
     static Analytics() => Statics.OnReset(Reset);
 
-    /// <summary>True once every provider has finished starting, whether or not its service came up.</summary>
+    /// <summary>True once every provider has reported ready.</summary>
     public static bool IsInitialized { get; private set; }
 
     /// <summary>A failed A/B enrolment waits to be reported; it survives restarts until it is.</summary>
@@ -55,16 +56,12 @@ public static partial class Analytics
             Engine.Log.Error("Analytics already initialized");
             return;
         }
-        initCompleteCallback = callback;
-        if (started)
-            return;
-        started = true;
-
         BeginFirstSession();
+        initCompleteCallback = callback;
         var names = string.Join(", ", Providers.Values.Select(provider => provider.Name));
         Log("Analytics.Initialize", $"Initializing with {Providers.Count} clients: {names}");
         foreach (var provider in Providers.Values)
-            Start(provider);
+            provider.Initialize(OnInitialized);
         if (update)
             Executor.Instance.ScheduleRepeat(Update, 1, true);
     }
@@ -129,33 +126,11 @@ public static partial class Analytics
 
     internal static string Text(IFormattable? number) => number?.ToString(null, CultureInfo.InvariantCulture) ?? "";
 
-    static void Start(AbstractAnalytics provider)
-    {
-        try
-        {
-            provider.Initialize(OnInitialized);
-        }
-        catch (Exception failure)
-        {
-            // The launcher waits for every report, and no analytics service is worth keeping the player out for.
-            Engine.Log.Error($"{provider.Name} could not be started: {failure.Message}");
-            OnInitialized(provider);
-        }
-    }
-
     static void OnInitialized(AbstractAnalytics provider)
     {
-        int count;
-        lock (reported)
-        {
-            if (!reported.Add(provider))
-                return;
-            count = reported.Count;
-        }
+        var count = ++initializedCount;
         Logger.ThreadLog(
-            provider.Ready
-                ? "<color=green>Analytics.OnInitialized: {0} initialized ({1}/{2})</color>"
-                : "<color=red>Analytics.OnInitialized: {0} failed to start ({1}/{2})</color>",
+            "<color=green>Analytics.OnInitialized: {0} initialized ({1}/{2})</color>",
             provider.Name,
             count,
             Providers.Count
@@ -191,10 +166,10 @@ public static partial class Analytics
     static void Reset()
     {
         Providers = NewProviders();
-        reported.Clear();
+        initializedCount = 0;
         initCompleteCallback = null;
-        started = IsInitialized = false;
-        lastResumeSeconds = null;
+        IsInitialized = false;
+        lastResumeSeconds = 0;
         trackingLevel = null;
         levelPlayedTime = 0;
     }

@@ -35,9 +35,6 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
 
     public bool FirebaseHandlerInitialized => firebaseHandler.FirebaseReady();
 
-    /// <summary>True once the backend's start has succeeded or failed, so that nobody waits on a failure.</summary>
-    public bool FirebaseCheckEnded => firebaseHandler.CheckEnded;
-
     /// <summary>The manager, for the modules and pages that cannot exist without one.</summary>
     internal static SDKBundleManager Live =>
         Instance ?? throw new InvalidOperationException("No service bundle is awake.");

@@ -5,7 +5,7 @@ public sealed class AppsflyerAnalytics : AbstractAnalytics
 {
     bool _ready;
 
-    public override bool Ready => _ready && SDKBundleManager.Instance is not { appsFlyerManager.StartFailed: true };
+    public override bool Ready => _ready;
     public override string Name => nameof(AppsflyerAnalytics);
 
     public override void Initialize(Action<AbstractAnalytics>? onComplete)

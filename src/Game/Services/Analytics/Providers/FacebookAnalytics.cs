@@ -23,9 +23,6 @@ public sealed class FacebookAnalytics : AbstractAnalytics
                 Service.ActivateApp();
             onComplete?.Invoke(this);
         });
-        // A service that never answers would otherwise hold the player on the loading screen; the hub counts a
-        // provider once, whichever report comes first.
-        AwaitStart(() => _ready, () => onComplete?.Invoke(this));
     }
 
     public override void LogEvent(string name, float? value, Dictionary<string, string>? data) =>

@@ -3,21 +3,21 @@ namespace Vorle;
 /// <summary>The provider for the app backend, which the service bundle starts.</summary>
 public sealed class FirebaseAnalytics : AbstractAnalytics
 {
-    bool startEnded;
+    bool _ready;
 
     static IAppBackend Service => Host.Get<IAppBackend>();
 
-    public override bool Ready => startEnded && SDKBundleManager.Instance is { FirebaseHandlerInitialized: true };
+    public override bool Ready => _ready;
     public override string Name => nameof(FirebaseAnalytics);
 
+    /// <summary>Waits, without a limit, for the service bundle to have the backend ready.</summary>
     public override void Initialize(Action<AbstractAnalytics>? onComplete) =>
-        AwaitStart(
-            () => SDKBundleManager.Instance is { FirebaseCheckEnded: true },
+        Executor.Instance.WaitUntil(
+            () => SDKBundleManager.Instance is { FirebaseHandlerInitialized: true },
             () =>
             {
-                startEnded = true;
-                if (Ready)
-                    Logger.Log<FirebaseAnalytics>("Initialized");
+                Logger.Log<FirebaseAnalytics>("Initialized");
+                _ready = true;
                 onComplete?.Invoke(this);
             }
         );

@@ -3,26 +3,16 @@ namespace Vorle;
 /// <summary>The provider for design events, which have a name and a value but no parameters.</summary>
 public sealed class GAAnalytics : AbstractAnalytics
 {
-    bool startFailed;
-
     static IDesignEvents Service => Host.Get<IDesignEvents>();
 
     /// <summary>The service takes events even before it is started.</summary>
-    public override bool Ready => !startFailed;
+    public override bool Ready => true;
 
     public override string Name => nameof(GAAnalytics);
 
     public override void Initialize(Action<AbstractAnalytics>? onComplete)
     {
-        try
-        {
-            Service.Start();
-        }
-        catch
-        {
-            startFailed = true;
-            throw;
-        }
+        Service.Start();
         onComplete?.Invoke(this);
     }
 

@@ -8,9 +8,6 @@ public sealed class AppsFlyerManager
     public bool isAFLaunched { get; private set; }
     public bool hasConsent { get; private set; } = true;
 
-    /// <summary>The service threw while it was being started, and takes no events in this run.</summary>
-    public bool StartFailed { get; internal set; }
-
     static IAttribution Service => Host.Get<IAttribution>();
     static bool AnalyticsAccepted => SDKBundleManager.Live.gdprManager.AcceptedAnalytics();
 

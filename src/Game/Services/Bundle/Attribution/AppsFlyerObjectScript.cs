@@ -31,19 +31,6 @@ public sealed class AppsFlyerObjectScript : Component, IConversionListener
 
     protected override void OnStart()
     {
-        try
-        {
-            StartService();
-        }
-        catch
-        {
-            Bundle.appsFlyerManager.StartFailed = true;
-            throw;
-        }
-    }
-
-    void StartService()
-    {
         Service.SetDebug(isDebug);
         Service.Initialize(devKey, appID, getConversionData ? this : null);
         if (Bundle.appsFlyerManager.ShouldStartSDK(Bundle.idfaManager.IsATTRequired()))

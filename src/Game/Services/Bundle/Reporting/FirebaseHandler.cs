@@ -23,8 +23,6 @@ public sealed class FirebaseHandler
 
     public delegate void ConsentBeforeInit(bool consent);
 
-    public bool CheckEnded { get; private set; }
-
     static IAppBackend Backend => Host.Get<IAppBackend>();
 
     /// <summary>Only doubles and 64-bit integers stay numbers; everything else is sent as its text.</summary>
@@ -94,7 +92,6 @@ public sealed class FirebaseHandler
     {
         while (!check.IsCompleted)
             yield return Wait.Frame;
-        CheckEnded = true;
         var status = check.IsCompletedSuccessfully ? check.Result : BackendStatus.Unavailable;
         if (status != BackendStatus.Available)
         {
