@@ -98,6 +98,33 @@ public sealed class ScriptedPointer(Action step)
         Release(to);
     }
 
+    /// <summary>
+    /// A drag whose finger moves in its own time: <paramref name="framesPerMove"/> of the game's frames run for each
+    /// of its moves, and less than one when the frames are longer than the moves, as on a slow machine, so that
+    /// several moves, or the whole drag, may come between two frames. At 1 it is <see cref="Drag(Vector2, Vector2, int)"/>.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int moves, double framesPerMove)
+    {
+        var frames = 0;
+        Input.FeedPress(from);
+        CatchUp(0);
+        for (var move = 1; move <= moves; move++)
+        {
+            Input.FeedMove(Vector2.Lerp(from, to, (float)move / moves));
+            CatchUp(move);
+        }
+        Input.FeedRelease(to);
+        CatchUp(moves + 1);
+
+        // Runs the frames that begin before the finger's next move.
+        void CatchUp(int moved)
+        {
+            const double sameMoment = 1e-6;
+            for (; frames < (moved + 1) * framesPerMove - sameMoment; frames++)
+                step();
+        }
+    }
+
     public void Wheel(Vector2 pixel, float notches)
     {
         Input.FeedMove(pixel);

@@ -42,6 +42,21 @@ public sealed class TutorialTests : ScreenTest
         AssertTheParkIsFree();
     }
 
+    /// <summary>Frames as long as the clock allows, in which a whole swipe comes and goes between two of them.</summary>
+    [Theory]
+    [InlineData(Time.MaxDelta)]
+    [InlineData(0.25f)]
+    public void APlayerOnASlowMachineFinishesTheTutorial(float frame)
+    {
+        Game.Boot();
+        var slow = new TutorialPlayer(Game) { Frame = frame };
+
+        slow.Finish();
+
+        Assert.Equal(2, Dock.CurrentLevel);
+        Assert.Equal("1234", string.Concat(ReportedSteps()));
+    }
+
     [Fact]
     public void ATimidDragIsNotCarriedToTheSlide()
     {

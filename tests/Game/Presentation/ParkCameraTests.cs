@@ -116,8 +116,11 @@ public sealed class ParkCameraTests : GameTest
         AssertRestsOn(stop);
     }
 
-    [Fact]
-    public void AFastFlickCarriesOnAtItsOwnSpeed()
+    /// <param name="liftedFurther">How far the finger went on between the last frame and its lift, which in an ordinary frame is not followed.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(150)]
+    public void AFastFlickCarriesOnAtItsOwnSpeed(float liftedFurther)
     {
         pointer.Press(Lawn);
         pointer.Move(Lawn - new Vector2(150, 0));
@@ -126,8 +129,26 @@ public sealed class ParkCameraTests : GameTest
         var lastMove = Rig.Owner.Position.X - before;
 
         before = Rig.Owner.Position.X;
-        pointer.Release(Input.PointerPosition);
+        pointer.Release(Input.PointerPosition - new Vector2(liftedFurther, 0));
         Assert.InRange(Rig.Owner.Position.X - before, 0.9f * lastMove, lastMove);
+    }
+
+    /// <summary>On a slow machine a flick may begin and end between two frames, and must still change the stop.</summary>
+    [Theory]
+    [InlineData(1f / 3, -300, 1)]
+    [InlineData(1f / 3, 300, Harbour)]
+    [InlineData(0.25f, -300, 1)]
+    [InlineData(0.15f, -300, 1)]
+    public void AFlickBetweenTwoLongFramesMovesOneStop(float frameSeconds, float pixels, int stop)
+    {
+        const float flickSeconds = 0.15f;
+        const float fingerSeconds = 1f / 60;
+        frame = frameSeconds;
+        var moves = (int)MathF.Round(flickSeconds / fingerSeconds);
+        pointer.Drag(Lawn, Lawn + new Vector2(pixels, 0), moves, framesPerMove: fingerSeconds / frameSeconds);
+        Game.RunFor(3, frame);
+
+        AssertRestsOn(stop);
     }
 
     [Theory]

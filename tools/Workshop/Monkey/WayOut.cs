@@ -72,6 +72,6 @@ sealed class WayOut(GameRun game, Keeper keeper, ScriptedPointer pointer)
                 pointer.Back();
         }
         else if (InTutorial)
-            new TutorialPlayer(game).FollowHand();
+            new TutorialPlayer(game) { Frame = keeper.Frame }.FollowHand();
     }
 }

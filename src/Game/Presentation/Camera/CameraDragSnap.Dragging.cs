@@ -42,12 +42,14 @@ public sealed partial class CameraDragSnap
         }
 
         var touch = GetTouch(touchFingerId);
-        if (pressing && touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+        var lifted = pressing && touch.Phase is TouchPhase.Ended or TouchPhase.Canceled;
+        if (lifted && !LiftsAfterMoving(touch))
             pressing = draging = false;
 
         if (pressing && draging)
         {
             Drag(touch, dt);
+            pressing = draging = !lifted;
             return;
         }
         if (pressing && Vector2.Distance(touch.Position, pressedMouseScreenPosition) > DragThresholdPixels)
@@ -58,12 +60,22 @@ public sealed partial class CameraDragSnap
             {
                 draging = needCalculateActive = true;
                 Drag(touch, dt);
+                pressing = draging = !lifted;
                 return;
             }
         }
+        pressing &= !lifted;
         if (needCalculateActive)
             Settle();
     }
+
+    /// <summary>
+    /// In a long frame, the finger may have gone much of its way, or the whole of a flick, since the frame before,
+    /// and lifted: then the lift, where it came up, is its last move. In shorter frames a lift ends the press as it
+    /// stands.
+    /// </summary>
+    static bool LiftsAfterMoving(Touch touch) =>
+        Time.RealDelta > LongestSpringStep && touch.Phase == TouchPhase.Ended && touch.Delta != Vector2.Zero;
 
     /// <summary>The one touch that there is, as finger 0; one that has gone reads as ended at the origin.</summary>
     static Touch GetTouch(int fingerId) =>
