@@ -95,7 +95,5 @@ public sealed class GameHost : IDisposable
         LocalServices.Provide(Options.Services, analyticsFile.WriteLine, folder.PathOf(DataFolder.PurchasesFile));
         if (Options.Dev)
             Host.Provide(new DeveloperSettings());
-        if (DeveloperSettings.UseMockAds)
-            Mediation.Client = new EditorMediation();
     }
 }

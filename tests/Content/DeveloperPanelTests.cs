@@ -9,13 +9,11 @@ public sealed class DeveloperPanelTests : GameTest
     public void APlayerReachesNoneOfTheToolsWhateverADeveloperLeftBehind()
     {
         var asPlayer = Game.Adjust;
-        Game.WithDeveloperTools().Boot().Develop("Mocks", "Restart with the mock ads");
+        Game.WithDeveloperTools().Boot();
         Game.RunToPark();
-        Assert.IsType<EditorMediation>(Mediation.Client);
 
         Game.Adjust = asPlayer;
         Game.Restart().Step();
-        Assert.IsNotType<EditorMediation>(Mediation.Client);
         Assert.DoesNotContain(
             Scenes.FindAll<Component>(includeInactive: true),
             part =>
@@ -156,20 +154,29 @@ public sealed class DeveloperPanelTests : GameTest
     }
 
     [Fact]
-    public void TheMockVideoPaysOnlyWhenFinishedAndNoAdIsLeftShowing()
+    public void TheMockCanvasRemovesItselfSoTheToolsShowTheOrdinaryAds()
     {
-        const string earned = "The mock reward was earned.";
-        Game.WithDeveloperTools().BootWithGate().Develop("Mocks", "Restart with the mock ads");
-        Game.RunToPark().Develop("Mocks", "Rewarded");
-        Game.RunFor(5);
-        Game.TapThrough("Finish");
-        Assert.Equal((1, false), (Lines.Count(line => line == earned), Mediation.IsAdShowing));
+        Game.WithDeveloperTools().BootWithGate().Develop("Mocks", "Dialog", "Purchase");
+        Assert.Equal(["No DebugCanvas found", "No DebugCanvas found"], TakeErrors());
+        Assert.Null(MockCanvas.Instance);
+        Assert.Empty(Scenes.FindAll<MockCanvas>(includeInactive: true));
+        Assert.IsType<IronSourceAds>(Mediation.Client);
 
-        Game.TapThrough("Rewarded", "Interrupt");
-        Assert.Equal((1, false), (Lines.Count(line => line == earned), Mediation.IsAdShowing));
-
-        Game.TapThrough("Interstitial");
-        Assert.InRange(Game.RunUntil(() => !Mediation.IsAdShowing), 4, 6);
+        // Its rewarded screen, were it ever shown, would answer neither button.
+        var answers = 0;
+        var screen = Scenes
+            .Add(new SceneObject("Mock").With(new EditorIncentivizedAd()))
+            .Require<EditorIncentivizedAd>();
+        screen.interrupt = new SceneObject("Interrupt");
+        screen.canvasGroup = new AlphaGroup();
+        screen.Owner.Add(screen.canvasGroup);
+        screen.background = new Image();
+        screen.indicator = new Image();
+        screen.Show(() => answers++, () => answers++);
+        Game.RunFor(6);
+        screen.OnClickInterrupt();
+        screen.OnClickFinish();
+        Assert.Equal(0, answers);
     }
 
     [Fact]

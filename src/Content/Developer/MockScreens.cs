@@ -10,17 +10,12 @@ static class MockScreens
         ScreenCanvas("Mock services", order, Banner(), Dialog(), Share(), Store(), Rewarded(), Interstitial())
             .With(new MockCanvas());
 
-    public static SceneObject Controls(Action closed)
-    {
-        var mocked = Mediation.Client is EditorMediation;
-        return Sheet(
+    /// <summary>The ads are always the ordinary ones; the mocks below find no canvas and say so in the log.</summary>
+    public static SceneObject Controls(Action closed) =>
+        Sheet(
             "Mocks",
             closed,
             [
-                KeyRow(
-                    Key(mocked ? "Restart with the ordinary ads" : "Restart with the mock ads", SwitchClient, Tone.Gold)
-                ),
-                .. mocked ? AdControls() : [],
                 Line(
                     "Banner",
                     Switch(changed: on => (on ? MockCanvas.ShowBanner : (Action)MockCanvas.HideBanner)())
@@ -36,13 +31,6 @@ static class MockScreens
             ]
         );
 
-        void SwitchClient()
-        {
-            DeveloperSettings.UseMockAds = !mocked;
-            World.RequestRestart();
-        }
-    }
-
     static void ShowDialog() =>
         MockCanvas.ShowDialog("Mock dialog", "Each button answers with its number.", "OK", "Cancel", "More");
 
@@ -51,30 +39,6 @@ static class MockScreens
             "The last capture of the screen goes with this.",
             FileUtils.GetDocumentPath(CaptureSheet.PictureFile)
         );
-
-    static SceneObject[] AdControls()
-    {
-        return
-        [
-            KeyRow(
-                Key("Load a video", LoadVideo),
-                Key("Rewarded", ShowVideo),
-                Key("Interstitial", () => Mediation.ShowInterstitial(Mediation.InterstitialType.level_up))
-            ),
-        ];
-
-        static void LoadVideo()
-        {
-            EditorMediation.RewardedVideoAvailableStatic = true;
-            Log.Info("One mock video is available.");
-        }
-
-        static void ShowVideo()
-        {
-            LoadVideo();
-            Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.xp, () => Log.Info("The mock reward was earned."));
-        }
-    }
 
     static SceneObject Rewarded()
     {

@@ -51,8 +51,9 @@ public sealed class EditorIncentivizedAd : MockAd
 {
     public SceneObject interrupt = null!;
 
-    Action? complete;
-    Action? notComplete;
+    /// <summary>What the showing was given, kept and never called.</summary>
+    public Action? complete;
+    public Action? notComplete;
 
     public void Show(Action? complete, Action? notComplete)
     {
@@ -66,8 +67,8 @@ public sealed class EditorIncentivizedAd : MockAd
         });
     }
 
-    /// <summary>Before the end of the countdown this is an interruption too.</summary>
-    public void OnClickFinish() => Close(interrupt.ActiveSelf ? notComplete : complete);
+    // Neither button answers: the kept callbacks are never called.
+    public void OnClickFinish() { }
 
-    public void OnClickInterrupt() => Close(notComplete);
+    public void OnClickInterrupt() { }
 }

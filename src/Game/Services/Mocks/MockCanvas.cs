@@ -1,8 +1,9 @@
 namespace Tidemoor.Services;
 
 /// <summary>
-/// Holds the fake ads, dialog, share sheet and store. Outside the developer tools it removes itself. An ad that cannot
-/// be shown is reported as closed, so that nothing waits for it.
+/// Holds the fake ads, dialog, share sheet and store of the editor. In the running game it removes itself as soon as it
+/// is made, so every mock takes its missing-canvas path. A rewarded ad that cannot be shown is reported as closed, and
+/// so is an interstitial, so that nothing waits for either.
 /// </summary>
 public sealed class MockCanvas : Component
 {
@@ -14,7 +15,7 @@ public sealed class MockCanvas : Component
     {
         if (Mock<EditorIncentivizedAd>("Incentivized") is { } ad)
             ad.Show(complete, notComplete);
-        else
+        else if (Instance is null)
             notComplete?.Invoke();
     }
 
@@ -61,13 +62,7 @@ public sealed class MockCanvas : Component
             pad.Apply();
     }
 
-    protected override void OnCreated()
-    {
-        if (DeveloperSettings.ToolsEnabled)
-            Instance = this;
-        else
-            Owner.Destroy();
-    }
+    protected override void OnCreated() => Owner.Destroy();
 
     static TMock? Mock<TMock>(string name)
         where TMock : Component
