@@ -69,6 +69,44 @@ public sealed class MediationTests : ServicesTest
     }
 
     [Fact]
+    public void TheClientListensOnceItHasStartedTheNetworkAndIsReadyAtOnce()
+    {
+        var client = new IronSourceAds();
+        var ready = false;
+        network.Starting = network.OfferVideo;
+
+        client.Initialize(() => ready = true, supportInterstitial: true, supportBanner: false);
+        Assert.Equal((true, false), (ready, client.IsRewardedAvailable));
+
+        network.OfferVideo();
+        Assert.True(client.IsRewardedAvailable);
+    }
+
+    [Fact]
+    public void ACloseCallbackIsForgottenOnlyOnceItHasRun()
+    {
+        network.OfferVideo();
+        var closes = 0;
+        Mediation.ShowRewardedVideo(
+            Placement.xp,
+            () => heard.Add("paid"),
+            () =>
+            {
+                // An offer that asks for the next video as soon as this one closes.
+                if (++closes == 1)
+                    Mediation.ShowRewardedVideo(Placement.wheel, () => heard.Add("second"));
+            }
+        );
+        network.Report(AdSignal.RewardedClosed);
+        Step(3);
+
+        Assert.Equal(2, closes);
+        Assert.EndsWith("in progress (xp)", Assert.Single(TakeErrors()));
+        Finish();
+        Assert.Equal(["second"], heard);
+    }
+
+    [Fact]
     public void TheNextVideoDoesNotPayForOneThatWasLeft()
     {
         network.OfferVideo();

@@ -17,7 +17,10 @@ sealed class ScriptedAdNetwork : IAdNetwork
         Reported?.Invoke(new(AdSignal.RewardedAvailabilityChanged) { Available = true });
     }
 
-    public void Start(string appKey, params string[] adUnits) { }
+    /// <summary>What the network does while it is being started.</summary>
+    public Action? Starting { get; set; }
+
+    public void Start(string appKey, params string[] adUnits) => Starting?.Invoke();
 
     public void LoadInterstitial() => Calls.Add("load");
 

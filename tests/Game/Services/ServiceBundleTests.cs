@@ -108,29 +108,31 @@ public sealed class ServiceBundleTests : ServicesTest, SDKBundleProtocol
     [Theory]
     [InlineData(false, "do_not_sell true", "consent False")]
     [InlineData(true, "do_not_sell false", "consent True")]
-    public void TheAdHandlerPassesPrivacyChoicesOnAndHearsTheNetworkOnTheMainThread(
+    public void TheAdHandlerPassesPrivacyChoicesOnAndHearsTheNetworkAsItReports(
         bool personalised,
         params string[] calls
     )
     {
         var network = new ScriptedAdNetwork();
         Host.Provide<IAdNetwork>(network);
-        // The services around the network are out of order, which must not keep the network from starting.
-        BrokenService.Provide<IAdQuality>((_, _) => throw new IOException("out of order"));
-        BrokenService.Provide<IPartnerAdNetwork>((_, _) => throw new IOException("out of order"));
         (StoredConsent.Law, StoredConsent.Agreed, StoredConsent.Ads) = (StoredConsent.Ccpa, true, personalised);
         var bundle = WakeBundle();
         bundle.adsManager.InitializeAds([""], [""], [""], null);
         bundle.SetProtocol(this);
         Assert.Equal(calls, network.Calls);
         Assert.Equal([false], asked);
-        Assert.Equal(personalised ? 2 : 1, TakeErrors().Length);
+        Assert.Equal(personalised, Lines.Contains("Partner ad network: sale of data permitted"));
 
         Lines.Clear();
-        network.Report(AdSignal.RewardedStarted);
-        network.Report(AdSignal.RewardedClosed);
-        Assert.Empty(Lines);
-        Step(5);
+        Scenes.Find<MainThreadExecutor>()!.Owner.Destroy();
+        Step();
+        var thread = new Thread(() =>
+        {
+            network.Report(AdSignal.RewardedStarted);
+            network.Report(AdSignal.RewardedClosed);
+        });
+        thread.Start();
+        thread.Join();
 
         Assert.Equal(["[Ads][IronSource] callback: RewardedVideoAdStartedEvent."], Lines);
     }

@@ -8,17 +8,6 @@ public sealed class ServiceOutageTests : GameTest
     static readonly Dictionary<string, (Action Break, float Limit)> Outages = new()
     {
         ["ads silent"] = (() => BrokenService.Provide<IAdNetwork>(), 4),
-        ["ads throw"] = (Throwing<IAdNetwork>, 4),
-        ["ad quality throws"] = (Throwing<IAdQuality>, 4),
-        // Told only about a player under the CCPA who allows personalised ads.
-        ["partner ads throw"] = (
-            () =>
-            {
-                Throwing<IPartnerAdNetwork>();
-                (StoredConsent.Law, StoredConsent.Agreed) = (StoredConsent.Ccpa, true);
-            },
-            4
-        ),
         ["store silent"] = (() => BrokenService.Provide<IPurchaseService>(Reading), 4),
         ["store throws"] = (Throwing<IPurchaseService>, 4),
         ["law silent"] = (

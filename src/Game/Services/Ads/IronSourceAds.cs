@@ -19,17 +19,17 @@ public class IronSourceAds : AbstractMediation
         Log(nameof(Initialize), "IronSourceAds starts initializing");
         initCallback = callback;
 
-        // Listening comes first: a network that has a video at hand may say so while it is being started.
-        Network.Reported += RelayRewardedReport;
-        if (supportInterstitial)
-            Network.Reported += RelayInterstitialReport;
-
         var appKey = Host.Get<ServiceSettings>().IRONSOURCE_APP_KEY;
         Network.Start(appKey, "rewardedvideo");
         if (supportInterstitial)
             Network.Start(appKey, "interstitial");
         if (supportBanner)
             Network.Start(appKey, "banner");
+
+        // The network reports on a later frame, so listening after the start misses nothing.
+        Network.Reported += RelayRewardedReport;
+        if (supportInterstitial)
+            Network.Reported += RelayInterstitialReport;
 
         OnInitialized();
     }

@@ -4,7 +4,7 @@ public static partial class Mediation
 {
     /// <summary>
     /// Follows one request. Networks report the reward and the close in either order; the reward is paid once both are
-    /// in. A callback is forgotten before it runs, so that none runs twice even if it throws or asks for another video.
+    /// in. Each callback is forgotten once it has run.
     /// </summary>
     sealed class RewardReceiver(VideoHandler? request = null)
     {
@@ -33,32 +33,34 @@ public static partial class Mediation
         {
             dismissed = true;
             Log("RewardReceiver.OnDismissed", "Dismissed");
-            RunOnce(ref NoRewardCallback);
+            if (NoRewardCallback is { } callback)
+            {
+                callback();
+                NoRewardCallback = null;
+            }
             CheckReward();
         }
 
         public void OnDisplayFailed()
         {
             Log("RewardReceiver.OnDisplayFailed", "Dimissing...");
+            NoRewardCallback?.Invoke();
             rewardReceiver = new();
-            Abandon();
         }
 
-        /// <summary>Closes the offer without paying.</summary>
-        public void Abandon()
-        {
-            RewardCallback = null;
-            RunOnce(ref NoRewardCallback);
-        }
+        /// <summary>Closes the offer of a request that a new one replaces; its reward is dropped with it.</summary>
+        public void Replace() => NoRewardCallback?.Invoke();
 
         void CheckReward()
         {
             if (!dismissed || !rewarded)
                 return;
             Log("RewardReceiver.CheckReward", "Delivering reward...");
-            RunOnce(ref RewardCallback);
+            if (RewardCallback is { } callback)
+            {
+                callback();
+                RewardCallback = null;
+            }
         }
-
-        static void RunOnce(ref Action? callback) => Interlocked.Exchange(ref callback, null)?.Invoke();
     }
 }

@@ -43,7 +43,7 @@ public static partial class Mediation
         if (rewardReceiver.IsPending)
         {
             Error(method, $"Another incentivized seems to be in progress ({rewardReceiver.RewardType})");
-            rewardReceiver.Abandon();
+            rewardReceiver.Replace();
         }
         if (handler.type == VideoHandler.Type.None)
             Error(method, "Show incentivized with invalid type");

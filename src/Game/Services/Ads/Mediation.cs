@@ -16,12 +16,11 @@ public static partial class Mediation
     public static event Action<AdType>? OnAdShown;
     public static event Action<AdType>? OnAdDismissed;
 
-    /// <summary>The ad client. A placeholder or mock may take its place until <see cref="Initialize"/> runs.</summary>
+    /// <summary>The ad client. A placeholder or mock may take its place; nothing in the game switches it.</summary>
     public static IMediation Client
     {
         get => mediation ??= new IronSourceAds();
-        set =>
-            mediation = initialized ? throw new InvalidOperationException("The ad client is already in use.") : value;
+        set => mediation = value;
     }
 
     public static bool SdkInitialized { get; private set; }
@@ -45,10 +44,7 @@ public static partial class Mediation
         Log(nameof(Initialize), $"Initizlizing with client {Client.GetType().Name}");
         ListenToInterstitials();
         ListenToRewardedVideos();
-        Engine.Log.Guard(
-            () => Client.Initialize(OnSdkInitializedEvent, SupportInterstitial, SupportBanner),
-            "Starting the ad client"
-        );
+        Client.Initialize(OnSdkInitializedEvent, SupportInterstitial, SupportBanner);
     }
 
     public static void LoadBanner(BannerPosition position)

@@ -1,6 +1,6 @@
 namespace SDKBundle;
 
-// What the network reports, after the main-thread queue has brought it over.
+// What the network reports, handled on the thread that reports it.
 public sealed partial class IronSourceAdsHandler
 {
     void Handle(AdReport report)

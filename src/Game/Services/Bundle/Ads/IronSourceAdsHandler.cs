@@ -36,16 +36,7 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
     public override void InitializeAds(string[] inter, string[] banner, string[] rv, IAdsModule? callbacks)
     {
         adsCallback = callbacks;
-        try
-        {
-            StartNetwork();
-        }
-        catch (Exception failure)
-        {
-            // The launcher has the consent flow still to start, and the game can do without ads.
-            Log.Exception(failure, "Starting the ad network");
-            adsCallback?.AdsModuleFailedToInitialize(failure.Message);
-        }
+        StartNetwork();
     }
 
     public override void GrantGDPR(bool status)
@@ -126,15 +117,14 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
     {
         IRONSOURCE_APP_KEY = ironSourceAndroidID;
         var personalised = StoredConsent.Ads;
-        // The services around the network are not worth the network itself.
-        Log.Guard(() => StartAdQuality(personalised), "Starting the ad quality service");
+        StartAdQuality(personalised);
 
         // This is the law that an earlier run stored: the present run's check comes later.
         if (GDPRManager.GetUserLaw() == StoredConsent.Ccpa)
         {
             Network.SetMetadata("do_not_sell", personalised ? "false" : "true");
             if (personalised)
-                Log.Guard(CCPAManager.SetChartboostOptInSale, "Permitting the sale of data to the partner network");
+                CCPAManager.SetChartboostOptInSale();
         }
 
         Network.Start(IRONSOURCE_APP_KEY);
@@ -143,7 +133,8 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
             Network.SetAdapterDebugging(true);
             Network.CheckIntegration();
         }
-        Network.Reported += report => MainThreadExecutor.Instance?.Queue(() => Handle(report));
+        // On whichever thread the network reports.
+        Network.Reported += Handle;
         Log.Info("SDK IronSource Initialized");
         adsCallback?.AdsModuleInitialized();
         Network.TrackNetworkState();
