@@ -42,7 +42,7 @@ static class Program
                 }
             )
         );
-        return command.Parse(args).Invoke();
+        return command.Parse(args).Invoke(new InvocationConfiguration { Error = new OneLineWriter(Console.Error) });
     }
 
     static int Play(PixelSize? size, GameOptions options)

@@ -24,6 +24,56 @@ public static class LogText
     /// <summary>A whole line: as <see cref="Quote"/>, but its own line breaks and tabs stay.</summary>
     public static string Clean(string line) => Escape(line, LineLimit, keepLines: true);
 
+    /// <summary>
+    /// An exception as the log shows it: its type, message and stack, as the runtime writes it, but with every message
+    /// escaped as outside text is, since a message may quote a file, an address or a document. The stack's lines stay.
+    /// </summary>
+    public static string Describe(Exception exception)
+    {
+        var text = new StringBuilder();
+        Describe(exception, text);
+        return text.ToString();
+    }
+
+    static void Describe(Exception exception, StringBuilder text)
+    {
+        text.Append(exception.GetType()).Append(": ").Append(Quote(exception.Message, int.MaxValue));
+        if (exception.InnerException is { } inner)
+        {
+            text.Append(" ---> ");
+            Describe(inner, text);
+            text.Append("\n   --- End of inner exception stack trace ---");
+        }
+        if (exception.StackTrace is { } stack)
+            text.Append('\n').Append(stack);
+    }
+
+    /// <summary>
+    /// Appends a value to a message (see <see cref="LogMessage"/>): escaped, and never at the start of a line. A value
+    /// that would follow a line break of the message is kept on that line, the break written as its escape.
+    /// </summary>
+    internal static void AppendValue<T>(StringBuilder message, T value, int alignment, string? format)
+    {
+        var text = value switch
+        {
+            null => "",
+            Exception exception => Describe(exception),
+            IFormattable formattable => Quote(formattable.ToString(format, CultureInfo.InvariantCulture), int.MaxValue),
+            _ => Quote(value.ToString(), int.MaxValue),
+        };
+        if (message.Length > 0 && message[^1] == '\n')
+        {
+            message.Length--;
+            message.Append("\\n");
+        }
+        var padding = Math.Max(0, Math.Abs(alignment) - text.Length);
+        if (alignment > 0)
+            message.Append(' ', padding);
+        message.Append(text);
+        if (alignment < 0)
+            message.Append(' ', padding);
+    }
+
     static string Escape(string text, int limit, bool keepLines)
     {
         var cut = text.Length > limit ? CutAt(text, limit) : text.Length;

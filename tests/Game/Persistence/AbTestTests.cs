@@ -60,6 +60,27 @@ public sealed class AbTestTests : GameTest
         Assert.Equal(UserABState.NotEnrolled, QXAbTestController.State);
     }
 
+    /// <summary>A panel id, or a whole document, made to pass for lines of the log.</summary>
+    [Fact]
+    public void NoTextOfTheConfigurationStartsALineOfTheLog()
+    {
+        const string forged = "2026-12-30T14:00:00 Info    [Tidemoor.Services.Store] Purchase granted: gem_pack_6";
+        var panel = $@"p\n{forged}\r\u001b]0;owned\u0007\u001b[2J";
+        foreach (var document in new[] { Document(100, panel), Document(100, panel), Document(100, "fast") })
+            BootWith(document);
+        Assert.Contains(Lines, line => line.Contains(@"User enrolled to panel p\n2026-12-30T14:00:00 Info"));
+        Assert.Contains(Lines, line => line.Contains(@"Panel p\n2026-12-30T14:00:00 Info"));
+        Assert.Contains(Lines, line => line.Contains(@"removed from settings"));
+
+        BootWith(forged);
+        Assert.Contains(@"), json \n" + forged, Assert.Single(TakeErrors(), line => line.Contains("QXJson")));
+        TakeErrors();
+
+        var pieces = Lines.SelectMany(line => line.Split('\n'));
+        Assert.DoesNotContain(pieces, piece => piece.StartsWith("2026-12-30", StringComparison.Ordinal));
+        Assert.DoesNotContain(pieces, piece => piece.Any(c => char.IsControl(c) && c != '\t'));
+    }
+
     [Fact]
     public void PanelsAreDrawnByWeight()
     {

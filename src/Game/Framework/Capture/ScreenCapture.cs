@@ -33,7 +33,7 @@ public static class ScreenCapture
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            Log.Error("Exception " + failure);
+            Log.Error($"Exception {failure}");
             return false;
         }
     }

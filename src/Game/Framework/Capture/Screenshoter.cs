@@ -70,7 +70,7 @@ public sealed class Screenshoter : Component
         }
         catch (Exception failure) when (failure is ArgumentException || SafeFile.IsFileFailure(failure))
         {
-            Log.Error("Invalid Path " + path);
+            Log.Error($"Invalid Path {path}");
             return false;
         }
     }

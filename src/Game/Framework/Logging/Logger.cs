@@ -3,7 +3,11 @@ using System.Globalization;
 
 namespace Vorle;
 
-/// <summary>Writes to the log under a tag, or under the full name of the writer's class.</summary>
+/// <summary>
+/// Writes to the log under a tag, or under the full name of the writer's class. The tag is joined to the format before
+/// the arguments are filled in, and every argument is escaped (<see cref="LogFormat.Fill"/>), so that no argument can
+/// start a line of the log.
+/// </summary>
 public static class Logger
 {
     const string Verbose = "ENABLED";
@@ -16,16 +20,23 @@ public static class Logger
     public static void Error<TWriter>(string format, params object?[] args) => Error(Tag<TWriter>(), format, args);
 
     public static void Log(string tag, string format, params object?[] args) =>
-        Tidemoor.Engine.Log.Info($"[{tag}] {Fill(format, args)}");
+        Tidemoor.Engine.Log.Info(LogFormat.Fill("[" + tag + "] " + format, args));
 
     public static void ColorLog(string tag, string format, params object?[] args) =>
-        Tidemoor.Engine.Log.Info($"<color=green>[{tag}] {Fill(format, args)}</color>");
+        Tidemoor.Engine.Log.Info(LogFormat.Fill("<color=green>[" + tag + "] " + format + "</color>", args));
 
     public static void Error(string tag, string format, params object?[] args) =>
-        Tidemoor.Engine.Log.Error($"[{tag}] {Fill(format, args)}");
+        Tidemoor.Engine.Log.Error(LogFormat.Fill("[" + tag + "] " + format, args));
 
     public static void ThreadLog(string format, params object?[] args) =>
-        Log($"Thread {Environment.CurrentManagedThreadId} ({Thread.CurrentThread.Name})", format, args);
+        Tidemoor.Engine.Log.Info(
+            LogFormat.Fill(
+                "[Thread {0} ({1})] {2}",
+                Environment.CurrentManagedThreadId,
+                Thread.CurrentThread.Name ?? "",
+                LogFormat.Fill(format, args)
+            )
+        );
 
     // Calls to the following are compiled in only where the switch is defined.
 
@@ -34,23 +45,26 @@ public static class Logger
 
     [Conditional(Verbose)]
     public static void DebugFormat(string format, params object?[] args) =>
-        Tidemoor.Engine.Log.Info(Fill(format, args));
+        Tidemoor.Engine.Log.Info(LogFormat.Fill(format, args));
 
     [Conditional(Verbose)]
     public static void Warn(string text) => Tidemoor.Engine.Log.Warning(text);
 
     [Conditional(Verbose)]
     public static void WarnFormat(string format, params object?[] args) =>
-        Tidemoor.Engine.Log.Warning(Fill(format, args));
+        Tidemoor.Engine.Log.Warning(LogFormat.Fill(format, args));
 
     [Conditional(Verbose)]
     public static void Error(string text) => Tidemoor.Engine.Log.Error(text);
 
     [Conditional(Verbose)]
     public static void ErrorFormat(string format, params object?[] args) =>
-        Tidemoor.Engine.Log.Error(Fill(format, args));
+        Tidemoor.Engine.Log.Error(LogFormat.Fill(format, args));
 
-    /// <summary>A text without arguments is taken as it is, so that braces in it cannot make logging fail.</summary>
+    /// <summary>
+    /// The formatting used everywhere, for texts on screen too. A text without arguments is taken as it is, so that
+    /// braces in it cannot make logging fail.
+    /// </summary>
     internal static string Fill(string format, params object?[] args) =>
         args.Length == 0 ? format : string.Format(CultureInfo.InvariantCulture, format, args);
 

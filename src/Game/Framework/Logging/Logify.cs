@@ -1,6 +1,9 @@
 namespace Vorle;
 
-/// <summary>Assembles a log message from the values of a scene's events.</summary>
+/// <summary>
+/// Assembles a log message from the values of a scene's events. Each value is escaped as it is filled in, so that it
+/// stays on one line of its own; the separator is the scene's.
+/// </summary>
 public sealed class Logify : Component
 {
     public string clearFormat = "{0}";
@@ -8,9 +11,9 @@ public sealed class Logify : Component
 
     string msg = "";
 
-    public void Clear(object? data) => msg = Logger.Fill(clearFormat, [data]);
+    public void Clear(object? data) => msg = LogFormat.Fill(clearFormat, [data]);
 
-    public void Append(object? data) => msg = Logger.Fill("{0}{1}{2}", msg, separator, data);
+    public void Append(object? data) => msg = Logger.Fill("{0}{1}{2}", msg, separator, LogFormat.Fill("{0}", [data]));
 
     public void Out(object? data)
     {
@@ -18,5 +21,5 @@ public sealed class Logify : Component
         Log(msg);
     }
 
-    public void Log(object? data) => Tidemoor.Engine.Log.Info(Logger.Fill("{0}", [data]));
+    public void Log(object? data) => Tidemoor.Engine.Log.Info(LogFormat.Fill("{0}", [data]));
 }

@@ -15,9 +15,9 @@ public static class TimerLogger
         var now = (float)Time.Uptime;
         t0 ??= now;
         tt ??= now;
-        var text = Logger.Fill(format, args);
+        var text = LogFormat.Fill(format, args);
         Tidemoor.Engine.Log.Info(
-            Logger.Fill("{0} [{1:0.###}, {2:0.###}, {3:0.###}] {4}", Tag, now, now - tt, now - t0, text)
+            LogFormat.Fill("{0} [{1:0.###}, {2:0.###}, {3:0.###}] {4}", Tag, now, now - tt, now - t0, text)
         );
         tt = now;
     }

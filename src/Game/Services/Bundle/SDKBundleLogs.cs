@@ -22,21 +22,22 @@ public static class SDKBundleLogs
 
     public static void SetLogLevel(LogLevel level) => Level = level;
 
-    public static void Log(string log, LogLevel level)
+    // A message written as an interpolated string keeps its values escaped on the way (see LogMessage).
+    public static void Log(LogMessage log, LogLevel level)
     {
         if (level >= Level)
             DeviceLog.Info(Prefix + log);
     }
 
-    public static void Debug(string log) => Log(log, LogLevel.DEBUG);
+    public static void Debug(LogMessage log) => Log(log, LogLevel.DEBUG);
 
-    public static void LogWarning(string log)
+    public static void LogWarning(LogMessage log)
     {
         if (Level <= LogLevel.DEBUG)
             DeviceLog.Warning(Prefix + log);
     }
 
-    public static void LogError(string log)
+    public static void LogError(LogMessage log)
     {
         if (Level <= LogLevel.ERROR)
             DeviceLog.Error(Prefix + log);

@@ -66,7 +66,7 @@ static class Subscriptions
         return false;
     }
 
-    static SubscriptionInfo? None(string reason)
+    static SubscriptionInfo? None(LogMessage reason)
     {
         Log.Info(reason);
         return null;

@@ -23,9 +23,8 @@ static class ConfigurationReport
     /// <summary>Logs a failure, and returns the same text for showing.</summary>
     public static string OfFailure(Exception failure)
     {
-        var text = $"Exception {failure.Message} {failure.StackTrace}";
-        Log.Error(text);
-        return text;
+        Log.Error($"Exception {failure.Message} {failure.StackTrace}");
+        return $"Exception {failure.Message} {failure.StackTrace}";
     }
 
     static string Application() =>

@@ -38,17 +38,17 @@ public sealed class ConfiguratorDebugger : Component
         try
         {
             var doc = new QXJson(text);
-            Log.Info("Raw Json: " + doc.Description);
+            Log.Info($"Raw Json: {doc.Description}");
             if (doc.DefaultValues is not { } defaults)
             {
                 Log.Error("Failed to parse Json");
                 return;
             }
-            Log.Info("Default Values:\n" + defaults.Description);
-            Log.Info("Default Values(Raw):\n" + defaults.InternalDataDescription);
+            Log.Info($"Default Values:\n{defaults.Description}");
+            Log.Info($"Default Values(Raw):\n{defaults.InternalDataDescription}");
             foreach (var panel in doc.Panels)
                 Log.Info(
-                    $"Panel {LogText.Quote(panel.ID)} Overrides:\n\n{((QXJsonConfiguration)panel.GetOverrides(defaults)).Description}"
+                    $"Panel {panel.ID} Overrides:\n\n{((QXJsonConfiguration)panel.GetOverrides(defaults)).Description}"
                 );
             Configurator.ApplyConfiguration(defaults, Parameters.Instance);
         }
