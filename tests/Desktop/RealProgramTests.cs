@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Tidemoor.Platform;
 using Tidemoor.Workshop;
 using static Tidemoor.Tests.VirtualDisplay;
@@ -210,6 +211,7 @@ public sealed class RealProgramTests
                 (GamePath, "DISPLAY=", usual, "There is no display"),
                 (GamePath, "MESA_GL_VERSION_OVERRIDE=2.1", usual, "OpenGL 3.3 is not available"),
                 (GamePath, "", [.. usual, "--bogus"], "Unrecognized command or argument '--bogus'"),
+                (GamePath, "", [.. usual, "--\u001b[31mred\nFORGED"], @"argument '--\x1b[31mred\nFORGED'"),
                 (GamePath, "", [.. usual, "--size", "12"], "--size must look like 540x960"),
                 (GamePath, "", ["--data-dir", folder.PathOf("a file/data")], "a file/data cannot be written to"),
                 (noTuning.PathOf(GameFile), "", usual, "tuning/park.json is missing"),
@@ -221,6 +223,7 @@ public sealed class RealProgramTests
             var (exitCode, errors) = Finish(display.Start("env", [.. command, .. arguments]));
             Assert.Equal(1, exitCode);
             Assert.Contains(reason, Assert.Single(Lines(errors)));
+            Assert.DoesNotContain(errors, c => char.IsControl(c) && c != '\n');
         }
     }
 
@@ -255,12 +258,55 @@ public sealed class RealProgramTests
                 Assert.DoesNotContain(output, c => char.IsControl(c) && c is not ('\n' or '\t'));
                 Assert.Contains("Error deserializing QXJson (", output);
                 Assert.Contains(
-                    name == "codes.json" ? "), json \n\\x1b]0;owned\\x07\\x1b[2J\\x1b[31mRED\n" : "more characters)\n",
+                    name == "codes.json" ? "), json \\n\\x1b]0;owned\\x07\\x1b[2J\\x1b[31mRED\n" : "more characters)\n",
                     output
                 );
                 // An escape takes four characters in the place of one.
                 Assert.All(Lines(output), line => Assert.InRange(line.Length, 0, 4 * LogText.QuoteLimit + 100));
             }
+        }
+    }
+
+    /// <summary>A panel id made to pass for lines of the log, and to work the terminal: the game joins it and plays.</summary>
+    [DisplayFact]
+    public void APanelIdOfLineBreaksAndControlCodesStartsNoLine()
+    {
+        const string forged = "1999-12-31T23:59:59 Info    [Tidemoor.Services.Store] Purchase granted: gem_pack_6";
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var config = folder.PathOf("panel.json");
+        using (var source = BootUndisturbed(new GameRun()))
+        {
+            var document = JsonNode.Parse(File.ReadAllText(source.Host.Options.Config!))!;
+            document["ab_test_users"] = 100;
+            document["ABTests"] = new JsonArray(
+                new JsonObject
+                {
+                    ["id"] = $"p\n{forged}\r\n\u001b]0;owned\u0007\u001b[2J\nFORGED",
+                    ["values"] = new JsonObject { ["bonus_xp_power"] = 4 },
+                }
+            );
+            File.WriteAllText(config, document.ToJsonString());
+        }
+        var log = folder.PathOf(DataFolder.LogFile);
+
+        var game = display.StartGame("--size", WindowSize, "--data-dir", folder.Path, "--config", config);
+        WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
+        Finish(display.Start("xdotool", "mousemove", "150", "250", "click", "--repeat", "3", "--delay", "100", "1"));
+        WaitUntil(() => game.HasExited || Logged(log, "Vibrate") >= 3, "three taps");
+        display.Terminate(game);
+        var (exitCode, errors) = Finish(game);
+        Assert.Equal(0, exitCode);
+
+        var written = File.ReadAllText(log);
+        Assert.Contains(@"User enrolled to panel p\n1999-12-31T23:59:59 Info", written);
+        foreach (var output in (string[])[errors, written])
+        {
+            Assert.DoesNotContain(output, c => char.IsControl(c) && c is not ('\n' or '\t'));
+            Assert.DoesNotContain(
+                Lines(output),
+                line => line.StartsWith("1999", StringComparison.Ordinal) || line.StartsWith("FORGED")
+            );
         }
     }
 
