@@ -44,13 +44,16 @@ public static class Decorations
     /// <param name="model">Already at its place.</param>
     /// <param name="customerSpot">On the park's paths.</param>
     /// <param name="price">The parameter of the attraction or harbour that each customer pays.</param>
-    /// <param name="parameterSet">Empty for whichever attraction the stand is given to.</param>
+    /// <param name="parameterSet">
+    /// None for whichever attraction the stand is given to: it names the first until the stand is given to one, since
+    /// a binder looks its set up as soon as it is enabled.
+    /// </param>
     public static OrnamentView Stand<TStand>(
         string decoration,
         SceneObject model,
         Vector3 customerSpot,
         string price,
-        string parameterSet = ""
+        string? parameterSet = null
     )
         where TStand : OrnamentViewWithCustomer, new()
     {
@@ -59,7 +62,7 @@ public static class Decorations
         stand.Owner.Add(
             new AttractionParameterBinder
             {
-                parameter = new(parameterSet, price),
+                parameter = new(parameterSet ?? AttractionDesign.All[0].Name, price),
                 target = new(stand, nameof(stand.TicketPrice)),
             }
         );

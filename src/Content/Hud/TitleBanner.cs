@@ -47,7 +47,12 @@ static class TitleBanner
                         4,
                         Icon(Icons.Gold, 17),
                         Text(
-                            Gauge("", nameof(AttractionParameters.IncomePerSecond), Keys.Hud_0_per_second),
+                            // The first attraction's, until the banner follows the one on screen.
+                            Gauge(
+                                AttractionDesign.All[0].Name,
+                                nameof(AttractionParameters.IncomePerSecond),
+                                Keys.Hud_0_per_second
+                            ),
                             15,
                             Palette.Sun
                         )

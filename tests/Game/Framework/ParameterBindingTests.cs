@@ -29,6 +29,9 @@ public sealed class ParameterBindingTests : EconomyTest
 
         binder.ChangeChild("Misspelt");
         Assert.Single(binder.Problems());
+
+        Assert.Null(new ParameterSelector("", Names.WaterSlideCapacity).Parameter);
+        Assert.Equal("Parameters named  not found", Assert.Single(TakeErrors()));
     }
 
     [Fact]

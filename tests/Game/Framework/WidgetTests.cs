@@ -106,10 +106,16 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0.5, 0.5, 65, 65)]
-    [InlineData(0, 1, 85, -20)]
-    [InlineData(0.2, 0.8, 65, 65)]
-    public void AcceptedPadsMoveOrShrinkAnElementOnce(float low, float high, float lowerEdge, float upperEdge)
+    [InlineData(0.5, 0.5, 65, 65, 1)]
+    [InlineData(0, 1, 85, -20, 2)]
+    [InlineData(0.2, 0.8, 65, 65, 2)]
+    public void AcceptedPadsMoveOrShrinkAnElementOnce(
+        float low,
+        float high,
+        float lowerEdge,
+        float upperEdge,
+        int lines
+    )
     {
         var rect = canvas.AddChild("Padded").Rect();
         (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, low), new(0.5f, high));
@@ -123,8 +129,11 @@ public sealed class WidgetTests : WorldTest
                 ],
             }
         );
+        Lines.Clear();
         padinator.Apply();
         Assert.Equal((lowerEdge, upperEdge), (rect.OffsetMin.Y, rect.OffsetMax.Y));
+        // A line for each sum that a pad counts towards: one sum of shifts for a point, the bottoms and the tops else.
+        Assert.Equal(lines, Lines.Count(line => line == "<color=blue>[Padded] Apply 'Not Tablet &&  Unheard'</color>"));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class BenchCommand() : WorkshopCommand("bench", "Measures the busi
         Globals.instance.cameraSnap.SnapTo(first);
         PopupController.Instance.OpenSettings();
         var popup = Summarise("popup", Measure(game, window, WarmUpFrames + MeasuredFrames));
-        PopupController.Instance.DismissAll(anim: false);
+        PopupController.Instance.Container.DismissAllPopups();
         Console.WriteLine(popup);
         game.Errors.ForEach(Console.Error.WriteLine);
         var slowest = reports.MaxBy(report => report.FrameMs)! with

@@ -1,41 +1,41 @@
 namespace Vorle;
 
-/// <summary>Fills a template with three parameters and writes the result into a member whenever one of them is set.</summary>
+/// <summary>Fills a _template with three parameters and writes the result into a member whenever one of them is set.</summary>
 public sealed class Formatter : DataProvider, IVerifiable
 {
     [MemberSelector]
     public DataBinder.Member target = null!;
 
-    string template = "{0}";
-    string? p1;
-    string? p2;
-    string? p3;
+    string _template = "{0}";
+    string? _p1;
+    string? _p2;
+    string? _p3;
     bool didInit;
 
-    public string Text => Logger.Fill(template, p1, p2, p3);
+    public string Text => Logger.Fill(_template, _p1, _p2, _p3);
 
     public string Template
     {
-        get => template;
-        set => Change(out template, value);
+        get => _template;
+        set => Change(out _template, value);
     }
 
     public string? Param1
     {
-        get => p1;
-        set => Change(out p1, value);
+        get => _p1;
+        set => Change(out _p1, value);
     }
 
     public string? Param2
     {
-        get => p2;
-        set => Change(out p2, value);
+        get => _p2;
+        set => Change(out _p2, value);
     }
 
     public string? Param3
     {
-        get => p3;
-        set => Change(out p3, value);
+        get => _p3;
+        set => Change(out _p3, value);
     }
 
     public void Format()

@@ -5,7 +5,9 @@ public sealed class TextConcat : Component
 {
     public string separator = "\n";
 
-    public Label Text => field ??= Owner.Require<Label>();
+    Label? _text;
+
+    public Label Text => _text ??= Owner.Require<Label>();
 
     public void Clear(object? data) => Text.Text = Logger.Fill("{0}", [data]);
 

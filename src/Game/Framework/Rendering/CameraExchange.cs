@@ -3,17 +3,17 @@ namespace Vorle;
 /// <summary>Converts points between the park's camera and the user interface's.</summary>
 public class CameraExchange : Component
 {
-    static CameraExchange? instance;
+    static CameraExchange? _instance;
 
     public Camera uiCamera = null!;
     public Camera mainCamera = null!;
     public SceneObject inforAnchor = null!;
     public float anchorYOffset = 5;
 
-    static CameraExchange() => Statics.OnReset(() => instance = null);
+    static CameraExchange() => Statics.OnReset(() => _instance = null);
 
     public static CameraExchange? Instance =>
-        instance is { IsDestroyed: false } ? instance : instance = Scenes.Find<CameraExchange>();
+        _instance is { IsDestroyed: false } ? _instance : _instance = Scenes.Find<CameraExchange>();
 
     public Vector3 UIToMain(Vector3 position) =>
         mainCamera.ViewportToWorldPoint(uiCamera.WorldToViewportPoint(position));

@@ -14,7 +14,9 @@ public class MaterialBlock : Component
         Vector,
     }
 
-    public MeshRenderer? TargetRenderrer => field ??= Owner.Get<MeshRenderer>();
+    MeshRenderer? _targetRenderrer;
+
+    public MeshRenderer? TargetRenderrer => _targetRenderrer ??= Owner.Get<MeshRenderer>();
 
     public void Apply()
     {

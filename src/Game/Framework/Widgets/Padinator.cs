@@ -22,15 +22,27 @@ public sealed partial class Padinator : Component, IResolutionChangedHandler
 
     public void Apply()
     {
-        var (top, bottom) = (0f, 0f);
-        foreach (var pad in pads.Where(pad => pad.Accept()))
+        var accepted = pads.Where(pad => pad.Accept()).ToList();
+        if (AnchorsCoincide)
         {
-            top += pad.top;
-            bottom += pad.bottom;
-            if (Math.Abs(pad.top) + Math.Abs(pad.bottom) >= 1)
-                Log.Info($"<color=blue>[{Owner.Name}] Apply '{pad}'</color>");
+            foreach (var pad in accepted)
+                Tell(pad, Math.Abs(pad.bottom) + Math.Abs(pad.top));
         }
-        Place(top, bottom);
+        else
+        {
+            // One line for each pad that counts towards a sum, so a pad with both a top and a bottom writes two.
+            foreach (var pad in accepted)
+                Tell(pad, pad.bottom);
+            foreach (var pad in accepted)
+                Tell(pad, pad.top);
+        }
+        Place(accepted.Sum(pad => pad.top), accepted.Sum(pad => pad.bottom));
+    }
+
+    void Tell(Pad pad, float shift)
+    {
+        if ((int)shift != 0)
+            Log.Info($"<color=blue>[{Owner.Name}] Apply '{pad}'</color>");
     }
 
     public void ApplyNewResolution() => Apply();
@@ -41,7 +53,8 @@ public sealed partial class Padinator : Component, IResolutionChangedHandler
     public static void Haha()
     {
         var names = InterfaceHelper.FindObjects<IDataProvider>().Cast<Component>().Select(found => found.Owner.Name);
-        Log.Error($"Ha ha {string.Join('\n', names)}");
+        // Our own names, one a line.
+        Log.Error("Ha ha " + string.Join('\n', names));
     }
 
     protected override void OnEnabled()

@@ -9,7 +9,7 @@ public sealed class ScrollbarFader : Component
     public float fadeOutDuration = 1;
 
     Graphic? image;
-    Tween? showTweener;
+    Tween? showTeener;
     Routine? hideRoutine;
     float alpha;
 
@@ -17,10 +17,10 @@ public sealed class ScrollbarFader : Component
 
     public void Show()
     {
-        if (image is null || !Scrollable || showTweener is { IsRunning: true })
+        if (image is null || !Scrollable || showTeener is { IsRunning: true })
             return;
         hideRoutine?.Stop();
-        showTweener = Tween
+        showTeener = Tween
             .Value(image.Alpha, 1, fadeInDuration, SetAlpha)
             .For(this)
             .InRealTime()
@@ -49,7 +49,7 @@ public sealed class ScrollbarFader : Component
 
     protected override void OnDisabled()
     {
-        showTweener?.Kill();
+        showTeener?.Kill();
         SetAlpha(0);
     }
 

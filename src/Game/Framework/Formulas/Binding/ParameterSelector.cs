@@ -9,9 +9,8 @@ public sealed class ParameterSelector(string parent, string child) : IVerifiable
     public ParameterSelector()
         : this(Parameters.Name, "") { }
 
-    /// <summary>Looked up on every read; null before the sets exist, while no set is named, or without such a member.</summary>
-    public IParameter? Parameter =>
-        parent == "" ? null : Parameters.Instance?.GetParameters(parent)?.GetParameterByName(child);
+    /// <summary>Looked up on every read; null before the sets exist, without such a set (which is logged) or member.</summary>
+    public IParameter? Parameter => Parameters.Instance?.GetParameters(parent)?.GetParameterByName(child);
 
     /// <summary>Checked against the set's class, so it needs no running game. Any other key is taken for an attraction's.</summary>
     public IEnumerable<string> Problems()
