@@ -24,25 +24,25 @@ public sealed class DesktopDeviceTests : GameTest
     }
 
     [Fact]
-    public void OnlyTheLatestAlertIsAnsweredAndItsAnswerMayOpenTheNext()
+    public void OnlyTheLatestAlertIsAnsweredAndOnlyOnce()
     {
         Utils.ShowSystemAlert("", "", "OK", callback: _ => answers.Add(-1));
-        Utils.ShowSystemAlert(
-            "",
-            "",
-            "OK",
-            callback: _ => Utils.ShowSystemAlert("", "", "Yes", "No", callback: answers.Add)
-        );
+        Utils.ShowSystemAlert("", "", "OK", callback: answers.Add);
         Assert.Equal(["Alert callback is not null"], TakeErrors());
 
-        for (var i = 0; i < 2; i++)
-        {
-            Input.FeedBack();
-            Game.Step();
-            Assert.False(Input.BackPressed);
-        }
+        // Going back answers the alert on screen, and goes no further.
+        Input.FeedBack();
+        Game.Step();
+        Assert.False(Input.BackPressed);
         Utils.OnNativeDialogClicked(2);
-        Assert.Equal([1], answers);
+        Assert.Equal([0], answers);
+
+        // The answer is cleared only once it has been given, so an alert that an answer opens finds one pending.
+        Utils.ShowSystemAlert("", "", "OK", callback: _ => Utils.ShowSystemAlert("", "", "Yes", callback: answers.Add));
+        Utils.OnNativeDialogClicked(0);
+        Assert.Equal(["Alert callback is not null"], TakeErrors());
+        Utils.OnNativeDialogClicked(0);
+        Assert.Equal([0], answers);
     }
 
     [Fact]

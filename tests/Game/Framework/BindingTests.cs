@@ -13,6 +13,7 @@ public sealed class BindingTests : WorldTest
             { To.Int, "2.5", 9 },
             { To.Int, 3.0, 3 },
             { To.Int, new SecuredDouble(1500), 1500 },
+            { To.Float, new SecuredDouble(0.25), 0.25f },
             { To.Long, new SecuredLong(long.MaxValue), long.MaxValue },
             { To.Float, null, 9.5f },
             { To.Double, 0.1f, 0.1 },

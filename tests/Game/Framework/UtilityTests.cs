@@ -75,8 +75,12 @@ public sealed class UtilityTests : WorldTest
         Assert.Equal(expected, DeviceStrengthDetect.Grade(framesPerSecond));
 
     [Fact]
-    public void JsonTextsAreEscaped() =>
-        Assert.Equal("""{"a" : "1", "b\\" : "x \"y\""}""", Utils.ToJsonString([new("a", "1"), new("b\\", "x \"y\"")]));
+    public void JsonTextsAreEscaped()
+    {
+        var json = Utils.ToJsonString([new("a", "1"), new("b\\", "x \"y\"")]);
+        Assert.Equal("""{"a" : "1", "b\\" : "x \"y\""}""", json);
+        Assert.Equal("x \"y\"", System.Text.Json.Nodes.JsonNode.Parse(json)!["b\\"]!.GetValue<string>());
+    }
 
     [Fact]
     public void AStoredDictionaryHoldsEachKeyOnceInOrderOfArrival()

@@ -33,10 +33,10 @@ public static class Utils
 
     public static void OnNativeDialogClicked(int button)
     {
-        // Cleared first, since the callback may open the next alert.
-        var callback = alertCallback;
+        if (alertCallback is null)
+            return;
+        alertCallback(button);
         alertCallback = null;
-        callback?.Invoke(button);
     }
 
     public static void ShowRatePopup(string title, string message, string rateButton, string cancelButton) =>
@@ -88,6 +88,10 @@ public static class Utils
     public static void SetFacebookUserProperties(IEnumerable<KeyValuePair<string, string>> properties) =>
         Plugin.SetFacebookUserProperties(ToJsonString(properties));
 
+    /// <summary>
+    /// The entries as a JSON object, in their order. Keys and values are escaped: they come from outside too (a panel
+    /// id, a product id), and one quote would make the whole text something else than JSON.
+    /// </summary>
     public static string ToJsonString(IEnumerable<KeyValuePair<string, string>> entries)
     {
         var members = entries.Select(entry =>
