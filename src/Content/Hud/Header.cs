@@ -5,14 +5,12 @@ namespace Tidemoor.Content;
 /// <summary>The top of the display: level and experience, gold and income, gems and the settings.</summary>
 static class Header
 {
-    const int FlyingIcons = 16;
-
     public static SceneObject Build(Menu menu) =>
         Row(
                 8,
                 Experience(menu.xpProgress = new XpProgress()),
                 Spring(),
-                Gold(menu.uiParticles),
+                Gold(),
                 Gems(menu),
                 RoundButton(Icons.Settings, menu.headerMenu.OpenSettings, 46).Named("Settings")
             )
@@ -58,41 +56,28 @@ static class Header
             .On(EventType.LevelChanged, punch.Play);
     }
 
-    static SceneObject Gold(UIParticles particles)
+    static SceneObject Gold()
     {
         var gold = new GoldCounter();
         var income = Gauge(Parameters.Name, nameof(Parameters.IncomePerSecond), Keys.Hud_0_per_second);
-        var counter = Counter("Gold", Icons.Gold, 148, Caption(Bound(gold, nameof(gold.Shown)), 24), out var flight)
-            .Holding(Tag(income, Tone.Green).AtMost(110).CenteredOn(Anchor.Bottom, 12, -6));
-        flight.onLaunched = () => gold.HoldFor(RewardFlight.Seconds);
-        particles.coinFlight = flight;
-        return counter.With(gold);
+        return Counter("Gold", Icons.Gold, 148, Caption(Bound(gold, nameof(gold.Shown)), 24))
+            .Holding(Tag(income, Tone.Green).AtMost(110).CenteredOn(Anchor.Bottom, 12, -6))
+            .With(gold);
     }
 
     static SceneObject Gems(Menu menu)
     {
         var gems = new GenView();
         var amount = Caption(Plain(), 21).As(out gems.textView);
-        return Counter("Gems", Icons.Gem, 126, amount, out menu.uiParticles.gemFlight)
+        return Counter("Gems", Icons.Gem, 126, amount)
             .With(gems)
             .Holding(ShopWindow.MoreGems(menu.headerMenu).CenteredOn(Anchor.Left, 34, -16));
     }
 
-    /// <summary>A sum on a lozenge behind its icon, which swells as each flying reward lands on it.</summary>
-    static SceneObject Counter(string name, Sprite icon, float width, SceneObject amount, out RewardFlight flight)
-    {
-        var punch = new Punch(0.3f, 0.14f);
-        var emblem = Icon(icon, 46).CenteredOn(Anchor.Left, 20).With(punch);
-        SceneObject[] flying = [.. Enumerable.Range(0, FlyingIcons).Select(_ => Icon(icon, 52).Hidden())];
-        flight = Group($"Flying {name}", flying)
-            .Add(
-                new RewardFlight
-                {
-                    icons = flying,
-                    counter = emblem.Rect(),
-                    onLanded = punch.Play,
-                }
-            );
-        return Plaque(38, amount, emblem).Named(name).Padded(new Insets(44, 0, 12, 1)).Wide(width);
-    }
+    /// <summary>A sum on a lozenge behind its icon.</summary>
+    static SceneObject Counter(string name, Sprite icon, float width, SceneObject amount) =>
+        Plaque(38, amount, Icon(icon, 46).CenteredOn(Anchor.Left, 20))
+            .Named(name)
+            .Padded(new Insets(44, 0, 12, 1))
+            .Wide(width);
 }

@@ -8,9 +8,6 @@ public static class Hud
     public const int SortingOrder = 10;
     public const string DisplayName = "Display";
 
-    /// <summary>Rewards fly over the popups that pay them.</summary>
-    const int FlightOrder = PopupLayer.SortingOrder + 10;
-
     public static SceneObject Build(UIParticles uiParticles)
     {
         var menu = new Menu
@@ -47,10 +44,7 @@ public static class Hud
                 (menu.underContructionMenu = SitePanels.ForDisplay()).Owner
             )
         );
-        return root.Holding(
-            display.With(new AlphaGroup()),
-            ScreenCanvas("Flying rewards", FlightOrder, uiParticles.coinFlight!.Owner, uiParticles.gemFlight!.Owner)
-        );
+        return root.Holding(display.With(new AlphaGroup()));
     }
 
     /// <summary>

@@ -176,7 +176,7 @@ public static class ParkEffects
             Size = 2.3f,
             Outline = 0.1f,
         };
-        return new SceneObject("Flying amount").With(text, new CoinTextFly { textMesh = text, flyDistance = 7 });
+        return new SceneObject("Flying amount").With(text, new CoinTextFly { textMesh = text });
     }
 
     static SceneObject RingSparkle() =>

@@ -22,31 +22,31 @@ public static class ScreenEffects
                 new UIParticles
                 {
                     UICamera = camera,
-                    coinParticle = Glitter(root, Palette.Sun),
-                    gemParticle = Glitter(root, Palette.Violet),
+                    coinParticle = Shower(root, Icons.Gold),
+                    gemParticle = Shower(root, Icons.Gem),
                     tapParticle = Template.Of<ParticleTap>(TapSparkle),
                 }
             );
     }
 
-    /// <summary>The burst of stars from which a reward flies to its counter.</summary>
-    static ParticleSystem Glitter(SceneObject root, Color color) =>
-        root.AddChild("Glitter")
+    /// <summary>A burst of coins or gems in the middle of the screen, which fall away as they fade.</summary>
+    static ParticleSystem Shower(SceneObject root, Sprite icon) =>
+        root.AddChild(icon.Name + " shower")
             .At(0, 0, 10)
             .Add(
                 new ParticleSystem
                 {
                     PlayOnEnable = false,
                     RealTime = true,
-                    Material = ParticleLooks.Star,
-                    Burst = 36,
-                    Speed = (8, 24),
-                    Drag = 4,
-                    Lifetime = (0.5f, 0.9f),
-                    Size = (0.35f, 0.8f),
-                    Spin = (-240, 240),
-                    SizeOverLife = [0.4f, 1, 1, 0],
-                    Colors = [color, Palette.White],
+                    Material = Material.Shared($"{icon.Name} shower", () => ParticleLooks.Of(icon.ToTexture())),
+                    Burst = 28,
+                    Speed = (7, 17),
+                    Drag = 2.5f,
+                    Gravity = 14,
+                    Lifetime = (0.8f, 1.2f),
+                    Size = (0.9f, 1.4f),
+                    Spin = (-200, 200),
+                    SizeOverLife = [0.5f, 1, 1, 0],
                 }
             );
 

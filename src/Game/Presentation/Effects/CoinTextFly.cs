@@ -1,13 +1,11 @@
 namespace Tidemoor.Presentation;
 
 /// <summary>An amount just earned, floating up from where it was paid.</summary>
-public sealed class CoinTextFly : TimedEffect
+public sealed class CoinTextFly : ObjPooler
 {
     public WorldText textMesh = null!;
     public float flyTime = 1.2f;
     public float flyDistance = 2;
-
-    Vector3 start;
 
     /// <summary>Shows a payment over the visitor who made it. Every payment rises on its own.</summary>
     public static void ShowOver(Vector3 payer, SecuredDouble payment) =>
@@ -17,20 +15,21 @@ public sealed class CoinTextFly : TimedEffect
 
     public void Fly(SecuredDouble coinAmount, Vector3 startPosition)
     {
-        start = startPosition;
+        Owner.Position = startPosition;
         textMesh.Text = "+" + coinAmount.Round().ToString("0.#");
         Owner.Rotation = Globals.instance.MainCamera.Owner.Rotation;
-        ShowFor(flyTime);
-        Place();
-    }
-
-    protected override void OnLateUpdate() => Place();
-
-    void Place()
-    {
-        var left = 1 - Progress;
-        Owner.Position = start + Vector3.UnitY * flyDistance * (1 - left * left);
-        // It pops in and shrinks away, rather than blinking on and off.
-        Owner.LocalScale = new(Maths.SmoothStep(0, 0.1f, Progress) * Maths.SmoothStep(0, 0.15f, left));
+        Active();
+        Owner.KillTweens();
+        var top = Owner.Position.Y + flyDistance;
+        Tween
+            .To(
+                () => Owner.LocalPosition.Y,
+                y => Owner.LocalPosition = Owner.LocalPosition with { Y = y },
+                top,
+                flyTime
+            )
+            .For(Owner)
+            .Eased(Ease.OutQuad)
+            .OnComplete(InActive);
     }
 }

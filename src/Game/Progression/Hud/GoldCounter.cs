@@ -10,9 +10,6 @@ public sealed class GoldCounter : DataProvider
 
     public SecuredDouble Shown { get; private set; }
 
-    /// <summary>Keeps a reward off the counter while its coins are on their way.</summary>
-    public void HoldFor(float seconds) => nextTick = Time.RealSeconds + seconds;
-
     protected override void OnEnabled() => Show(Settings.Gold);
 
     protected override void OnLateUpdate()
@@ -25,7 +22,7 @@ public sealed class GoldCounter : DataProvider
         {
             // The last thousandth cannot be seen in a compact number.
             Show(missing < gold / 1000 ? gold : Math.Min(gold, Shown.Value + Math.Ceiling(missing * SharePerTick)));
-            HoldFor(TickSeconds);
+            nextTick = Time.RealSeconds + TickSeconds;
         }
     }
 
