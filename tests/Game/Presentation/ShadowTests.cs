@@ -17,7 +17,7 @@ public sealed class ShadowTests : WorldTest
     [Theory]
     [InlineData(0, "camera 0 1 2")]
     [InlineData(2, "camera 0 1 2 3 4 3 4")]
-    public void RequestsRenderInTheNextFrameWithTheClipValueSet(int iterations, string steps)
+    public void EachRequestRendersInTheNextFrameWithTheClipValueSet(int iterations, string steps)
     {
         Scenes.Add(SunShadows.Island());
         Step(3);
@@ -30,26 +30,37 @@ public sealed class ShadowTests : WorldTest
         Assert.Empty(device.Steps);
         Step(3);
 
-        Assert.Equal(steps, string.Join(' ', device.Steps));
+        Assert.Equal($"{steps} {steps}", string.Join(' ', device.Steps));
         Assert.Equal(0, Shader.Globals.GetFloat("_Clip"));
         Assert.Same(caster.blurDepthTarget1, Shader.Globals.GetTexture("_ShadowTexBlur"));
         Assert.False(caster.cam.Enabled);
     }
 
     [Fact]
-    public void ABakeKeepsOnlyTheMapThatShadersReadAndLeavingTheSceneFreesThatToo()
+    public void ABakeKeepsEveryMapItPublishesAndLeavingTheSceneFreesThemAll()
     {
         var shadows = Scenes.Add(SunShadows.Island());
         Step(3);
         var caster = ShadowCaster.Instance!;
-        Assert.Equal([caster.depthTarget1], device.Released.Distinct());
+        Assert.Empty(device.Released);
+        Assert.Same(caster.depthTarget2, Shader.Globals.GetTexture("_ShadowTex"));
+        Assert.Same(caster.depthTarget1, Shader.Globals.GetTexture("_ShadowTexEqualizer"));
 
-        device.Released.Clear();
         shadows.Destroy();
         Step();
 
-        Assert.Contains(caster.blurDepthTarget1, device.Released);
-        Assert.Null(Shader.Globals.GetTexture("_ShadowTexBlur"));
+        RenderTarget[] all =
+        [
+            caster.depthTarget1,
+            caster.depthTarget2,
+            caster.blurDepthTarget1,
+            caster.blurDepthTarget2,
+        ];
+        Assert.All(all, target => Assert.Contains(target, device.Released));
+        Assert.All(
+            (string[])["_ShadowTex", "_ShadowTexEqualizer", "_ShadowTexBlur"],
+            map => Assert.Null(Shader.Globals.GetTexture(map))
+        );
     }
 
     [Fact]

@@ -26,8 +26,6 @@ public class ShadowCaster : Component
     public float mid;
     public float mul;
 
-    int requestedInFrame = -1;
-
     static ShadowCaster() => Statics.OnReset(() => instance = null);
 
     /// <summary>Null in a scene without shadows.</summary>
@@ -44,13 +42,10 @@ public class ShadowCaster : Component
         }
     }
 
-    /// <summary>Renders in the next frame. Requests of one frame would give the same map, so they share a rendering.</summary>
+    /// <summary>Renders in the next frame. Each request renders on its own.</summary>
     public void Create()
     {
         Graphics.SceneryChanged();
-        if (requestedInFrame == Time.FrameCount)
-            return;
-        requestedInFrame = Time.FrameCount;
         StartRoutine(DoNextFrame());
     }
 
@@ -71,7 +66,6 @@ public class ShadowCaster : Component
             Refine();
             Blur();
             Publish();
-            ReleaseWorkingMaps();
         }
         finally
         {
@@ -86,15 +80,18 @@ public class ShadowCaster : Component
     protected override void OnDestroyed()
     {
         Withdraw();
-        ReleaseWorkingMaps();
-        blurDepthTarget1.Release();
+        foreach (
+            var target in (ReadOnlySpan<RenderTarget>)[depthTarget1, depthTarget2, blurDepthTarget1, blurDepthTarget2]
+        )
+            target.Release();
     }
 
     static void Withdraw()
     {
         Shader.Globals.SetMatrix("_ShadowMatrix", default);
         // A map still named here would be remade blank by the next draw that reads it.
-        Shader.Globals.SetTexture("_ShadowTexBlur", null);
+        foreach (var map in (ReadOnlySpan<string>)["_ShadowTex", "_ShadowTexEqualizer", "_ShadowTexBlur"])
+            Shader.Globals.SetTexture(map, null);
     }
 
     IEnumerator<Wait> DoNextFrame()
@@ -130,17 +127,6 @@ public class ShadowCaster : Component
         Shader.Globals.SetTexture("_ShadowTexEqualizer", depthTarget1);
         Shader.Globals.SetTexture("_ShadowTexBlur", blurDepthTarget1);
         Shader.Globals.SetFloat("_ShadowBias", bias);
-    }
-
-    /// <summary>
-    /// Between bakes shaders read only the blurred map. The others, with the depth that the camera drew into, are the
-    /// larger part of the memory, and the next bake remakes them.
-    /// </summary>
-    void ReleaseWorkingMaps()
-    {
-        foreach (var target in (ReadOnlySpan<RenderTarget>)[depthTarget1, depthTarget2, blurDepthTarget2])
-            if (target != blurDepthTarget1)
-                target.Release();
     }
 
     void Blit(RenderTarget source, RenderTarget destination, int pass)
