@@ -55,17 +55,23 @@ public sealed class BoostOfferTests : OfferTest
     }
 
     [Fact]
-    public void AVideoAddsToABoostThatBeganWhileItWasOnOffer()
+    public void ABoostBoughtWhileItWasOnOfferKeepsItsTimeThroughTheOffersVideo()
     {
+        Game.Overrides[CFKeys.rewarded_xp] = false;
         OffersEvery(1);
         Boot();
         var offer = Game.AwaitOffer();
-        offer.PowerUp.Activate(100);
+        Settings.Gem.Value = 500;
+        Tap("Shop");
+        Pointer.Tap(Scenes.FindAll<CellDiamondBoostSpeed>().Single(cell => cell.Data.Index == 1).diamondButton);
+        Tap("Close");
+        var left = offer.PowerUp.Remaining;
 
         Accept(offer);
         Game.WatchVideo();
 
-        Assert.Equal(100 + offer.PowerUp.duration, offer.PowerUp.Remaining, tolerance: 1);
+        Assert.Equal(left, offer.PowerUp.Remaining, tolerance: 1);
+        Assert.Equal([$"PowerUp {offer.PowerUp.name} is activated"], TakeErrors());
     }
 
     [Fact]
@@ -148,6 +154,30 @@ public sealed class BoostOfferTests : OfferTest
         Assert.Equal(2, Parameters.Instance.VideoGoldBonus.Value.Value);
         Assert.StartsWith("19:0", Menu.Instance.videoGoldPanel.timer.Owner.GetInChildren<Label>()!.Text);
         Assert.False(CanTap("Watch for gold"));
+    }
+
+    [Fact]
+    public void TheGoldBadgeStepsAsideOnlyForAButtonThatComesOutWhileItRuns()
+    {
+        Boot();
+        var panel = Menu.Instance.videoGoldPanel;
+        var below = panel.timerY;
+        Assert.True(panel.adsButton.Owner.ActiveSelf);
+
+        // The button came out for an idle boost, so the badge that follows slides in at its own height.
+        Boosts.videoGold.Activate(100);
+        Game.RunFor(1.5);
+        Assert.Equal(new Vector2(0, below), panel.timer.AnchoredPosition);
+
+        Tap("Watch for gold");
+        Game.WatchVideo();
+        Game.RunFor(1.5);
+        Assert.Equal(new Vector2(0, below), panel.timer.AnchoredPosition);
+        Assert.False(panel.adsButton.Owner.ActiveSelf);
+
+        Game.PauseFor(Boosts.videoGold.Remaining - 100);
+        Game.RunFor(1.5);
+        Assert.Equal(new Vector2(0, panel.timerAsideY), panel.timer.AnchoredPosition);
     }
 
     [Fact]

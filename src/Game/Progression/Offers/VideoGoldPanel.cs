@@ -70,7 +70,8 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
     {
         if (activeAds is null || activeTimer is null)
             InitBtn();
-        // The badge first, since sliding it in would stop its move out of the button's way.
+        if (ShouldPromote != activeAds && ShouldPromote)
+            ShowAdsBtn();
         if (activeTimer != PowerUp.Activated)
         {
             if (PowerUp.Activated)
@@ -78,8 +79,6 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
             else
                 HideTimerBtn();
         }
-        if (activeAds == false && ShouldPromote)
-            ShowAdsBtn();
     }
 
     public void OnWatchVideoButton()
@@ -148,8 +147,6 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
     {
         activeTimer = true;
         SlideIn(timer);
-        // A boost that ran out behind another video gets its time back with the button still out.
-        LiftTimer(activeAds == true ? timerAsideY : timerY, Quickly);
     }
 
     void HideTimerBtn()
@@ -158,10 +155,5 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
         SlideOut(timer, InitTimerBtn);
     }
 
-    /// <summary>Replaces an earlier move up or down, and lets a slide in or out go on.</summary>
-    void LiftTimer(float y, float seconds)
-    {
-        Tween.KillAll(this);
-        timer.LiftTo(y, seconds).WithKey(this);
-    }
+    void LiftTimer(float y, float seconds) => timer.LiftTo(y, seconds);
 }

@@ -63,7 +63,7 @@ public abstract class VideoX2Offer : PowerUpDataProvider
         if (!Clickable)
             return;
         SoundManager.Instance.PlayButtonSound();
-        if (RewardedOffer.Watch(Placement, Reward, () => RightPanel?.OnWatchVideoButton()))
+        if (RewardedOffer.Watch(Placement, PowerUp.Activate, () => RightPanel?.OnWatchVideoButton()))
             Clickable = false;
     }
 
@@ -71,7 +71,4 @@ public abstract class VideoX2Offer : PowerUpDataProvider
         Chance.Range(min.Value.AsFloat(), max.Value.AsFloat());
 
     protected abstract void ReportShown();
-
-    // The wheel or the shop may have started the same boost since the offer came up.
-    void Reward() => PowerUp.ExtendDuration(PowerUp.duration);
 }
