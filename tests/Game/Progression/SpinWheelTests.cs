@@ -82,22 +82,25 @@ public sealed class SpinWheelTests : OfferTest
     }
 
     [Fact]
-    public void NothingClosesOrRespinsATurningWheel()
+    public void OnlyTheCloseButtonWaitsForATurningWheelAndThePrizeIsPaidBehindIt()
     {
         Open();
+        var popup = Popup;
         var stops = 0;
-        Popup.Stopped += _ => stops++;
+        popup.Stopped += _ => stops++;
+        var prize = Jackpot.Value.Value;
+        Rig(Jackpot);
         Pointer.Tap("Spin free");
 
-        Popup.Spin();
+        popup.Spin();
         Tap("Close");
+        Assert.Same(popup, TopPopup);
         Back();
-        Assert.True(Popup.Turning);
+        Assert.Null(TopPopup);
         Game.RunFor(2 * SpinPopup.TurnSeconds);
-        Back();
 
         Assert.Equal(1, stops);
-        Assert.Null(TopPopup);
+        Assert.Equal(prize, Gems);
     }
 
     [Theory]
@@ -162,6 +165,8 @@ public sealed class SpinWheelTests : OfferTest
         {
             Pointer.Tap("Spin free");
             Game.RunFor(SpinPopup.TurnSeconds + 1);
+            // The buttons change at the wheel's next refresh, which frozen time holds back.
+            Wheel.TryResetSpin();
             return;
         }
         Pointer.Tap("Spin for a video");

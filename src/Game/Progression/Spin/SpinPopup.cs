@@ -44,6 +44,7 @@ public sealed class SpinPopup : ProviderPopup
     {
         if (!clickable || DisableSpin)
             return;
+        clickable = false;
         Manager.SpinCount -= 1;
         DoSpin();
     }
@@ -70,14 +71,11 @@ public sealed class SpinPopup : ProviderPopup
             items[slot].Data = Manager[slot];
             items[slot].TriggerChanged();
         }
-        buttonSpinGroup.SetActive(!Turning);
+        buttonSpinGroup.SetActive(true);
         UpdateSpinButtons();
     }
 
-    protected override void OnShown() => clickable = !Turning;
-
-    // A window that was covered while it opened never hears that it is shown.
-    protected override void OnResumed() => OnShown();
+    protected override void OnShown() => clickable = true;
 
     protected override void OnBeginDismiss(bool animated, float duration) => watched?.OnChanged -= TriggerChanged;
 
@@ -100,9 +98,10 @@ public sealed class SpinPopup : ProviderPopup
 
     void DoSpin()
     {
+        buttonSpinGroup.SetActive(false);
         Manager.IsFirstSpin = false;
         var slot = Manager.DrawSlot();
-        SetPending(items[slot]);
+        pending = items[slot];
         var stop = SlotDegrees * slot + Chance.Range(-Scatter, Scatter) - WholeTurns;
         Tween
             .Value(Angle, stop, TurnSeconds, angle => spin.Turned(0, 0, angle))
@@ -114,19 +113,12 @@ public sealed class SpinPopup : ProviderPopup
 
     void Pay(SpinItem winner)
     {
+        pending = null;
         Stopped?.Invoke(winner);
         winner.Data.Bonus();
         foreach (var item in items)
             item.OnSpined(winner.Data);
-        UpdateSpinButtons();
-        SetPending(null);
-    }
-
-    /// <summary>Neither the back key nor another popup may close it while a prize is pending.</summary>
-    void SetPending(SpinItem? winner)
-    {
-        pending = winner;
-        clickable = dismissByBackey = dismissable = !Turning;
-        buttonSpinGroup.SetActive(!Turning);
+        clickable = true;
+        buttonSpinGroup.SetActive(true);
     }
 }
