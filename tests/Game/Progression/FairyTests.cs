@@ -1,3 +1,5 @@
+using Tidemoor.Workshop;
+
 namespace Tidemoor.Tests;
 
 public sealed class FairyTests : OfferTest
@@ -59,6 +61,26 @@ public sealed class FairyTests : OfferTest
         EndVideo(leaveEarly: false);
 
         Assert.Equal(gold + shown, Gold);
+    }
+
+    [Fact]
+    public void HerLabelledBonusIsTheOneOnHerLabelWhenTheVideoEnds()
+    {
+        Boot(movement: 1, type: 3);
+        Summon();
+        var tapped = Fairy.bonusContainer.bonusText.Text;
+        Settings.Level = 12;
+
+        Pointer.Tap("Fairy");
+        // She flies on behind the video, and her next hop takes the grown bonus.
+        Time.Scale = 1;
+        Game.RunUntil(() => Fairy.bonusContainer.bonusText.Text != tapped, 10);
+        Freeze();
+        var (gold, relabelled) = (Gold, Fairy.GetBonus().Value);
+        Assert.True(Mediation.IsAdShowing);
+        Game.WatchVideo();
+
+        Assert.Equal(gold + relabelled, Gold);
     }
 
     [Fact]

@@ -72,9 +72,7 @@ public sealed partial class FairyController : Component, IPressHandler
     {
         if (TapType is PlainVideo or LabelledVideo)
         {
-            // She flies on behind the video, and must not trade the sum that was accepted for another.
-            var promised = TapType == LabelledVideo ? cachedBonus : (SecuredDouble?)null;
-            if (RewardedOffer.Watch(Placement, () => Pay(promised ?? GetBonus()), Hide))
+            if (RewardedOffer.Watch(Placement, Pay, Hide))
                 clickable = false;
             return;
         }
@@ -82,10 +80,10 @@ public sealed partial class FairyController : Component, IPressHandler
         PopupController.Instance.OpenCoconutPopup(GetBonus());
     }
 
-    void Pay(SecuredDouble gold)
+    void Pay()
     {
         Hide();
-        BonusCoinPopup.Pay(gold);
+        BonusCoinPopup.Pay(GetBonus());
     }
 
     /// <summary>The wait for the first visit begins when the tutorial ends.</summary>
