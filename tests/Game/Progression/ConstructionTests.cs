@@ -121,6 +121,14 @@ public sealed class ConstructionTests : OfferTest
     }
 
     [Fact]
+    public void TheSkipLabelsMinutesFollowTheirNumberAsTheTextHasThem()
+    {
+        StartBuilding(inChinese: true);
+
+        Assert.Equal("跳过 30分钟", Works.skipTimePerAd.Text);
+    }
+
+    [Fact]
     public void AVideoLeftEarlyCutsNothing()
     {
         StartBuilding();
@@ -189,9 +197,11 @@ public sealed class ConstructionTests : OfferTest
         Assert.InRange(Scenes.FindAll<WorkerView>(includeInactive: true).Count, hired, hired + 1);
     }
 
-    void StartBuilding()
+    void StartBuilding(bool inChinese = false)
     {
         Boot();
+        if (inChinese)
+            Localizer.Instance.Language = SystemLanguage.ChineseSimplified;
         Game.VisitSite(Second.LevelUnlock);
         Settings.AddGold(Second.unlockCost);
         Tap(SiteTemplates.BuildButtonName);

@@ -32,13 +32,13 @@ public sealed partial class NewConfig
 
     public void UpdateSkipTimeView() => skipTimePerAd.Text = T._(Keys.Attraction_Skip_0, Spell((int)NextSkipTime));
 
-    /// <summary>Up to a whole hour in minutes, beyond that in hours and minutes.</summary>
+    /// <summary>Up to a whole hour in minutes, beyond that in hours and minutes. The texts hold whatever spaces they need.</summary>
     static string Spell(int seconds)
     {
         var minutes = seconds / 60;
         return minutes > 60
             ? FormattableString.Invariant($"{minutes / 60}{T._(Keys.Time_h)}{minutes % 60}{T._(Keys.Time_m)}")
-            : FormattableString.Invariant($"{minutes} {T._(Keys.Time_minutes)}");
+            : FormattableString.Invariant($"{minutes}{T._(Keys.Time_minutes)}");
     }
 
     void Skip()
