@@ -49,7 +49,7 @@ public static class DeveloperTools
         return
         [
             ScreenCanvas(
-                    "Developer tools",
+                    Bootstrap.CanvasName,
                     SortingOrder,
                     [tab, fps.Owner, AdsConsoleOverlay.Build(), Panel(panel, fps, sheets), .. sheets]
                 )

@@ -72,6 +72,17 @@ public static class Scenes
         return null;
     }
 
+    /// <summary>The first active object with this name, a root or below one.</summary>
+    public static SceneObject? FindObject(string name)
+    {
+        foreach (var root in roots)
+        {
+            if (root.ActiveSelf && (root.Name == name ? root : root.Find(name, includeInactive: false)) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class
     {

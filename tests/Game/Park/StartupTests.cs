@@ -75,6 +75,26 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheHostsToolsAreRevealedOnlyFromTheCanvas()
+    {
+        Game.Boot();
+        var (console, elsewhere) = (Hidden(new AdsConsole()), Hidden(new AdsConsole()));
+        var fps = Hidden(new FPS());
+        Scenes.Add(new SceneObject("Elsewhere").Holding(elsewhere.Owner));
+        Scenes.Add(
+            new SceneObject(Bootstrap.CanvasName).Holding(new SceneObject("Tools").Holding(fps.Owner, console.Owner))
+        );
+
+        Bootstrap.Instance!.ShowAdsConsole(null);
+        Bootstrap.Instance.ShowFps(null);
+
+        Assert.Equal((true, true, false), (console.Owner.ActiveSelf, fps.Owner.ActiveSelf, elsewhere.Owner.ActiveSelf));
+
+        static T Hidden<T>(T tool)
+            where T : Component => new SceneObject(typeof(T).Name).Hidden().Add(tool);
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAwayAndTheFirstPlaysOn()
     {
         Game.Boot();

@@ -5,6 +5,9 @@ namespace Tidemoor.Park;
 /// <summary>Lives for the whole run: starts the store and analytics, passes on pause, resume and quit, and takes the host's messages.</summary>
 public sealed class Bootstrap : Component
 {
+    /// <summary>The object that holds the frame-rate readout and the ads console.</summary>
+    public const string CanvasName = "Canvas";
+
     const string Tag = nameof(Bootstrap);
 
     static Bootstrap() => Statics.OnReset(() => Instance = null);
@@ -108,5 +111,6 @@ public sealed class Bootstrap : Component
     }
 
     static void Reveal<TOverlay>()
-        where TOverlay : Component => Scenes.Find<TOverlay>(includeInactive: true)?.Owner.SetActive(true);
+        where TOverlay : Component =>
+        Scenes.FindObject(CanvasName)?.GetInChildren<TOverlay>(includeInactive: true)?.Owner.SetActive(true);
 }
