@@ -34,11 +34,31 @@ public sealed class Image : Graphic
         if (Sprite is null)
             painter.Fill(Engine.Rect.FromMinMax(bounds.Min, bounds.Min + bounds.Size * part), Color);
         else if (Sprite.IsSliced)
-            painter.DrawSliced(Sprite, Engine.Rect.FromMinMax(bounds.Min, bounds.Min + bounds.Size * part), Color);
+            painter.DrawSliced(Sprite, Filled(Sprite, bounds, part), Color);
         else if (FillMode == FillMode.Radial)
             painter.DrawSector(Sprite, Shape(Sprite, bounds), Color, FillAmount);
         else
             painter.Draw(Sprite, Shape(Sprite, bounds), Color, part);
+    }
+
+    /// <summary>
+    /// The share of a sliced sprite's rectangle that is filled. Shorter than the sprite's two ends, it also shrinks
+    /// across about its middle, so that a rounded fill stays inside the rounded end that it fills instead of standing
+    /// its full height out past it.
+    /// </summary>
+    static Rect Filled(Sprite sprite, Rect bounds, Vector2 part)
+    {
+        var size = bounds.Size * part;
+        var ends = sprite.Border.Total - sprite.Overhang.Total;
+        var shrink =
+            part.X < 1 ? size.X / ends.X
+            : part.Y < 1 ? size.Y / ends.Y
+            : 1;
+        if (!(shrink < 1))
+            return Engine.Rect.FromMinMax(bounds.Min, bounds.Min + size);
+        var across = part.X < 1 ? new Vector2(0, 1) : new Vector2(1, 0);
+        var min = bounds.Min + across * bounds.Size * (1 - shrink) / 2;
+        return Engine.Rect.FromMinMax(min, min + size * (Vector2.One - across) + across * bounds.Size * shrink);
     }
 
     Rect Shape(Sprite sprite, Rect bounds)

@@ -63,6 +63,28 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(0.002f)]
+    [InlineData(0.03f)]
+    [InlineData(0.5f)]
+    public void ABarsFillIsNeverMuchTallerThanItIsLongSoItStaysInsideTheRoundedEnd(float share)
+    {
+        var bar = ProgressBar(190, 32).FillAs(out var fill);
+        fill.FillAmount = share;
+        var vertices = Show(bar).Build().Vertices.ToArray();
+
+        // The track comes first, then the fill, each a pixel inside the edges of its own picture.
+        var (track, filled) = (Extent(vertices[..16]), Extent(vertices[16..32]));
+        Assert.Equal(share * (track.X - 5), filled.X, 0.01);
+        Assert.InRange(filled.Y, 0, MathF.Min(1.1f * filled.X, track.Y - 5) + 0.01f);
+
+        static Vector2 Extent(QuadBatch.Vertex[] quad)
+        {
+            var places = quad.Select(vertex => vertex.Position.XY()).ToArray();
+            return places.Aggregate(Vector2.Max) - places.Aggregate(Vector2.Min) - new Vector2(2);
+        }
+    }
+
     [Fact]
     public void ListsAreClippedAndGroupsFadeWhatTheyHold()
     {
