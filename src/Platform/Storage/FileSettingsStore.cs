@@ -55,7 +55,7 @@ public sealed class FileSettingsStore : MemorySettingsStore
 
     void Load()
     {
-        using var file = File.OpenRead(path);
+        using var file = SafeFile.OpenRead(path);
         if (file.Length > MaxFileBytes)
             throw new JsonException("The file is too large.");
         var content = JsonSerializer.Deserialize<Content>(file, Format) ?? throw new JsonException("It holds nothing.");

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tidemoor.Platform;
 
 /// <summary>Stands in for the publisher's server with the document in the assets folder, unless given a file or an address.</summary>
@@ -8,20 +10,31 @@ public sealed class ConfigurationSite(string? fileOrUrl) : IConfigurationSite
 
     public string LiveUrl => fileOrUrl ?? QXConfigurationProvider.LocalUrl;
 
+    /// <summary>
+    /// Reads no more than an answer from the web may hold, and only a plain file: a device would be read for ever, and a
+    /// pipe would keep the loading screen waiting for a writer.
+    /// </summary>
     public string? ReadFile(string location)
     {
-        var path = location == fileOrUrl ? location : Path.Join(Assets.Folder, location);
+        var chosen = location == fileOrUrl;
+        var path = chosen ? location : Path.Join(Assets.Folder, location);
         try
         {
-            if (new FileInfo(path).Length <= HttpWebClient.MaxBodyBytes)
-                return File.ReadAllText(path);
-            Log.Warning($"The configuration file {LogText.Quote(path)} is too large.");
+            using var text = new StreamReader(
+                new MemoryStream(SafeFile.ReadAllBytes(path, HttpWebClient.MaxBodyBytes)),
+                Encoding.UTF8,
+                detectEncodingFromByteOrderMarks: true
+            );
+            return text.ReadToEnd();
         }
         catch (Exception failure) when (failure is ArgumentException || SafeFile.IsFileFailure(failure))
         {
-            Log.Warning(
-                $"The configuration file {LogText.Quote(path)} cannot be read: {LogText.Quote(failure.Message)}"
-            );
+            var line = $"The configuration file {LogText.Quote(path)} cannot be read: {LogText.Quote(failure.Message)}";
+            // The player named this file, and is told why the game goes on without it.
+            if (chosen)
+                Log.Error(line);
+            else
+                Log.Warning(line);
         }
         return null;
     }

@@ -47,7 +47,7 @@ public class DataStorage<T>
             return null;
         try
         {
-            using var file = File.OpenRead(Path);
+            using var file = SafeFile.OpenRead(Path);
             return (T?)serializer.Deserialize(file);
         }
         catch (Exception failure)

@@ -23,6 +23,32 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Opens a file to read once it is known to be a plain one. Anything else fails as a file that cannot be read.</summary>
+    public static FileStream OpenRead(string path)
+    {
+        if (FileKind.IsPlainFile(path) == false)
+            throw new IOException("It is not a regular file.");
+        return File.OpenRead(path);
+    }
+
+    /// <summary>
+    /// The whole of a plain file, or a failure once it proves longer than <paramref name="maxBytes"/>. The bytes are
+    /// counted as they come, for a length that a file reports is not always what it holds.
+    /// </summary>
+    public static byte[] ReadAllBytes(string path, int maxBytes)
+    {
+        using var file = OpenRead(path);
+        var bytes = new MemoryStream();
+        var chunk = new byte[Math.Min(maxBytes + 1, 1 << 16)];
+        for (int read; (read = file.Read(chunk)) > 0; )
+        {
+            if (bytes.Length + read > maxBytes)
+                throw new IOException($"It holds more than {maxBytes} bytes.");
+            bytes.Write(chunk, 0, read);
+        }
+        return bytes.ToArray();
+    }
+
     /// <summary>Moves an unreadable file out of the way of the next save, and logs where it went.</summary>
     public static void SetAside(string path)
     {

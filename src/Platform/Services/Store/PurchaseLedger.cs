@@ -5,6 +5,8 @@ namespace Tidemoor.Platform;
 /// <summary>The local store's purchases that the game has not yet answered, by product id, in the order bought.</summary>
 sealed class PurchaseLedger
 {
+    const int MaxFileBytes = 16 << 20;
+
     readonly string? path;
     readonly List<string> ids;
 
@@ -33,7 +35,9 @@ sealed class PurchaseLedger
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<List<string>>(File.ReadAllBytes(path)) ?? [] : [];
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<List<string>>(SafeFile.ReadAllBytes(path, MaxFileBytes)) ?? []
+                : [];
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {
