@@ -43,6 +43,8 @@ public sealed class RealProgramTests
         Assert.False(game.HasExited);
         WaitUntil(() => display.ColorCount() > 2000, "a picture");
 
+        // The folder stays locked whatever is deleted inside it.
+        File.Delete(folder.PathOf("game.lock"));
         var second = Finish(display.StartGame("--data-dir", folder.Path));
         Assert.Equal(1, second.ExitCode);
         Assert.Contains("already running", second.Errors);

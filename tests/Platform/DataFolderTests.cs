@@ -7,15 +7,22 @@ public sealed class DataFolderTests : WorldTest
     string SettingsPath => Folder.PathOf(DataFolder.SettingsFile);
 
     [Fact]
-    public void OnlyOneCopyOfTheGameHoldsAFolder()
+    public void OnlyOneCopyOfTheGameHoldsAFolderEvenWithItsLockFileDeleted()
     {
         using (new DataFolder(Folder.Path))
+        {
+            AssertInUse();
+            File.Delete(Folder.PathOf("game.lock"));
+            AssertInUse();
+        }
+
+        new DataFolder(Folder.Path).Dispose();
+
+        void AssertInUse() =>
             Assert.Contains(
                 "already running",
                 Assert.Throws<DataFolderException>(() => new DataFolder(Folder.Path)).Message
             );
-
-        new DataFolder(Folder.Path).Dispose();
     }
 
     [Fact]

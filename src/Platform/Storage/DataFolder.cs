@@ -3,8 +3,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Tidemoor.Platform;
 
 /// <summary>
-/// The folder of the saved game, the settings and the log, held by one copy of the game at a time. The lock is the
-/// operating system's, so it goes with the process however that ends.
+/// The folder of the saved game, the settings and the log, held by one copy of the game at a time. The locks are the
+/// operating system's, so they go with the process however that ends: one on the folder, which stays whatever is
+/// deleted inside it, and one on a file in it, for systems that lock no folders.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -13,6 +14,7 @@ public sealed class DataFolder : IDisposable
     public const string AnalyticsFile = "analytics.jsonl";
     public const string PurchasesFile = "purchases.json";
 
+    readonly FolderLock? folderHold;
     readonly SafeFileHandle hold;
 
     /// <exception cref="DataFolderException">The folder is in use, or cannot be written to.</exception>
@@ -22,17 +24,18 @@ public sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
+            if (!FolderLock.TryTake(Path, out folderHold))
+                throw InUse(path, null);
             hold = File.OpenHandle(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (File.Exists(lockFile))
         {
-            throw new DataFolderException(
-                $"Idle Tidemoor is already running with the data folder {path}. Close it, or choose another folder with --data-dir.",
-                failure
-            );
+            folderHold?.Dispose();
+            throw InUse(path, failure);
         }
         catch (Exception failure) when (failure is ArgumentException || SafeFile.IsFileFailure(failure))
         {
+            folderHold?.Dispose();
             throw new DataFolderException(
                 $"The data folder {path} cannot be written to, so progress could not be saved. Choose another with --data-dir. ({failure.Message})",
                 failure
@@ -54,5 +57,15 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose()
+    {
+        hold.Dispose();
+        folderHold?.Dispose();
+    }
+
+    static DataFolderException InUse(string path, Exception? failure) =>
+        new(
+            $"Idle Tidemoor is already running with the data folder {path}. Close it, or choose another folder with --data-dir.",
+            failure
+        );
 }
