@@ -12,6 +12,7 @@ public sealed class GameHost : IDisposable
     readonly RollingFile logFile;
     readonly RollingFile analyticsFile;
     bool ended;
+    double unsavedSeconds;
 
     /// <exception cref="DataFolderException">The data folder is in use, or cannot be written to.</exception>
     public GameHost(GameOptions options)
@@ -31,17 +32,28 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>The longest that the game runs without a save, in seconds of play.</summary>
+    public const double SavedEverySeconds = 60;
+
     public GameOptions Options { get; }
 
     public void Step(float realDelta, Action? draw = null)
     {
         (Options.Clock as ManualClock)?.Advance(realDelta);
         World.Step(realDelta, draw);
-        if (!World.RestartRequested)
+        if (World.RestartRequested)
+        {
+            World.Quit();
+            Prefs.Save();
+            Start();
             return;
-        World.Quit();
-        Prefs.Save();
-        Start();
+        }
+        unsavedSeconds += realDelta;
+        if (unsavedSeconds >= SavedEverySeconds && !World.QuitRequested)
+        {
+            unsavedSeconds = 0;
+            LifecycleHelper.SaveProgress();
+        }
     }
 
     /// <inheritdoc cref="World.Pause"/>
@@ -74,6 +86,7 @@ public sealed class GameHost : IDisposable
 
     void Start()
     {
+        unsavedSeconds = 0;
         Statics.Reset();
         Time.Clock = Options.Clock;
         Chance.Seed(Options.Seed);

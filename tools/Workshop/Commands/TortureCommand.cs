@@ -30,6 +30,9 @@ public sealed class TortureCommand : WorkshopCommand
         var victim = new Command(KillTrial.VictimCommand) { Hidden = true, Arguments = { dataDir } };
         victim.SetAction(given => KillTrial.SaveUntilKilled(given.GetRequiredValue(dataDir)));
         Add(victim);
+        var player = new Command(IdleKillTrial.VictimCommand) { Hidden = true, Arguments = { dataDir } };
+        player.SetAction(given => IdleKillTrial.PlayUntilKilled(given.GetRequiredValue(dataDir)));
+        Add(player);
     }
 
     protected override (object Report, bool Passed) Run(ParseResult given)
@@ -46,12 +49,16 @@ public sealed class TortureCommand : WorkshopCommand
         new HostileStartTrial(random, problems).Run(starts(given));
         var killed = new KillTrial(random, problems);
         killed.Run(kills(given));
+        // Each of these plays a minute before it can be killed.
+        var idleKills = kills(given) / 20;
+        new IdleKillTrial(random, problems).Run(idleKills);
 
         problems.ForEach(Console.Error.WriteLine);
         var report = new
         {
             kills = kills(given),
             killed.KillsMidWrite,
+            idleKills,
             damagedFiles = damaged.Files,
             damaged.MostBytesAllocated,
             hostileStarts = starts(given),

@@ -57,6 +57,15 @@ public static class LifecycleHelper
             return;
         finished = true;
         Log.Guard(Analytics.OnApplicationPause, "Reporting the exit");
+        SaveProgress();
+    }
+
+    /// <summary>
+    /// What a quit saves. The host does it once a minute as well, so that a kill or a power cut loses a minute at most,
+    /// and the income of the time away then counts from that save, as it does from a quit.
+    /// </summary>
+    public static void SaveProgress()
+    {
         // Leaving from the loading screen must not forfeit the offline income that the park has yet to offer.
         if (Scenes.Find<Launcher>() is null)
             AppStateManager.SaveLastTimePlayed();
