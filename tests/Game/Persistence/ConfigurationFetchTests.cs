@@ -6,6 +6,9 @@ public sealed class ConfigurationFetchTests : WorldTest
 {
     (string? Text, bool Ok)? answer;
 
+    /// <summary>The error lines that came before the callback.</summary>
+    int errorsBeforeAnswer = -1;
+
     public ConfigurationFetchTests()
     {
         Host.Provide<IWebClient>(new HttpWebClient(settleAtOnce: true));
@@ -31,6 +34,8 @@ public sealed class ConfigurationFetchTests : WorldTest
             errors,
             TakeErrors().Count(line => line.StartsWith($"Error downloading {server.Url} with error "))
         );
+        // The game's own fetch calls back first and logs the failure after.
+        Assert.Equal(0, errorsBeforeAnswer);
     }
 
     [Fact]
@@ -43,6 +48,7 @@ public sealed class ConfigurationFetchTests : WorldTest
 
         Assert.Equal((null, false), answer);
         Assert.Single(TakeErrors());
+        Assert.Equal(1, errorsBeforeAnswer);
     }
 
     [Fact]
@@ -57,5 +63,9 @@ public sealed class ConfigurationFetchTests : WorldTest
         Assert.Equal(("{}", true), answer);
     }
 
-    void Receive(string? text, bool ok) => answer = (text, ok);
+    void Receive(string? text, bool ok)
+    {
+        answer = (text, ok);
+        errorsBeforeAnswer = Lines.Count(line => line.StartsWith("Error downloading"));
+    }
 }

@@ -42,31 +42,77 @@ public static class QXConfigurationProvider
 
     /// <summary>The game's own fetch. The time-out counts whole seconds, and an empty answer is a failure.</summary>
     public static IEnumerator<Wait> RestGet(string url, float timeout, Action<string?, bool>? callback) =>
-        Download("Rest", url, (int)timeout, text => callback?.Invoke(text ?? "", !string.IsNullOrEmpty(text)));
+        Download(
+            "Rest",
+            url,
+            timeout,
+            (int)timeout,
+            (text, failure) =>
+            {
+                if (failure is null)
+                {
+                    callback?.Invoke(text, !string.IsNullOrEmpty(text));
+                    return;
+                }
+                callback?.Invoke("", false);
+                LogFailure(url, failure);
+            }
+        );
 
-    /// <summary>As <see cref="RestGet"/>, with an exact time-out.</summary>
+    /// <summary>As <see cref="RestGet"/>, with an exact time-out, and the failure logged before the callback.</summary>
     public static IEnumerator<Wait> SharedClientGet(string url, float timeout, Action<string?, bool>? callback) =>
-        Download("SharedClient", url, timeout, text => callback?.Invoke(text ?? "", !string.IsNullOrEmpty(text)));
+        Download(
+            "SharedClient",
+            url,
+            timeout,
+            timeout,
+            (text, failure) =>
+            {
+                if (failure is not null)
+                    LogFailure(url, failure);
+                callback?.Invoke(text ?? "", !string.IsNullOrEmpty(text));
+            }
+        );
 
-    /// <summary>As <see cref="RestGet"/>, but an empty answer is a success and a failure has no text.</summary>
+    /// <summary>
+    /// As <see cref="SharedClientGet"/> with whole seconds, but an empty answer is a success and a failure has no text.
+    /// An error status is a failure too, which a configuration that the server no longer has must be.
+    /// </summary>
     public static IEnumerator<Wait> EngineRequestGet(string url, float timeout, Action<string?, bool>? callback) =>
-        Download("EngineRequest", url, (int)timeout, text => callback?.Invoke(text, text is not null));
+        Download(
+            "EngineRequest",
+            url,
+            timeout,
+            (int)timeout,
+            (text, failure) =>
+            {
+                if (failure is not null)
+                    LogFailure(url, failure);
+                callback?.Invoke(text, failure is null);
+            }
+        );
 
-    static IEnumerator<Wait> Download(string label, string url, float timeout, Action<string?> onTextOrNull)
+    /// <param name="finish">Gets the answer's text, or the failure's description.</param>
+    static IEnumerator<Wait> Download(
+        string label,
+        string url,
+        float timeout,
+        float appliedTimeout,
+        Action<string?, string?> finish
+    )
     {
         Log.Info(FormattableString.Invariant($"[{label}] Fetching {LogText.Quote(url)} with timeout {timeout}"));
         using var request = new CancellationTokenSource();
         try
         {
-            var answer = Client.Get(url, TimeSpan.FromSeconds(timeout), request.Token);
+            var answer = Client.Get(url, TimeSpan.FromSeconds(appliedTimeout), request.Token);
             do yield return Wait.Frame;
             while (!answer.IsCompleted);
 
-            if (!answer.IsCompletedSuccessfully)
-                Log.Error(
-                    $"Error downloading {LogText.Quote(url)} with error {LogText.Quote(answer.Exception?.GetBaseException().Message)}"
-                );
-            onTextOrNull(answer.IsCompletedSuccessfully ? answer.Result : null);
+            if (answer.IsCompletedSuccessfully)
+                finish(answer.Result, null);
+            else
+                finish(null, answer.Exception?.GetBaseException().Message ?? "");
         }
         finally
         {
@@ -74,4 +120,7 @@ public static class QXConfigurationProvider
             request.Cancel();
         }
     }
+
+    static void LogFailure(string url, string failure) =>
+        Log.Error($"Error downloading {LogText.Quote(url)} with error {LogText.Quote(failure)}");
 }
