@@ -31,7 +31,7 @@ public sealed class AbTestTests : GameTest
     {
         BootWith(body, status);
         Assert.Equal((UserABState.EnrollFailed, "HardCodedConfiguration", 2), Standing());
-        Assert.Contains(Lines, line => line.Contains("JSON Configuration fetched with status False"));
+        Assert.Contains(Lines, line => line.Contains($"JSON Configuration fetched with status {status == 200}"));
         Assert.Contains("QXAbTestController: EnrollFailed", TakeErrors());
 
         BootWith(Document(testUsers: 100, panel: "fast"));

@@ -30,7 +30,10 @@ public static partial class QXAbTestController
 
     static Choice InForce => choice ??= LoadCache();
 
-    /// <summary>Fetches the document and takes it over. The callback learns whether a valid one arrived.</summary>
+    /// <summary>
+    /// Fetches the document and takes it over when it is valid. The callback learns whether the fetch succeeded, which an
+    /// invalid document does.
+    /// </summary>
     public static void Fetch(Action<bool>? onComplete = null)
     {
         if (Fetching)
@@ -46,8 +49,8 @@ public static partial class QXAbTestController
             (text, ok) =>
             {
                 Fetching = false;
-                var taken = OnFetched(text ?? "", ok);
-                onComplete?.Invoke(taken);
+                var fetched = OnFetched(text ?? "", ok);
+                onComplete?.Invoke(fetched);
             }
         );
     }
@@ -92,7 +95,8 @@ public static partial class QXAbTestController
     static bool OnFetched(string text, bool ok)
     {
         Logger.ThreadLog("QXAbTestController.OnFetched");
-        if (!ok || new QXJson(text) is not { HasValidData: true } doc)
+        var doc = new QXJson(text);
+        if (!ok || !doc.HasValidData)
         {
             if (State == UserABState.New)
             {
@@ -101,13 +105,13 @@ public static partial class QXAbTestController
                 Error("EnrollFailed");
             }
             Error("Failed to fetch JSON");
-            return false;
+            return ok;
         }
         LastFetchedJson = text;
         LastFetchedTimeStamp = TimeUtils.CurrentSeconds;
         if (ProcessNewSettings(doc) is { } joined)
             Executor.Instance.WaitUntil(() => Analytics.IsInitialized, () => ReportJoined(joined));
-        return true;
+        return ok;
     }
 
     static void ReportJoined(string panelId)
