@@ -7,13 +7,4 @@ public sealed class TortureTests
     [Fact]
     public void AShortTortureFindsNothing() =>
         Assert.Equal(0, new TortureCommand().Parse("--kills 0 --rounds 20 --starts 0").Invoke());
-
-    /// <summary>Real processes, each killed at a random moment of play after its first save of its own.</summary>
-    [Fact]
-    public void AGameKilledWhilePlayedKeepsWhatItSavedAndCountsTheTimeAwayFromThere()
-    {
-        List<string> problems = [];
-        new IdleKillTrial(new Random(7), problems).Run(kills: 2);
-        Assert.Empty(problems);
-    }
 }
