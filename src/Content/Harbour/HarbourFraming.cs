@@ -1,16 +1,16 @@
 namespace Tidemoor.Content;
 
 /// <summary>
-/// Fits the camera's picture to the harbour as it grows: close on the first short pier, wide enough for all three.
-/// On the way to the first attraction the picture returns to its usual size.
+/// Fits the camera's picture to the harbour as it grows, a little wider for each pier. On the way to the first attraction
+/// the picture returns to its usual size.
 /// </summary>
 sealed class HarbourFraming(CameraExtra lens) : Component
 {
-    const float Closest = 31;
-    const float OnePier = 37;
-    const float TwoPiers = 44;
-    const float ThreePiers = 49;
-    const int FirstBerths = 6;
+    // Wider than the island's own picture: a flick over a closer one would carry the camera too short a way to reach
+    // the first attraction.
+    const float OnePier = 46;
+    const float TwoPiers = 47;
+    const float ThreePiers = 54;
 
     /// <summary>The day opens on the whole bay, and closes in while the first boat comes.</summary>
     const float OpeningSeconds = 8;
@@ -48,7 +48,7 @@ sealed class HarbourFraming(CameraExtra lens) : Component
         {
             > 2 * PortModel.MaxSlot => ThreePiers,
             > PortModel.MaxSlot => TwoPiers,
-            _ => float.Lerp(Closest, OnePier, Maths.InverseLerp(FirstBerths, PortModel.MaxSlot, berths)),
+            _ => OnePier,
         };
 
     void EaseTo(float size)

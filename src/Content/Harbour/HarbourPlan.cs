@@ -22,7 +22,10 @@ public static class HarbourPlan
     public const float NearLane = 7.2f;
     public const float FarLane = 9.8f;
 
-    public static readonly Vector3 Focus = new(-69, 0, 8.6f);
+    /// <summary>
+    /// Right of the quay's middle: all three piers still show, and the first plot is no further than a quick flick.
+    /// </summary>
+    public static readonly Vector3 Focus = new(-60, 0, 8.6f);
 
     /// <summary>In the order they open: middle, right, left.</summary>
     public static readonly PierSite[] Piers =

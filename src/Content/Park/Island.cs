@@ -16,7 +16,15 @@ public static class Island
     public const float ShoreZ = 34;
     public const float HarbourShoreZ = -8;
     public const int PlotCount = 4;
-    public const float PlotPitch = 56;
+
+    /// <summary>
+    /// From one plot's centre to the next. The stops are no further apart than a quick flick across half the picture
+    /// carries the camera, so that it lands on the neighbouring stop and does not spring back.
+    /// </summary>
+    public const float PlotPitch = 54;
+
+    /// <summary>Where the first plot's centre lies along X; it sits as close to the harbour as the two allow.</summary>
+    public const float FirstPlotX = -10;
 
     public const float CameraSize = 43;
     public const float CameraDistance = 160;
@@ -25,7 +33,7 @@ public static class Island
     /// <summary>The ground that the camera centres on, from a plot's centre. It leaves room for the header and the cards.</summary>
     public static readonly Vector3 PlotFocus = new(4, 0, 11.5f);
 
-    public static readonly Rect Promenade = Ground(-110, -27, 204, -19);
+    public static readonly Rect Promenade = Ground(-110, -27, FirstPlotX + 3 * PlotPitch + 36, -19);
 
     // About the centre of a plot.
 
@@ -57,16 +65,21 @@ public static class Island
     // The layout with the gate.
 
     /// <summary>The lane from the world outside, through the gate, into the first waiting area.</summary>
-    public static readonly Rect GateLane = Ground(-60, -15.7f, -19.5f, -14.3f);
-    public static readonly Vector3 Gate = new(-24, 0, -15);
-    public static readonly Vector3 GateSpawn = new(-48, 0, -15);
+    public static readonly Rect GateLane = Ground(FirstPlotX - 60, -15.7f, FirstPlotX - 19.5f, -14.3f);
+    public static readonly Vector3 Gate = new(FirstPlotX - 24, 0, -15);
+    public static readonly Vector3 GateSpawn = new(FirstPlotX - 48, 0, -15);
 
     // The ways out: avenues from the promenade towards the viewer, ending out of sight.
     public const float AvenueWidth = 5;
     public const float AvenueEndZ = -110;
-    public static readonly float[] AvenueX = [-28, 28, 84, 140];
 
-    public static Vector3 PlotCenter(int slot) => new(slot * PlotPitch, 0, 0);
+    /// <summary>Half-way between two plots, and as far left of the first.</summary>
+    public static readonly float[] AvenueX =
+    [
+        .. Enumerable.Range(0, PlotCount).Select(slot => PlotCenter(slot).X - PlotPitch / 2),
+    ];
+
+    public static Vector3 PlotCenter(int slot) => new(FirstPlotX + slot * PlotPitch, 0, 0);
 
     /// <summary>A rectangle given about a plot's centre, on the plot of that slot.</summary>
     public static Rect OnPlot(this Rect rect, int slot) => rect with { X = rect.X + PlotCenter(slot).X };

@@ -99,7 +99,7 @@ public static class ParkScene
         };
         var lens = new CameraExtra();
         return Island
-            .CameraStop(Island.PlotFocus)
+            .CameraStop(Island.PlotCenter(0) + Island.PlotFocus)
             .Named("Camera")
             .With(camera, lens, new HarbourFraming(lens), new WaterCamera(), new CameraBlur())
             .Add(new CameraDragSnap { cam = camera, moveFactor = 8 });

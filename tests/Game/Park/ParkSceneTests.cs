@@ -91,7 +91,10 @@ public sealed class ParkSceneTests : ParkTest
         Assert.Same(second.Data, AttractionManager.Instance.ActiveAttraction);
         Assert.Throws<InvalidOperationException>(() => Park.ShowAttraction(second.Data, 1, false));
         Game.Restart();
-        Assert.Equal([0, Island.PlotPitch], Park.AttractionViews.Select(view => view.Owner.Position.X));
+        Assert.Equal(
+            [Island.PlotCenter(0).X, Island.PlotCenter(1).X],
+            Park.AttractionViews.Select(view => view.Owner.Position.X)
+        );
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class ParkCameraTests : GameTest
     [InlineData(-32, 0.1f, 60, 0)]
     [InlineData(-900, 0.3f, 60, 1)]
     [InlineData(300, 0.1f, 60, Harbour)]
-    [InlineData(300, 0.3f, 60, 0)]
+    [InlineData(200, 0.3f, 60, 0)]
     public void AFlickOrALongDragMovesOneStopAndNeverSwingsPastIt(float pixels, float seconds, int fps, int stop)
     {
         frame = 1f / fps;

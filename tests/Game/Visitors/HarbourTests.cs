@@ -13,16 +13,16 @@ public sealed class HarbourTests : GameTest
     {
         Game.BootAtHarbour().RunFor(10);
         var rig = Globals.instance.cameraSnap;
-        var close = rig.cam.OrthographicSize;
-        Assert.True(close < Island.CameraSize);
+        var first = rig.cam.OrthographicSize;
+        Assert.True(first > Island.CameraSize);
 
         Screen.Resize(600, 960);
         Game.Step();
-        Assert.Equal(close, rig.cam.OrthographicSize);
+        Assert.Equal(first, rig.cam.OrthographicSize);
 
         Grow(dock: 22, boatSize: 1, frequency: 1);
         Game.RunFor(2);
-        Assert.True(rig.cam.OrthographicSize > Island.CameraSize);
+        Assert.True(rig.cam.OrthographicSize > first);
 
         rig.SnapTo(ParkSetup.Park.FirstAttractionView);
         Game.Step();

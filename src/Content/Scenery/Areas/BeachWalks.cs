@@ -11,26 +11,29 @@ static class BeachWalks
     {
         var accent = Locale.Of(slot).Accent;
         return Boardwalk(
-                new(25, 0, -18.2f),
-                new(24.4f, 0, -9),
-                new(26.5f, 0, 1),
-                new(28.5f, 0, 8),
-                new(28.8f, 0, 15.5f)
+                new(24, 0, -18.2f),
+                new(23.6f, 0, -9),
+                new(25.5f, 0, 1),
+                new(27.3f, 0, 8),
+                new(27.6f, 0, 15.5f)
             )
-            + FlowerBed(7, 2.2f, accent, Palette.White).Put(22.6f, 6, 95)
-            + Bush.Dot((33.5f, 2), (33, 12))
-            + Shrubs.Cycle(slot).Dot((22.5f, 12), (22.4f, -1.5f), (30.5f, 3.5f), (33, -3.5f))
-            + Fern.Dot((25, 11), (31.5f, 0.5f), (28.4f, -4))
-            + Palm.Dot((32.5f, 7))
-            + Hedge(8).Put(27.9f, -13, 90)
+            + FlowerBed(7, 2.2f, accent, Palette.White).Put(22.4f, 6, 95)
+            + Bush.Dot((31.5f, 2), (31, 12))
+            + Shrubs.Cycle(slot).Dot((22.3f, 12), (22.2f, -1.5f), (29.5f, 3.5f), (31, -3.5f))
+            + Fern.Dot((24.6f, 11), (30, 0.5f), (27.6f, -3.5f))
+            + Palm.Dot((30.8f, 7))
+            // Beside the next plot's balloon court.
+            + Hedge(8).Put(26.3f, -13, 90)
             + StreetProps.Lamp.Put(22, -17.6f)
             + Scatter(Island.Ground(21.2f, -15, 21.8f, -4), 5, slot, Flower(Palette.White).Lift(0.2f), Tuft);
     }
 
-    /// <summary>The wood beyond the last plot, in the island's own space.</summary>
+    /// <summary>The wood beyond the last plot.</summary>
     public static Shape EastEnd() =>
-        Scatter(Island.Ground(203, -14, 222, 22), 14, 1, Palm, Bush, Tree, Fern, Blossom)
-        + BeachToys.Sunbeds(2, Palette.Teal).Put(215, 32, 20);
+        (
+            Scatter(Island.Ground(35, -14, 54, 22), 14, 1, Palm, Bush, Tree, Fern, Blossom)
+            + BeachToys.Sunbeds(2, Palette.Teal).Put(47, 32, 20)
+        ).Move(Island.PlotCenter(Island.PlotCount - 1));
 
     static Shape Boardwalk(params Vector3[] through)
     {

@@ -30,15 +30,15 @@ static class Beaches
         var (main, accent, _) = Locale.Of(slot);
         var game =
             slot % 2 == 0
-                ? BeachToys.Sandcastle().Put(26, 28.5f, 10) + Bathers.Sitting(slot + 4).Put(29, 27.6f, 60)
-                : BeachToys.Volleyball().Put(26, 29, -15);
-        return Huts.LifeguardChair().Put(33, 30, 40)
+                ? BeachToys.Sandcastle().Put(25, 28.5f, 10) + Bathers.Sitting(slot + 4).Put(28, 27.6f, 60)
+                : BeachToys.Volleyball().Put(25, 29, -15);
+        return Huts.LifeguardChair().Put(32, 30, 40)
             + game
-            + Huts.BeachHut(main).Put(26.5f, 19, 5)
-            + Huts.BeachHut(accent).Put(31.2f, 19, 5)
-            + BeachToys.Surfboards().Put(38.5f, 28.5f, ToCamera)
-            + BeachProps.Ring(Palette.Teal).Put(22.5f, 24)
-            + BeachToys.Starfish(Palette.Orange).Dot((25, 31.5f), (35, 24.5f))
-            + Rocks.Put(40.5f, 37, 40 * slot, 1.3f).Lift(Island.SeaLevel);
+            + Huts.BeachHut(main).Put(25.5f, 19, 5)
+            + Huts.BeachHut(accent).Put(30.2f, 19, 5)
+            + BeachToys.Surfboards().Put(37, 28.5f, ToCamera)
+            + BeachProps.Ring(Palette.Teal).Put(22, 24)
+            + BeachToys.Starfish(Palette.Orange).Dot((24, 31.5f), (34, 24.5f))
+            + Rocks.Put(39, 37, 40 * slot, 1.3f).Lift(Island.SeaLevel);
     }
 }

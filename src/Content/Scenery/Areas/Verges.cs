@@ -7,16 +7,19 @@ static class Verges
 {
     const float LampZ = -28.2f;
 
+    /// <summary>The avenue on the plot's left, which a lamp on either side marks.</summary>
+    const float Avenue = -Island.PlotPitch / 2;
+
     public static Shape Along(int slot)
     {
         var (main, accent, _) = Locale.Of(slot);
         var lamps =
             StreetProps.Lamp.AtEach(
-                new(-31.6f, 0, LampZ),
-                new(-24.4f, 0, LampZ),
+                new(Avenue - 3.6f, 0, LampZ),
+                new(Avenue + 3.6f, 0, LampZ),
                 new(-1.4f, 0, LampZ),
                 new(13.6f, 0, LampZ)
-            ) + Pennants(-31.6f, -24.4f);
+            ) + Pennants(Avenue - 3.6f, Avenue + 3.6f);
         var beds =
             FlowerBed(7, 2.2f, Blooms.Cycle(slot), Blooms.Cycle(slot + 1)).Put(3.6f, -29)
             + FlowerBed(8, 2.2f, Blooms.Cycle(slot + 2), Blooms.Cycle(slot + 4)).Put(19, -29)

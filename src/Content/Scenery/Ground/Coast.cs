@@ -13,7 +13,7 @@ static class Coast
         North = 150;
 
     /// <summary>Left of here the two layouts have different shores.</summary>
-    const float Seam = -18;
+    const float Seam = Island.FirstPlotX - 18;
     const float Step = 1.5f;
     const float ForeshoreWidth = 4.2f;
     const float ShelfWidth = 24;
@@ -29,7 +29,7 @@ static class Coast
 
     public static Shape BehindPlots() => Land(Between(Seam, East));
 
-    public static Shape BesideGate() => Land(Between(-90, Seam));
+    public static Shape BesideGate() => Land(Between(Island.FirstPlotX - 90, Seam));
 
     /// <summary>A beach on either side of the quay, which brings its own ground, and the lawn in front of it.</summary>
     public static Shape RoundHarbour()
@@ -45,8 +45,7 @@ static class Coast
         Section[] eastOfQuay =
         [
             new(new(east, 12), new(east - 1, 19.5f), new(-52, 24)),
-            new(new(-28, 13), new(-32, 26), new(-49, 37)),
-            new(new(-23, 16), new(-27, 33), new(-38, 53)),
+            new(new(east + 2.5f, 14), new(east, 27), new(-47, 42)),
             SectionAt(Seam),
         ];
         var (lawn, water, deep) = (Line(s => s.Lawn), Line(s => s.Water), Line(s => s.Deep));
@@ -95,12 +94,12 @@ static class Coast
     /// <summary>The beach swells behind each plot; between two, a cove comes in and its sand reaches further inland.</summary>
     static Section SectionAt(float x)
     {
-        var fromPlot = MathF.Abs(MathF.IEEERemainder(x, Island.PlotPitch));
+        var fromPlot = MathF.Abs(MathF.IEEERemainder(x - Island.FirstPlotX, Island.PlotPitch));
         var lawn = Island.BeachZ - 13 * Maths.SmoothStep(17, 26, fromPlot) + 0.5f * MathF.Sin(x * 0.55f);
         var water =
             Island.ShoreZ
             + 5.6f
-            + 3.6f * MathF.Cos((x - 2) * MathF.Tau / Island.PlotPitch)
+            + 3.6f * MathF.Cos((x - Island.FirstPlotX - 2) * MathF.Tau / Island.PlotPitch)
             + 0.7f * MathF.Sin(x * 0.31f);
         return new(new(x, lawn), new(x, water), new(x, water + ShelfWidth + 3 * MathF.Sin(x * 0.09f)));
     }

@@ -3,8 +3,8 @@ namespace Tidemoor.Content;
 /// <summary>The paving under every place where people walk, and its kerbs, as roads for the road builder.</summary>
 static class Pavements
 {
-    const float West = -150,
-        East = 236;
+    const float West = -150;
+    static readonly float East = Island.PlotCenter(Island.PlotCount - 1).X + 68;
     const float KerbWidth = 0.45f;
     const float KerbHeight = 0.2f;
 

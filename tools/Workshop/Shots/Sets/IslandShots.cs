@@ -5,15 +5,17 @@ namespace Tidemoor.Workshop;
 /// <summary>The scenery at every camera stop of both layouts and on the way between two.</summary>
 public sealed class IslandShots : ShotSet
 {
+    static Vector3 FirstPlot => Island.PlotCenter(0) + Island.PlotFocus;
+
     public override void Take(Studio studio)
     {
         var game = studio.NewGame();
 
         game.BootAtHarbour().RunFor(2);
         studio.Save("island-harbour");
-        Look("leaving-harbour", (HarbourPlan.Focus + Island.PlotFocus) / 2);
+        Look("leaving-harbour", (HarbourPlan.Focus + FirstPlot) / 2);
         game.RunFor(40);
-        Look("first-plot", Island.PlotFocus);
+        Look("first-plot", FirstPlot);
         game.VisitSite(AttractionManager.Instance.attractions[1].LevelUnlock);
         PopupController.Instance.Container.DismissAllPopups();
         studio.SaveAfter(1, "island-site");
@@ -30,8 +32,8 @@ public sealed class IslandShots : ShotSet
         // The screens hide the corners and the foreground, which must bear looking at too.
         foreach (var canvas in Scenes.FindAll<Canvas>())
             canvas.Enabled = false;
-        Look("gate", Island.PlotFocus);
-        Look("between", Island.PlotFocus + Island.PlotCenter(3) / 2);
+        Look("gate", FirstPlot);
+        Look("between", (FirstPlot + Island.PlotCenter(3) + Island.PlotFocus) / 2);
         Look("east-end", Island.PlotFocus + Island.PlotCenter(Island.PlotCount - 1));
 
         Globals.instance.cameraSnap.cam.OrthographicSize = 14;
