@@ -11,12 +11,16 @@ static class TutorialHands
     /// <summary>To either side of the middle. The camera springs back from a drag much shorter than this.</summary>
     const float Reach = 195;
 
+    /// <summary>The hand's size while it hovers, at its largest, and with its fingertip on the place.</summary>
+    const float Hovering = 1.04f;
+    const float Pressed = 0.9f;
+
     static readonly Vector2 Fingertip = new(0.42f, 0.93f);
     static readonly Vector3 Lifted = new(11, -15, 0);
 
     public static SceneObject Pointing()
     {
-        var view = new HandPointerView();
+        var view = new HandPointerView { reach = HandReach() };
         // Its canvas stays off until the hand points at the display and so must be drawn with it.
         return Group("Pointing hand", Tapping(seconds: 0.9f).As(out view.anim))
             .PoppingIn()
@@ -82,6 +86,20 @@ static class TutorialHands
     static void Press(SceneObject hand, float amount, Vector3 place)
     {
         hand.LocalPosition = place + Lifted * (1 - amount);
-        hand.LocalScale = new(1.04f - 0.14f * amount);
+        hand.LocalScale = new(float.Lerp(Hovering, Pressed, amount));
+    }
+
+    /// <summary>How far the hand stretches to the right of its fingertip and below it, where it is widest.</summary>
+    static Vector2 HandReach()
+    {
+        var (sin, cos) = MathF.SinCos(Tilt * Maths.DegToRad);
+        var (mostRight, mostDown) = (0f, 0f);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        {
+            var p = (corner - Fingertip) * HandSize;
+            var drawn = new Vector2(p.X * cos - p.Y * sin, p.X * sin + p.Y * cos) * Hovering + Lifted.XY();
+            (mostRight, mostDown) = (MathF.Max(mostRight, drawn.X), MathF.Max(mostDown, -drawn.Y));
+        }
+        return new(mostRight, mostDown);
     }
 }

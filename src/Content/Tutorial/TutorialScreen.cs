@@ -10,11 +10,7 @@ static class TutorialScreen
 
     const int SortingOrder = (Hud.SortingOrder + PopupLayer.SortingOrder) / 2;
 
-    // The lifeguard speaks from wherever there is least to see at that moment.
-    const float UnderTitle = -160;
-    const float OverCards = UpgradeCards.Height + 24;
     const float OverDocks = UpgradeCards.Height + 104;
-    const float OverPromenade = UpgradeCards.Height + 200;
 
     static readonly Color Keyword = Color.Hex(0xe8552f);
 
@@ -24,13 +20,6 @@ static class TutorialScreen
         var words = ScreenCanvas(
                 "Words",
                 SortingOrder,
-                Group("Guest marker", Icon(Icons.ArrowDown, 40).At(0, 16, 0).Bobbing(4, 0.7f))
-                    .PoppingIn()
-                    .Hidden()
-                    .As(out tutorial.visitorMarker),
-                Welcome().Pinned(Anchor.Bottom, 0, OverCards).As(out tutorial.welcome),
-                Speech().Pinned(Anchor.Top, 0, UnderTitle).As(out tutorial.speech),
-                Speech().Pinned(Anchor.Bottom, 0, OverPromenade).As(out tutorial.aside),
                 BoatNews(Keys.Tutorial_Meet_the_boat).As(out tutorial.vipBoatHasArrived),
                 BoatNews(Keys.Tutorial_Boat_brings_gift).As(out tutorial.vipBoatHasArrivedInAtt1),
                 TapHint().At(88, -184, 0).Hidden().As(out tutorial.tapToSpeedUpView)
@@ -40,7 +29,7 @@ static class TutorialScreen
         return new SceneObject("Tutorial").Holding(words, Pointers(tutorial)).OnLayer(Layer).Add(tutorial);
     }
 
-    /// <summary>The hands, over the lifeguard's words. The hand that points at the display is drawn by itself.</summary>
+    /// <summary>The hands, over the notices. The hand that points at the display is drawn by itself.</summary>
     static SceneObject Pointers(TutorialManager tutorial) =>
         ScreenCanvas(
                 "Pointers",
@@ -50,13 +39,6 @@ static class TutorialScreen
             )
             .With(new AlphaGroup { BlocksPointer = false })
             .As(out tutorial.tutorialCamera);
-
-    static SceneObject Welcome()
-    {
-        var atSea = Paragraph(Keys.Tutorial_Welcome, 21, Align.Start);
-        var ashore = Paragraph(Keys.Tutorial_Ticket_booth, 21, Align.Start).PoppingIn().Hidden();
-        return Bubble(atSea, ashore).Named("Welcome").With(new WelcomeLines(atSea, ashore));
-    }
 
     static SceneObject TapHint()
     {
@@ -76,15 +58,6 @@ static class TutorialScreen
             )
             .PoppingIn()
             .With(hint);
-    }
-
-    static SceneObject Speech()
-    {
-        var speech = new GuideSpeech { fade = new() };
-        return Bubble(Paragraph(Plain(), 21, Align.Start).As(out speech.label))
-            .Named("Speech")
-            .With(speech.fade, speech)
-            .On(EventType.LanguageChanged, speech.Refresh);
     }
 
     static SceneObject BoatNews(string advice) =>

@@ -92,7 +92,6 @@ public sealed class TutorialTests : ScreenTest
 
     [Theory]
     [InlineData("spends the gold at the slide")]
-    [InlineData("loses the gold under the pointing hand")]
     [InlineData("loses the guided visitor")]
     [InlineData("gains a level")]
     public void APlayerWhoStraysStillReachesTheEnd(string mishap)
@@ -105,11 +104,6 @@ public sealed class TutorialTests : ScreenTest
                 Tap("Upgrade 1");
                 Assert.False(Dock.CanUpgrade(Settings.Gold));
                 break;
-            case "loses the gold under the pointing hand":
-                player.PlayUntil(() => Tutorial.HandPointerShowing);
-                Settings.Gold = 0;
-                Game.Step();
-                break;
             case "loses the guided visitor":
                 player.PlayUntil(() => Tutorial.customerPassedPort is not null);
                 Tutorial.customerPassedPort!.InActive();
@@ -117,13 +111,60 @@ public sealed class TutorialTests : ScreenTest
             default:
                 player.PlayUntil(() => Tutorial.dragView.Owner.ActiveSelf);
                 Settings.Level = 2;
-                VipBoat.Instance!.ShowNow();
                 break;
         }
 
         player.Finish();
 
         AssertTheParkIsFree();
+    }
+
+    [Fact]
+    public void TheDockStepWaitsForAPurchaseAndAnyCardEndsIt()
+    {
+        Game.Boot();
+        player.PlayUntil(() => Tutorial.HandPointerShowing);
+        var gold = Settings.Gold.Value;
+
+        Settings.Gold = 0;
+        Game.RunFor(2);
+        Assert.True(Tutorial.IsLeading && Tutorial.HandPointerShowing);
+
+        Settings.Gold = gold + 1000;
+        Tap("Upgrade 1");
+        Assert.False(Tutorial.IsLeading || Tutorial.HandPointerShowing);
+        Assert.Equal(1, Dock.CurrentLevel);
+        Assert.Equal("1234", string.Concat(ReportedSteps()));
+    }
+
+    /// <summary>The lifeguard has no words of her own in the tutorial: the hands and the boat's notices are all.</summary>
+    [Fact]
+    public void TheTutorialAndItsHintsShowOnlyTheirHandsAndNotices()
+    {
+        Game.Boot();
+        SceneObject[] own =
+        [
+            Tutorial.tapToSpeedUpView.Owner,
+            Tutorial.dragView.Owner,
+            Tutorial.handPointerView.Owner,
+            Tutorial.vipBoatHasArrived,
+            Tutorial.vipBoatHasArrivedInAtt1,
+        ];
+        var strays = new HashSet<string>();
+        Game.Draw = () =>
+        {
+            foreach (var canvas in Tutorial.Owner.Children)
+            foreach (var shown in canvas.Children.Where(child => child.ActiveSelf))
+                if (!own.Contains(shown))
+                    strays.Add(shown.Name);
+        };
+
+        player.Finish();
+        Game.RunUntil(() => Tutorial.HandPointerShowing, limitSeconds: 120);
+        player.PlayUntil(() => TopPopup is VipBoatPopup);
+        Game.RunFor(7);
+
+        Assert.Empty(strays);
     }
 
     [Theory]
@@ -191,6 +232,92 @@ public sealed class TutorialTests : ScreenTest
         ParkSetup.Park.ShowVipCustomerTest();
         Game.RunUntil(() => VipBoat.Instance.Ready);
         Assert.False(Tutorial.HandPointerShowing);
+    }
+
+    /// <summary>Whatever else is under way: here a boat brought in while the tutorial waits for a drag.</summary>
+    [Fact]
+    public void AHintWaitsOnlyForTheHand()
+    {
+        Game.Boot();
+        player.PlayUntil(() => Tutorial.dragView.Owner.ActiveSelf);
+        VipBoat.Instance!.ShowNow();
+
+        Game.RunUntil(() => VipBoat.Instance.Ready);
+        Game.Step();
+
+        Assert.True(Tutorial.IsLeading && Tutorial.HandPointerShowing && Tutorial.vipBoatHasArrived.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheVipHandPointsOverTheVisitorWhereverItIs()
+    {
+        Game.Boot();
+        player.Finish();
+        Settings.DoneTutorialVipBoat = true;
+        ParkSetup.Park.ShowVipCustomerTest();
+        var vip = ParkSetup.Park.VipCustomerManager.CurrentVip!;
+        Game.Step();
+
+        // It walks to its place, and the hand follows from the frame before.
+        Assert.False(Rig.IsInsideCamera(vip.Position));
+        var overHead = UiSpace.FromWorld(Rig.GetCamera(), vip.Position + new Vector3(0, 2, 0));
+        Assert.InRange(Vector3.Distance(overHead, Tutorial.handPointerView.Owner.Position), 0, 4);
+    }
+
+    /// <summary>Whether the notice is still there is asked before the frame that lets it be laid out, not after.</summary>
+    [Fact]
+    public void TheSiteHintThatFindsItsNoticeGoneAfterItsFrameStillCounts()
+    {
+        Game.Boot();
+        player.Finish();
+        var notice = Scenes.Find<NewAttractionNotify>(includeInactive: true)!;
+        notice.Owner.SetActive(true);
+
+        Tutorial.ShowTutorialNewUnderContructionIfNeed(notice);
+        notice.Owner.SetActive(false);
+        Game.Step(2);
+
+        Assert.True(Settings.DoneTutorialUnderContruction);
+        Assert.False(Tutorial.HandPointerShowing);
+    }
+
+    /// <summary>
+    /// The room between the fingertip and the right and lower edges, and whether the hand turns about. The ripple
+    /// round the fingertip is the same either way.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 300, false, false)]
+    [InlineData(115, 300, false, false)]
+    [InlineData(100, 300, true, false)]
+    [InlineData(300, 130, false, false)]
+    [InlineData(300, 122, false, true)]
+    [InlineData(40, 40, true, true)]
+    public void TheHandIsMirroredOnlyWhereItWouldLeaveTheScreen(float right, float below, bool turnsX, bool turnsY)
+    {
+        Game.Boot();
+        var hand = Tutorial.handPointerView;
+        var edge = UiSpace.Size / 2;
+        var farthest = new Vector2(float.MinValue);
+        hand.ShowTap();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            hand.SetTarget(new Vector3(edge.X - right, below - edge.Y, 0));
+            Game.Step();
+            foreach (
+                var part in hand
+                    .Owner.GetAllInChildren<Image>()
+                    .Where(image => image.Sprite?.Name == Content.Icons.Hand.Name)
+            )
+            foreach (var corner in (Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+            {
+                var drawn = part.Owner.Rect().WorldPoint(corner);
+                farthest = Vector2.Max(farthest, new Vector2(drawn.X - edge.X, -edge.Y - drawn.Y));
+            }
+        }
+
+        Assert.Equal(new Vector3(turnsX ? -1 : 1, turnsY ? -1 : 1, 1), hand.anim.Owner.LocalScale);
+        Assert.True(farthest.X <= 0 && farthest.Y <= 0, $"The hand is drawn {farthest} past the edges.");
     }
 
     /// <summary>A canvas that is off leaves what it holds to the next one up that is on.</summary>

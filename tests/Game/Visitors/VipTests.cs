@@ -117,24 +117,6 @@ public sealed class VipTests : ScreenTest
     }
 
     [Fact]
-    public void ABoatThatSailsAwayUntappedIsIntroducedAgainWithTheNext()
-    {
-        Game.PlaysTutorial = true;
-        Game.Boot();
-        new TutorialPlayer(Game).Finish();
-        Game.RunUntil(() => TutorialPlayer.Tutorial.HandPointerShowing && Boat.Ready, limitSeconds: 120);
-
-        // Sent off as its offer would send it, though nobody opened that.
-        Boat.MoveOut();
-        Game.Step();
-        Assert.False(TutorialPlayer.Tutorial.HandPointerShowing || Settings.DoneTutorialVipBoat);
-
-        Game.RunUntil(() => Boat.state == VipBoat.State.Hide);
-        Boat.ShowNow();
-        Game.RunUntil(() => TutorialPlayer.Tutorial.HandPointerShowing && Boat.Ready, limitSeconds: 60);
-    }
-
-    [Fact]
     public void SwitchedOffTheBoatStaysAwayWhileTheDisplaysQuestionStillBringsTheVisitor()
     {
         Game.Overrides[CFKeys.rewarded_VIP] = false;

@@ -11,10 +11,10 @@ public sealed class HandPointerView : Component
     /// <summary>The one sorting layer there is: screens and cameras are drawn in a single sequence, by order.</summary>
     public const string DefaultSortingLayer = "Default";
 
-    /// <summary>The room that the hand needs to the right of its fingertip, and below it.</summary>
-    const float Reach = 120;
-
     public Animator anim = null!;
+
+    /// <summary>How far the hand is drawn to the right of its fingertip, and below it.</summary>
+    public Vector2 reach;
 
     Canvas? canvas;
 
@@ -50,12 +50,15 @@ public sealed class HandPointerView : Component
         SetTarget(position);
     }
 
-    /// <summary>Near the right or the lower edge the hand is mirrored, so that it comes from inside the screen.</summary>
+    /// <summary>
+    /// Where it would be drawn past the right or the lower edge of the screen, the hand is mirrored across its
+    /// fingertip, so that it comes from inside the screen: the upgrade cards lie along the lower edge.
+    /// </summary>
     /// <param name="position">In <see cref="UiSpace"/>.</param>
     public void SetTarget(Vector3 position)
     {
         var room = UiSpace.Size / 2 - new Vector2(position.X, -position.Y);
         Owner.Position = position;
-        anim.Owner.LocalScale = new(room.X < Reach ? -1 : 1, room.Y < Reach ? -1 : 1, 1);
+        anim.Owner.LocalScale = new(room.X < reach.X ? -1 : 1, room.Y < reach.Y ? -1 : 1, 1);
     }
 }

@@ -6,12 +6,6 @@ public sealed partial class TutorialManager
     const int TapsToLearn = 7;
     const float ScreenEdge = 0.85f;
     const float SecondsToSplash = 1.3f;
-    const float AsideSeconds = 6;
-
-    static readonly Vector3 OverHead = new(0, 4, 0);
-
-    /// <summary>Keeps the marker on the screen and off the upgrade cards.</summary>
-    static readonly Vector2 MarkerMargin = new(24, 200);
 
     bool firstCustomerDone;
 
@@ -32,12 +26,8 @@ public sealed partial class TutorialManager
     static bool IsNearEdge(CustomerView visitor) =>
         Rig.GetViewPort(visitor.Position) is { X: > ScreenEdge } or { Y: > ScreenEdge };
 
-    /// <summary>Frees the camera until the player's own drag has brought it to rest on the goal.</summary>
-    static IEnumerator<Wait> AwaitDragTo(AbstractAttractionAnchor goal)
-    {
-        Rig.LockSnap = false;
-        yield return Wait.Until(() => Rig.CurrentAnchor == goal && !Rig.Moving);
-    }
+    /// <summary>Until the player's own drag has brought the camera to rest on the goal.</summary>
+    static Wait DraggedTo(AbstractAttractionAnchor goal) => Wait.Until(() => Rig.CurrentAnchor == goal && !Rig.Moving);
 
     static IEnumerator<Wait> CountTaps(Func<bool> tooLate)
     {
@@ -49,9 +39,7 @@ public sealed partial class TutorialManager
     {
         var (harbour, slide) = (Park.portManager, Park.FirstAttractionView.Slider);
         harbour.pauseGenerate = true;
-        welcome.SetActive(true);
         yield return Wait.Until(() => customerPassedPort is not null);
-        welcome.SetActive(false);
 
         var visitor = customerPassedPort!;
         StartRoutine(Escort(visitor));
@@ -64,31 +52,23 @@ public sealed partial class TutorialManager
 
         Finish();
         harbour.pauseGenerate = false;
-        speech.Hide();
-        aside.Say(Keys.Tutorial_Well_done, AsideSeconds);
     }
 
-    /// <summary>Marks the visitor and makes taps count for more, until its ride is over.</summary>
+    /// <summary>Makes taps count for more, until the visitor's ride is over.</summary>
     IEnumerator<Wait> Escort(CustomerView visitor)
     {
         var goingHome = Park.FirstAttractionView.PlayerGoHome;
         Globals.instance.tapper.SetTutorialParam();
-        visitorMarker.SetActive(true);
-        while (visitor.Owner.ActiveInHierarchy && !goingHome.GetListCustomer().Contains(visitor))
-        {
-            // Held at the screen's edge, it shows where the visitor is about to come from.
-            var reach = new Vector3(UiSpace.Size / 2 - MarkerMargin, 0);
-            visitorMarker.Position = Vector3.Clamp(OnScreen(visitor.Position + OverHead), -reach, reach);
-            yield return Wait.Frame;
-        }
-        visitorMarker.SetActive(false);
+        yield return Wait.Until(() =>
+            !visitor.Owner.ActiveInHierarchy || goingHome.GetListCustomer().Contains(visitor)
+        );
         Globals.instance.tapper.SetNormalParam();
         firstCustomerDone = true;
     }
 
     IEnumerator<Wait> TapAndDrag(CustomerView visitor)
     {
-        speech.Say(Keys.Tutorial_Tap_to_hurry);
+        Globals.CanClickToStationToUpgrade = false;
         tapToSpeedUpView.SetActive(true, showBgText: false);
         yield return Wait.For(CountTaps(IsLeaving));
         Analytics.OnTutorialStep(1);
@@ -96,15 +76,14 @@ public sealed partial class TutorialManager
         yield return Wait.Until(IsLeaving);
 
         Hold(visitor, true);
-        speech.Say(Keys.Tutorial_Drag_to_slide);
+        Rig.LockSnap = false;
         ShowDragRightLeft();
-        yield return Wait.For(AwaitDragTo(Park.FirstAttractionView));
+        yield return DraggedTo(Park.FirstAttractionView);
         Analytics.OnTutorialStep(2);
         Rig.LockSnap = true;
         Hold(visitor, false);
         HideDragView();
 
-        speech.Say(Keys.Tutorial_Every_ride_pays);
         tapToSpeedUpView.SetActive(true, showBgText: true);
         yield return Wait.For(CountTaps(() => firstCustomerDone));
         tapToSpeedUpView.SetActive(false, showBgText: false);
@@ -128,9 +107,9 @@ public sealed partial class TutorialManager
 
     IEnumerator<Wait> Upgrade(AbstractAttractionAnchor harbour)
     {
-        speech.Say(Keys.Tutorial_Drag_to_harbour);
+        Rig.LockSnap = false;
         ShowDragLeftRight();
-        yield return Wait.For(AwaitDragTo(harbour));
+        yield return DraggedTo(harbour);
         HideDragView();
         Analytics.OnTutorialStep(3);
 
@@ -143,23 +122,17 @@ public sealed partial class TutorialManager
             yield break;
 
         Rig.LockSnap = true;
-        speech.Say(Keys.Tutorial_Upgrade_dock);
+        var canvas = dock.Owner.GetInParents<Canvas>()!;
+        handPointerView.SetTarget(
+            dock.CenterPosition,
+            canvas.Owner.Layer,
+            HandPointerView.DefaultSortingLayer,
+            canvas.SortingOrder
+        );
+        handPointerView.ShowTap();
         var bought = false;
         buttons.ForEach(button => button.onUpgraded += OnBought);
-        handPointerView.ShowTap();
-        var canvas = dock.Owner.GetInParents<Canvas>()!;
-        yield return Wait.For(
-            PointAt(
-                () =>
-                    handPointerView.SetTarget(
-                        dock.CenterPosition,
-                        canvas.Owner.Layer,
-                        HandPointerView.DefaultSortingLayer,
-                        canvas.SortingOrder
-                    ),
-                until: () => bought || !dock.UpgradeButtonEnabled
-            )
-        );
+        yield return Wait.Until(() => bought);
         handPointerView.Hide();
         buttons.ForEach(button => button.onUpgraded -= OnBought);
 

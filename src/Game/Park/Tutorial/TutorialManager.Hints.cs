@@ -7,9 +7,11 @@ public sealed partial class TutorialManager
 
     static readonly Vector3 VipChest = new(0, 2, 0);
 
-    bool HandIsFree => !HandPointerShowing && !IsLeading;
+    bool HandIsFree => !HandPointerShowing;
 
     static bool AtFirstAttraction => Rig.CurrentAnchor == Park.FirstAttractionView;
+
+    static bool Greeted => PopupController.Instance.Container.Current is VipBoatPopup;
 
     public void ShowTutorialVipBoatIfNeed()
     {
@@ -20,10 +22,10 @@ public sealed partial class TutorialManager
     public void ShowTutorialVipCustomer() => StartRoutine(IntroduceVipCustomer());
 
     /// <param name="target">The notice of the next attraction.</param>
-    public void ShowTutorialNewUnderContructionIfNeed(Component target)
+    public void ShowTutorialNewUnderContructionIfNeed(NewAttractionNotify target)
     {
         if (!Settings.DoneTutorialUnderContruction)
-            StartRoutine(IntroduceConstructionSite(target.Owner));
+            StartRoutine(IntroduceConstructionSite(target));
     }
 
     /// <summary>Keeps the hand on its target until the condition holds.</summary>
@@ -41,97 +43,87 @@ public sealed partial class TutorialManager
         handPointerView.SetTarget(OnScreen(point), Owner.Layer, HandPointerView.DefaultSortingLayer, OverAllPointers);
 
     /// <summary>At an element of the display, just above the canvas that draws it.</summary>
-    void PointAtElement(SceneObject element, Vector3 position) =>
-        handPointerView.SetTarget(
-            position,
-            element.Layer,
-            HandPointerView.DefaultSortingLayer,
-            element.GetInParents<Canvas>()!.SortingOrder
-        );
+    void PointAtElement(SceneObject element, Vector3 position, Canvas canvas) =>
+        handPointerView.SetTarget(position, element.Layer, HandPointerView.DefaultSortingLayer, canvas.SortingOrder);
 
     IEnumerator<Wait> IntroduceVipBoat()
     {
         yield return Wait.Until(() => HandIsFree);
-        if (Settings.DoneTutorialVipBoat || VipBoat.Instance is not { Ready: true } boat)
+        if (VipBoat.Instance is not { Ready: true } boat)
             yield break;
 
         var cameraWasShown = tutorialCamera.Enabled;
         tutorialCamera.Enabled = true;
-        var notice = Rig.CurrentAnchor == Park.portManager ? vipBoatHasArrived : vipBoatHasArrivedInAtt1;
-        aside.Hide();
-        notice.SetActive(true);
-        handPointerView.ShowTap();
         if (!AtFirstAttraction)
         {
-            var button = Menu.Instance.vipBoatButton;
+            var notice = Rig.CurrentAnchor == Park.portManager ? vipBoatHasArrived : vipBoatHasArrivedInAtt1;
+            notice.SetActive(true);
+            handPointerView.ShowTap();
+            var image = Menu.Instance.vipBoatButton.Owner.GetInChildren<Image>()!.Owner;
             yield return Wait.For(
                 PointAt(
-                    () => PointAtElement(button.rect.Owner, button.Position),
-                    until: () => AtFirstAttraction || Greeted() || !boat.Ready
+                    () => PointAtElement(image, image.Position, image.GetInParents<Canvas>()!),
+                    until: () => AtFirstAttraction
                 )
             );
             notice.SetActive(false);
             Analytics.OnGuideVipboat();
+            yield return Wait.For(PointAt(OnBoat, until: () => Greeted));
         }
-        yield return Wait.For(PointAt(OnBoat, until: () => Rig.Moving || Greeted() || !boat.Ready));
-        notice.SetActive(false);
-        yield return Wait.For(PointAt(OnBoat, until: () => Greeted() || !boat.Ready));
+        else
+        {
+            vipBoatHasArrivedInAtt1.SetActive(true);
+            handPointerView.ShowTap();
+            yield return Wait.For(
+                PointAt(
+                    () =>
+                    {
+                        if (Rig.Moving)
+                            vipBoatHasArrivedInAtt1.SetActive(false);
+                        OnBoat();
+                    },
+                    until: () => Greeted
+                )
+            );
+            vipBoatHasArrivedInAtt1.SetActive(false);
+        }
+        Settings.DoneTutorialVipBoat = true;
         handPointerView.Hide();
         tutorialCamera.Enabled = cameraWasShown;
-        // A boat that sailed away untapped was never introduced, so the next one tries again.
-        if (Greeted())
-            Settings.DoneTutorialVipBoat = true;
 
         void OnBoat() => PointIntoPark(boat.HandAnchorPosistion);
-
-        static bool Greeted() => PopupController.Instance.Container.Current is VipBoatPopup;
     }
 
     IEnumerator<Wait> IntroduceVipCustomer()
     {
         var manager = Park.VipCustomerManager;
-        if (manager.CurrentVip is not { } vip)
-            yield break;
-        aside.Say(Keys.Tutorial_Vip_visitor, AsideSeconds);
+        var vip = manager.CurrentVip;
         tutorialCamera.Enabled = true;
         handPointerView.ShowTap();
-        yield return Wait.For(PointAt(OnVip, until: () => manager.CurrentVip is null));
+        yield return Wait.For(
+            PointAt(() => PointIntoPark(vip!.Position + VipChest), until: () => manager.CurrentVip is null)
+        );
         handPointerView.Hide();
         tutorialCamera.Enabled = false;
-        aside.Hide();
         Settings.DoneTutorialVipCustomer = true;
-
-        // A hand off the screen would tell the player nothing, so it shows the way there instead.
-        void OnVip()
-        {
-            if (!Rig.IsInsideCamera(vip.Position) && Menu.Instance.buttonSelectNoticeVip is { } notice)
-                PointAtElement(notice.Owner, notice.Position);
-            else
-                PointIntoPark(vip.Position + VipChest);
-        }
     }
 
-    IEnumerator<Wait> IntroduceConstructionSite(SceneObject notice)
+    IEnumerator<Wait> IntroduceConstructionSite(NewAttractionNotify notice)
     {
-        // The notice needs a frame to be laid out, and another hint may take the hand in that frame.
-        do
-        {
-            yield return Wait.Until(() => HandIsFree);
-            yield return Wait.Frame;
-        } while (!HandIsFree);
-        if (Settings.DoneTutorialUnderContruction || !notice.ActiveInHierarchy)
+        yield return Wait.Until(() => HandIsFree && Settings.DoneTutorial);
+        if (!notice.Owner.ActiveInHierarchy)
             yield break;
+        yield return Wait.Frame;
 
-        aside.Say(Keys.Tutorial_New_attraction, AsideSeconds);
         handPointerView.ShowTap();
+        var canvas = notice.Icon.Owner.GetInParents<Canvas>()!;
         yield return Wait.For(
             PointAt(
-                () => PointAtElement(notice, notice.Rect().WorldCenter),
-                until: () => !notice.ActiveInHierarchy || AtSite()
+                () => PointAtElement(notice.Owner, notice.Owner.Position, canvas),
+                until: () => !notice.Owner.ActiveInHierarchy || AtSite()
             )
         );
         handPointerView.Hide();
-        aside.Hide();
         Settings.DoneTutorialUnderContruction = true;
 
         static bool AtSite() => Rig.Target == Park.CurrentUnderContructionView && !Rig.Moving;

@@ -12,14 +12,6 @@ public sealed partial class TutorialManager : Component
     public TapToSpeedUp tapToSpeedUpView = null!;
     public HandPointerView handPointerView = null!;
     public DragView dragView = null!;
-    public SceneObject welcome = null!;
-    public GuideSpeech speech = null!;
-
-    /// <summary>Speaks once the sides of the screen have their buttons, lower down and clear of them.</summary>
-    public GuideSpeech aside = null!;
-
-    /// <summary>Floats over the visitor whom the player follows.</summary>
-    public SceneObject visitorMarker = null!;
 
     /// <summary>Announces the first VIP boat to a player at the harbour.</summary>
     public SceneObject vipBoatHasArrived = null!;

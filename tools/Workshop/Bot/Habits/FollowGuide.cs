@@ -14,9 +14,15 @@ sealed class FollowGuide(GameRun game) : Habit
     {
         since = Guided ? since ?? Time.Seconds : null;
         if (Time.Seconds - since > LongestLesson)
-            throw new TimeoutException($"The guide is stuck at \"{TutorialPlayer.Tutorial.speech.label.Text}\".");
+            throw new TimeoutException($"The guide is stuck, showing {Shown(TutorialPlayer.Tutorial)}.");
         if (Guided && !pupil.FollowHand())
             game.Step();
         return since is not null;
     }
+
+    static string Shown(TutorialManager guide) =>
+        guide.HandPointerShowing ? "the pointing hand"
+        : guide.dragView.Owner.ActiveSelf ? "the drag hand"
+        : guide.tapToSpeedUpView.Owner.ActiveSelf ? "the tap hint"
+        : "nothing";
 }
