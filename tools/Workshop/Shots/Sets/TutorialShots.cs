@@ -11,7 +11,7 @@ public sealed class TutorialShots : ShotSet
         var (player, tutorial) = (new TutorialPlayer(game), TutorialPlayer.Tutorial);
         var popups = PopupController.Instance.Container;
 
-        Shoot("tutorial-1-welcome", () => true, 8);
+        Shoot("tutorial-1-arrival", () => true, 8);
         Shoot("tutorial-2-tap", () => tutorial.tapToSpeedUpView.Owner.ActiveSelf, 1.1);
         Shoot("tutorial-3-drag", () => tutorial.dragView.Owner.ActiveSelf);
         Shoot("tutorial-4-speed-up", () => tutorial.tapToSpeedUpView.Owner.ActiveSelf);
@@ -31,7 +31,10 @@ public sealed class TutorialShots : ShotSet
 
         ParkSetup.Park.ShowVipCustomerTest();
         Shoot("hint-vip-visitor-notice", () => true);
-        Shoot("hint-vip-visitor", () => !Menu.AtConstructionSite);
+        // The hand stays over the visitor, wherever that is: the display's notice leads there.
+        game.Pointer.Tap("VIP notice");
+        game.RunUntil(() => !Globals.instance.cameraSnap.Moving);
+        studio.SaveAfter(0.8, "hint-vip-visitor");
 
         void Shoot(string name, Func<bool> moment, double secondsLater = 0.8)
         {
