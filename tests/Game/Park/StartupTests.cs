@@ -95,6 +95,20 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheLowPowerModeTakesEffectWhenItIsSwitchedAndNotAtTheNextStart()
+    {
+        Game.Boot();
+        var usual = Graphics.AntiAliasing;
+        new SettingPopup().OnLowPowerModeChanged(true);
+        Assert.Equal(1, Graphics.AntiAliasing);
+
+        Game.Restart();
+
+        Assert.True(Settings.LowPowerMode);
+        Assert.Equal(usual, Graphics.AntiAliasing);
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAwayAndTheFirstPlaysOn()
     {
         Game.Boot();

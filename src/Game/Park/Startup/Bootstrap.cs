@@ -54,7 +54,6 @@ public sealed class Bootstrap : Component
     protected override void OnCreated()
     {
         Time.TargetFrameRate = 60;
-        SettingPopup.ApplyLowPowerMode();
         Logger.ColorLog(Tag, "Boostraping....");
         TimerLogger.Log("Bootstrap Starts Awake");
         if (Instance is null)

@@ -10,7 +10,7 @@ public sealed class SettingPopup : Popup
 
     static bool SoundOn => Settings.MusicEnabled || Settings.SfxEnabled;
 
-    public static void ApplyLowPowerMode() => Graphics.AntiAliasing = Settings.LowPowerMode ? 1 : 2;
+    static void ApplyLowPowerMode() => Graphics.AntiAliasing = Settings.LowPowerMode ? 1 : 2;
 
     public void OnSfxBtnClicked()
     {
