@@ -38,7 +38,7 @@ static class WheelWindow
     {
         var show = new WheelShow();
         var window = Popup<SpinPopup>(Keys.Spin_Lucky_Wheel, popup => Stage(popup, show), Tone.Coral, Width);
-        return window.With(show).Holding(WheelPrize.Confetti(show));
+        return window.With(show);
     }
 
     static SceneObject[] Stage(SpinPopup popup, WheelShow show)
@@ -53,14 +53,8 @@ static class WheelWindow
                     "Stage",
                     Art("stand", 384, 160).Sized(312, 130).At(0, WheelHeight - 226, 0),
                     Wheel(popup, show, jackpot).At(0, WheelHeight, 0),
-                    Marquee(popup.items[jackpot], show).CenteredOn(Anchor.Top, 0, -20),
-                    Headline(Keys.Spin_Good_luck, 34)
-                        .CenteredOn(Anchor.Bottom, 0, 20)
-                        .PoppingIn()
-                        .As(out show.wish)
-                        .Hidden(),
-                    Buttons(popup).CenteredOn(Anchor.Bottom, 0, 24),
-                    WheelPrize.Card(show).At(0, WheelHeight - 84, 0)
+                    Marquee(popup.items[jackpot]).CenteredOn(Anchor.Top, 0, -20),
+                    Buttons(popup).CenteredOn(Anchor.Bottom, 0, 24)
                 )
                 .Sized(WheelSize - 16, StageHeight),
         ];
@@ -88,7 +82,7 @@ static class WheelWindow
     static SceneObject Star(float x, float y, float size, float period) =>
         Icon(Icons.Sparkle, size).At(x, y, 0).Pulsing(0.4f, period);
 
-    static SceneObject Marquee(SpinItem jackpot, WheelShow show) =>
+    static SceneObject Marquee(SpinItem jackpot) =>
         Row(
                 12,
                 Plate(
@@ -109,15 +103,13 @@ static class WheelWindow
             .Padded(new Insets(26, 0, 26, 4))
             .AtLeast(290)
             .Tall(70)
-            .Backed(Tone.Gold.Slab(20))
-            .With(show.jackpotPunch);
+            .Backed(Tone.Gold.Slab(20));
 
     static SceneObject Wheel(SpinPopup popup, WheelShow show, int slotOnTop)
     {
         var face = Art("face", 512, 512)
             .Sized(FaceSize, FaceSize)
             .Holding(popup.items.Select(Slot))
-            .Holding(Art("others", 512, 512).Sized(FaceSize, FaceSize).As(out show.spotlight))
             .Turned(0, 0, slotOnTop * SpinPopup.SlotDegrees)
             .As(out popup.spin);
         SceneObject[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(Bulb)];

@@ -86,8 +86,6 @@ public sealed class SpinWheelTests : OfferTest
     {
         Open();
         var popup = Popup;
-        var stops = 0;
-        popup.Stopped += _ => stops++;
         var prize = Jackpot.Value.Value;
         Rig(Jackpot);
         Pointer.Tap("Spin free");
@@ -99,7 +97,6 @@ public sealed class SpinWheelTests : OfferTest
         Assert.Null(TopPopup);
         Game.RunFor(2 * SpinPopup.TurnSeconds);
 
-        Assert.Equal(1, stops);
         Assert.Equal(prize, Gems);
     }
 
@@ -115,6 +112,24 @@ public sealed class SpinWheelTests : OfferTest
 
         var shower = Menu.Instance.uiParticles;
         Assert.Equal((jackpot, !jackpot), (shower.coinParticle.IsPlaying, shower.gemParticle.IsPlaying));
+    }
+
+    [Fact]
+    public void AStopShowsNothingButThePrizesOwnBurst()
+    {
+        Open();
+        Rig(Wheel.datas.OfType<GemSpinItemData>().First());
+        var shown = Shown();
+
+        Pointer.Tap("Spin free");
+        Game.RunFor(0.5);
+        Assert.Empty(Shown().Except(shown));
+        Game.RunFor(SpinPopup.TurnSeconds);
+
+        Assert.Equal(shown, Shown());
+        Assert.True(Menu.Instance.uiParticles.gemParticle.IsPlaying);
+
+        string[] Shown() => [.. Popup.Owner.GetAllInChildren<Label>().Select(label => label.Owner.Path).Order()];
     }
 
     [Fact]

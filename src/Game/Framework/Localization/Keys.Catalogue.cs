@@ -129,12 +129,10 @@ public sealed partial class Keys
     public const string Shop_Waiting_for_the_store = "Shop/Waiting for the store";
 
     public const string Spin_FREE = "Spin/FREE";
-    public const string Spin_Good_luck = "Spin/Good luck";
     public const string Spin_Jackpot = "Spin/Jackpot";
     public const string Spin_Lucky_Wheel = "Spin/Lucky Wheel";
     public const string Spin_SPIN = "Spin/SPIN";
     public const string Spin_Wheel = "Spin/Wheel";
-    public const string Spin_You_won = "Spin/You won";
 
     public const string Store_Buy_for_0 = "Store/Buy for {0}";
     public const string Store_Cancel = "Store/Cancel";

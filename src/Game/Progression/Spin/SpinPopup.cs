@@ -25,9 +25,6 @@ public sealed class SpinPopup : ProviderPopup
     /// <summary>The slot that the wheel is turning towards.</summary>
     SpinItem? pending;
 
-    /// <summary>The wheel has stopped on a slot, which is about to pay.</summary>
-    public event Action<SpinItem>? Stopped;
-
     public bool EnableSpin => Manager.CanSpin;
 
     public bool DisableSpin => !EnableSpin;
@@ -114,7 +111,6 @@ public sealed class SpinPopup : ProviderPopup
     void Pay(SpinItem winner)
     {
         pending = null;
-        Stopped?.Invoke(winner);
         winner.Data.Bonus();
         foreach (var item in items)
             item.OnSpined(winner.Data);
