@@ -147,11 +147,8 @@ public sealed class ShopTests : OfferTest
         Assert.True(CanTap("Shop"));
     }
 
-    [Theory]
-    [InlineData(3, 1)]
-    [InlineData(1, 0)]
-    [InlineData(40, 2)]
-    public void AFactorBeyondTheColorsTakesTheNearest(int factor, int color)
+    [Fact]
+    public void ABoostersSignTakesTheColourOfItsFactor()
     {
         Color[] colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
         var view = new BoostSpeedIconView
@@ -161,9 +158,10 @@ public sealed class ShopTests : OfferTest
             colors = colors,
         };
 
-        view.Show(factor);
+        view.Show(3);
 
-        Assert.Equal(($"x{factor}", colors[color]), (view.text.Text, view.image.Color));
+        Assert.Equal(("x3", colors[1]), (view.text.Text, view.image.Color));
+        Assert.Throws<IndexOutOfRangeException>(() => view.Show(5));
     }
 
     void Open(int gems)

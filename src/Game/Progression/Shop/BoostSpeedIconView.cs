@@ -8,12 +8,12 @@ public sealed class BoostSpeedIconView : Component
     public Image image = null!;
     public Label text = null!;
 
-    /// <summary>From the least factor upwards. A factor beyond either end takes the nearest.</summary>
+    /// <summary>From the least factor upwards, one for each factor that the shop offers.</summary>
     public Color[] colors = [];
 
     public void Show(int factor)
     {
-        image.Color = text.Color = colors[Math.Clamp(factor - LeastFactor, 0, colors.Length - 1)];
+        image.Color = text.Color = colors[factor - LeastFactor];
         text.Text = FormattableString.Invariant($"x{factor}");
     }
 }

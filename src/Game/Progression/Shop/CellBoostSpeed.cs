@@ -39,6 +39,5 @@ public class CellBoostSpeed : Component
             return;
         }
         Boost.Activate(seconds);
-        SoundManager.Instance.PlayUpgradeButtonSound();
     }
 }
