@@ -22,15 +22,9 @@ static class OfferWidgets
         panel.videoX2Xp = new() { powerUp = new(nameof(PowerUpManager.videoXp)) };
         panel.videoX2Speed = new() { powerUp = new(nameof(PowerUpManager.videoSpeed)) };
         menu.videoSpeedPanel = new VideoSpeedPanel();
-        var xpTimer = new VideoSpeedPanel { powerUp = panel.videoX2Xp.powerUp };
         var corner = Group(
             "Offers",
-            Column(
-                    8,
-                    TimerSlot(menu.videoSpeedPanel, Icons.Rocket, Tone.Coral),
-                    TimerSlot(xpTimer, Icons.Xp, Tone.Violet)
-                )
-                .Pinned(Anchor.TopRight, 0, -4),
+            TimerSlot(menu.videoSpeedPanel, Icons.Rocket, Tone.Coral).Pinned(Anchor.TopRight, 0, -4),
             Offer(panel, panel.videoX2Xp, Icons.Xp, Tone.Violet, Keys.Offers_Xp_x0).Named("XP offer"),
             Offer(panel, panel.videoX2Speed, Icons.Rocket, Tone.Coral, Keys.Offers_Speed_x0).Named("Speed offer")
         );
@@ -39,7 +33,6 @@ static class OfferWidgets
             panel.videoX2Xp.Owner,
             panel.videoX2Speed.Owner,
             menu.videoSpeedPanel.timmerView.Owner,
-            xpTimer.timmerView.Owner,
         ];
         return corner
             .Sized(TimerSize.X, CornerHeight)
@@ -124,7 +117,7 @@ static class OfferWidgets
     static SceneObject TimerSlot(VideoSpeedPanel panel, Sprite icon, Tone tone)
     {
         var badge = Timer(icon, tone, Plain()).As(out panel.timmerView).As(out panel.text);
-        var slot = Group($"{panel.powerUp.name} timer", badge).Sized(TimerSize.X, TimerSize.Y);
+        var slot = Group($"{nameof(PowerUpManager.videoSpeed)} timer", badge).Sized(TimerSize.X, TimerSize.Y);
         slot.LocalScale = badge.LocalScale = new(-1, 1, 1);
         return slot.With(panel, new ButtonX2 { layoutElement = slot.Rect() });
     }

@@ -52,7 +52,7 @@ public sealed class MenuTests : ScreenTest
         Game.Restart();
 
         Assert.False(Settings.MusicEnabled || Settings.SfxEnabled || Settings.VibrateEnabled);
-        Assert.Equal(1, Graphics.AntiAliasing);
+        Assert.True(Settings.LowPowerMode);
     }
 
     [Fact]

@@ -31,10 +31,12 @@ public sealed class BoostOfferTests : OfferTest
 
         Game.RunFor(10);
         Assert.False(AnyOffer);
-        Assert.StartsWith("04:", ScriptedPointer.Find($"{name} timer")!.GetInChildren<Label>()!.Text);
+        // Only the speed boost has a badge with its time.
+        var timer = ScriptedPointer.Find("videoSpeed timer")!;
+        Assert.Equal(name == "videoSpeed", timer.GetInChildren<Label>()?.Text.StartsWith("04:") == true);
         Game.PauseFor(boost.duration);
         Game.RunFor(1.5);
-        Assert.Null(ScriptedPointer.Find($"{name} timer")!.GetInChildren<Label>());
+        Assert.Null(timer.GetInChildren<Label>());
     }
 
     [Fact]

@@ -9,9 +9,6 @@ public sealed class VideoSpeedPanel : Component
     public UiRect timmerView = null!;
     public Label text = null!;
 
-    /// <summary>The boost to follow; another may borrow the same badge.</summary>
-    public PowerUpSelector powerUp = new(nameof(PowerUpManager.videoSpeed));
-
     bool isShowing;
 
     float TimmerWidth => timmerView.Size.X;
@@ -23,10 +20,10 @@ public sealed class VideoSpeedPanel : Component
         isShowing = false;
         timmerView.AnchoredX = InvisibleX;
         timmerView.Owner.SetActive(false);
-        powerUp.Value?.Changed += VideoSpeed_Changed;
+        PowerUpManager.Instance.videoSpeed.Changed += VideoSpeed_Changed;
     }
 
-    protected override void OnDisabled() => powerUp.Value?.Changed -= VideoSpeed_Changed;
+    protected override void OnDisabled() => PowerUpManager.Instance.videoSpeed.Changed -= VideoSpeed_Changed;
 
     void VideoSpeed_Changed(PowerUp boost)
     {
