@@ -42,6 +42,22 @@ public sealed class PopupScrambleTests : ScreenTest
         }
     }
 
+    [Fact]
+    public void TheBoostNoticeOpensOverTheShopThatStaysOpenBeneathIt()
+    {
+        Boot();
+        Freeze();
+        var popups = PopupController.Instance;
+        popups.OpenShop();
+        Game.RunFor(0.4);
+        popups.OpenNoticeActivated();
+        Game.RunFor(0.4);
+
+        var (shop, notice) = (popups.Container.Popups[0], popups.Container.Popups[1]);
+        Assert.Equal((true, true), (shop.Owner.ActiveSelf, notice is PopupBoostActivated));
+        Assert.True(notice.Owner.SiblingIndex > shop.Owner.SiblingIndex);
+    }
+
     static void AssertAtRest(PopupContainer stack)
     {
         var open = stack.PopupCount > 0;

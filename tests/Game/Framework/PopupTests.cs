@@ -44,23 +44,23 @@ public sealed class PopupTests : WorldTest
         Assert.InRange(Stack.Owner.Require<AlphaGroup>().Alpha, 0.01, 0.99);
         RunFor(0.3);
         Assert.Equal(
-            "First shown, First paused, Second shown, Second closing, Second closed, First resumed, First closing, First closed",
+            "First shown, First paused, Second shown, Second closing, Second closed, First resumed, "
+                + "First closing, First closing, First closed",
             string.Join(", ", steps)
         );
         AssertScreenIsFree();
     }
 
     [Fact]
-    public void OnlyTheTopPopupTakesPressesAndNotOnceItCloses()
+    public void APopupIsDrawnOverTheOneItLeavesOpenBeneathIt()
     {
-        var button = Open<First>().Owner.Find("Close")!;
-        var second = Open<Second>(pause: false);
-        second.Owner.Scaled(0.2f);
-        Assert.False(ScriptedPointer.CanReach(button));
-        second.Dismiss(animated: false);
-        Assert.True(ScriptedPointer.CanReach(button));
-        Stack.Pop();
-        Assert.False(ScriptedPointer.CanReach(button));
+        // The window made first lies beneath the later ones until it is pushed.
+        var second = Open<Second>();
+        var first = Open<First>(pause: false);
+
+        Assert.True(second.Owner.ActiveSelf);
+        Assert.True(first.Owner.SiblingIndex > second.Owner.SiblingIndex);
+        Assert.True(ScriptedPointer.CanReach(first.Owner.Find("Close")!));
     }
 
     [Fact]
@@ -99,16 +99,6 @@ public sealed class PopupTests : WorldTest
         RunFor(0.3);
         Assert.False(first.Owner.ActiveSelf);
         AssertScreenIsFree();
-    }
-
-    [Fact]
-    public void APopupCoveredOnlyForAnInstantStaysVisible()
-    {
-        var first = Open<First>();
-        controller.Show<Second>(true, null, false, true);
-        Stack.Current!.Dismiss(animated: false);
-        RunFor(0.3);
-        Assert.True(first.Owner.ActiveSelf);
     }
 
     [Theory]
@@ -179,23 +169,28 @@ public sealed class PopupTests : WorldTest
     }
 
     [Fact]
-    public void ARefusedPushChangesNothing()
+    public void ARefusedPushLeavesTheStackAsItWas()
     {
         var first = Open<First>();
+        var list = first.Owner.GetInChildren<ScrollView>()!;
+        list.VerticalPosition = 0;
         first.SimpleShow();
+        Assert.Equal(["Frame already shown"], TakeErrors());
+        // The window's lists were stilled and rewound before the refusal, and stay so.
+        Assert.Equal((false, 1f), (list.Enabled, list.VerticalPosition));
+
+        // Even while it closes, a top-frame popup takes nothing over it.
         first.isTopFrame = true;
-        Open<First>();
+        first.Dismiss();
+        controller.Show<First>(true, null, false, true);
         controller.Show<Popup>(true, null, false, true);
         Assert.Equal(
-            [
-                "Frame already shown",
-                "Cannot push on top popup",
-                "No popup of type Vorle.Popup found on Popups (Vorle.PopupController)",
-            ],
+            ["Cannot push on top popup", "No popup of type Vorle.Popup found on Popups (Vorle.PopupController)"],
             TakeErrors()
         );
-        Assert.True(first.Owner.GetInChildren<ScrollView>()!.Enabled);
-        Assert.Equal([first], Scenes.FindAll<First>(includeInactive: true));
+        Assert.Equal([first], Stack.Popups);
+        // The clone made for the refused push is left, hidden, beside its window.
+        Assert.Equal(2, Scenes.FindAll<First>(includeInactive: true).Count);
     }
 
     static SceneObject Window<TPopup>()

@@ -50,8 +50,6 @@ public abstract class AbstractPopupController : Component, PopupContainer.IListe
         }
 
         Container.Show(popup, animated, data, dismissCurrent, pauseCurrent);
-        if (popup is { IsInstance: true, Listener: null, IsClosing: false })
-            popup.Owner.Destroy();
     }
 
     /// <summary>Shows this very window, or for a template the window of its type.</summary>

@@ -26,10 +26,6 @@ public partial class Popup : Component
 
     public readonly ListenerWrapper listenerWrapper;
 
-    /// <summary>The pause or dismissal under way.</summary>
-    Routine? hiding;
-    int timesShown;
-
     public Popup() => listenerWrapper = new(this);
 
     public IPopupListener? Listener
@@ -50,49 +46,34 @@ public partial class Popup : Component
 
     public void Show(object? data, bool animated)
     {
-        hiding?.Stop();
         IsClosing = false;
-        timesShown += 1;
-        TakePointer(true);
-        Owner.LocalScale = animated ? Vector3.Zero : Vector3.One;
+        if (animated)
+            Owner.LocalScale = Vector3.Zero;
         Owner.SetActive(true);
 
         listenerWrapper.OnBeginShow(this, data, animated);
 
-        if (Owner.ActiveInHierarchy)
-            this.WaitForNextFrame(animated ? () => StartRoutine(AnimateShow(duration, ReportShown)) : ReportShown);
+        this.WaitForNextFrame(animated ? () => StartRoutine(AnimateShow(duration, ReportShown)) : ReportShown);
     }
 
-    /// <summary>A second request while it closes reports nothing again.</summary>
     public void Dismiss(bool animated = true, float duration = DismissDuration)
     {
-        if (IsClosing && animated)
-            return;
-        hiding?.Stop();
-        if (!IsClosing)
-        {
-            IsClosing = true;
-            TakePointer(false);
-            listenerWrapper.OnBeginDismiss(this, animated, duration);
-        }
-        if (IsClosing)
-            Hide(animated, duration, ReportDismissed);
+        IsClosing = true;
+        listenerWrapper.OnBeginDismiss(this, animated, duration);
+        Hide(animated, duration, ReportDismissed);
     }
 
     public void Pause(bool animated)
     {
-        // Hiding the window now would end the dismissal's routine, and the popup would never leave.
+        // Hidden now, a closing window would lose the routine of its dismissal, stay on the stack and come back when
+        // the popup that covered it closes.
         if (IsClosing)
             return;
-        hiding?.Stop();
         Hide(animated, 0, ReportPaused);
     }
 
     public void Resume(bool animated)
     {
-        TakePointer(!IsClosing);
-        if (!IsClosing)
-            hiding?.Stop();
         if (Owner.ActiveSelf)
         {
             listenerWrapper.OnResumedActive(this);
@@ -122,10 +103,6 @@ public partial class Popup : Component
     }
 
     public virtual void OnCloseByBackPhysics() => Dismiss();
-
-    /// <summary>A window that is covered or closing can still be seen, but its buttons must not answer.</summary>
-    internal void TakePointer(bool takes) =>
-        (Owner.Get<AlphaGroup>() ?? Owner.Add(new AlphaGroup())).BlocksPointer = takes;
 
     /// <param name="data">What the opener passed.</param>
     protected virtual void OnBeginShow(object? data, bool animated) { }
@@ -160,19 +137,16 @@ public partial class Popup : Component
     protected virtual IEnumerator<Wait> AnimateDismiss(float duration, Action onDone)
     {
         yield return Wait.RealSeconds(duration);
-        var showing = timesShown;
         onDone();
-        // Whoever heard of it may have shown the window anew.
-        if (showing == timesShown)
-            Owner.SetActive(false);
+        Owner.SetActive(false);
     }
 
     void Hide(bool animated, float duration, Action onDone)
     {
-        // A hidden window, such as a paused one, cannot run a routine.
+        // A hidden window, such as a paused one, cannot run a routine: it would never report, and so never leave.
         if (animated && Owner.ActiveInHierarchy)
         {
-            hiding = StartRoutine(AnimateDismiss(duration, onDone));
+            StartRoutine(AnimateDismiss(duration, onDone));
             return;
         }
         Owner.SetActive(false);
@@ -187,7 +161,6 @@ public partial class Popup : Component
 
     void ReportDismissed()
     {
-        Tween.KillAll(this);
         IsClosing = false;
         listenerWrapper.OnDismissed(this);
         if (IsInstance)

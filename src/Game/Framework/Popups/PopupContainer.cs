@@ -41,20 +41,24 @@ public sealed class PopupContainer : Component, IPopupListener
 
     public void Show(Popup popup, bool animated, object? data, bool dismissCurrent, bool pauseCurrent)
     {
-        if (Current is { IsTopFrame: true, IsClosing: false })
+        if (Current is { IsTopFrame: true })
         {
             Log.Error("Cannot push on top popup");
             return;
         }
+        if (Group is { } group)
+        {
+            group.Alpha = 1;
+            Tween.KillAll(this);
+        }
+        // Before the check below, so that a window pushed twice keeps its lists still until it is shown.
+        EnableScrolling(popup, false);
         if (popups.Contains(popup))
         {
             Log.Error("Frame already shown");
             return;
         }
 
-        Tween.KillAll(this);
-        Group?.Alpha = 1;
-        EnableScrolling(popup, false);
         Overlay.Enabled = true;
         Uncover(null);
         MakeRoom(dismissCurrent, pauseCurrent);
@@ -93,7 +97,7 @@ public sealed class PopupContainer : Component, IPopupListener
     {
         Listener?.OnShown(this, popup);
         EnableScrolling(popup, true);
-        UncoverIfOnTop(popup);
+        Uncover(popup);
     }
 
     void IPopupListener.OnPaused(Popup popup) => Listener?.OnPaused(this, popup);
@@ -101,21 +105,19 @@ public sealed class PopupContainer : Component, IPopupListener
     void IPopupListener.OnResumed(Popup popup)
     {
         Listener?.OnResumed(this, popup);
-        UncoverIfOnTop(popup);
+        Uncover(popup);
     }
 
     void IPopupListener.OnResumedActive(Popup popup)
     {
         Listener?.OnResumedActive(this, popup);
-        UncoverIfOnTop(popup);
+        Uncover(popup);
     }
 
     void IPopupListener.OnBeginDismiss(Popup popup, bool animated, float duration)
     {
-        if (!popups.Contains(popup))
-            return;
         Listener?.OnBeginDismiss(this, popup);
-        if (animated && popups is [var last] && last == popup && Group is { } group)
+        if (animated && popups.Count == 1 && Group is { } group)
             group.FadeTo(0, duration).For(this).InRealTime();
     }
 
@@ -123,6 +125,8 @@ public sealed class PopupContainer : Component, IPopupListener
     {
         popup.Listener = null;
         var wasOnTop = popup == Current;
+        // Closed beneath another, it leaves too: left on the stack, it would be resumed, and so shown again, when the
+        // popup above it closes.
         popups.Remove(popup);
         if (wasOnTop && Current is { } below)
         {
@@ -149,26 +153,14 @@ public sealed class PopupContainer : Component, IPopupListener
     {
         if (Current is not { } current)
             return;
-        current.TakePointer(false);
-        if (current.IsClosing)
+        if (dismissCurrent && current.Dismissable)
         {
-            // It has given up its place already; counted on, it would keep the newcomer from being the first.
-            popups.Remove(current);
-        }
-        else if (dismissCurrent && current.Dismissable)
-        {
-            popups.Remove(current);
+            popups.RemoveAt(popups.Count - 1);
             current.Listener = null;
-            current.Dismiss();
+            current.Dismiss(animated: true, Popup.DismissDuration);
         }
         else if (pauseCurrent)
             current.Pause(animated: true);
-    }
-
-    void UncoverIfOnTop(Popup popup)
-    {
-        if (popup == Current)
-            Uncover(popup);
     }
 
     void Uncover(Popup? popup) => Overlay.UpdateVertices(popup?.solidZone, popup?.solidZoneMargin ?? default);
