@@ -132,13 +132,10 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
     void GDPRConsent()
     {
         var analytics = StoredConsent.Analytics;
-        Tell(() => fbManager.CheckActivation(analytics));
-        Tell(() => fbManager.CCPAValidated(StoredConsent.Law == StoredConsent.Ccpa));
-        Tell(() => firebaseHandler.SetAnalyticsConsent(analytics));
-        Tell(() => appsFlyerManager.OptIn(analytics));
-        Tell(() => adsManager.GrantGDPR(StoredConsent.Ads));
-
-        // A service that is down must keep neither the choice from the others nor the player from the park.
-        static void Tell(Action service) => Log.Guard(service, "Applying consent");
+        fbManager.CheckActivation(analytics);
+        fbManager.CCPAValidated(GDPRManager.GetUserLaw() == StoredConsent.Ccpa);
+        firebaseHandler.SetAnalyticsConsent(analytics);
+        appsFlyerManager.OptIn(analytics);
+        adsManager.GrantGDPR(StoredConsent.Ads);
     }
 }

@@ -13,7 +13,7 @@ public sealed class FirebaseHandler
 {
     readonly List<(string Name, Dictionary<string, object>? Parameters)> storedEvent = [];
     readonly bool analyticsAccepted = SDKBundleManager.Live.gdprManager.AcceptedAnalytics();
-    readonly Task<BackendStatus> check = StartCheck();
+    readonly Task<BackendStatus> check = Backend.CheckDependencies();
     IFirebaseCallbacks? callbacks;
     bool fireBaseReady;
 
@@ -104,19 +104,6 @@ public sealed class FirebaseHandler
         Backend.ResetRemoteSettings();
         yield return Wait.Until(() => fetch.IsCompleted);
         NotifyConfigFetched(fetch);
-    }
-
-    static Task<BackendStatus> StartCheck()
-    {
-        try
-        {
-            return Backend.CheckDependencies();
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure, "Starting the backend");
-            return Task.FromResult(BackendStatus.Unavailable);
-        }
     }
 
     void BecomeReady()
