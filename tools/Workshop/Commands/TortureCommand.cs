@@ -46,7 +46,8 @@ public sealed class TortureCommand : WorkshopCommand
             disk.FullDisk(folder);
         var damaged = new DamagedFilesTrial(random, problems);
         damaged.Run(rounds(given));
-        new HostileStartTrial(random, problems).Run(starts(given));
+        var hostile = new HostileStartTrial(random, problems);
+        hostile.Run(starts(given));
         var killed = new KillTrial(random, problems);
         killed.Run(kills(given));
         // Each of these plays a minute before it can be killed.
@@ -62,6 +63,7 @@ public sealed class TortureCommand : WorkshopCommand
             damagedFiles = damaged.Files,
             damaged.MostBytesAllocated,
             hostileStarts = starts(given),
+            configurationsNotFiles = hostile.NotFiles,
             failingDisks = disk.Tried,
             problems = problems.Count,
         };
