@@ -312,6 +312,32 @@ public sealed class RealProgramTests
         }
     }
 
+    /// <summary>A device would be read until memory ran out, and a pipe would hold the loading screen and the signal.</summary>
+    [DisplayFact]
+    public void AConfigurationThatIsADeviceOrAPipeIsRefusedInOneLineAndThePlayGoesOn()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var pipe = folder.PathOf("pipe.json");
+        Assert.Equal(0, Finish(display.Start("mkfifo", pipe)).ExitCode);
+        foreach (var config in (string[])["/dev/zero", pipe])
+        {
+            var data = folder.PathOf(Path.GetFileName(config) + ".data");
+            var log = Path.Combine(data, DataFolder.LogFile);
+            var game = display.StartGame("--size", WindowSize, "--data-dir", data, "--config", config);
+            WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
+            display.Terminate(game);
+            var (exitCode, errors) = Finish(game);
+
+            Assert.Equal(0, exitCode);
+            Assert.Equal(
+                $"The configuration file {config} cannot be read: It is not a regular file.",
+                Assert.Single(Lines(errors), line => line.Contains(config))
+            );
+            Assert.Equal(1, Logged(log, "Apply Configuration 'HardCodedConfiguration'"));
+        }
+    }
+
     const string GameFile = "IdleTidemoor.dll";
 
     static string GamePath => Path.Combine(AppContext.BaseDirectory, GameFile);
