@@ -11,6 +11,7 @@ public sealed class ConfigurationDocumentTests : WorldTest
     [InlineData("true", 0, 0, true)]
     [InlineData("\"TRUE\"", 0, 0, true)]
     [InlineData("\"12\"", 12, 12, false)]
+    [InlineData("\"1.5\"", 0, 1.5, false)]
     [InlineData("null", 0, 0, false)]
     [InlineData("[3]", 0, 0, false)]
     [InlineData("\"NaN\"", 0, 0, false)]
