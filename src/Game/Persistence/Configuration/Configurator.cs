@@ -25,6 +25,8 @@ public sealed class Configurator
     public void Configure(IConfiguration? configuration, bool flag) =>
         DeviceLog.Info($"<color=green>Apply Config {configuration}</color>");
 
+    public void Refresh() { }
+
     /// <summary>A value that cannot be applied is logged and skipped; the others still arrive.</summary>
     public static void ApplyConfiguration(IConfiguration configuration, IConfigurable receiver)
     {

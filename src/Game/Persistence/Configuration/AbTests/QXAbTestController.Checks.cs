@@ -55,7 +55,9 @@ public static partial class QXAbTestController
 
     static IEnumerable<bool> CheckRandomPanels(QXJson doc, int iterations) =>
         doc is { HasValidData: true, Panels.Count: > 0 }
-            ? Enumerable.Range(0, iterations).Select(_ => CheckOverrides(Chance.Pick(doc.Panels), doc.DefaultValues))
+            ? Enumerable
+                .Range(0, Math.Max(iterations, 0))
+                .Select(_ => CheckOverrides(Chance.Pick(doc.Panels), doc.DefaultValues))
             : [];
 
     static bool CheckOverrides(ABPanel panel, IConfiguration defaults)

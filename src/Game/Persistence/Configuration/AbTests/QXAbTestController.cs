@@ -123,22 +123,24 @@ public static partial class QXAbTestController
     static string? DrawPanel(QXJson doc)
     {
         Log("New User, Let's see..");
-        State = UserABState.NotEnrolled;
         if (doc.Panels.Count == 0)
         {
             Log("No AB test");
+            State = UserABState.NotEnrolled;
             return null;
         }
         var probability = doc.TestUsers / 100f;
+        var drawn = Chance.Value;
         Log("Found {0} AB Panels. Test Probability {1}", doc.Panels.Count, probability);
-        if (Chance.Value >= probability)
+        if (drawn < probability)
         {
-            Log("User NOT enrolled");
-            return null;
+            State = UserABState.InPanel;
+            Enroll(doc.Panels[RandomPanel([.. doc.Panels.Select(panel => panel.Weight)])]);
+            return PanelID;
         }
-        State = UserABState.InPanel;
-        Enroll(doc.Panels[RandomPanel([.. doc.Panels.Select(panel => panel.Weight)])]);
-        return PanelID;
+        Log("User NOT enrolled");
+        State = UserABState.NotEnrolled;
+        return null;
     }
 
     static void FollowPanel(QXJson doc)

@@ -36,11 +36,11 @@ public sealed partial class ABUnitPopup : ProviderPopup
 
     public static void GetJson(string path, Action<QXJson?> callback)
     {
-        if (QXConfigurationProvider.IsWebAddress(path))
+        if (path.StartsWith("http", StringComparison.Ordinal))
             QXConfigurationProvider.AsyncGet(
                 path,
                 DocumentTimeout,
-                (text, _) => callback(string.IsNullOrEmpty(text) ? null : new QXJson(text))
+                (text, _) => callback(text is null ? null : new QXJson(text))
             );
         else
             callback(new QXJson(QXConfigurationProvider.ReadAssetsFile(path)));
@@ -77,7 +77,7 @@ public sealed partial class ABUnitPopup : ProviderPopup
             JsonPath,
             doc =>
             {
-                if (doc is not { HasValidData: true, Panels.Count: > 0 } || Iterations <= 0)
+                if (doc is not { HasValidData: true, Panels.Count: > 0 })
                     Log.Info("TestOverride: there is nothing to check");
                 else if (Owner.ActiveInHierarchy)
                     StartRoutine(QXAbTestController.UnitTestOverride(doc, Iterations));

@@ -6,6 +6,11 @@ public sealed class ConfiguratorDebugger : Component
     /// <summary>How many players the two simulations go through.</summary>
     public int totalUser;
 
+    // Set with the others, and read by nothing.
+    public string url = "";
+    public int testUsers;
+    public int panels;
+
     public void ShowParametersMapping() => Log.Info(Parameters.ConfigurableKeyPropertyMapping);
 
     public void ClearSettings() => QXAbTestController.ClearSettings();
