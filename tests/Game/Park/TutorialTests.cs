@@ -92,7 +92,7 @@ public sealed class TutorialTests : ScreenTest
 
     [Theory]
     [InlineData("spends the gold at the slide")]
-    [InlineData("loses the guided visitor")]
+    [InlineData("loses the guided visitor on its way down")]
     [InlineData("gains a level")]
     public void APlayerWhoStraysStillReachesTheEnd(string mishap)
     {
@@ -104,8 +104,8 @@ public sealed class TutorialTests : ScreenTest
                 Tap("Upgrade 1");
                 Assert.False(Dock.CanUpgrade(Settings.Gold));
                 break;
-            case "loses the guided visitor":
-                player.PlayUntil(() => Tutorial.customerPassedPort is not null);
+            case "loses the guided visitor on its way down":
+                player.PlayUntil(() => Tutorial.tapToSpeedUpView.bgText.ActiveInHierarchy);
                 Tutorial.customerPassedPort!.InActive();
                 break;
             default:

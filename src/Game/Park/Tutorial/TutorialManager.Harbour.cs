@@ -70,10 +70,10 @@ public sealed partial class TutorialManager
     {
         Globals.CanClickToStationToUpgrade = false;
         tapToSpeedUpView.SetActive(true, showBgText: false);
-        yield return Wait.For(CountTaps(IsLeaving));
+        yield return Wait.For(CountTaps(() => IsNearEdge(visitor)));
         Analytics.OnTutorialStep(1);
         tapToSpeedUpView.SetActive(false, showBgText: false);
-        yield return Wait.Until(IsLeaving);
+        yield return Wait.Until(() => IsNearEdge(visitor));
 
         Hold(visitor, true);
         Rig.LockSnap = false;
@@ -88,16 +88,10 @@ public sealed partial class TutorialManager
         yield return Wait.For(CountTaps(() => firstCustomerDone));
         tapToSpeedUpView.SetActive(false, showBgText: false);
         yield return Wait.Until(() => firstCustomerDone);
-
-        // A visitor who is gone will never reach the edge.
-        bool IsLeaving() => firstCustomerDone || IsNearEdge(visitor);
     }
 
-    void Hold(CustomerView visitor, bool held)
+    static void Hold(CustomerView visitor, bool held)
     {
-        // Its body may be somebody else's by now.
-        if (firstCustomerDone)
-            return;
         visitor.pauseMove = held;
         if (held)
             visitor.animation?.SetIdle();
