@@ -23,7 +23,6 @@ static class TutorialHands
         var view = new HandPointerView { reach = HandReach() };
         // Its canvas stays off until the hand points at the display and so must be drawn with it.
         return Group("Pointing hand", Tapping(seconds: 0.9f).As(out view.anim))
-            .PoppingIn()
             .With(new Canvas { Enabled = false }, new AlphaGroup { BlocksPointer = false }, view);
     }
 
@@ -57,7 +56,6 @@ static class TutorialHands
             new AnimationState(DragView.LeftRight, seconds, t => Pose(t, 1))
         );
         return Group("Drag hint", arrow, Group("Finger", touch, hand).With(fade))
-            .PoppingIn()
             .With(animator, new DragView { animator = animator });
 
         void Pose(float t, float way)

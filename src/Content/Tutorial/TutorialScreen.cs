@@ -56,7 +56,6 @@ static class TutorialScreen
                     .At(-156, -56, 0)
                     .As(out hint.bgText)
             )
-            .PoppingIn()
             .With(hint);
     }
 
@@ -75,6 +74,5 @@ static class TutorialScreen
             .AtLeast(0, 96)
             .Backed(Tone.Cream.Slab(26, lip: 6, shadow: 12, outline: 3))
             .Holding(Icon(Sprite.Svg("pictures/lifeguard.svg", new Vector2(128)), 124).Pinned(Anchor.BottomLeft, -4, 8))
-            .PoppingIn()
             .Hidden();
 }

@@ -292,7 +292,12 @@ public sealed class TutorialTests : ScreenTest
     [InlineData(300, 130, false, false)]
     [InlineData(300, 122, false, true)]
     [InlineData(40, 40, true, true)]
-    public void TheHandIsMirroredOnlyWhereItWouldLeaveTheScreen(float right, float below, bool turnsX, bool turnsY)
+    public void TheHandTapsFromItsFirstFrameAndTurnsAboutOnlyWhereItWouldLeaveTheScreen(
+        float right,
+        float below,
+        bool turnsX,
+        bool turnsY
+    )
     {
         Game.Boot();
         var hand = Tutorial.handPointerView;
@@ -304,6 +309,8 @@ public sealed class TutorialTests : ScreenTest
         {
             hand.SetTarget(new Vector3(edge.X - right, below - edge.Y, 0));
             Game.Step();
+            // From its first frame it taps, at its own size.
+            Assert.Equal(Vector3.One, hand.Owner.LocalScale);
             foreach (
                 var part in hand
                     .Owner.GetAllInChildren<Image>()
