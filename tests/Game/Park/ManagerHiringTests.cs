@@ -98,10 +98,13 @@ public sealed class ManagerHiringTests : OfferTest
 
         static ManagerView Figure() => Podiums.GetPlace(2).GetInChildren<ManagerView>()!;
 
-        static void AssertOnPodium(bool sparkling)
+        // Boosted or not, it stands idle on its podium: only the sparks tell the two apart.
+        void AssertOnPodium(bool sparkling)
         {
+            Game.Step();
             Assert.True(Vector3.Distance(Podiums.GetPlace(2).Position, Figure().ManagerPosition) < 0.01f);
             Assert.Equal(sparkling, Figure().Owner.GetInChildren<ParticleSystem>()!.IsPlaying);
+            Assert.Equal("Idle", Figure().Owner.GetInChildren<Animator>()!.Current?.Name);
         }
     }
 

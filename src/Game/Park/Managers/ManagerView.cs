@@ -1,6 +1,6 @@
 namespace Tidemoor.Park;
 
-/// <summary>A manager's figure. It walks in and jumps onto its place, and hops in a shower of sparks while its boost runs.</summary>
+/// <summary>A manager's figure. It walks in and jumps onto its place, and sparkles while its boost runs.</summary>
 public sealed class ManagerView : ObjPooler
 {
     const float WalkDistance = 4;
@@ -19,7 +19,6 @@ public sealed class ManagerView : ObjPooler
     Vector3 originalPoint;
     Quaternion originalRot;
     bool initedOriginalPoint;
-    bool arriving;
 
     public enum Mode
     {
@@ -80,42 +79,30 @@ public sealed class ManagerView : ObjPooler
             else
                 particles.Stop();
         }
-        if (!arriving)
-            Pose(boosted: mode == Mode.Buff);
     }
 
     protected override void OnDestroyed() => upgradable?.OnBoostActivated -= OnBoostActivated;
 
     void OnBoostActivated(ManagerUpgradable manager, bool boosted) => SetMode(boosted ? Mode.Buff : Mode.Normal);
 
-    void Pose(bool boosted)
-    {
-        if (boosted)
-            Animation.Jump();
-        else
-            Animation.Idle();
-    }
-
     void Arrive(Vector3 spot, Quaternion rotation)
     {
         var figure = Mover.Owner;
         var takeOff = (spot + Owner.Forward) with { Y = 0 };
+        // It stands on its place already, unless the pool handed it over from somewhere else.
+        if ((spot - figure.Position) with { Y = 0 } is var toPlace && toPlace != Vector3.Zero)
+            figure.Forward = toPlace;
         var apex = takeOff with { Y = spot.Y + JumpHeight };
-        arriving = true;
         Animation.Walk();
         Mover.MoveFollow([takeOff + WalkDistance * figure.Forward, takeOff], WalkSpeed, Jump);
 
-        void Jump()
-        {
-            Animation.Jump();
+        void Jump() =>
             figure.MoveThrough([figure.Position, apex, spot], jumpDuration).Eased(jumpUpCurve).OnComplete(Land);
-        }
 
         void Land()
         {
-            arriving = false;
+            Animation.Idle();
             figure.Rotation = rotation;
-            Pose(boosted: upgradable is { IsBoosted: true });
         }
     }
 }
