@@ -62,6 +62,24 @@ public sealed class QueueTests : ParkTest
         Assert.Equal([near, far], Line.GetListCustomer());
     }
 
+    [Fact]
+    public void TheNearestWaitingVisitorIsCalledInAndTheRestAreLeftNearestFirstForTheStands()
+    {
+        var waits = Waiting();
+        Line.Capacity = 0;
+        // In from the farthest, every one nearer than the one before.
+        var visitors = Enumerable.Range(0, 5).Reverse().Select(k => waits(new(100 + 10 * k, 0, 0))).ToArray();
+        Game.Step();
+
+        Line.Capacity = 1;
+        Game.Step();
+        Assert.Equal([visitors[^1]], Line.GetListCustomer());
+        Assert.Equal(
+            visitors[..^1].Reverse(),
+            Crowd.CustomerWaitingAttraction(First).Select(entry => entry.CustomerView)
+        );
+    }
+
     /// <summary>Empties the attraction's waiting list; the function puts a visitor at a place on it.</summary>
     Func<Vector3, CustomerView> Waiting()
     {

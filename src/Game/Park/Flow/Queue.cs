@@ -82,7 +82,6 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
     {
         this.model = model;
         curves = model.QueueCurve;
-        waitingRect = attractionView?.WaitingRect.GetData();
         points = [];
         foreach (var data in curves)
         {
@@ -158,23 +157,25 @@ public sealed partial class Queue : Component, INeedAttractionModel, INeedWaterP
     /// <summary>Newcomers step onto the path no further up than the end of its first curve, which lies on open ground.</summary>
     float EntryFor(float spot) => MathF.Min(spot, MathF.Min(curves[0].curve.CachedPointCount, points.Count - 1));
 
+    /// <summary>Orders the waiting list itself, nearest first, so that whoever takes from it next takes the nearest.</summary>
     void CallInNearest(RandomCustomerManager crowd, AttractionView view)
     {
         var waiting = crowd.CustomerWaitingAttraction(view);
         if (waiting.Count == 0)
             return;
         var entry = BezierUtility.GetPoint(points, EntryFor(Spot(line.Count))).position;
+        // An insertion sort, which keeps equals in their order and allocates nothing.
+        for (var i = 1; i < waiting.Count; i++)
+        for (var j = i; j > 0 && DistanceOf(waiting[j]) < DistanceOf(waiting[j - 1]); j--)
+            (waiting[j], waiting[j - 1]) = (waiting[j - 1], waiting[j]);
         var nearest = waiting[0];
-        foreach (var candidate in waiting)
-            if (
-                Vector3.DistanceSquared(candidate.CustomerView.Position, entry)
-                < Vector3.DistanceSquared(nearest.CustomerView.Position, entry)
-            )
-                nearest = candidate;
         crowd.RemoveFromListMoving(view, nearest);
         line.Add(new(this, nearest.CustomerView));
         needRefreshQueue = true;
         AnnounceValue();
+
+        float DistanceOf(RandomCustomerManager.GoToAttractionCustomer candidate) =>
+            Vector3.DistanceSquared(candidate.CustomerView.Position, entry);
     }
 
     // An insertion sort: the line is nearly always in order already, and equals must not swap places.
