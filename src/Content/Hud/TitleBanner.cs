@@ -22,14 +22,12 @@ static class TitleBanner
                         Group("Slot", NameAndIncome(banner)).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()),
                         Group("Emblem", Emblem(banner)).CenteredOn(Anchor.Left, 29).As(out banner.emblem)
                     )
-                    .Filling()
-                    .FadingAtConstructionSite(),
+                    .Filling(),
                 VipScreens.VisitorNotice(labelled: false).As(out banner.vipContainerNoLabel)
             )
             .Sized(246, 58)
             .Pinned(Anchor.Top, 0, -69)
             .With(banner)
-            .On(EventType.AnchorChanged, banner.PlaceVipBadge)
             .On(
                 EventType.UpgradeModelChanged,
                 () => banner.OnUpgradeModelChanged(AttractionManager.Instance.ActiveUpgradeModel)
@@ -78,20 +76,5 @@ static class TitleBanner
             .Sized(58, 58)
             .With(list)
             .Pressable(list.OnClick);
-    }
-
-    /// <summary>There it would name the attraction that the camera has just left.</summary>
-    static SceneObject FadingAtConstructionSite(this SceneObject self)
-    {
-        var group = self.Add(new AlphaGroup());
-        return self.On(
-            EventType.AnchorChanged,
-            () =>
-            {
-                group.BlocksPointer = !Menu.AtConstructionSite;
-                Tween.KillAll(self);
-                group.FadeTo(group.BlocksPointer ? 1 : 0, 0.25f);
-            }
-        );
     }
 }

@@ -40,6 +40,24 @@ public sealed class VipTests : ScreenTest
         Assert.Null(TopPopup);
     }
 
+    [Fact]
+    public void AtAConstructionSiteTheVisitorsNoticeIsTheBannersAsAnywhere()
+    {
+        Game.BootAtHarbour();
+        Settle();
+        Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
+        Settle();
+        Tap("New attraction");
+        Game.RunFor(1.5);
+        Assert.True(Menu.AtConstructionSite);
+
+        Vips.GenerateVipCustomer();
+        Game.RunFor(2);
+        var banner = Scenes.Find<CurrentAttractionUI>()!;
+        Assert.Equal((true, false), (banner.vipContainer.ActiveSelf, banner.vipContainerNoLabel.ActiveSelf));
+        Assert.True(CanTap("VIP notice"));
+    }
+
     [Theory]
     [InlineData(Keys.Ads_Collect, false, 1)]
     [InlineData("Video", false, 3)]

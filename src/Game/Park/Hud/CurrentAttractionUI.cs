@@ -60,19 +60,23 @@ public sealed class CurrentAttractionUI : DataProvider
         }
         foreach (var binder in Owner.GetAllInChildren<AttractionParameterBinder>())
             binder.ChangeParent(next.ParametersKey);
-        PlaceVipBadge();
+        // Where the badge goes depends on the model.
+        if (isShowingVip)
+        {
+            HideVipCustomerNoti();
+            ShowVipCustomerNoti();
+        }
     }
-
-    /// <summary>On the banner, or on its own where there is no banner.</summary>
-    public void PlaceVipBadge() => ShowVip(isShowingVip);
 
     protected override void OnCreated() => HideImmediatelly();
 
     protected override void OnEnabled()
     {
-        var parks = Globals.instance.waterParkViewManager;
-        ShowVip(parks.IsShown && parks.CurrentWaterPark.VipCustomerManager.VipShowing);
+        HideVipCustomerNoti();
         EventDispatcher.Instance.AddListener(EventType.ShowVipNoti, OnChangeVipNoti);
+        var parks = Globals.instance.waterParkViewManager;
+        if (parks.IsShown)
+            ShowVip(parks.CurrentWaterPark.VipCustomerManager.VipShowing);
     }
 
     protected override void OnDisabled() =>
@@ -89,19 +93,24 @@ public sealed class CurrentAttractionUI : DataProvider
             HideVipCustomerNoti();
     }
 
+    /// <summary>On the banner, or on its own where there is no banner.</summary>
     void ShowVipCustomerNoti()
     {
-        var onBanner = !OnlyOnePlace && !Menu.AtConstructionSite;
-        LayOutBadges(onBanner, alone: !onBanner);
+        if (OnlyOnePlace)
+        {
+            vipContainerNoLabel.SetActive(true);
+            return;
+        }
+        horLayout.Padding = horLayout.Padding with { Right = paddingRightVip };
+        vipContainer.SetActive(true);
+        incomePanel.MarkLayoutDirty();
     }
 
-    void HideVipCustomerNoti() => LayOutBadges(onBanner: false, alone: false);
-
-    void LayOutBadges(bool onBanner, bool alone)
+    void HideVipCustomerNoti()
     {
-        vipContainerNoLabel.SetActive(alone);
-        vipContainer.SetActive(onBanner);
-        horLayout.Padding = horLayout.Padding with { Right = onBanner ? paddingRightVip : paddingRightNormal };
+        vipContainerNoLabel.SetActive(false);
+        horLayout.Padding = horLayout.Padding with { Right = paddingRightNormal };
+        vipContainer.SetActive(false);
         incomePanel.MarkLayoutDirty();
     }
 
