@@ -50,6 +50,24 @@ public sealed class VisitorLookTests : ParkTest
     }
 
     [Fact]
+    public void ASlidesPullAndABoostsPaceStayWithTheVisitorUntilItGoesBackToThePool()
+    {
+        var visitor = VisitorAt(Vector3.Zero);
+        CustomerAnimation[] bodies = [visitor.male!, visitor.female!, visitor.femaleV2!];
+        foreach (var body in bodies)
+            body.UpdateAnimationSpeed(2);
+        visitor.Acceleration = 3;
+
+        visitor.JumpToPool(new(0, 0, 4), new(0, 0, 8), null, null);
+        visitor.RandomGender();
+        Game.RunFor(0.5);
+        Assert.Equal((3, 2), (visitor.Acceleration, visitor.animation!.animator.speed));
+
+        visitor.InActive();
+        Assert.Equal(0, visitor.Acceleration);
+    }
+
+    [Fact]
     public void ASwimmerWhoBecomesTheVipAndBackSwimsOnInEachBody()
     {
         var visitor = VisitorAt(Vector3.Zero);

@@ -23,8 +23,6 @@ public partial class CustomerView
     )
     {
         StopMove();
-        // The slide's pull must not speed up the walks that follow.
-        Acceleration = 0;
         StartRoutine(Dive(dropPosition, taretPosition, callBackColliderFloor, callBackDone));
     }
 

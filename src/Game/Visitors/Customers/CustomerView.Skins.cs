@@ -52,8 +52,6 @@ public partial class CustomerView
         chosen.Owner.SetActive(true);
         chosen.SetupSkin(info.normalMaterial, info.swimMaterial);
         chosen.Owner.LocalPosition = Vector3.Zero;
-        // A body pooled during a boost would otherwise scurry through its next visit.
-        chosen.UpdateAnimationSpeed(1);
         ActiveShadow(true);
     }
 
