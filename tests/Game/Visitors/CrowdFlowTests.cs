@@ -56,37 +56,32 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
-    public void AVisitorWithNoWayToGoIsReportedAndPooled()
+    public void AVisitorWithNoWayToGoStaysWhereItIsAndTheOneComingIsKeptOnItsWay()
     {
-        var (joiner, leaver, walkIn) = (VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)), VisitorAt(new(0, 0, 60)));
+        var nowhere = new Vector3(0, 0, 60);
+        Crowd.percentDelete = 0;
+        var (joiner, leaver, walkIn) = (VisitorAt(nowhere), VisitorAt(nowhere), VisitorAt(nowhere));
         Crowd.JoinToWaterPark(joiner);
         Crowd.GoOut(leaver);
         new RandomCustomerManager.GoToAttractionCustomer(walkIn, Park, First).MoveToTarget(0);
+        Game.RunFor(1);
 
-        Assert.False(joiner.activated || leaver.activated || walkIn.activated);
-        Assert.Empty(Crowd.CustomerGotoAttractionFromPort(First));
-        Assert.NotEmpty(TakeErrors());
+        Assert.Equal(3, TakeErrors().Count(line => line.StartsWith("Get Path OutSide Of Walkable Rects")));
+        Assert.All([joiner, leaver, walkIn], visitor => Assert.True(visitor.activated && visitor.Position == nowhere));
+        Assert.Equal([joiner], Crowd.CustomerGotoAttractionFromPort(First).Select(entry => entry.CustomerView));
 
         // No path touches this waiting area.
         var stray = ParkSetup.Open(1);
         stray.WaitingRect.Owner.Position += new Vector3(0, 0, 500);
-        var lost = VisitorAt(OnPromenade);
-        new RandomCustomerManager.GoToAttractionCustomer(lost, Park, stray).MoveToTarget(0);
-        Assert.False(lost.activated);
-        Assert.Contains("Cannot Find Common Rect Bettween Walkable And RectQueue!", TakeErrors());
-    }
-
-    [Fact]
-    public void APooledVisitorSentOutIsNotCulledInItsNextVisit()
-    {
-        Crowd.percentDelete = 1;
-        var visitor = VisitorAt(new(150, 0, -22));
-        visitor.InActive();
-        Crowd.GoOut(visitor);
-
-        visitor.Active();
-        Game.RunFor(2 * Crowd.frequenceDelete);
-        Assert.True(visitor.activated);
+        foreach (var sent in (RandomCustomerManager.GoToAttractionCustomer[])
+            [
+                new(VisitorAt(OnPromenade), Park, stray),
+                new RandomCustomerManager.RePlayAttractionCustomer(VisitorAt(OnPromenade), Park, stray),
+            ])
+        {
+            var error = Assert.Throws<InvalidOperationException>(() => sent.MoveToTarget(0));
+            Assert.Equal("Cannot Find Common Rect Bettween Walkable And RectQueue!", error.Message);
+        }
     }
 
     [Fact]

@@ -15,13 +15,15 @@ public sealed partial class RandomCustomerManager
             CustomerView.InActive();
         }
 
+        /// <summary>One with no way to the exit, or not in the park at all, stays on the list until it is culled.</summary>
         internal void Leave()
         {
             var exit = Chance.Pick(Park.goOutCurves);
             var wayOut = exit.curve.CachedPoints;
+            var path = PathTo(wayOut[0].position);
             Manager.listGoOutCustomer.Add(this);
-            if (!Walk(PathTo(wayOut[0].position), exit.type, Chance.Range(4f, 6f), WalkOut))
-                Inactive();
+            if (CustomerView.IsActiveAndEnabled)
+                Walk(path, exit.type, Chance.Range(4f, 6f), WalkOut);
 
             void WalkOut() => CustomerView.StartMove(wayOut, 0, float.MaxValue, Inactive);
         }

@@ -12,9 +12,7 @@ public sealed partial class RandomCustomerManager
 
         public virtual void MoveToTarget(float percent)
         {
-            if (!WalkToWaitingArea(road => road.position, CurveType.WalkSimple, percent))
-                CustomerView.InActive();
-            else
+            if (WalkToWaitingArea(road => road.position, CurveType.WalkSimple, percent))
                 Manager.AudienceOf(TargetAttraction).WalkingIn.Add(this);
         }
 
@@ -38,24 +36,22 @@ public sealed partial class RandomCustomerManager
             Manager.CustomerWaitingAttraction(TargetAttraction).Remove(this);
         }
 
-        /// <summary>Sets off towards a point of the waiting area. With no way there, reports it and gives false.</summary>
+        /// <summary>
+        /// Sets off towards a point of the waiting area. Without a way there nothing happens, and it gives false; an
+        /// attraction whose waiting area lies on no path is a fault of the park's layout.
+        /// </summary>
         protected bool WalkToWaitingArea(Func<RectData, Vector3> aim, CurveType type, float percent)
         {
-            if (Manager.WaitingRectInRoad(TargetAttraction) is not { } waitRect)
-                Log.Error("Cannot Find Common Rect Bettween Walkable And RectQueue!");
-            else if (
-                Walk(
-                    CutAt(waitRect, PathTo(aim(waitRect))),
-                    type,
-                    TargetAttraction.Queue.normalVelocity,
-                    OnBeginWaiting,
-                    percent
-                )
-            )
-                return true;
-            else
-                Log.Error($"No path leads from {CustomerView.Position} to {TargetAttraction.Data.name}.");
-            return false;
+            var waitRect =
+                Manager.WaitingRectInRoad(TargetAttraction)
+                ?? throw new InvalidOperationException("Cannot Find Common Rect Bettween Walkable And RectQueue!");
+            return Walk(
+                CutAt(waitRect, PathTo(aim(waitRect))),
+                type,
+                TargetAttraction.Queue.normalVelocity,
+                OnBeginWaiting,
+                percent
+            );
         }
 
         protected void OnBeginWaiting()

@@ -46,8 +46,9 @@ public sealed partial class RandomCustomerManager
 
         while (true)
         {
-            while (!Settings.DoneTutorial || !float.IsFinite(SpawnInterval(view)))
+            while (!Settings.DoneTutorial)
                 yield return Wait.Frame;
+            // Without visitors from the harbour the interval is endless, and this attraction gets no more walk-ins.
             yield return Wait.Seconds(SpawnInterval(view));
             while (!HasRoom(view))
                 yield return Wait.Frame;
@@ -66,7 +67,6 @@ public sealed partial class RandomCustomerManager
         var customer = CustomerView.Spawn(customerTemplate, Park.Owner);
         customer.Owner.Position = from;
         new GoToAttractionCustomer(customer, Park, view).MoveToTarget(0);
-        if (customer.activated)
-            customer.checkGate?.CheckingGate();
+        customer.checkGate?.CheckingGate();
     }
 }

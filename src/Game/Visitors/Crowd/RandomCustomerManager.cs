@@ -70,9 +70,14 @@ public sealed partial class RandomCustomerManager : Component, INeedWaterPark
     {
         var target = LeastBusyAttraction() ?? (customer.IsVipCustomer ? Park.FirstAttractionView : null);
         if (target is null)
+        {
             GoOut(customer);
-        else
-            new RePlayAttractionCustomer(customer, Park, target).MoveToTarget(0);
+            return;
+        }
+        // Counted as on its way even when it has no way there, so that it is kept.
+        var entry = new RePlayAttractionCustomer(customer, Park, target);
+        entry.MoveToTarget(0);
+        CustomerGotoAttractionFromPort(target).Add(entry);
     }
 
     public RandomCustomer JoinToRandom(CustomerView customer) => new(customer, Park);
@@ -84,7 +89,7 @@ public sealed partial class RandomCustomerManager : Component, INeedWaterPark
     {
         if (customer.IsVipCustomer)
             JoinToWaterPark(customer);
-        else if (customer.Owner.ActiveInHierarchy)
+        else
             new GoOutCustomer(customer, Park).Leave();
     }
 

@@ -9,15 +9,7 @@ public sealed partial class RandomCustomerManager
         AttractionView attraction
     ) : GoToAttractionCustomer(customer, waterPark, attraction)
     {
-        public override void MoveToTarget(float percent)
-        {
-            if (WalkToWaitingArea(road => road.GetRandomPoint(), CurveType.WalkInSand, percent))
-            {
-                Manager.CustomerGotoAttractionFromPort(TargetAttraction).Add(this);
-                return;
-            }
-            CustomerView.RemoveVip();
-            CustomerView.InActive();
-        }
+        public override void MoveToTarget(float percent) =>
+            WalkToWaitingArea(road => road.GetRandomPoint(), CurveType.WalkInSand, percent);
     }
 }
