@@ -9,40 +9,35 @@ public static class BoatTemplates
     // A boat of one berth must be able to turn in its lane; a longer one must not reach the boat moored behind it.
     static readonly Design[] Fleet =
     [
-        new("Dinghy", SmallBoats.Dinghy, new(2.5f, 4.5f), Roll: 3.5f, [new(0, 0.05f, 0.75f), new(0, 0.05f, -0.85f)]),
+        new("Dinghy", SmallBoats.Dinghy, new(2.5f, 4.5f), [new(0, 0.05f, 0.75f), new(0, 0.05f, -0.85f)]),
         new(
             "Speedboat",
             SmallBoats.Speedboat,
             new(2.6f, 4.6f),
-            Roll: 4,
             [new(-0.55f, 0, -0.1f), new(0.55f, 0, -0.1f), new(-0.55f, 0.2f, -1.3f), new(0.55f, 0.2f, -1.3f)]
         ),
         new(
             "Sailboat",
             () => SmallBoats.Sailboat(Palette.Sun),
             new(2.6f, 4.6f),
-            Roll: 3,
             [new(-0.62f, 0.1f, -0.25f), new(0.62f, 0.1f, -0.25f), new(0, 0.1f, -1.45f)]
         ),
         new(
             "Catamaran",
             LargeBoats.Catamaran,
             new(4.4f, 7.4f),
-            Roll: 1.6f,
             Benches(rows: 2, across: 2, new(0, 0.75f, -0.9f), pitch: 2.1f)
         ),
         new(
             "Yacht",
             LargeBoats.Yacht,
             new(3.9f, 9.6f),
-            Roll: 1.4f,
             [.. Benches(1, 2, new(0, 0.9f, -3.5f), 1.5f), .. Benches(2, 2, new(0, 2.7f, -0.3f), 1.35f)]
         ),
         new(
             "Ferry",
             LargeBoats.Ferry,
             new(4.5f, 11.4f),
-            Roll: 0.9f,
             [.. Benches(3, 2, new(0, 3.1f, -2.6f), 1.9f), .. Benches(1, 2, new(0, 1.1f, 4), 1.3f)]
         ),
     ];
@@ -66,7 +61,7 @@ public static class BoatTemplates
         var root = new SceneObject(design.Name);
         var hull = root.AddChild(Models.Moving($"Hull of the harbour {design.Name}", design.Shape));
         var wake = hull.AddChild("Wake").At(0, 0.3f, -0.36f * length).Add(Wake(beam));
-        hull.With(new BoatMotion { wake = wake, roll = design.Roll });
+        hull.With(new BoatWake { wake = wake });
         var shadow = root.AddChild(BlobShadow.Build())
             .With(new BoatShadow { lightDirection = -Sun.Direction, shift = 0.8f });
         shadow.LocalScale = new(1.9f * beam, 1.5f * length, 1);
@@ -121,5 +116,5 @@ public static class BoatTemplates
 
     /// <param name="Size">Its beam and length.</param>
     /// <param name="Seats">Sunk into the deck, so that a passenger shows from the hips up.</param>
-    sealed record Design(string Name, Func<Shape> Shape, Vector2 Size, float Roll, Vector3[] Seats);
+    sealed record Design(string Name, Func<Shape> Shape, Vector2 Size, Vector3[] Seats);
 }

@@ -73,11 +73,13 @@ public sealed class CrowdFlowTests : ParkTest
         // No path touches this waiting area.
         var stray = ParkSetup.Open(1);
         stray.WaitingRect.Owner.Position += new Vector3(0, 0, 500);
-        foreach (var sent in (RandomCustomerManager.GoToAttractionCustomer[])
-            [
-                new(VisitorAt(OnPromenade), Park, stray),
-                new RandomCustomerManager.RePlayAttractionCustomer(VisitorAt(OnPromenade), Park, stray),
-            ])
+        foreach (
+            var sent in (RandomCustomerManager.GoToAttractionCustomer[])
+                [
+                    new(VisitorAt(OnPromenade), Park, stray),
+                    new RandomCustomerManager.RePlayAttractionCustomer(VisitorAt(OnPromenade), Park, stray),
+                ]
+        )
         {
             var error = Assert.Throws<InvalidOperationException>(() => sent.MoveToTarget(0));
             Assert.Equal("Cannot Find Common Rect Bettween Walkable And RectQueue!", error.Message);

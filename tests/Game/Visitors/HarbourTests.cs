@@ -67,6 +67,67 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void PassengersWalkAshoreWithTheirShadowsAndThoseNotShownWaitFarOutOfSight()
+    {
+        Game.BootAtHarbour();
+        Harbour.pauseGenerate = true;
+        var queue = Harbour.models[0].QueuePortView;
+        Game.RunUntil(() => Harbour.BoatRunningCount == 0 && queue.GetCustomers().Count == 0, limitSeconds: 300);
+
+        var boat = queue.checkingPos.Position;
+        queue.AddCustomers([], queue.MaxCustomerCanStore + 3, 0.01f, boat);
+        var belowDeck = new Vector3(2212);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            foreach (var passenger in queue.GetCustomers())
+            {
+                Assert.True(passenger.shadow!.ActiveSelf);
+                Assert.Equal(Vector3.Zero, passenger.modelStore.LocalPosition);
+            }
+        }
+        Assert.True(queue.GetCustomers().Count >= queue.MaxCustomerCanStore);
+        Assert.Single(Visitors(), visitor => visitor.activated && visitor.Position == belowDeck);
+
+        static IEnumerable<CustomerView> Visitors() =>
+            Globals.instance.pooler.GetStore(TemplateStore.Instance.customer).GetListActive().Cast<CustomerView>();
+    }
+
+    [Fact]
+    public void AHullGoesWhereverItsBoatIsSteeredAndANewSectionIsThereAtOnce()
+    {
+        Game.BootAtHarbour().RunFor(2);
+        var pier = Harbour.models[0];
+        var sections = pier.PortFragmentCount;
+        Grow(dock: 8, boatSize: 6, frequency: 4);
+        var added = pier.Owner.GetAllInChildren<PortFragment>()[sections];
+        Assert.Equal(
+            pier.Owner.GetAllInChildren<PortFragment>()[0].meshRenderer.Owner.LocalPosition,
+            added.meshRenderer.Owner.LocalPosition
+        );
+
+        // A side-on boat that casts off faces about at once, and its hull with it.
+        var headings = new Dictionary<BoatView, Vector3>();
+        var turnedAbout = 0;
+        for (var frame = 0; frame < 60 * 90; frame++)
+        {
+            Game.Step();
+            foreach (var boat in Harbour.ActiveBoats)
+            {
+                var hull = boat.GetBoatModel().meshRenderer.Owner;
+                Assert.True(
+                    MathF.Abs(Quaternion.Dot(hull.Rotation, boat.Owner.Rotation)) > 0.99999f,
+                    $"{hull.Name} rolls"
+                );
+                if (headings.TryGetValue(boat, out var last) && Vector3.Dot(last, hull.Forward) < -0.99f)
+                    turnedAbout++;
+                headings[boat] = hull.Forward;
+            }
+        }
+        Assert.True(turnedAbout > 0);
+    }
+
+    [Fact]
     public void PiersGrowOutToSeaWithBerthsFacingTheShoreAndBoatsComeFromOutOfSight()
     {
         Game.BootAtHarbour();

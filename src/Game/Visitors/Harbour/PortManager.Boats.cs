@@ -102,7 +102,6 @@ public sealed partial class PortManager
         model.ClearCustomer();
         foreach (var slot in call.slots)
             call.portModel.OpenSlot(slot);
-        boat.PierHead = call.portModel.head;
         boat.SetMoveParams(call.Center.OutPoints, 0, float.MaxValue, Depart(boat));
     }
 

@@ -15,7 +15,7 @@ public sealed class BoatModel : ObjPooler
     public int Capacity => capacity;
     public int CustomerSlotCount => slots.Length;
 
-    // Measured on the mesh, since the box round the boat in the world changes as it turns and rolls.
+    // Measured on the mesh, since the box round the boat in the world changes as it turns.
     Vector3 Size => (meshRenderer.Mesh?.Bounds.Size ?? Vector3.Zero) * Owner.LocalScale;
 
     public float GetLong() => Size.Z;
@@ -37,7 +37,6 @@ public sealed class BoatModel : ObjPooler
                 customer.RandomGender();
             else
                 customer.RandomGender(haveNewSkin: false);
-            customer.ActiveShadow(false);
             customer.Idle();
             customer.pauseMove = true;
             customerView.Add(customer);

@@ -22,9 +22,6 @@ public sealed class BoatView : ObjPooler
     /// <summary>False while it lies at the end of a path.</summary>
     public bool UnderWay { get; private set; }
 
-    /// <summary>The end of the pier that it is leaving.</summary>
-    public SceneObject? PierHead { get; set; }
-
     /// <summary>The fractional index into the path; setting it places the boat there.</summary>
     public float CurrentIndex
     {

@@ -3,9 +3,6 @@ namespace Tidemoor.Visitors;
 /// <summary>One section of a pier's deck, with a berth on either side. Its right axis points out to sea.</summary>
 public sealed class PortFragment : Component
 {
-    const float RiseDepth = 2.6f;
-    const float RiseSeconds = 0.6f;
-
     public SceneObject[] slots = [];
     public MeshRenderer meshRenderer = null!;
     public Material normalMat = null!;
@@ -29,14 +26,5 @@ public sealed class PortFragment : Component
     {
         meshRenderer.Material = mode == SkinMode.SpecialWood ? specialMat : normalMat;
         trim.SetActive(mode == SkinMode.SpecialWood);
-    }
-
-    /// <summary>Brings a new section's deck up out of the water.</summary>
-    public void Rise()
-    {
-        var deck = meshRenderer.Owner;
-        var rest = deck.LocalPosition;
-        deck.LocalPosition = rest - RiseDepth * Vector3.UnitY;
-        deck.MoveLocalTo(rest, RiseSeconds).Eased(Ease.OutBack).OnComplete(() => ShadowCaster.Instance?.Create());
     }
 }

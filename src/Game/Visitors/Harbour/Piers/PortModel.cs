@@ -95,8 +95,12 @@ public sealed class PortModel : Component
             listPortFragment[^1].Owner.Hidden().Destroy();
             listPortFragment.RemoveAt(listPortFragment.Count - 1);
         }
+        var grows = listPortFragment.Count < wanted;
         while (listPortFragment.Count < wanted)
             AddFragment();
+        // New sections cast their shadows from the park's shadow map, which is not drawn again by itself.
+        if (grows && InPlay)
+            ShadowCaster.Instance?.Create();
 
         foreach (var fragment in listPortFragment)
             fragment.SetSkin(MaxedSlot ? PortFragment.SkinMode.SpecialWood : PortFragment.SkinMode.NormalWood);
@@ -157,8 +161,6 @@ public sealed class PortModel : Component
         fragment.Owner.Rotation = portFragmentTemplate.Owner.Rotation;
         fragment.Owner.SetActive(true);
         listPortFragment.Add(fragment);
-        if (InPlay)
-            fragment.Rise();
     }
 
     Vector3 PlaceOf(float section) =>

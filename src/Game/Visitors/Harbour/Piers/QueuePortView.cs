@@ -10,8 +10,9 @@ public sealed class QueuePortView : Component
     public const float PierWalkSpacing = 0.05f;
 
     const float CloseEnough = 0.1f;
-    const float HopSeconds = 0.4f;
-    const float HopHeight = 2;
+
+    /// <summary>Where a passenger whom the boat had no seat to show waits, out of sight, for its turn.</summary>
+    static readonly Vector3 BelowDeck = new(2212, 2212, 2212);
 
     public PortModel portModel = null!;
     public SceneObject checkingPos = null!;
@@ -82,14 +83,7 @@ public sealed class QueuePortView : Component
             startZ = PlaceZ(MaxCustomerCanStore);
         }
 
-        var seat = activated ? customer.Position : boatPosition;
-        if (!activated)
-        {
-            customer.Active();
-            customer.RandomGender();
-        }
-        Join(customer, startZ, PlaceZ(toFront ? 0 : customers.Count));
-        StartRoutine(HopAshore(customer, seat));
+        Join(customer, startZ, PlaceZ(toFront ? 0 : customers.Count), activated);
     }
 
     public void RemoveCustomer(CustomerView customer)
@@ -124,25 +118,14 @@ public sealed class QueuePortView : Component
         float Distance(int index) => Vector3.DistanceSquared(customers[index].Position, booth);
     }
 
-    /// <summary>Only the body leaps: the visitor itself is on the pier from the first frame.</summary>
-    static IEnumerator<Wait> HopAshore(CustomerView customer, Vector3 seat)
-    {
-        var body = customer.modelStore;
-        for (float t = 0; t < 1; t += Time.Delta / HopSeconds)
-        {
-            body.Position = Vector3.Lerp(seat, customer.Position, t) + Vector3.UnitY * (4 * HopHeight * t * (1 - t));
-            yield return Wait.Frame;
-        }
-        body.LocalPosition = Vector3.Zero;
-        customer.ActiveShadow(true);
-    }
-
     IEnumerator<Wait> Unload(List<CustomerView> seated, int capacity, float frequency, Vector3 boatPosition)
     {
         for (var extra = capacity - seated.Count; extra > 0; extra--)
         {
             var customer = Globals.instance.pooler.GetObj(Globals.instance.customerView);
-            customer.Owner.SetActive(false);
+            customer.Owner.Position = BelowDeck;
+            customer.Active();
+            customer.RandomGender();
             yield return Wait.For(AddCustomer(customer, boatPosition, activated: false));
             yield return Wait.Seconds(frequency);
         }
@@ -154,14 +137,16 @@ public sealed class QueuePortView : Component
         }
     }
 
-    void Join(CustomerView customer, float startZ, float endZ)
+    void Join(CustomerView customer, float startZ, float endZ, bool activated)
     {
         var start = checkingPos.Position with { Z = startZ };
         customer.Owner.SetParent(Globals.instance.pooler.Owner);
         customer.Owner.LocalScale = Vector3.One;
+        customer.pauseMove = false;
         customer.Owner.Position = start;
         customer.LookAt(EndPosition with { Y = start.Y }, imediately: true);
-        customer.ActiveShadow(false);
+        if (!activated)
+            customer.Active();
         SetOff(customer, CurveType.WalkInSand);
         customer.StartWalk([new(start), new(start with { Z = endZ })], WaitInLine(customer), spacing: PierWalkSpacing);
         customers.Add(customer);
