@@ -126,17 +126,22 @@ public sealed class VisitorLookTests : ParkTest
     }
 
     [Fact]
-    public void AMoodBubbleFadesWhereItWouldHideABoard()
+    public void AMoodBubbleLetsItsVisitorGoOnAsItShrinksAndIsNeverFaded()
     {
-        var board = KeptClear.Shown[0].Owner;
-        var up = Globals.instance.MainCamera.Owner.Up;
-        var onBoard = Bubble(board.Position - new Vector3(0, 3.8f, 0) - up * 1.35f);
-        var aside = Bubble(board.Position + Globals.instance.MainCamera.Owner.Right * 8);
-        Game.RunFor(0.5f);
-        Assert.Equal(0, Alpha(onBoard));
-        Assert.Equal(1, Alpha(aside));
+        var visitor = VisitorAt(Vector3.Zero);
+        var bubble = Globals.instance.pooler.GetObj(TemplateStore.Instance.emoticon);
+        bubble.ShowEmotion(visitor.Owner);
+        Game.RunFor(1);
+        visitor.Owner.Position = Vector3.UnitX;
+        Game.Step();
+        Assert.Equal(new Vector3(1, 3.8f, 0), bubble.Owner.Position);
 
-        static float Alpha(Emoticon bubble) => bubble.renderer.Material.GetColor(Material.MainColor).A;
+        Game.RunUntil(() => bubble.renderer.Material.GetFloat("_ScaleX") <= 1);
+        var left = bubble.Owner.Position;
+        visitor.Owner.Position = new(5, 0, 0);
+        Game.RunFor(0.1);
+        Assert.Equal(left, bubble.Owner.Position);
+        Assert.False(bubble.renderer.Material.Has(Material.MainColor));
     }
 
     static Emoticon Bubble(Vector3 visitor)
