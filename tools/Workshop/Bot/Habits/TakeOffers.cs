@@ -13,8 +13,9 @@ sealed class TakeOffers : Habit
         if (!player.WouldWatch)
             return false;
         var panel = Menu.Instance.rightPanel;
+        // Nobody watches for a boost that the wheel or the shop has started since it was offered.
         foreach (var offer in (VideoX2Offer[])[panel.videoX2Xp, panel.videoX2Speed])
-            if (offer.Clickable && player.TryPress(Player.Shown(offer.Owner, "Watch")))
+            if (offer.Clickable && !offer.PowerUp.Activated && player.TryPress(Player.Shown(offer.Owner, "Watch")))
                 return true;
         return Menu.Instance.videoGoldPanel.ShouldPromote && player.Press(Player.Display, "Watch for gold");
     }

@@ -25,8 +25,14 @@ public sealed class StuckWatch
         }
     }
 
-    /// <summary>Either it has not come to the end of its way, or it is walking on the spot.</summary>
+    /// <summary>
+    /// Either it has not come to the end of its way, or it is walking on the spot. A passenger whom its boat had no
+    /// seat to show waits out of sight until the pier has room, and walks from there.
+    /// </summary>
     public static bool ShouldBeWalking(CustomerView visitor) =>
-        (visitor.Points.Count > 0 && !visitor.FinishMove)
-        || visitor.animation?.TypeAnim is AnimationType.Walking or AnimationType.WalkingBalloon;
+        visitor.Position != QueuePortView.BelowDeck
+        && (
+            (visitor.Points.Count > 0 && !visitor.FinishMove)
+            || visitor.animation?.TypeAnim is AnimationType.Walking or AnimationType.WalkingBalloon
+        );
 }

@@ -12,7 +12,7 @@ public sealed class QueuePortView : Component
     const float CloseEnough = 0.1f;
 
     /// <summary>Where a passenger whom the boat had no seat to show waits, out of sight, for its turn.</summary>
-    static readonly Vector3 BelowDeck = new(2212, 2212, 2212);
+    public static readonly Vector3 BelowDeck = new(2212, 2212, 2212);
 
     public PortModel portModel = null!;
     public SceneObject checkingPos = null!;
