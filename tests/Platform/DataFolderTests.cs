@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
@@ -64,7 +65,10 @@ public sealed class DataFolderTests : WorldTest
         File.WriteAllText(SettingsPath, content);
 
         Assert.Null(new FileSettingsStore(SettingsPath).Find("a"));
-        Assert.Single(TakeErrors());
+        Assert.Matches(
+            $@"^{Regex.Escape(SettingsPath)} cannot be read \(.+\)\. It is kept as {Regex.Escape(SettingsPath)}\.damaged, and the settings start afresh\.$",
+            Assert.Single(TakeErrors())
+        );
         Assert.Equal(content, File.ReadAllText(SettingsPath + ".damaged"));
     }
 

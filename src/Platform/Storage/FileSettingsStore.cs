@@ -29,8 +29,11 @@ public sealed class FileSettingsStore : MemorySettingsStore
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {
-            Log.Error($"The settings in {LogText.Quote(path)} cannot be read: {LogText.Quote(failure.Message)}");
-            unreadableFileInTheWay = !SafeFile.TrySetAside(path);
+            unreadableFileInTheWay = !SafeFile.TrySetAsideUnreadable(
+                path,
+                failure.Message,
+                "the settings start afresh"
+            );
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using Vorle.Serialization;
 
 namespace Tidemoor.Tests;
@@ -82,7 +83,16 @@ public sealed class StorageTests : WorldTest
             var game = new GameDataStorage(SavePath);
             game.Save();
 
-            Assert.StartsWith($"Exception deserialize {SavePath} as ", Assert.Single(TakeErrors()));
+            // One line for the terminal, and the whole story, stack and all, for game.log only.
+            Assert.Matches(
+                $@"^{Regex.Escape(SavePath)} cannot be read \([^\n]+\)\. It is kept as {Regex.Escape(SavePath + aside)}, and the game starts afresh\.$",
+                Assert.Single(TakeErrors())
+            );
+            Assert.StartsWith(
+                $"Exception deserialize {SavePath} as ",
+                Assert.Single(Lines, line => line.StartsWith("Exception"))
+            );
+            Lines.Clear();
             Assert.Equal((1, 0.0), ((int)game.Level, (double)game.Gold));
             Assert.Equal(bytes, File.ReadAllBytes(SavePath + aside));
         }
@@ -152,25 +162,108 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
-    public void TypedReadsConvertPlainValuesAndNeverFallBackOnAFailure()
+    public void TypedReadsConvertPlainValuesInTheDevicesNumberFormatAndNeverFallBackOnAFailure()
     {
         using var locale = new CommaLocale();
         var storage = Open("binary");
         storage.SetDouble("tie", 2.5);
-        storage.SetString("text", "1.5");
+        storage.SetString("text", "1,5");
+        storage.SetString("dotted", "1.5");
         storage.SetSecuredInt("masked", 1);
 
         Assert.Equal(7, storage.GetInt("absent", 7));
         Assert.Equal(2, storage.GetInt("tie", 0));
         Assert.Equal(UserABState.PanelRemoved, storage.Get("tie", UserABState.New));
-        Assert.Equal(1.5, storage.GetDouble("text", 0));
+        Assert.Equal("2,5", storage.GetString("tie", ""));
+        Assert.Equal((1.5, 15), (storage.GetDouble("text", 0), storage.GetDouble("dotted", 0)));
         Assert.Throws<FormatException>(() => storage.GetInt("text", 0));
         Assert.Throws<InvalidCastException>(() => storage.GetSecuredDouble("tie", 0));
         Assert.Throws<InvalidCastException>(() => storage.GetString("masked", ""));
         Assert.Equal(
-            "tie  =>  (System.Double) 2.5\ntext  =>  (System.String) 1.5\nmasked  =>  (Vorle.SecuredInt) 1",
+            "tie  =>  (System.Double) 2,5\ntext  =>  (System.String) 1,5\ndotted  =>  (System.String) 1.5\nmasked  =>  (Vorle.SecuredInt) 1",
             storage.DetailDescription()
         );
+    }
+
+    [Fact]
+    public void ARecordFieldOfAnotherTypeOrNotANumberIsReadAsAbsentAndTheRestOfTheSaveStays()
+    {
+        var content = new MemoryStream();
+        var writer = new BinaryWriter(content);
+        writer.Write("TIDEMOOR\u0001"u8);
+        Compound("Dictionary:String:Object", 3);
+        Text(SaveKeys.Level);
+        Compound("SecuredInt", 2);
+        writer.Write("key");
+        writer.Write((byte)2);
+        writer.Write(0);
+        writer.Write("masked");
+        writer.Write((byte)2);
+        writer.Write(6);
+        Text("upgrade");
+        Compound("Upgradable.PersistentData", 1);
+        writer.Write("currentLevel");
+        Text("three");
+        Text("boost");
+        Compound("PowerUp.Data", 1);
+        writer.Write("endTime");
+        Compound("SecuredDouble", 2);
+        writer.Write("key");
+        writer.Write((byte)3);
+        writer.Write(0L);
+        writer.Write("masked");
+        writer.Write((byte)5);
+        writer.Write(double.NaN);
+        writer.Write(SHA256.HashData(content.ToArray()));
+        File.WriteAllBytes(SavePath, content.ToArray());
+
+        var save = new GameDataStorage(SavePath);
+
+        Assert.Equal(6, (int)save.Level);
+        Assert.Equal(0, (int)((Upgradable.PersistentData)save.GetData("upgrade")!).currentLevel);
+        Assert.Equal(0, (double)((PowerUp.Data)save.GetData("boost")!).endTime);
+        Assert.Equal(
+            [
+                $"The saved upgrade.currentLevel in {SavePath} is read as absent: its type is String, not SecuredInt.",
+                $"The saved boost.endTime in {SavePath} is read as absent: it is NaN, and play keeps it finite.",
+                $"{SavePath} as it was read is kept as {SavePath}.damaged.",
+            ],
+            Lines
+        );
+        Assert.Equal(content.ToArray(), File.ReadAllBytes(SavePath + ".damaged"));
+
+        void Compound(string type, int count)
+        {
+            writer.Write((byte)7);
+            writer.Write(type);
+            writer.Write7BitEncodedInt(count);
+        }
+
+        void Text(string text)
+        {
+            writer.Write((byte)6);
+            writer.Write(text);
+        }
+    }
+
+    [Fact]
+    public void ASaveWhoseValuesAreReadAsAbsentIsNotWrittenOverUntilItIsKeptAside()
+    {
+        var save = new GameDataStorage(SavePath) { Gold = 5 };
+        save[SaveKeys.Gem] = 5;
+        save.Save();
+        var asForged = File.ReadAllBytes(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + ".damaged.tmp");
+
+        save = new GameDataStorage(SavePath);
+        Assert.Throws<UnauthorizedAccessException>(save.Save);
+        Assert.Equal(asForged, File.ReadAllBytes(SavePath));
+        obstacle.Delete();
+        save.Save();
+
+        Assert.Equal(asForged, File.ReadAllBytes(SavePath + ".damaged"));
+        Assert.Equal((5, 0), ((double)new GameDataStorage(SavePath).Gold, (double)new GameDataStorage(SavePath).Gem));
+        Assert.Contains(Lines, line => line.Contains("cannot be kept aside yet, so it is not written over"));
     }
 
     PersistentDataStorage Open(string format) =>

@@ -8,15 +8,17 @@ public sealed class TortureCommand : WorkshopCommand
     readonly Func<ParseResult, int> kills;
     readonly Func<ParseResult, int> rounds;
     readonly Func<ParseResult, int> starts;
+    readonly Func<ParseResult, int> forgeries;
     readonly Func<ParseResult, int> seed;
     readonly Func<ParseResult, string?> smallDisk;
 
     public TortureCommand()
-        : base("torture", "Kills the game while it saves, damages its files and takes its disk away.")
+        : base("torture", "Kills the game while it saves, damages and forges its files and takes its disk away.")
     {
         kills = Offers("--kills", "How often to kill a game that is saving.", 100);
         rounds = Offers("--rounds", "How many damaged copies to read of each kind of file.", 2000);
         starts = Offers("--starts", "How often to play with absurd settings and configuration values.", 50);
+        forgeries = Offers("--forgeries", "How many well-checksummed saves with wrong values to play.", 30);
         seed = Offers("--seed", "Chooses the damage and the moments of the kills.", 0);
         smallDisk = Offers(
             new Option<string>("--small-disk")
@@ -48,6 +50,7 @@ public sealed class TortureCommand : WorkshopCommand
         damaged.Run(rounds(given));
         var hostile = new HostileStartTrial(random, problems);
         hostile.Run(starts(given));
+        new ForgedSavesTrial(random, problems).Run(forgeries(given));
         var killed = new KillTrial(random, problems);
         killed.Run(kills(given));
         // Each of these plays a minute before it can be killed.
@@ -64,6 +67,7 @@ public sealed class TortureCommand : WorkshopCommand
             damaged.MostBytesAllocated,
             hostileStarts = starts(given),
             configurationsNotFiles = hostile.NotFiles,
+            forgedSaves = forgeries(given),
             failingDisks = disk.Tried,
             problems = problems.Count,
         };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorle.Serialization;
 
 namespace Vorle;
@@ -5,6 +6,34 @@ namespace Vorle;
 /// <summary>The profile values that the saved game and its debug twin share, whatever the file's format.</summary>
 public abstract class ProfileDataStorage : PersistentDataStorage, IGameDataStorage
 {
+    /// <summary>
+    /// The highest level that play can reach: each level asks for more experience than the one before, and beyond
+    /// this the rewards and requirements grow past what a number can hold long before a player gets there.
+    /// </summary>
+    public const int MaxLevel = 10_000;
+
+    /// <summary>More gold or experience than any park earns, yet far from where a sum would stop being a number.</summary>
+    public const double MaxAmount = 1e300;
+
+    /// <summary>Gems and counts go up one by one, and a double holds each whole number up to this one exactly.</summary>
+    public const double MaxCount = 1L << 53;
+
+    // What each profile value must be for the game to go on with it: the type that its property reads, and the range
+    // of values that play can give it. Anything else is read as absent.
+    static readonly Dictionary<string, Expected> Values = new()
+    {
+        [SaveKeys.Level] = new(typeof(SecuredInt), value => ((SecuredInt)value).Value, MaxLevel),
+        // Spending does not check the balance (its callers do), so gold may in principle fall below 0.
+        [SaveKeys.Gold] = new(typeof(SecuredDouble), value => ((SecuredDouble)value).Value, MaxAmount, -MaxAmount),
+        [SaveKeys.Gem] = new(typeof(SecuredDouble), value => ((SecuredDouble)value).Value, MaxCount),
+        [SaveKeys.Xp] = new(typeof(SecuredDouble), value => ((SecuredDouble)value).Value, MaxAmount),
+        [SaveKeys.VipBoatShown] = new(typeof(SecuredInt), value => ((SecuredInt)value).Value, 1),
+        [SaveKeys.CustomerCheckedIn] = new(typeof(SecuredLong), value => ((SecuredLong)value).Value, MaxCount),
+        [SaveKeys.CustomerSlide] = new(typeof(SecuredLong), value => ((SecuredLong)value).Value, MaxCount),
+        [SaveKeys.CustomerCollected] = new(typeof(SecuredLong), value => ((SecuredLong)value).Value, MaxCount),
+        [SaveKeys.Taps] = new(typeof(long), value => (long)value, MaxCount),
+    };
+
     protected ProfileDataStorage(string path, ISerializer serializer)
         : base(path, serializer)
     {
@@ -40,5 +69,66 @@ public abstract class ProfileDataStorage : PersistentDataStorage, IGameDataStora
     {
         get => Get<SecuredInt>(SaveKeys.VipBoatShown) == 0;
         set => this[SaveKeys.VipBoatShown] = new SecuredInt(value ? 0 : 1);
+    }
+
+    /// <summary>
+    /// A profile value of another type (an edited file, another version's, a record filed in the wrong place) or one
+    /// that play cannot reach (no gold, but NaN; a level of -7) would stop the game at every start, or leave nothing
+    /// affordable ever again: it is taken out, so that it reads as absent.
+    /// </summary>
+    protected override void Repair(Dictionary<string, object?> data, List<Misfit> misfits)
+    {
+        foreach (var (key, expected) in Values)
+        {
+            if (!data.TryGetValue(key, out var value))
+                continue;
+            if (expected.Fault(value) is not { } reason)
+                continue;
+            misfits.Add(new(key, reason));
+            data.Remove(key);
+        }
+        foreach (var (key, value) in data)
+        {
+            if (value is AbstractPersistentData record)
+                RepairRecord(key, record, misfits);
+        }
+    }
+
+    // The owners of the records bound what they read, but no play gives any of them a number that is not finite.
+    static void RepairRecord(string key, AbstractPersistentData record, List<Misfit> misfits)
+    {
+        foreach (var field in SavedTypes.FieldsOf(record.GetType()))
+        {
+            double? number = field.GetValue(record) switch
+            {
+                SecuredDouble masked => masked.Value,
+                SecuredFloat masked => masked.Value,
+                double plain => plain,
+                float plain => plain,
+                _ => null,
+            };
+            if (number is not { } found || double.IsFinite(found))
+                continue;
+            var reason = string.Create(CultureInfo.InvariantCulture, $"it is {found}, and play keeps it finite");
+            misfits.Add(new($"{key}.{field.Name}", reason));
+            field.SetValue(record, Activator.CreateInstance(field.FieldType));
+        }
+    }
+
+    /// <summary>A value's type, and the range of the plain number that it stands for.</summary>
+    sealed record Expected(Type Type, Func<object, double> Plain, double Most, double Least = 0)
+    {
+        public string? Fault(object? value)
+        {
+            if (value?.GetType() != Type)
+                return Misfit.OfType(value, Type);
+            var plain = Plain(value);
+            return plain >= Least && plain <= Most
+                ? null
+                : string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"it is {plain}, and play keeps it within {Least} to {Most}"
+                );
+        }
     }
 }

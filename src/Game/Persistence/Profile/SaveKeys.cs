@@ -1,7 +1,7 @@
 namespace Vorle;
 
 /// <summary>The keys of the saved game's loose values. Records are filed beside them under their assets' identifiers.</summary>
-static class SaveKeys
+public static class SaveKeys
 {
     public const string Level = "__level__";
     public const string Gold = "__gold__";

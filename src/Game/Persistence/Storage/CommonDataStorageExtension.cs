@@ -10,8 +10,9 @@ public static class CommonDataStorageExtension
         storage.ContainsKey(key) ? To(storage[key], defaultValue) : defaultValue;
 
     /// <summary>
-    /// Plain values convert among themselves; anything else must already have the type asked for. The default is not
-    /// a way out of a failed conversion: it goes only to the integer read of an enumeration.
+    /// Plain values convert among themselves, text and numbers in the device's current number format, both ways;
+    /// anything else must already have the type asked for. The default is not a way out of a failed conversion: it
+    /// goes only to the integer read of an enumeration.
     /// </summary>
     public static T To<T>(object? input, T defaultValue)
     {
@@ -19,15 +20,18 @@ public static class CommonDataStorageExtension
             return same;
         if (typeof(T).IsEnum)
             return (T)Enum.ToObject(typeof(T), To(input, Convert.ToInt32(defaultValue, CultureInfo.InvariantCulture)));
-        return (T)Convert.ChangeType(input, typeof(T), CultureInfo.InvariantCulture)!;
+        return (T)Convert.ChangeType(input, typeof(T), CultureInfo.CurrentCulture)!;
     }
 
-    /// <summary>One line for each entry, for the log: a file's keys and texts may hold line breaks of their own.</summary>
+    /// <summary>
+    /// One line for each entry, with the value's own text, for the log: a file's keys and texts may hold line breaks
+    /// of their own.
+    /// </summary>
     public static string DetailDescription(this Holder storage) =>
         string.Join(
             '\n',
             storage.Data.Select(entry =>
-                $"{LogText.Quote(entry.Key)}  =>  ({entry.Value?.GetType().FullName}) {LogText.Quote(Convert.ToString(entry.Value, CultureInfo.InvariantCulture))}"
+                $"{LogText.Quote(entry.Key)}  =>  ({entry.Value?.GetType().FullName}) {LogText.Quote(entry.Value?.ToString())}"
             )
         );
 

@@ -9,6 +9,9 @@ public class DataStorage<T>
     readonly ISerializer serializer;
     bool unreadableFileInTheWay;
 
+    // The file as it was read, while a copy of it that holds the values read as absent is still to be kept.
+    byte[]? asReadToKeep;
+
     public DataStorage(string path, ISerializer serializer)
     {
         Path = path;
@@ -36,27 +39,72 @@ public class DataStorage<T>
         if (unreadableFileInTheWay)
             SafeFile.SetAside(Path);
         unreadableFileInTheWay = false;
+        if (asReadToKeep is { } asRead)
+            KeepAsRead(asRead);
         SafeFile.Replace(path, content.ToArray());
     }
 
     public virtual void Clear() { }
 
+    /// <summary>
+    /// Takes out of the data just read each value that the game cannot have, with a misfit that says where it was and
+    /// why. It runs in the constructor, before the object is whole.
+    /// </summary>
+    protected virtual void Repair(T data, List<Misfit> misfits) { }
+
     T? Load()
     {
         if (!File.Exists(Path))
             return null;
+        byte[] asRead;
+        T? data;
+        List<Misfit> misfits = [];
         try
         {
-            using var file = SafeFile.OpenRead(Path);
-            return (T?)serializer.Deserialize(file);
+            using (var file = SafeFile.OpenRead(Path))
+                asRead = SavedTypes.ReadAll(file);
+            data = (T?)serializer.Deserialize(new MemoryStream(asRead), misfits);
         }
         catch (Exception failure)
         {
-            Log.Error(
+            // The whole story, for game.log; the player is told in the one line that follows.
+            Log.Warning(
                 $"Exception deserialize {LogText.Quote(Path)} as {typeof(T).Name}: {LogText.Quote(failure.Message)} {failure.StackTrace}"
             );
-            unreadableFileInTheWay = !SafeFile.TrySetAside(Path);
+            unreadableFileInTheWay = !SafeFile.TrySetAsideUnreadable(Path, failure.Message, "the game starts afresh");
             return null;
         }
+
+        if (data is not null)
+            Repair(data, misfits);
+        foreach (var misfit in misfits)
+            Log.Warning(
+                $"The saved {LogText.Quote(misfit.Key)} in {LogText.Quote(Path)} is read as absent: {LogText.Quote(misfit.Reason)}."
+            );
+        if (misfits.Count > 0)
+            TryKeepAsRead(asRead);
+        return data;
+    }
+
+    void TryKeepAsRead(byte[] asRead)
+    {
+        try
+        {
+            KeepAsRead(asRead);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            asReadToKeep = asRead;
+            Log.Warning(
+                $"{LogText.Quote(Path)} as it was read cannot be kept aside yet, so it is not written over: {LogText.Quote(failure.Message)}"
+            );
+        }
+    }
+
+    void KeepAsRead(byte[] asRead)
+    {
+        var aside = SafeFile.KeepCopy(Path, asRead);
+        asReadToKeep = null;
+        Log.Warning($"{LogText.Quote(Path)} as it was read is kept as {LogText.Quote(aside)}.");
     }
 }

@@ -52,13 +52,8 @@ public static class SafeFile
     /// <summary>Moves an unreadable file out of the way of the next save, and logs where it went.</summary>
     public static void SetAside(string path)
     {
-        if (!File.Exists(path))
-            return;
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged{number}";
-        File.Move(path, aside);
-        Log.Warning($"The unreadable file {LogText.Quote(path)} is kept as {LogText.Quote(aside)}");
+        if (MoveAside(path) is { } aside)
+            Log.Warning($"The unreadable file {LogText.Quote(path)} is kept as {LogText.Quote(aside)}");
     }
 
     /// <summary>False when the file could not be moved. It must then not be written over.</summary>
@@ -76,6 +71,72 @@ public static class SafeFile
             );
             return false;
         }
+    }
+
+    /// <summary>
+    /// As <see cref="TrySetAside"/>, for a file found unreadable as the game starts: the player is told in one line
+    /// which file it is, why, where it is kept, and what the game does without it.
+    /// </summary>
+    /// <param name="reason">Why it cannot be read.</param>
+    /// <param name="without">What follows, such as "the game starts afresh".</param>
+    public static bool TrySetAsideUnreadable(string path, string reason, string without)
+    {
+        var unreadable = $"{LogText.Quote(path)} cannot be read ({LogText.Quote(reason)})";
+        try
+        {
+            Log.Error(
+                MoveAside(path) is { } aside
+                    ? $"{unreadable}. It is kept as {LogText.Quote(aside)}, and {without}."
+                    : $"{unreadable}, and {without}."
+            );
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error(
+                $"{unreadable}, and it cannot be moved aside ({LogText.Quote(failure.Message)}): {without}, and it stays as it is."
+            );
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of what a file held as it was read, beside it under the name a damaged file would get, and
+    /// returns that name. A copy of the very same bytes kept earlier is not made twice, so a file that stays as it
+    /// is, start after start, is kept once.
+    /// </summary>
+    public static string KeepCopy(string path, byte[] content)
+    {
+        foreach (var aside in AsideNames(path).TakeWhile(Path.Exists))
+        {
+            if (new FileInfo(aside) is { Exists: true } kept && kept.Length == content.Length)
+            {
+                if (File.ReadAllBytes(aside).AsSpan().SequenceEqual(content))
+                    return aside;
+            }
+        }
+        var free = FreeAsideName(path);
+        Replace(free, content);
+        return free;
+    }
+
+    /// <summary>Where it went; null when there was no file.</summary>
+    static string? MoveAside(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        var aside = FreeAsideName(path);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    static string FreeAsideName(string path) => AsideNames(path).First(name => !Path.Exists(name));
+
+    static IEnumerable<string> AsideNames(string path)
+    {
+        yield return path + ".damaged";
+        for (var number = 2; ; number++)
+            yield return $"{path}.damaged{number}";
     }
 
     /// <summary>Whether the failure comes from the disk (full, read-only, gone) and not from a fault in the game.</summary>

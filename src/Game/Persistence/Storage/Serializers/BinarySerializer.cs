@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Vorle.Serialization;
@@ -6,6 +7,8 @@ namespace Vorle.Serialization;
 /// <summary>
 /// The saved game's format: a signature, a version byte, one tagged value, and the SHA-256 of all that.
 /// A value is a tag and its bytes; a compound value is its type's name, a count, and that many items, entries or named fields.
+/// A field whose content has another type than the field's own keeps its default, so that a record from another
+/// version or an edited file costs that field and no more.
 /// </summary>
 public sealed class BinarySerializer : ISerializer
 {
@@ -36,7 +39,9 @@ public sealed class BinarySerializer : ISerializer
         content.WriteTo(stream);
     }
 
-    public object? Deserialize(Stream stream)
+    public object? Deserialize(Stream stream) => Deserialize(stream, []);
+
+    public object? Deserialize(Stream stream, List<Misfit> misfits)
     {
         var bytes = SavedTypes.ReadAll(stream);
         var start = Signature.Length + 1;
@@ -50,7 +55,7 @@ public sealed class BinarySerializer : ISerializer
         if (!SHA256.HashData(bytes.AsSpan(..end)).AsSpan().SequenceEqual(bytes.AsSpan(end..)))
             throw new InvalidDataException("The checksum does not match.");
 
-        using var reader = new BinaryReader(new MemoryStream(bytes, start, end - start));
+        using var reader = new Reader(new MemoryStream(bytes, start, end - start), misfits);
         var data = Read(reader, depth: 0);
         return Remaining(reader) == 0 ? data : throw new InvalidDataException("There are bytes after the data.");
     }
@@ -123,7 +128,7 @@ public sealed class BinarySerializer : ISerializer
         }
     }
 
-    static object? Read(BinaryReader reader, int depth) =>
+    static object? Read(Reader reader, int depth) =>
         (Tag)reader.ReadByte() switch
         {
             Tag.Null => null,
@@ -137,7 +142,7 @@ public sealed class BinarySerializer : ISerializer
             var tag => throw new InvalidDataException($"The tag {tag} is unknown."),
         };
 
-    static object ReadCompound(BinaryReader reader, int depth)
+    static object ReadCompound(Reader reader, int depth)
     {
         SavedTypes.CheckDepth(depth);
         var type = SavedTypes.Named(ReadText(reader));
@@ -150,24 +155,46 @@ public sealed class BinarySerializer : ISerializer
         {
             if (value is IDictionary dictionary)
             {
-                dictionary.Add(Read(reader, depth)!, Read(reader, depth));
+                var key = Read(reader, depth)!;
+                reader.Where.Push(Convert.ToString(key, CultureInfo.InvariantCulture) ?? "");
+                dictionary.Add(key, Read(reader, depth));
+                reader.Where.Pop();
                 continue;
             }
-            var field = SavedTypes.FindField(type, ReadText(reader));
+            var name = ReadText(reader);
+            var field = SavedTypes.FindField(type, name);
+            reader.Where.Push(name);
             var content = Read(reader, depth);
-            field?.SetValue(value, content);
+            try
+            {
+                field?.SetValue(value, content);
+            }
+            catch (ArgumentException)
+            {
+                var where = string.Join('.', reader.Where.Reverse());
+                reader.Misfits.Add(new(where, Misfit.OfType(content, field!.FieldType)));
+            }
+            reader.Where.Pop();
         }
         return value;
     }
 
-    static string ReadText(BinaryReader reader) =>
-        System.Text.Encoding.UTF8.GetString(reader.ReadBytes(ReadLength(reader)));
+    static string ReadText(Reader reader) => System.Text.Encoding.UTF8.GetString(reader.ReadBytes(ReadLength(reader)));
 
     // Whatever is counted takes at least a byte, so a longer count is a lie and must not size an allocation.
-    static int ReadLength(BinaryReader reader) =>
+    static int ReadLength(Reader reader) =>
         reader.Read7BitEncodedInt() is >= 0 and var length && length <= Remaining(reader)
             ? length
             : throw new InvalidDataException("A length exceeds the file.");
 
-    static long Remaining(BinaryReader reader) => reader.BaseStream.Length - reader.BaseStream.Position;
+    static long Remaining(Reader reader) => reader.BaseStream.Length - reader.BaseStream.Position;
+
+    /// <summary>Reads the bytes, knowing where in the data it is and gathering what does not fit there.</summary>
+    sealed class Reader(Stream content, List<Misfit> misfits) : BinaryReader(content)
+    {
+        public List<Misfit> Misfits => misfits;
+
+        /// <summary>The keys and field names from the outermost value to the one being read.</summary>
+        public Stack<string> Where { get; } = [];
+    }
 }
