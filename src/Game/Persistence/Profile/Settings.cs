@@ -33,8 +33,12 @@ public static partial class Settings
 
     public static bool IsReleaseBuild => true;
 
-    /// <summary>A release never wipes the player's data at start.</summary>
-    public static bool ShouldClearAllData => false;
+    /// <summary>A release never wipes the player's data at start, whatever it is told.</summary>
+    public static bool ShouldClearAllData
+    {
+        get => false;
+        set { }
+    }
 
     public static SecuredDouble Gold
     {
