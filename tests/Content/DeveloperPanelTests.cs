@@ -156,7 +156,9 @@ public sealed class DeveloperPanelTests : GameTest
     [Fact]
     public void TheMockCanvasRemovesItselfSoTheToolsShowTheOrdinaryAds()
     {
-        Game.WithDeveloperTools().BootWithGate().Develop("Mocks", "Dialog", "Purchase");
+        Game.WithDeveloperTools().BootWithGate();
+        MockCanvas.ShowDialog("Title", "Message", "OK", "", "");
+        Assert.False(MockCanvas.Purchase(ProductIDs.GemPack1));
         Assert.Equal(["No DebugCanvas found", "No DebugCanvas found"], TakeErrors());
         Assert.Null(MockCanvas.Instance);
         Assert.Empty(Scenes.FindAll<MockCanvas>(includeInactive: true));

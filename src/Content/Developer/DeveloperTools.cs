@@ -39,7 +39,6 @@ public static class DeveloperTools
             InspectionSheets.Storage(Open, inspector),
             ConfigurationWindows.Checks(Open),
             capture.Build(Open),
-            MockScreens.Controls(Open),
         ];
         var tab = Key("DEV", Open, Tone.Violet)
             .Named(TabName)

@@ -3,42 +3,12 @@ using static Tidemoor.Content.ToolKit;
 
 namespace Tidemoor.Content;
 
-/// <summary>The fake ads, dialog, share sheet and store, and the panel that brings each of them up.</summary>
+/// <summary>The fake ads, dialog, share sheet and store of the editor, on a canvas that removes itself as it is made.</summary>
 static class MockScreens
 {
     public static SceneObject Canvas(int order) =>
         ScreenCanvas("Mock services", order, Banner(), Dialog(), Share(), Store(), Rewarded(), Interstitial())
             .With(new MockCanvas());
-
-    /// <summary>The ads are always the ordinary ones; the mocks below find no canvas and say so in the log.</summary>
-    public static SceneObject Controls(Action closed) =>
-        Sheet(
-            "Mocks",
-            closed,
-            [
-                Line(
-                    "Banner",
-                    Switch(changed: on => (on ? MockCanvas.ShowBanner : (Action)MockCanvas.HideBanner)())
-                        .Named("Show banner")
-                ),
-                KeyRow(Key("Dialog", ShowDialog), Key("Rating", MockCanvas.ShowRate), Key("Share", ShareCapture)),
-                KeyRow(
-                    Key("Purchase", () => MockCanvas.Purchase(ProductIDs.GemPack1)),
-                    Key("Restore", MockCanvas.Restore),
-                    Key("Reset view", MockCanvas.ResetView)
-                ),
-                LogView(240),
-            ]
-        );
-
-    static void ShowDialog() =>
-        MockCanvas.ShowDialog("Mock dialog", "Each button answers with its number.", "OK", "Cancel", "More");
-
-    static void ShareCapture() =>
-        MockCanvas.Share(
-            "The last capture of the screen goes with this.",
-            FileUtils.GetDocumentPath(CaptureSheet.PictureFile)
-        );
 
     static SceneObject Rewarded()
     {

@@ -25,13 +25,6 @@ public sealed class DeveloperShots : ShotSet
         Shoot("ab-tests", "A/B tests", "Live", "Test overrides");
         Shoot("checks", "Config checks", "Check overrides", "Ad rule");
         Shoot("capture", "Capture", "The game's icon", "The screen");
-        Shoot("mock-share", "Mocks", "Share");
-        Shoot("mock-store", "Mocks", "Purchase");
-        Shoot("mock-dialog", "Mocks", "Dialog");
-        game.TapThrough("Answer 0", "Restart with the mock ads");
-        game.RunToPark();
-        Shoot("mocks", "Mocks", "Show banner", "Reset view");
-        Shoot("mock-video", "Mocks", "Rewarded");
         game.Develop();
         studio.Save("developer-commands");
 
