@@ -36,6 +36,10 @@ public sealed class DataFolderTests : WorldTest
             $"{path} cannot be written to",
             Assert.Throws<DataFolderException>(() => new DataFolder(path)).Message
         );
+        // As given on the command line, where it may hold anything: it is said on one line.
+        var message = Assert.Throws<DataFolderException>(() => new DataFolder(path + "\nFORGED\u001b[2J")).Message;
+        Assert.Contains(@"file/data\nFORGED\x1b[2J cannot be written to", message);
+        Assert.DoesNotContain(message, char.IsControl);
     }
 
     [Fact]

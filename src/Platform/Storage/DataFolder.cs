@@ -37,7 +37,7 @@ public sealed class DataFolder : IDisposable
         {
             folderHold?.Dispose();
             throw new DataFolderException(
-                $"The data folder {path} cannot be written to, so progress could not be saved. Choose another with --data-dir. ({failure.Message})",
+                $"The data folder {LogText.Quote(path)} cannot be written to, so progress could not be saved. Choose another with --data-dir. ({LogText.Quote(failure.Message)})",
                 failure
             );
         }
@@ -65,7 +65,7 @@ public sealed class DataFolder : IDisposable
 
     static DataFolderException InUse(string path, Exception? failure) =>
         new(
-            $"Idle Tidemoor is already running with the data folder {path}. Close it, or choose another folder with --data-dir.",
+            $"Idle Tidemoor is already running with the data folder {LogText.Quote(path)}. Close it, or choose another folder with --data-dir.",
             failure
         );
 }
