@@ -68,6 +68,20 @@ public sealed class LocalizationTests : WorldTest
     }
 
     [Fact]
+    public void ATokenGivenAValueWhileHiddenTakesUpALanguageChosenMeanwhile()
+    {
+        var skip = new ObjectViewer();
+        var token = Spawn(new LocaleToken { key = Keys.Attraction_Skip_0, target = new(skip, nameof(skip.Data)) });
+        token.Owner.SetActive(false);
+        token.Set(5);
+        Localizer.Instance.Language = SystemLanguage.ChineseSimplified;
+
+        token.Owner.SetActive(true);
+        token.Set(6);
+        Assert.Equal("跳过 6", skip.Data);
+    }
+
+    [Fact]
     public void TheFirstToLookUpATextHearsTheLanguageAnnouncedAndWritesAgain()
     {
         var lines = new TextConcat();

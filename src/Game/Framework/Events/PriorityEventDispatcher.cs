@@ -24,8 +24,7 @@ public class PriorityEventDispatcher<TKey, TData, TComparer>
         var listeners = nameToEvent.GetValueOrDefault(key)?.Copy() ?? [];
         if (listeners.Contains(listener))
         {
-            var name = $"{handler.Method.DeclaringType}.{handler.Method.Name}";
-            Log.Warning($"PriorityEventDispatcher::AddListener : ({key}, {name}) already added");
+            Log.Warning($"PriorityEventDispatcher::AddListener : ({key}, {handler}) already added");
             return;
         }
         listeners.Add(listener);
@@ -71,7 +70,7 @@ public class PriorityEventDispatcher<TKey, TData, TComparer>
         public readonly Handler handler = handler;
         public int priority = priority;
 
-        public int CompareTo(Listener? other) => other is null ? 1 : priority.CompareTo(other.priority);
+        public int CompareTo(Listener? other) => other is null ? 1 : priority - other.priority;
 
         public bool Equals(Listener? other) => other is not null && handler == other.handler;
 
