@@ -11,3 +11,11 @@ public sealed class MemberSelectorAttribute(Type? returnType = null, Type? param
     public readonly Type? returnType = returnType;
     public readonly Type? parameterType = parameterType;
 }
+
+/// <summary>The same as <see cref="MemberSelectorAttribute"/>, for members of a provider's data.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ProviderMemberSelectorAttribute(Type? returnType = null, Type? parameterType = null) : Attribute
+{
+    public readonly Type? returnType = returnType;
+    public readonly Type? parameterType = parameterType;
+}

@@ -7,3 +7,9 @@ public sealed class ObjectViewer : Component
 
     public object? Data { get; set; }
 }
+
+/// <summary>Points tools at an object to inspect.</summary>
+public sealed class ObjectInspector : Component
+{
+    public object? target;
+}

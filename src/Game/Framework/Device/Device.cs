@@ -3,15 +3,17 @@ namespace Vorle;
 /// <summary>What kind of device this is. Every host presents itself as the same make of phone.</summary>
 public static class Device
 {
+    static bool? _iPhoneX;
     static bool? isTablet;
 
-    static Device() => Statics.OnReset(() => isTablet = null);
+    static Device() => Statics.OnReset(() => _iPhoneX = isTablet = null);
 
     public static bool IsAndroid => true;
 
     public static bool IsIPhone => false;
 
-    public static bool iPhoneX => false;
+    // No phone of that make has a notch here.
+    public static bool iPhoneX => _iPhoneX ??= false;
 
     public static SystemLanguage Language => Utils.Plugin.Language;
 

@@ -6,6 +6,8 @@ public sealed class LocaleKeyAttribute(bool editable = true, float labelWidth = 
 {
     public readonly bool editable = editable;
     public readonly float labelWidth = labelWidth;
+
+    public Color DefaultColor { get; } = Color.White;
 }
 
 /// <summary>Marks a text field that holds the name of a category of keys.</summary>
