@@ -22,10 +22,12 @@ public abstract class ClickerBehaviour : Component, IPressHandler
 
     public virtual void OnReleaseOver()
     {
-        var clicked = mouseDown && Vector2.Distance(Input.PointerPosition, pressPosition) < DragPixels;
-        mouseDown = pressed = false;
-        if (clicked)
-            OnMouseReleased();
+        if (mouseDown)
+        {
+            if (Vector2.Distance(Input.PointerPosition, pressPosition) < DragPixels)
+                OnMouseReleased();
+            mouseDown = pressed = false;
+        }
     }
 
     public virtual void OnRelease() => mouseDown = pressed = false;
