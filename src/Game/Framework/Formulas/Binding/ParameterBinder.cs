@@ -9,23 +9,19 @@ public class ParameterBinder : Component, IVerifiable
     public DataBinder.Member target = null!;
     public DataConverter converter = new();
 
-    // Kept, so that a change costs no look-up and the subscription is always dropped where it was made.
-    IParameter? followed;
-
+    /// <summary>Follows the parameter that the selector names now. Nothing is kept: each step looks it up again.</summary>
     public void Listen()
     {
-        StopListen();
-        followed = parameter.Parameter;
-        if (followed is null)
+        if (parameter.Parameter is not { } source)
             return;
-        followed.Changed += OnParameterChanged;
-        Write(followed);
+        source.Changed += OnParameterChanged;
+        Bind();
     }
 
     public void StopListen()
     {
-        followed?.Changed -= OnParameterChanged;
-        followed = null;
+        if (parameter.Parameter is { } source)
+            source.Changed -= OnParameterChanged;
     }
 
     public void Bind()
@@ -37,6 +33,7 @@ public class ParameterBinder : Component, IVerifiable
     /// <summary>Follows another set, another member or both; null keeps what was there.</summary>
     public void UpdateParameter(string? parent, string? child)
     {
+        StopListen();
         parameter.parent = parent ?? parameter.parent;
         parameter.child = child ?? parameter.child;
         Listen();
@@ -57,12 +54,10 @@ public class ParameterBinder : Component, IVerifiable
 
     protected override void OnDisabled() => StopListen();
 
-    protected override void OnDestroyed() => StopListen();
-
     void OnParameterChanged(IParameter changed)
     {
         if (Enabled)
-            Write(changed);
+            Bind();
     }
 
     void Write(IParameter source) => converter.Write(source.Value, target);
