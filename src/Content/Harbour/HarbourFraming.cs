@@ -1,8 +1,9 @@
 namespace Tidemoor.Content;
 
 /// <summary>
-/// Fits the camera's picture to the harbour as it grows, a little wider for each pier. On the way to the first attraction
-/// the picture returns to its usual size.
+/// Fits the camera's picture to the harbour as it grows, a little wider for each pier, and moves the harbour's stop
+/// left once the third pier is out, so that the picture holds all three. On the way to the first attraction the
+/// picture returns to its usual size.
 /// </summary>
 sealed class HarbourFraming(CameraExtra lens) : Component
 {
@@ -12,6 +13,9 @@ sealed class HarbourFraming(CameraExtra lens) : Component
     const float TwoPiers = 47;
     const float ThreePiers = 54;
 
+    /// <summary>The stop lies right of the quay's middle, close to the first attraction, until the third pier is out.</summary>
+    const float ThreePierShift = -8;
+
     /// <summary>The day opens on the whole bay, and closes in while the first boat comes.</summary>
     const float OpeningSeconds = 8;
     const float GrowingSeconds = 1.4f;
@@ -19,6 +23,7 @@ sealed class HarbourFraming(CameraExtra lens) : Component
     float atHarbour = ThreePiers;
     float goal;
     float applied;
+    float? builtStopX;
 
     protected override void OnEnabled() => Screen.Resized += Forget;
 
@@ -33,6 +38,7 @@ sealed class HarbourFraming(CameraExtra lens) : Component
 
         if (SizeFor(harbour.SlotCount) is var wanted && wanted != goal)
             EaseTo(wanted);
+        PlaceStop(harbour);
         var away = Maths.SmoothStep(
             harbour.CameraAnchor.Position.X,
             park.FirstAttractionView.CameraAnchor.Position.X,
@@ -50,6 +56,23 @@ sealed class HarbourFraming(CameraExtra lens) : Component
             > PortModel.MaxSlot => TwoPiers,
             _ => OnePier,
         };
+
+    void PlaceStop(PortManager harbour)
+    {
+        var stop = harbour.CameraAnchor;
+        builtStopX ??= stop.Position.X;
+        var x = builtStopX.Value + (harbour.SlotCount > 2 * PortModel.MaxSlot ? ThreePierShift : 0);
+        if (stop.Position.X == x)
+            return;
+
+        var rig = Globals.instance.cameraSnap;
+        var resting = rig.Target == harbour && !rig.Moving;
+        stop.Position = stop.Position with { X = x };
+        if (resting)
+            rig.SnapToNewAttractionAnchor(harbour);
+        else
+            rig.CalcLimit();
+    }
 
     void EaseTo(float size)
     {

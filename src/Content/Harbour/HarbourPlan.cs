@@ -25,7 +25,7 @@ public static class HarbourPlan
     /// <summary>
     /// Right of the quay's middle: all three piers still show, and the first plot is no further than a quick flick.
     /// </summary>
-    public static readonly Vector3 Focus = new(-60, 0, 8.6f);
+    public static readonly Vector3 Focus = new(-58, 0, 8.6f);
 
     /// <summary>In the order they open: middle, right, left.</summary>
     public static readonly PierSite[] Piers =

@@ -24,7 +24,7 @@ public static class Island
     public const float PlotPitch = 54;
 
     /// <summary>Where the first plot's centre lies along X; it sits as close to the harbour as the two allow.</summary>
-    public const float FirstPlotX = -10;
+    public const float FirstPlotX = -12;
 
     public const float CameraSize = 43;
     public const float CameraDistance = 160;

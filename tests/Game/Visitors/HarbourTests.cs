@@ -30,6 +30,21 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void TheStopMovesLeftForTheThirdPierAndTheCameraGlidesWithIt()
+    {
+        Game.BootAtHarbour().RunFor(10);
+        var rig = Globals.instance.cameraSnap;
+        var before = Harbour.CameraAnchor.Position;
+
+        Grow(dock: 1000, boatSize: 1, frequency: 1);
+        Game.RunFor(3);
+
+        Assert.True(Harbour.CameraAnchor.Position.X < before.X);
+        Assert.Equal((Harbour.CameraAnchor.Position, false), (rig.Owner.Position, rig.Moving));
+        Assert.All(HarbourPlan.Piers, pier => Assert.True(rig.IsInsideCamera(pier.Root + new Vector3(0, 0, 20))));
+    }
+
+    [Fact]
     public void EachPassengerOfABoatPaysOnceAndWalksToTheAttraction()
     {
         // A player's first start has no crowd waiting yet, so the attraction turns nobody away.

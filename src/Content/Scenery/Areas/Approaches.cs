@@ -15,7 +15,6 @@ static class Approaches
                 + Palm.Dot((-29, 4))
                 + ShortPalm.Dot((-26, 11))
         )
-        + BeachToys.Sunbeds(2, Palette.Teal).Put(-34, 21.5f, 30)
         + BeachToys.Starfish(Palette.Coral).Dot((-32.5f, 16), (-27, 27))
         + Rocks.Dot((-33, 30)).Lift(Island.SeaLevel)
         + Coast.Shoal(4.5f, 1).Put(-72, 40)
