@@ -57,6 +57,24 @@ public sealed class DecorationTests : ScreenTest
     }
 
     [Fact]
+    public void AWindowCoveredBeforeItClosesAfterAPurchaseCanStillBeClosed()
+    {
+        OpenWithGoldForVan();
+        var window = TopPopup!;
+        Buy();
+        // Put away at once and back after a while: the offline income covers the window before it could close.
+        Game.PauseFor(600);
+        Settle();
+        Assert.IsType<OfflineCoinPopup>(TopPopup);
+        Tap(Keys.Ads_Collect);
+        Assert.Same(window, TopPopup);
+
+        Tap("Close");
+
+        Assert.Null(TopPopup);
+    }
+
+    [Fact]
     public void NeitherARefusedNorAFurtherLevelFliesOrClosesTheWindow()
     {
         OpenWithGoldForVan();
