@@ -3,7 +3,7 @@ namespace Tidemoor.Content;
 /// <summary>The shadow camera and its render targets.</summary>
 public static class SunShadows
 {
-    const int MapWidth = 2048;
+    const int MapWidth = 1536;
 
     // The heights between which things cast and receive shadows.
     const float Top = 46;
