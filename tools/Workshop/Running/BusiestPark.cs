@@ -14,10 +14,10 @@ public static class BusiestPark
     {
         game.Boot();
         BuyEverything(AttractionManager.Instance);
-        // The park is built from the saved game, as that of a player who got this far would be.
-        game.Restart();
         foreach (var boost in PowerUpManager.Instance.PowerUps)
             boost.Activate(BoostSeconds);
+        // The park is built from the saved game, as that of a player who got this far would be, boosts and all.
+        game.Restart();
         game.RunFor(SecondsToFill);
         PopupController.Instance.Container.DismissAllPopups();
         return game;
