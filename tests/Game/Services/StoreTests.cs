@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.Json;
 using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
@@ -16,6 +18,10 @@ public sealed class StoreTests : GameTest
     }
 
     static double Gems => Settings.Gem.Value;
+
+    static int Bonus(string productId) => Inventory.Instance.Find(productId)!.GemBonus;
+
+    string Ledger => Path.Combine(Game.DataDir, DataFolder.PurchasesFile);
     static Upgradable Tube => AttractionManager.Instance.attractions[0].waterSlideCapacityUpgrader;
 
     [Fact]
@@ -71,7 +77,7 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
-    public void AProductMissingFromTheCatalogueIsNoSuccess()
+    public void AProductMissingFromTheCatalogueStillFinishesAndSucceeds()
     {
         Store.Instance.Purchase("retired");
         Assert.Empty(events);
@@ -79,8 +85,128 @@ public sealed class StoreTests : GameTest
         var known = Store.Instance.GetProduct(ProductIDs.GemPack1)!;
         Store.Instance.OnPurchaseCompleted(known with { Definition = known.Definition with { Id = "retired" } });
 
-        Assert.Equal([EventType.PurchaseFinish], events);
+        Assert.Equal([EventType.PurchaseFinish, EventType.PurchaseSuccess], events);
         Assert.EndsWith("No Product retired", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void AKillBetweenTheSaveAndTheRemovalOfTheRecordGrantsThePackOnce()
+    {
+        var expected = Gems + Bonus(ProductIDs.GemPack1);
+        byte[]? recorded = null;
+        Settings.Gem.OnValueChanged += () => recorded ??= File.ReadAllBytes(Ledger);
+        Buy(ProductIDs.GemPack1);
+        Game.Kill();
+        // The record's removal never reached the disk.
+        File.WriteAllBytes(Ledger, recorded!);
+
+        Game.Boot();
+        Assert.Equal(expected, Gems);
+        Game.Restart();
+        Assert.Equal(expected, Gems);
+        Assert.DoesNotContain(ProductIDs.GemPack1, File.ReadAllText(Ledger));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseWhoseGrantWasNotSavedStaysRecordedAndIsGrantedOnce(bool savedLaterInTheRun)
+    {
+        var expected = Gems + Bonus(ProductIDs.GemPack2);
+        // A folder in the way of the save refuses it, as a full disk does.
+        var obstacle = Directory.CreateDirectory(Path.Combine(Game.DataDir, GameDataStorage.FileName + ".tmp"));
+        Buy(ProductIDs.GemPack2);
+        Assert.Contains(TakeErrors(), line => line.StartsWith("The game could not be saved"));
+        Assert.Contains(ProductIDs.GemPack2, File.ReadAllText(Ledger));
+
+        obstacle.Delete();
+        if (savedLaterInTheRun)
+            Game.PauseFor(1);
+        Game.Kill();
+        Game.Boot();
+        Assert.Equal(expected, Gems);
+        Game.Restart();
+        Assert.Equal(expected, Gems);
+        Assert.DoesNotContain(ProductIDs.GemPack2, File.ReadAllText(Ledger));
+    }
+
+    [Fact]
+    public void APurchaseThatTheStoreCannotRecordIsNotTaken()
+    {
+        var before = Gems;
+        Directory.CreateDirectory(Ledger + ".tmp");
+        Buy(ProductIDs.GemPack1);
+
+        Assert.Equal([EventType.PurchaseStart, EventType.PurchaseFinish], events);
+        Assert.Contains(TakeErrors(), line => line.StartsWith("The unanswered purchases could not be saved"));
+        Game.Restart();
+        Assert.Equal(before, Gems);
+    }
+
+    [Fact]
+    public void ManyPendingPurchasesAreGrantedInOnePassAndWhatCannotBeGrantedIsKeptAside()
+    {
+        const int count = 20_000;
+        Game.Quit();
+        string?[] ids = [null, "retired", .. Enumerable.Repeat(ProductIDs.GemPack1, count)];
+        File.WriteAllText(Ledger, JsonSerializer.Serialize(ids));
+        var expected = Gems + count * Bonus(ProductIDs.GemPack1);
+        Lines.Clear();
+
+        var clock = Stopwatch.StartNew();
+        Game.Boot();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+        Assert.Equal(expected, Gems);
+        Assert.Single(Lines, line => line.Contains("null") && line.Contains(DataFolder.PurchasesFile));
+        Assert.Single(Lines, line => line.Contains("retired"));
+        Assert.DoesNotContain(ProductIDs.GemPack1, File.ReadAllText(Ledger));
+        Assert.DoesNotContain("retired", File.ReadAllText(Ledger));
+        Assert.Contains(
+            Directory.EnumerateFiles(Game.DataDir),
+            path => path != Ledger && File.ReadAllText(path).Contains("retired")
+        );
+
+        Game.Restart();
+        Assert.Equal(expected, Gems);
+    }
+
+    public static TheoryData<string, int, int> ForgedRecords =>
+        new()
+        {
+            { """[null, "gem_pack_2"]""", 450, 0 },
+            {
+                """[42, {"id": "a"}, {"id": "b", "product": "gem_pack_2"}, {"id": "b", "product": "gem_pack_2"}, "retired"]""",
+                450,
+                4
+            },
+            // Whole files that are no record of purchases are kept as they were, under another name.
+            { """{"gem_pack_2": 1}""", 0, -1 },
+            { """["gem_pack_2", {"id": "\ud800", "product": "gem_pack_2"}, "\udc00"]""", 450, 2 },
+            { new string(' ', 5 << 20) + """["gem_pack_2"]""", 0, -1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(ForgedRecords))]
+    public void AForgedRecordOfPurchasesGrantsWhatItHoldsOnceAndKeepsTheRest(string content, int gems, int setAside)
+    {
+        Game.Quit();
+        File.WriteAllText(Ledger, content);
+        var expected = Gems + gems;
+        Game.Boot();
+        if (setAside < 0)
+        {
+            Assert.Single(TakeErrors(), line => line.Contains("cannot be read"));
+            Assert.Equal(content, File.ReadAllText(Ledger + ".damaged"));
+        }
+        Game.Restart();
+
+        Assert.Equal(expected, Gems);
+        Assert.Equal("[]", File.Exists(Ledger) ? File.ReadAllText(Ledger) : "[]");
+        var aside = Path.ChangeExtension(Ledger, ".aside.json");
+        Assert.Equal(
+            Math.Max(setAside, 0),
+            File.Exists(aside) ? JsonDocument.Parse(File.ReadAllText(aside)).RootElement.GetArrayLength() : 0
+        );
     }
 
     [Fact]
@@ -92,6 +218,8 @@ public sealed class StoreTests : GameTest
 
         Assert.Equal([0, 3, 2, 1], inventory.Products.Select(product => product.Index));
         Assert.Equal("$4.99", inventory.Products[1].LocalizedPriceString);
+        using var locale = new CommaLocale();
+        Assert.Equal("$4,99", inventory.Products[1].LocalizedPriceString);
     }
 
     void Buy(string productId, int taps = 1)

@@ -6,6 +6,8 @@ namespace Tidemoor.Workshop;
 public sealed class TortureCommand : WorkshopCommand
 {
     readonly Func<ParseResult, int> kills;
+    readonly Func<ParseResult, int> purchaseKills;
+    readonly Func<ParseResult, int> purchaseFiles;
     readonly Func<ParseResult, int> rounds;
     readonly Func<ParseResult, int> starts;
     readonly Func<ParseResult, int> forgeries;
@@ -16,6 +18,8 @@ public sealed class TortureCommand : WorkshopCommand
         : base("torture", "Kills the game while it saves, damages and forges its files and takes its disk away.")
     {
         kills = Offers("--kills", "How often to kill a game that is saving.", 100);
+        purchaseKills = Offers("--purchase-kills", "How often to kill a game that is buying.", 100);
+        purchaseFiles = Offers("--purchase-files", "How many forged or damaged records of purchases to start on.", 40);
         rounds = Offers("--rounds", "How many damaged copies to read of each kind of file.", 2000);
         starts = Offers("--starts", "How often to play with absurd settings and configuration values.", 50);
         forgeries = Offers("--forgeries", "How many well-checksummed saves with wrong values to play.", 30);
@@ -35,6 +39,9 @@ public sealed class TortureCommand : WorkshopCommand
         var player = new Command(IdleKillTrial.VictimCommand) { Hidden = true, Arguments = { dataDir } };
         player.SetAction(given => IdleKillTrial.PlayUntilKilled(given.GetRequiredValue(dataDir)));
         Add(player);
+        var buyer = new Command(PurchaseKillTrial.VictimCommand) { Hidden = true, Arguments = { dataDir } };
+        buyer.SetAction(given => PurchaseKillTrial.BuyUntilKilled(given.GetRequiredValue(dataDir)));
+        Add(buyer);
     }
 
     protected override (object Report, bool Passed) Run(ParseResult given)
@@ -56,6 +63,10 @@ public sealed class TortureCommand : WorkshopCommand
         // Each of these plays a minute before it can be killed.
         var idleKills = kills(given) / 20;
         new IdleKillTrial(random, problems).Run(idleKills);
+        var buying = new PurchaseKillTrial(random, problems);
+        buying.Run(purchaseKills(given));
+        var records = new PurchaseFilesTrial(random, problems);
+        records.Run(purchaseFiles(given));
 
         problems.ForEach(Console.Error.WriteLine);
         var report = new
@@ -63,6 +74,12 @@ public sealed class TortureCommand : WorkshopCommand
             kills = kills(given),
             killed.KillsMidWrite,
             idleKills,
+            purchaseKills = purchaseKills(given),
+            buying.KillsMidPurchase,
+            buying.KillsAfterTheSave,
+            purchasesGranted = buying.Granted,
+            purchaseFiles = records.Files,
+            slowestStartOnPurchases = Math.Round(records.SlowestStartSeconds, 2),
             damagedFiles = damaged.Files,
             damaged.MostBytesAllocated,
             hostileStarts = starts(given),

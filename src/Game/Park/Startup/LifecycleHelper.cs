@@ -9,20 +9,26 @@ public static class LifecycleHelper
     static LifecycleHelper() => Statics.OnReset(() => savingBarred = finished = false);
 
     /// <summary>A disk that is full or read-only keeps the previous save and is logged; the game goes on.</summary>
-    public static void SaveAllData()
+    public static void SaveAllData() => TrySaveAllData();
+
+    /// <inheritdoc cref="SaveAllData"/>
+    /// <returns>Whether the saved game on disk now holds everything in memory.</returns>
+    public static bool TrySaveAllData()
     {
         Prefs.Save();
         if (savingBarred)
-            return;
+            return false;
         AttractionManager.Instance?.Save();
         PowerUpManager.Instance?.Save();
         try
         {
             Settings.DataStorage.Save();
+            return true;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             Log.Error($"The game could not be saved, so the previous save stands: {failure.Message}");
+            return false;
         }
     }
 

@@ -31,6 +31,16 @@ public sealed class GameDataStorage(string path) : ProfileDataStorage(path, new 
         set => this[SaveKeys.CustomerCollected] = value;
     }
 
+    /// <summary>
+    /// The ids of the purchases granted in this save that the store may still deliver again, so that each is granted
+    /// once. Older saves have none, and anything but a list of ids under the key reads as none.
+    /// </summary>
+    public IReadOnlyList<string> GrantedPurchases
+    {
+        get => this[SaveKeys.GrantedPurchases] as string[] ?? [];
+        set => this[SaveKeys.GrantedPurchases] = value.ToArray();
+    }
+
     /// <summary>The loose <see cref="GameData"/> under an identifier; <c>GetData</c> serves the records.</summary>
     public GameData? GetGameData(string id) => this[id] as GameData;
 

@@ -12,4 +12,5 @@ public static class SaveKeys
     public const string CustomerSlide = "__customer_slide__";
     public const string CustomerCollected = "__customer_collected__";
     public const string Taps = "_taps_";
+    public const string GrantedPurchases = "__granted_purchases__";
 }

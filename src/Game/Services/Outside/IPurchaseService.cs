@@ -15,12 +15,20 @@ public interface IPurchaseListener
     void OnInitializeFailed(StoreFailure reason);
 
     /// <summary>
-    /// Told of a purchase that was paid for, also of one delivered again at a later start because it was never
-    /// answered <see cref="PurchaseAnswer.Complete"/>.
+    /// Told of a purchase that was paid for. Its <see cref="StoreProduct.TransactionId"/> is its own, and comes again
+    /// when the same purchase is delivered again.
     /// </summary>
-    /// <returns>Complete once the purchase is granted, so that the service forgets it and the consumable can be bought
-    /// again; pending to be told of it again.</returns>
+    /// <returns>Complete once the grant is saved, so that the service forgets the purchase and the consumable can be
+    /// bought again; pending to be told of it again at the next start.</returns>
     PurchaseAnswer OnPurchaseCompleted(StoreProduct product);
+
+    /// <summary>
+    /// Told once, right after <see cref="OnInitialized"/>, of every purchase that the service still holds unanswered
+    /// from earlier runs, all at once (an empty list when there is none). A purchase not among them is never delivered
+    /// again.
+    /// </summary>
+    /// <returns>The answer to each purchase, in the same order.</returns>
+    PurchaseAnswer[] OnPurchasesDeliveredAgain(IReadOnlyList<StoreProduct> purchases);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason);
 }

@@ -1,11 +1,12 @@
 namespace Tidemoor.Services;
 
-/// <summary>A product as the purchase service knows it.</summary>
+/// <summary>A product as the purchase service knows it; a purchase of it also carries the purchase's own id.</summary>
 public sealed record StoreProduct(
     ProductDefinition Definition,
     ProductMetadata Metadata,
     bool AvailableToPurchase = true,
-    string? Receipt = null
+    string? Receipt = null,
+    string? TransactionId = null
 );
 
 public sealed record ProductDefinition(string Id, string StoreSpecificId, ProductType Type);
@@ -53,4 +54,7 @@ public enum PurchaseFailure
 {
     Cancelled,
     AnotherUnderWay,
+
+    /// <summary>The service could not keep a record of the purchase, so it did not take it.</summary>
+    NotRecorded,
 }

@@ -1,4 +1,4 @@
-using static System.FormattableString;
+using System.Globalization;
 
 namespace Tidemoor.Services;
 
@@ -53,7 +53,7 @@ public sealed partial class Inventory
         {
             get
             {
-                var text = Metadata?.PriceText ?? Invariant($"${price}");
+                var text = Metadata?.PriceText ?? "$" + price.ToString(CultureInfo.CurrentCulture);
                 if (productType != ProductType.Subscription)
                     return text;
                 var count = subscriptionPeriod.period >= 2 ? $"{subscriptionPeriod.period} " : "";

@@ -12,6 +12,9 @@ public sealed class Store : IPurchaseListener
 
     IPurchaseController? controller;
 
+    /// <summary>Purchases granted in memory whose save failed. Their answer waits for a save that works.</summary>
+    readonly HashSet<string> unsavedGrants = [];
+
     static Store() => Statics.OnReset(() => instance = null);
 
     public static Store Instance => instance ?? throw new InvalidOperationException("The store was not started.");
@@ -77,35 +80,86 @@ public sealed class Store : IPurchaseListener
 
     public void OnInitializeFailed(StoreFailure reason) => Logger.Error<Store>("Store.OnInitializeFailed {0}", reason);
 
-    public PurchaseAnswer OnPurchaseCompleted(StoreProduct product)
+    public PurchaseAnswer OnPurchaseCompleted(StoreProduct product) => Complete([product])[0];
+
+    public PurchaseAnswer[] OnPurchasesDeliveredAgain(IReadOnlyList<StoreProduct> purchases)
     {
-        var pid = product.Definition.Id;
-        var granted = HandlePurchase(pid);
-        EventDispatcher.Instance.Dispatch(EventType.PurchaseFinish, pid);
-        if (granted)
-            EventDispatcher.Instance.Dispatch(EventType.PurchaseSuccess, pid);
-        return PurchaseAnswer.Complete;
+        // What the service no longer holds it never delivers again, so the saved game need not remember it.
+        var held = purchases.Select(purchase => purchase.TransactionId).ToHashSet();
+        var granted = GameDataStorage.Instance.GrantedPurchases;
+        GameDataStorage.Instance.GrantedPurchases = [.. granted.Where(held.Contains)];
+        return Complete(purchases);
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) =>
         EventDispatcher.Instance.Dispatch(EventType.PurchaseFinish, product.Definition.Id);
 
-    static bool HandlePurchase(string pid)
+    /// <summary>
+    /// Grants the purchases not granted yet with one save, which files their ids with the gems. A purchase is
+    /// complete once that save holds it; until then the service keeps it and delivers it again.
+    /// </summary>
+    PurchaseAnswer[] Complete(IReadOnlyList<StoreProduct> purchases)
     {
-        SetBought(pid);
-        var product = Inventory.Instance.Find(pid);
-        if (product is not null)
+        var granted = GameDataStorage.Instance.GrantedPurchases.ToHashSet();
+        var answers = new PurchaseAnswer[purchases.Count];
+        List<int> fresh = [];
+        var waitForSave = new bool[purchases.Count];
+        var again = 0;
+        for (var i = 0; i < purchases.Count; i++)
         {
-            PurchaseHandler.OnPurchased(product);
-            Analytics.OnPurchased(product);
+            var id = purchases[i].TransactionId;
+            if (id is not null && granted.Contains(id))
+            {
+                waitForSave[i] = unsavedGrants.Contains(id);
+                again++;
+                continue;
+            }
+            fresh.Add(i);
+            if (id is not null && Inventory.Instance.Find(purchases[i].Definition.Id) is not null)
+            {
+                granted.Add(id);
+                unsavedGrants.Add(id);
+                waitForSave[i] = true;
+            }
         }
-        else
+        if (again > 0)
+            Log.Info($"{again} of the purchases delivered were granted already");
+        GameDataStorage.Instance.GrantedPurchases = [.. granted];
+
+        var saved = HandlePurchase([.. fresh.Select(i => purchases[i].Definition.Id)], waitForSave.Contains(true));
+        if (saved)
+            unsavedGrants.Clear();
+        foreach (var i in fresh)
         {
-            Logger.Error<Store>("No Product {0}", LogText.Quote(pid));
+            var pid = purchases[i].Definition.Id;
+            EventDispatcher.Instance.Dispatch(EventType.PurchaseFinish, pid);
+            EventDispatcher.Instance.Dispatch(EventType.PurchaseSuccess, pid);
         }
+        for (var i = 0; i < answers.Length; i++)
+            answers[i] = saved || !waitForSave[i] ? PurchaseAnswer.Complete : PurchaseAnswer.Pending;
+        return answers;
+    }
+
+    /// <returns>Whether the grants were saved.</returns>
+    static bool HandlePurchase(IReadOnlyList<string> pids, bool mustSave)
+    {
+        List<Inventory.Product> products = [];
+        foreach (var pid in pids)
+        {
+            SetBought(pid);
+            if (Inventory.Instance.Find(pid) is { } product)
+                products.Add(product);
+            else
+                Logger.Error<Store>("No Product {0}", LogText.Quote(pid));
+        }
+        var saved =
+            products.Count > 0 ? PurchaseHandler.OnPurchased(products) : !mustSave || LifecycleHelper.TrySaveAllData();
+        products.ForEach(Analytics.OnPurchased);
+        if (pids.Count == 0)
+            return saved;
         Prefs.Save();
         Mediation.DestroyBanner();
-        return product is not null;
+        return saved;
     }
 
     static void SetBought(string pid) => Settings.PrefsSetBool(IAP_BOUGHT_KEY + pid, true);

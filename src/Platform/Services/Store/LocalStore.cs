@@ -4,8 +4,8 @@ namespace Tidemoor.Platform;
 
 /// <summary>
 /// Stands in for the in-app store: sells the catalogue through a confirmation sheet, and charges nothing. As a phone's
-/// store does, it keeps every purchase until the game answers that it is complete, and tells of those left unanswered
-/// again at the next start.
+/// store does, it gives every purchase an id of its own, keeps it until the game answers that it is complete, and tells
+/// of those left unanswered again at the next start, all at once.
 /// </summary>
 /// <param name="ledgerPath">Where the unanswered purchases outlive the run; none keeps them only in memory.</param>
 public sealed class LocalStore(string? ledgerPath = null) : IPurchaseService, IPurchaseController, IPurchaseExtensions
@@ -69,22 +69,31 @@ public sealed class LocalStore(string? ledgerPath = null) : IPurchaseService, IP
             return;
         }
         // Written down before the game hears of it, so that a purchase paid for survives a crash while it is granted.
-        unanswered.Add(product.Definition.Id);
-        Deliver(product);
+        // A purchase that cannot be written down is not taken, as a store that cannot reach its server does.
+        if (unanswered.Add(product.Definition.Id) is not { } purchase)
+        {
+            listener?.OnPurchaseFailed(product, PurchaseFailure.NotRecorded);
+            return;
+        }
+        if (listener?.OnPurchaseCompleted(product with { TransactionId = purchase.Id }) == PurchaseAnswer.Complete)
+            unanswered.Settle([purchase.Id], []);
     }
 
+    /// <summary>All at once, so that the game grants them with one save however many there are.</summary>
     void DeliverUnanswered()
     {
-        foreach (var id in unanswered.Ids)
-        {
-            if (Products.FirstOrDefault(product => product.Definition.Id == id) is { } product)
-                Deliver(product);
-        }
-    }
-
-    void Deliver(StoreProduct product)
-    {
-        if (listener?.OnPurchaseCompleted(product) == PurchaseAnswer.Complete)
-            unanswered.Remove(product.Definition.Id);
+        Dictionary<string, StoreProduct> sold = [];
+        foreach (var product in Products)
+            sold.TryAdd(product.Definition.Id, product);
+        var pending = unanswered.Pending;
+        var deliverable = Array.FindAll(pending, purchase => sold.ContainsKey(purchase.Product));
+        var unsold = Array.FindAll(pending, purchase => !sold.ContainsKey(purchase.Product));
+        var answers = listener!.OnPurchasesDeliveredAgain([
+            .. deliverable.Select(purchase => sold[purchase.Product] with { TransactionId = purchase.Id }),
+        ]);
+        unanswered.Settle(
+            deliverable.Where((_, index) => answers[index] == PurchaseAnswer.Complete).Select(purchase => purchase.Id),
+            unsold
+        );
     }
 }
