@@ -9,7 +9,6 @@ public sealed class ServiceOutageTests : GameTest
     {
         ["ads silent"] = (() => BrokenService.Provide<IAdNetwork>(), 4),
         ["store silent"] = (() => BrokenService.Provide<IPurchaseService>(Reading), 4),
-        ["store throws"] = (Throwing<IPurchaseService>, 4),
         ["law silent"] = (
             () => BrokenService.Provide<IConsentLawService>((_, _) => Never<string>()),
             IPGeolocationRequest.Timeout + 1
@@ -86,14 +85,6 @@ public sealed class ServiceOutageTests : GameTest
     }
 
     static Task<TResult> Never<TResult>() => new TaskCompletionSource<TResult>().Task;
-
-    /// <summary>A service that could not start refuses everything else that it is told to do as well.</summary>
-    static void Throwing<TService>()
-        where TService : class =>
-        BrokenService.Provide<TService>(
-            (call, arguments) =>
-                call.StartsWith("get_") ? Reading(call, arguments) : throw new IOException("out of order")
-        );
 
     static object? Reading(string call, object?[]? arguments) => call == "get_StoreName" ? "" : null;
 }

@@ -36,6 +36,9 @@ public sealed partial class Inventory
 
     public static Inventory Instance => Assets.Load<Inventory>(Path);
 
+    /// <summary>A prefix of the product ids, which nothing reads.</summary>
+    public string idPrefix = "";
+
     public IReadOnlyList<Product> Products { get; }
     public string[] IDs => [.. Products.Select(product => product.id)];
 

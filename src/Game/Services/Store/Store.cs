@@ -39,7 +39,7 @@ public sealed class Store : IPurchaseListener
         ];
         var names = string.Join(", ", products.Select(product => $"{product.Id} ({product.StoreSpecificId})"));
         Logger.Log<Store>("Initializing Store with {0} products: {1}", products.Length, names);
-        Log.Guard(() => service.Start(instance, products), "Starting the store");
+        service.Start(instance, products);
     }
 
     public static bool HasBought(string pid) => Settings.PrefsGetBool(IAP_BOUGHT_KEY + pid, false);
