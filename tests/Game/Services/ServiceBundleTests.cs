@@ -73,8 +73,8 @@ public sealed class ServiceBundleTests : ServicesTest, SDKBundleProtocol
 
         social.TrackStoredEvent();
         Assert.Empty(SentTo("social"));
+        // The service answers its start at once, and the kept events go with that answer.
         social.CheckActivation(true);
-        Step(2);
 
         Assert.Equal(["activate_app", "second", "first"], NamesSentTo("social"));
         bundle.analyticsManager.TrackEvent("typed", new() { ["int"] = 1, ["double"] = 1.5 });

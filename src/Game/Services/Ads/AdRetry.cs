@@ -20,7 +20,7 @@ sealed class AdRetry(int maxSeconds, Action<int> announce, Action request)
 
     void Fire()
     {
-        pending = false;
         request();
+        pending = false;
     }
 }

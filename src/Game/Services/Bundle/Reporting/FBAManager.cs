@@ -18,11 +18,7 @@ public sealed class FBAManager
             Service.ActivateApp();
             return;
         }
-        // The service answers on a thread of its own choosing; the buffers and the time scale belong to the main one.
-        Service.Start(
-            () => MainThreadExecutor.Instance?.Queue(InitCallback),
-            shown => MainThreadExecutor.Instance?.Queue(() => isGameShown(shown))
-        );
+        Service.Start(InitCallback, isGameShown);
     }
 
     // The game stands still while the service's own screens hide it.
