@@ -15,6 +15,16 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
 
     string ironSourceAndroidID = "";
     string ironSourceAdQualityAppKey = "";
+
+    /// <summary>The key for a platform that this build does not run on.</summary>
+    public string ironSourceIOSID { get; private set; } = "";
+
+    // Kept as they were given; the network is started for every format, so nothing reads them.
+    public string[] InterstitialsUnits { get; private set; } = [];
+    public string[] BannersUnits { get; private set; } = [];
+    public string[] RVsUnits { get; private set; } = [];
+    public List<string> RVsReadyUnits { get; } = [];
+
     IronSourceInterstitialObject? interstitialObject;
     IronSourceRewardedObject? currentRewardedObject;
     IronSourceBannerObject? bannerObject;
@@ -23,19 +33,19 @@ public sealed partial class IronSourceAdsHandler : AdsHandler
 
     static IAdNetwork Network => Host.Get<IAdNetwork>();
 
-    /// <param name="iosID">The key for a platform that this build does not run on.</param>
     public void SetIronSourceID(string iosID, string androidID, string adQualityAppKey)
     {
+        ironSourceIOSID = iosID;
         ironSourceAndroidID = androidID;
         ironSourceAdQualityAppKey = adQualityAppKey;
     }
 
     public void SetIronSourceDebug(bool value) => ironSourceDebug = value;
 
-    /// <summary>The unit lists are not needed: the network is started for every format.</summary>
     public override void InitializeAds(string[] inter, string[] banner, string[] rv, IAdsModule? callbacks)
     {
         adsCallback = callbacks;
+        (InterstitialsUnits, BannersUnits, RVsUnits) = (inter, banner, rv);
         StartNetwork();
     }
 
