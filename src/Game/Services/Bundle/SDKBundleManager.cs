@@ -10,6 +10,9 @@ public sealed class SDKBundleManager : Component, GDPRHandler, IConsentInternal,
 
     public SDKBundleProtocol? protocol;
     public IDFAProtocol? idfaProtocol;
+
+    /// <summary>Not used.</summary>
+    public Canvas? targetCanvas;
     public SDKBundleLogs.LogLevel logLevel = SDKBundleLogs.LogLevel.OFF;
     public bool sendImpressionSuccessEvent;
 

@@ -3,6 +3,9 @@ namespace Tidemoor.Services;
 /// <summary>The door to the device's notifications.</summary>
 public static class NotificationAndroid
 {
+    /// <summary>The plug-in's class on a phone; the desktop's device services stand in for it here.</summary>
+    public const string JavaClassName = "com.kestrelon.vorle.notification.Notification";
+
     public static void Schedule(
         int code,
         int seconds,

@@ -5,6 +5,9 @@ public sealed class AppsflyerAnalytics : AbstractAnalytics
 {
     bool _ready;
 
+    /// <summary>Never set: the conversion callbacks go to the listener in the scene.</summary>
+    public AppsflyerListener? NativeListener;
+
     public override bool Ready => _ready;
     public override string Name => nameof(AppsflyerAnalytics);
 

@@ -12,7 +12,6 @@ public sealed class GDPRController : Component
     static Action? callback;
 
     PageController? page;
-    bool validated;
 
     static GDPRController() => Statics.OnReset(() => callback = null);
 
@@ -69,10 +68,6 @@ public sealed class GDPRController : Component
 
     public void ValidateClick()
     {
-        if (validated)
-            return;
-        validated = true;
-
         var flowId = Analytics.Text(Time.WallClock.Ticks);
         Dictionary<string, object> parameters = new()
         {

@@ -3,6 +3,13 @@ namespace SDKBundle;
 /// <summary>Sends the bundle's own events to the social network and the backend, if the player allows analytics.</summary>
 public sealed class AnalyticsManager(FBAManager fbaManager, FirebaseHandler? firebaseManager)
 {
+    /// <summary>The two services, by name; every event goes to both.</summary>
+    public enum AnalyticsSDK
+    {
+        FACEBOOK,
+        FIREBASE,
+    }
+
     public void TrackEvent(string eventName, Dictionary<string, object>? parameters = null)
     {
         if (!Allowed("Event"))
