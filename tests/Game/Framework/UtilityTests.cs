@@ -44,6 +44,25 @@ public sealed class UtilityTests : WorldTest
     }
 
     [Fact]
+    public void AnArgumentKeepsToItsLineInEveryFormOfTheLog()
+    {
+        const string forged = "p\nFORGED \u001b[2J";
+        Logger.Error<Pooler>("Panel {0} removed", forged);
+        Logger.ThreadLog("joined {0}", forged);
+        TimerLogger.Log("read {0}", forged);
+        var logify = new Logify();
+        logify.Clear(1);
+        logify.Append(forged);
+        logify.Out(3);
+
+        Assert.Equal(@"[Vorle.Pooler] Panel p\nFORGED \x1b[2J removed", Assert.Single(TakeErrors()));
+        Assert.EndsWith(@")] joined p\nFORGED \x1b[2J", Lines[1]);
+        Assert.EndsWith(@"] read p\nFORGED \x1b[2J", Lines[2]);
+        // The scene's own separator still parts the values.
+        Assert.Equal("1\n" + @"p\nFORGED \x1b[2J" + "\n3", Lines[3]);
+    }
+
+    [Fact]
     public void TheDeviceIsAskedOnceAndEachVibrationWaitsForItsOwnRate()
     {
         Assets.Register(GlobalConfig.PATH, () => new GlobalConfig());

@@ -18,7 +18,7 @@ public sealed class Logify : Component
     public void Out(object? data)
     {
         Append(data);
-        Log(msg);
+        Tidemoor.Engine.Log.Info(msg);
     }
 
     public void Log(object? data) => Tidemoor.Engine.Log.Info(LogFormat.Fill("{0}", [data]));
