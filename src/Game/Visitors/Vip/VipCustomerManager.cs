@@ -86,13 +86,13 @@ public sealed class VipCustomerManager
         waterParkView.randomCustomerManager.JoinToVip(vip, waterParkView.GetRectsReference(VipAnchor)!.rectsForVip);
     }
 
-    /// <summary>The very first VIP stands facing the player for as long as it takes.</summary>
+    /// <summary>The very first VIP stands at its spot for as long as it takes.</summary>
     void AwaitGreeting(CustomerView vip)
     {
-        VipAnchor = waterParkView.FirstAttractionView;
+        vip.RandomGender();
         vip.SetVip();
         vip.Owner.Position = waterParkView.GoodPositionForVip;
-        vip.LookAt(VipAnchor.CameraAnchor.Position with { Y = vip.Position.Y }, imediately: true);
+        VipAnchor = waterParkView.FirstAttractionView;
         vip.Idle();
         timeAlive = -float.MaxValue;
         ShowTutorial();
