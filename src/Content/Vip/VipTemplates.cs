@@ -29,7 +29,7 @@ static class VipTemplates
         shadow.LocalScale = new(1.8f * RoyalYacht.Width, 1.4f * RoyalYacht.Length, 1);
         var hull = model
             .Owner.AddChild("Hull")
-            .With(new YachtGlide([stern, bow]))
+            .With(new YachtWake([stern, bow]))
             .Holding(
                 Yacht().Scaled(0.9f).Holding(Glitter(1.8f).At(RoyalYacht.Treasure + Vector3.UnitY)),
                 shadow,

@@ -114,6 +114,20 @@ public sealed class VipTests : ScreenTest
     }
 
     [Fact]
+    public void TheYachtsHullKeepsToItsCourseAndAnchorsWhereItArrives()
+    {
+        Boot();
+        Boat.ShowNow();
+        var hull = Boat.model.Owner.Find("Hull")!;
+        while (Boat.state == VipBoat.State.MoveIn)
+        {
+            Game.Step();
+            Assert.Equal(Boat.model.Owner.Position, hull.Position);
+        }
+        Assert.Equal(Boat.midPoint.Position, hull.Position);
+    }
+
+    [Fact]
     public void WithoutVideosOnlyTheFreeBoatComesAndAVisitorsOfferStaysOpen()
     {
         Game.Start();
