@@ -27,6 +27,7 @@ public sealed class CustomerAnimation : Component
 
     // A countdown rather than a routine: everybody in a queue starts idling anew each time it moves up.
     bool idling;
+    bool fidgeting;
     float untilNextFidget;
 
     public AnimationType TypeAnim { get; set; }
@@ -52,7 +53,7 @@ public sealed class CustomerAnimation : Component
         if (idling)
             return;
         StopTriggers();
-        idling = true;
+        idling = fidgeting = true;
         Fidget(AnimationType.Idle1);
     }
 
@@ -77,7 +78,7 @@ public sealed class CustomerAnimation : Component
 
     public void StopTriggers()
     {
-        idling = false;
+        idling = fidgeting = false;
         foreach (var balloon in balloons)
             balloon.SetActive(false);
     }
@@ -98,14 +99,14 @@ public sealed class CustomerAnimation : Component
 
     protected override void OnEnabled() => TypeAnim = AnimationType.Walking;
 
+    /// <summary>Hidden, it stops fidgeting but is still idling: asked to idle again, it does nothing.</summary>
+    protected override void OnDisabled() => fidgeting = false;
+
     protected override void OnUpdate()
     {
-        if (idling && (untilNextFidget -= Time.Delta) <= 0)
+        if (fidgeting && (untilNextFidget -= Time.Delta) <= 0)
             Fidget(TypeAnim == AnimationType.Idle1 ? AnimationType.Idle2 : AnimationType.Idle1);
     }
-
-    // A body pooled while idling must be able to idle again when it is next used.
-    protected override void OnDisabled() => StopTriggers();
 
     void Enter(AnimationType type)
     {
