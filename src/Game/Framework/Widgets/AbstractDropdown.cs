@@ -11,6 +11,5 @@ public abstract class AbstractDropdown : Component
     {
         dropdown.Options.Clear();
         dropdown.Options.AddRange(Options);
-        dropdown.Value = 0;
     }
 }
