@@ -8,12 +8,14 @@ public sealed class LanguageButton : DataProvider
     /// <summary>For tools that offer members to bind: a button has only the one set.</summary>
     public static IReadOnlyList<string> BindingFilters => _bindingFilters;
 
+    SystemLanguage language;
+
     public SystemLanguage Language
     {
-        get;
+        get => language;
         set
         {
-            field = value;
+            language = value;
             Announce();
         }
     }
