@@ -11,7 +11,7 @@ namespace Tidemoor.Platform;
 sealed class PurchaseLedger
 {
     /// <summary>Far more than any player buys, and little enough to read at every start.</summary>
-    const int MaxFileBytes = 4 << 20;
+    const int MaxFileBytes = 2 << 20;
 
     /// <summary>Lines about one kind of odd entry, past which the rest are only counted.</summary>
     const int LinesOfEachKind = 10;
