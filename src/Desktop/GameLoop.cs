@@ -14,10 +14,12 @@ sealed class GameLoop(GameWindow window, Speakers speakers)
 
     public void Run(GameOptions options)
     {
+        // Until the game is there, there is nothing to save, and a signal ends the process at once: also a start that
+        // waits for something that never comes.
+        using var game = new GameHost(options);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
-        using var game = new GameHost(options);
         var clock = new FrameClock(TimeProvider.System);
         Action draw = window.Draw;
         while (!signalled && !events.CloseRequested && !World.QuitRequested)

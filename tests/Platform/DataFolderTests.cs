@@ -42,6 +42,19 @@ public sealed class DataFolderTests : WorldTest
         Assert.DoesNotContain(message, char.IsControl);
     }
 
+    /// <summary>Opening a pipe would hold the start for ever, where nothing can be saved and a signal is not yet heard.</summary>
+    [Fact]
+    public void ALockFileThatIsAPipeIsNamed()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Folder.PathOf("game.lock")]))
+            mkfifo.WaitForExit();
+
+        Assert.EndsWith(
+            "(game.lock is not a regular file.)",
+            Assert.Throws<DataFolderException>(() => new DataFolder(Folder.Path)).Message
+        );
+    }
+
     [Fact]
     public void SettingsKeepTheirTypesAndAFailedFlushIsTriedAgain()
     {

@@ -26,6 +26,12 @@ public sealed class DataFolder : IDisposable
             Path = Directory.CreateDirectory(path).FullName;
             if (!FolderLock.TryTake(Path, out folderHold))
                 throw InUse(path, null);
+            // Opening a pipe would wait for ever.
+            if (FileKind.IsPlainFile(lockFile) == false)
+            {
+                folderHold?.Dispose();
+                throw CannotWrite(path, "game.lock is not a regular file.", null);
+            }
             hold = File.OpenHandle(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (File.Exists(lockFile))
@@ -36,10 +42,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception failure) when (failure is ArgumentException || SafeFile.IsFileFailure(failure))
         {
             folderHold?.Dispose();
-            throw new DataFolderException(
-                $"The data folder {LogText.Quote(path)} cannot be written to, so progress could not be saved. Choose another with --data-dir. ({LogText.Quote(failure.Message)})",
-                failure
-            );
+            throw CannotWrite(path, failure.Message, failure);
         }
     }
 
@@ -62,6 +65,12 @@ public sealed class DataFolder : IDisposable
         hold.Dispose();
         folderHold?.Dispose();
     }
+
+    static DataFolderException CannotWrite(string path, string reason, Exception? failure) =>
+        new(
+            $"The data folder {LogText.Quote(path)} cannot be written to, so progress could not be saved. Choose another with --data-dir. ({LogText.Quote(reason)})",
+            failure
+        );
 
     static DataFolderException InUse(string path, Exception? failure) =>
         new(

@@ -6,7 +6,7 @@ namespace Vorle;
 /// Tells a plain file from a device, a pipe or a socket before it is opened: reading a device may never end, and
 /// opening a pipe waits for a writer that may never come.
 /// </summary>
-static class FileKind
+public static class FileKind
 {
     const int CurrentFolder = -100;
     const uint TypeWanted = 0x1;
