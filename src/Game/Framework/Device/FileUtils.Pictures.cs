@@ -2,8 +2,11 @@ namespace Vorle;
 
 public static partial class FileUtils
 {
+    const int MaxPictureBytes = 32 << 20;
+
     /// <summary>The picture in a PNG or JPEG file, or null when there is no such file.</summary>
-    public static Texture? FileToTexture(string path) => File.Exists(path) ? Png.Decode(File.ReadAllBytes(path)) : null;
+    public static Texture? FileToTexture(string path) =>
+        File.Exists(path) ? Png.Decode(SafeFile.ReadAllBytes(path, MaxPictureBytes)) : null;
 
     public static byte[] GetTextureBytes(Texture picture) => Png.Encode(picture);
 
