@@ -65,6 +65,34 @@ public sealed class ConfigurationToolTests : GameTest
             );
     }
 
+    /// <summary>From the web each answer comes on a later frame, so a second reload can be asked for before the first is answered.</summary>
+    [Fact]
+    public void ReloadsFromTheWebThatOverlapLeaveOneButtonForEachPanel()
+    {
+        using var server = new LoopbackServer(DeveloperSetup.DocumentWithPanels());
+        Game.WithDeveloperTools(server.Url).Boot().Develop("Try a cohort");
+        var popup = Scenes.Find<JSONPopup>()!;
+        Answered();
+        Assert.Equal(3, Buttons());
+
+        popup.OnReloadClicked();
+        popup.OnReloadClicked();
+        Answered();
+
+        Assert.Equal(3, Buttons());
+
+        void Answered()
+        {
+            for (var frame = 0; frame < 100; frame++)
+            {
+                Game.Step();
+                Thread.Sleep(5);
+            }
+        }
+
+        static int Buttons() => Scenes.FindAll<JSONPanelUI>().Count();
+    }
+
     [Theory]
     [InlineData("Engine")]
     [InlineData("Rest")]
