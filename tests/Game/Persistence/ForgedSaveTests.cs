@@ -20,6 +20,7 @@ public sealed class ForgedSaveTests : GameTest
             { SaveKeys.Xp, "Infinity" },
             { SaveKeys.Taps, "text" },
             { SaveKeys.CustomerSlide, "-1" },
+            { SaveKeys.GrantedPurchases, "text" },
         };
 
     string SavePath => Path.Combine(Game.DataDir, GameDataStorage.FileName);

@@ -23,6 +23,7 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
         SaveKeys.CustomerSlide,
         SaveKeys.CustomerCollected,
         SaveKeys.Taps,
+        SaveKeys.GrantedPurchases,
     ];
 
     static readonly double[] NotFinite = [double.NaN, double.PositiveInfinity, double.NegativeInfinity];
@@ -180,6 +181,8 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
             SaveKeys.Gem or SaveKeys.Xp => new SecuredDouble(Any([.. NotFinite, -5, 1e308])),
             SaveKeys.Level or SaveKeys.VipBoatShown => new SecuredInt(Any([-7, int.MaxValue, int.MinValue])),
             SaveKeys.Taps => Any([-7, long.MinValue]),
+            // A list of ids has no value of its own type that play cannot give it.
+            SaveKeys.GrantedPurchases => new List<string> { "gem_pack_1" },
             _ => new SecuredLong(Any([-7, long.MinValue])),
         };
 

@@ -32,6 +32,7 @@ public abstract class ProfileDataStorage : PersistentDataStorage, IGameDataStora
         [SaveKeys.CustomerSlide] = new(typeof(SecuredLong), value => ((SecuredLong)value).Value, MaxCount),
         [SaveKeys.CustomerCollected] = new(typeof(SecuredLong), value => ((SecuredLong)value).Value, MaxCount),
         [SaveKeys.Taps] = new(typeof(long), value => (long)value, MaxCount),
+        [SaveKeys.GrantedPurchases] = new(typeof(string[])),
     };
 
     protected ProfileDataStorage(string path, ISerializer serializer)
@@ -115,13 +116,15 @@ public abstract class ProfileDataStorage : PersistentDataStorage, IGameDataStora
         }
     }
 
-    /// <summary>A value's type, and the range of the plain number that it stands for.</summary>
-    sealed record Expected(Type Type, Func<object, double> Plain, double Most, double Least = 0)
+    /// <summary>A value's type, and for a number the range of the plain number that it stands for.</summary>
+    sealed record Expected(Type Type, Func<object, double>? Plain = null, double Most = 0, double Least = 0)
     {
         public string? Fault(object? value)
         {
             if (value?.GetType() != Type)
                 return Misfit.OfType(value, Type);
+            if (Plain is null)
+                return null;
             var plain = Plain(value);
             return plain >= Least && plain <= Most
                 ? null
