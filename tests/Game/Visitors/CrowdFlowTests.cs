@@ -138,6 +138,22 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void AVisitorSetOffWhileTheClockStandsStillWaitsAtItsStart()
+    {
+        // The developer tools stop the clock while they take the screenshots for the stores.
+        var visitor = VisitorAt(OnPromenade);
+        visitor.Velocity = 4;
+        Time.Scale = 0;
+        visitor.StartStep(new(OnPromenade + new Vector3(3, 0, 0)), null);
+        Game.RunFor(1);
+        Assert.Equal(OnPromenade, visitor.Position);
+
+        Time.Scale = 1;
+        Game.RunFor(1);
+        Assert.Equal(OnPromenade + new Vector3(3, 0, 0), visitor.Position);
+    }
+
+    [Fact]
     public void AFinishCallbackRunsOnceAndMayStartTheNextMove()
     {
         var visitor = VisitorAt(Vector3.Zero);
