@@ -108,12 +108,13 @@ public sealed class ParkSceneTests : ParkTest
     }
 
     [Fact]
-    public void ASecondCelebrationRunsItsWholeTime()
+    public void AnEvolutionChangesTheModelUncelebratedAndAnOpeningIsCelebratedForItsTime()
     {
-        First.PlayEvolvedParticles();
-        Game.RunFor(3);
-        First.PlayEvolvedParticles();
+        Park.UpgradeAttraction(First.Data, 1);
+        Game.Step();
+        Assert.Equal((1, false), (First.ModelIndex, First.evolvedParticles.ActiveSelf));
 
+        First.PlayEvolvedParticles();
         Assert.Equal(First.evolvedParticleDuration, Game.RunUntil(() => !First.evolvedParticles.ActiveSelf), 0.1);
     }
 

@@ -24,7 +24,6 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
     AttractionModel? currentModel;
     int _modelIndex;
     FreePositionManager? _freePositionManager;
-    Routine? celebration;
 
     public event Action<AttractionModel>? OnModelChanged;
 
@@ -97,18 +96,13 @@ public sealed partial class AttractionView : AbstractAttractionAnchor, INeedWate
 
     public void HideFireworks() => speedUpFireworks?.SetActive(false);
 
-    /// <summary>Celebrates an evolution or an opening, if this is the attraction the player is looking at.</summary>
+    /// <summary>Celebrates an opening, if this is the attraction the player is looking at.</summary>
     public void PlayEvolvedParticles()
     {
         if (AttractionManager.Instance.ActiveAttraction != data)
             return;
-        // The evolution popup asks for a second celebration while the first may still be running.
-        celebration?.Stop();
-        evolvedParticles.SetActive(false);
         evolvedParticles.SetActive(true);
-        celebration = StartRoutine(
-            Routines.After(Wait.Seconds(evolvedParticleDuration), () => evolvedParticles.SetActive(false))
-        );
+        StartRoutine(Routines.After(Wait.Seconds(evolvedParticleDuration), () => evolvedParticles.SetActive(false)));
     }
 
     /// <summary>Those in the queue, on the station and on the slides.</summary>

@@ -118,7 +118,6 @@ public sealed class WaterParkView : ObjPooler
         data.CurrentLevel = level;
         var view = GetAttractionView(data);
         view?.ShowModel(level);
-        view?.PlayEvolvedParticles();
         Executor.Instance.Delay(SaveDelayAfterEvolution, LifecycleHelper.SaveAllData);
         EventDispatcher.Instance.Dispatch(EventType.AttractionEvolved);
     }
