@@ -12,15 +12,11 @@ public sealed partial class TutorialManager
     /// <summary>The harbour calls this once it has sent its first boat.</summary>
     public void ShowTutInPort()
     {
-        if (!Settings.DoneTutorial)
-        {
-            Settings.Gold = 0;
-            Settings.XP = 0;
-            StartRoutine(LeadThroughHarbour());
-        }
-        // A level was claimed before the boat set off, and nothing else would free the camera.
-        else if (IsLeading)
-            Finish();
+        if (Settings.DoneTutorial)
+            return;
+        Settings.Gold = 0;
+        Settings.XP = 0;
+        StartRoutine(LeadThroughHarbour());
     }
 
     static bool IsNearEdge(CustomerView visitor) =>
