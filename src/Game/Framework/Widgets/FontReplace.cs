@@ -4,11 +4,13 @@ namespace Vorle;
 public sealed class FontReplace : Component
 {
     public Font font = Font.Default;
-    public bool bold = true;
+
+    /// <summary>Bold, or not.</summary>
+    public bool style = true;
 
     public void Replace()
     {
         foreach (var label in Owner.GetAllInChildren<Label>(includeInactive: true))
-            (label.Font, label.Bold) = (font, bold);
+            (label.Font, label.Bold) = (font, style);
     }
 }

@@ -6,4 +6,10 @@ public sealed class ForceUpdateUI : Component
     public void ForceRebuildLayout() => Owner.Rect().RebuildLayout();
 
     public void ForceRebuildParentLayout() => Owner.Parent?.Rect().RebuildLayout();
+
+    /// <summary>For a text's events, whose text it ignores.</summary>
+    public void ForceRebuildLayout(string text) => ForceRebuildLayout();
+
+    /// <inheritdoc cref="ForceRebuildLayout(string)"/>
+    public void ForceRebuildParentLayout(string text) => ForceRebuildParentLayout();
 }
