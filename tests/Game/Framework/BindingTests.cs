@@ -122,6 +122,18 @@ public sealed class BindingTests : WorldTest
     }
 
     [Fact]
+    public void AMemberNameThatFitsTwoMethodsResolvesNothingAndSaysWhy()
+    {
+        var wrapper = new DataBinder.Wrapper();
+        Assert.Null(wrapper.Init(typeof(TwoTakes), nameof(TwoTakes.Take)));
+        Assert.False(wrapper.IsValid);
+        Assert.StartsWith(
+            $"{typeof(TwoTakes)} / Take / System.Reflection.AmbiguousMatchException: ",
+            Assert.Single(TakeErrors())
+        );
+    }
+
+    [Fact]
     public void AFormatterWritesAndAnnouncesEachChange()
     {
         var formatter = Spawn(new Formatter { target = new(sink, nameof(Sink.text)) });
@@ -204,5 +216,12 @@ public sealed class BindingTests : WorldTest
         public object? Taken => taken;
 
         public void Take(object? value) => taken = value;
+    }
+
+    sealed class TwoTakes
+    {
+        public void Take(object? value) { }
+
+        public void Take(int value) { }
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class DataBinder
             }
             catch (AmbiguousMatchException failure)
             {
-                Log.Error($"{type} / {name} / {failure.Message}");
+                Log.Error($"{type} / {name} / {failure}");
             }
             return ReturnType;
         }
