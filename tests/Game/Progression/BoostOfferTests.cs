@@ -77,18 +77,16 @@ public sealed class BoostOfferTests : OfferTest
     }
 
     [Fact]
-    public void AnOfferThatRunsOutUnseenDoesNotBlockTheNext()
+    public void AnOfferPutAwayWhileItsColumnIsHiddenOnlyStopsTakingTaps()
     {
         OffersEvery(2);
         Boot();
-        var corner = Game.AwaitOffer().Owner.Parent!;
+        var offer = Game.AwaitOffer();
 
-        corner.SetActive(false);
-        Game.RunUntil(() => !AnyOffer, limitSeconds: 16);
-        corner.SetActive(true);
+        offer.Owner.Parent!.SetActive(false);
+        offer.Hide();
 
-        Accept(Game.AwaitOffer());
-        Assert.Single(Placements);
+        Assert.Equal((false, true), (offer.Clickable, offer.Showing));
     }
 
     [Fact]

@@ -107,13 +107,13 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
     {
         part.Owner.KillTweens();
         part.Owner.SetActive(true);
-        part.SlideTo(0, Slowly).Eased(Ease.OutQuart);
+        part.SlideTo(0, Slowly);
     }
 
     static void SlideOut(UiRect part, Action done)
     {
         part.Owner.KillTweens();
-        part.SlideTo(HiddenX, Quickly).Eased(Ease.InQuad).OnComplete(done);
+        part.SlideTo(HiddenX, Quickly).OnComplete(done);
     }
 
     void InitAdsBtn()

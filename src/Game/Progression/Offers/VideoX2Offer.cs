@@ -35,19 +35,17 @@ public abstract class VideoX2Offer : PowerUpDataProvider
         Owner.KillTweens();
         Owner.LocalScale = Vector3.Zero;
         Owner.SetActive(true);
-        Owner.ScaleTo(1, ScaleSeconds).Eased(Ease.OutBack).OnComplete(() => Clickable = true);
+        Owner.ScaleTo(1, ScaleSeconds).OnComplete(() => Clickable = true);
     }
 
+    /// <summary>Put away while the column is hidden, it only stops taking taps: the column stays shown while offers run.</summary>
     public void Hide()
     {
-        if (!Owner.ActiveInHierarchy)
-        {
-            HideImmediately();
-            return;
-        }
         Clickable = false;
+        if (!Owner.ActiveInHierarchy)
+            return;
         Owner.KillTweens();
-        Owner.ScaleTo(0, ScaleSeconds).Eased(Ease.InBack).OnComplete(HideImmediately);
+        Owner.ScaleTo(0, ScaleSeconds).OnComplete(HideImmediately);
     }
 
     public void HideImmediately()

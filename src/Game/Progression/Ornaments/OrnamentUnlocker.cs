@@ -57,7 +57,6 @@ public sealed class OrnamentUnlocker : Component
     {
         var (start, way) = (icon.Position, end - icon.Position);
         var up = Vector3.UnitY * way.Length();
-        return icon.MoveAlongBezier(start + (up + way) * Bend, end + (up - way) * Bend, end, FlightSeconds)
-            .Eased(Ease.InOutSine);
+        return icon.MoveAlongBezier(start + (up + way) * Bend, end + (up - way) * Bend, end, FlightSeconds);
     }
 }
