@@ -199,7 +199,7 @@ public sealed class WidgetTests : WorldTest
         var rows = new SceneObject("Rows").Sized(100, 900).Pinned(Anchor.Top);
         var view = new ScrollView { Content = rows.Rect(), VerticalHandle = new() };
         var handle = new SceneObject("Handle").Filling().With(view.VerticalHandle);
-        canvas.AddChild(
+        var list = canvas.AddChild(
             new SceneObject("List")
                 .Sized(100, 100)
                 .With(view, new ScrollbarFader { scrollRect = view })
@@ -210,6 +210,14 @@ public sealed class WidgetTests : WorldTest
         RunFor(0.6);
         Assert.InRange(view.VerticalHandle.Alpha, 0.8, 1);
         RunFor(3);
+        Assert.Equal(0, view.VerticalHandle.Alpha);
+
+        // A list closed while its bar fades in, as a popup is, leaves the fade behind: it comes back without its bar.
+        Pointer.Wheel(Middle, -1);
+        Step();
+        list.SetActive(false);
+        RunFor(1);
+        list.SetActive(true);
         Assert.Equal(0, view.VerticalHandle.Alpha);
     }
 
