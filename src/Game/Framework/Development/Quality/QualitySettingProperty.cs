@@ -78,9 +78,7 @@ public sealed class QualitySettingProperty : Component
 
     void Set(object value)
     {
-        if (value.Equals(property!.GetValue(null)))
-            return;
-        if (!property.CanWrite)
+        if (!property!.CanWrite)
         {
             Log.Error($"No set accessor for property {propertyName}");
             return;
