@@ -154,6 +154,23 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void WalkersOutOfSightLeaveTheSharedSparksToThoseInView()
+    {
+        // The sparks of a boost are one emitter for every walker, with room for so many at a time.
+        PowerUpManager.Instance.videoSpeed.Activate(600);
+        var far = new Vector3(0, 0, 2000);
+        for (var i = 0; i < 100; i++)
+        {
+            var walker = VisitorAt(far);
+            (walker.type, walker.Velocity) = (CurveType.WalkInSand, 0.5f);
+            walker.StartWalk([new(far), new(far + new Vector3(100, 0, 0))], null);
+        }
+        Game.RunFor(1);
+        var sparks = Globals.instance.boostWalkParticle.particles;
+        Assert.All(sparks, system => Assert.InRange(system.ParticleCount, 0, system.MaxParticles / 2));
+    }
+
+    [Fact]
     public void AFinishCallbackRunsOnceAndMayStartTheNextMove()
     {
         var visitor = VisitorAt(Vector3.Zero);
