@@ -74,4 +74,16 @@ public sealed class CaptureTests : GameTest
             Directory.GetFiles(folder).Select(Path.GetFileName).Order()
         );
     }
+
+    /// <summary>It is drawn with the frame, where a failure would end the game: it stops and says why instead.</summary>
+    [Fact]
+    public void ARecorderWhoseScreenChangesSizeStopsAndSaysWhy()
+    {
+        Game.BootWithGate();
+        var recorder = Scenes.Add(new SceneObject("Tool")).Add(new ScreenRecorder { maxFrames = 4, frameRate = 10 });
+        var smaller = new RenderTarget(Screen.Width / 2, Screen.Height / 2);
+        recorder.OnRenderImage(smaller, smaller);
+        Assert.False(recorder.Enabled);
+        Assert.Equal("ScreenRecorder render target size has changed!", Assert.Single(TakeErrors()));
+    }
 }
