@@ -41,4 +41,14 @@ public sealed class GateTests : WorldTest
         RunFor(0.25);
         Assert.Equal(0, Angle, 0.01);
     }
+
+    [Fact]
+    public void ABarrierOfAGateStandingAtASlantSwingsAcrossItsOwnArch()
+    {
+        gate.Owner.Rotation = Rotations.Euler(0, -128, 0);
+        gate.Open();
+        RunFor(0.5);
+        var hinge = gate.Owner.Rotation * Rotations.Euler(0, 0, gate.endOpenZ);
+        Assert.True(Quaternion.Dot(hinge, gate.barrier.Rotation) is > 0.9999f or < -0.9999f);
+    }
 }

@@ -17,7 +17,6 @@ public sealed class Gate : Component
     Routine? barrierRoutine;
     bool opening;
     bool closing;
-    bool closeWhenOpen;
 
     public Vector3 CheckPoint => checkPoint.Position;
     public Vector3 CheckDirection => checkPoint.Right;
@@ -33,26 +32,33 @@ public sealed class Gate : Component
     {
         if (opening)
             return;
-        Stop();
+        barrierRoutine?.Stop();
         opening = true;
-        barrierRoutine = StartRoutine(Swing(endOpenZ));
+        closing = false;
+        barrierRoutine = StartRoutine(Swing(endOpenZ, () => opening = false));
     }
 
     /// <summary>Lets an opening barrier finish first.</summary>
     public void Close()
     {
-        closeWhenOpen = opening;
-        if (opening || closing)
-            return;
-        Stop();
-        closing = true;
-        barrierRoutine = StartRoutine(Swing(endCloseZ));
+        if (!closing)
+            StartRoutine(CloseWhenOpen());
     }
 
     public void Stop()
     {
         barrierRoutine?.Stop();
-        opening = closing = closeWhenOpen = moving = false;
+        opening = closing = false;
+    }
+
+    IEnumerator<Wait> CloseWhenOpen()
+    {
+        while (opening)
+            yield return Wait.Frame;
+        barrierRoutine?.Stop();
+        opening = false;
+        closing = true;
+        barrierRoutine = StartRoutine(Swing(endCloseZ, () => closing = false));
     }
 
     protected override void OnEnabled()
@@ -65,7 +71,6 @@ public sealed class Gate : Component
     {
         EventDispatcher.Instance.RemoveListener(EventType.OpenGate, OnOpenGate);
         EventDispatcher.Instance.RemoveListener(EventType.CloseGate, OnCloseGate);
-        Stop();
     }
 
     void OnOpenGate(EventType kind, object? data) => Open();
@@ -73,7 +78,7 @@ public sealed class Gate : Component
     void OnCloseGate(EventType kind, object? data) => Close();
 
     // The barrier turns in the gate's own space, so that a gate may face any way.
-    IEnumerator<Wait> Swing(float end)
+    IEnumerator<Wait> Swing(float end, Action ended)
     {
         moving = true;
         var start = Maths.DeltaAngle(0, barrier.LocalEulerAngles.Z);
@@ -83,8 +88,7 @@ public sealed class Gate : Component
             barrier.LocalRotation = Rotations.Euler(0, 0, Maths.Lerp(start, end, t / moveDuration));
             yield return Wait.Frame;
         }
-        opening = closing = moving = false;
-        if (closeWhenOpen)
-            Close();
+        moving = false;
+        ended();
     }
 }
