@@ -38,17 +38,18 @@ public sealed class ApplicationLifecycleTests : GameTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SettingTheClockBackCutsTheBoostsShort(bool whileClosed)
+    [InlineData(false, -3600)]
+    [InlineData(false, -0.0005)]
+    [InlineData(true, -3600)]
+    public void SettingTheClockBackCutsTheBoostsShort(bool whileClosed, double away)
     {
         Game.Boot();
         MakeProgress();
 
         if (whileClosed)
-            Game.Restart(awaySeconds: -3600);
+            Game.Restart(awaySeconds: away);
         else
-            Game.PauseFor(-3600);
+            Game.PauseFor(away);
         Game.RunFor(4);
 
         Assert.Equal(["Time cheat detected"], TakeErrors());

@@ -49,8 +49,8 @@ public sealed class Globals : Component
     {
         TimerLogger.Log("Globals Awaken");
         current = this;
-        shopConfig.Init();
         CanClickToStationToUpgrade = Settings.DoneTutorial;
+        shopConfig.Init();
     }
 
     protected override void OnPause(bool paused)

@@ -10,8 +10,7 @@ public sealed class AppStateManager : Component
     public static bool ShoudlCheckOfflineBonus =>
         !Mediation.IsAdShowing && Mediation.TimeSinceLastAd >= QuietSecondsAfterAd;
 
-    // With a margin, because the stored time has been through a rounding that the clock has not.
-    public static bool ClockWentBack => TimeUtils.CurrentSeconds < Settings.LastTimePlayed - 0.001;
+    public static bool ClockWentBack => TimeUtils.CurrentSeconds < Settings.LastTimePlayed;
 
     public static void SaveLastTimePlayed() => Settings.LastTimePlayed = TimeUtils.CurrentSeconds;
 
