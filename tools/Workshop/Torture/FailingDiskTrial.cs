@@ -2,11 +2,16 @@ using Tidemoor.Platform;
 
 namespace Tidemoor.Workshop;
 
-/// <summary>Takes the disk away from a running game. It must say so, keep the old save, play on, and save again afterwards.</summary>
+/// <summary>
+/// Takes the disk away from a running game. It must say so, keep the old save, play on, and save again afterwards.
+/// A purchase made meanwhile must outlive a kill before saving works again, and be granted once after it.
+/// </summary>
 sealed class FailingDiskTrial(List<string> problems)
 {
     /// <summary>Refuses to fill anything that could be a real disk.</summary>
     const long SmallDiskLimit = 64 << 20;
+
+    const string Pack = ProductIDs.GemPack1;
 
     public List<string> Tried { get; } = [];
 
@@ -37,6 +42,21 @@ sealed class FailingDiskTrial(List<string> problems)
         var filler = Path.Combine(folder.FullName, "filler");
         Run("full disk", folder.FullName, fail: () => Fill(filler), mend: () => File.Delete(filler));
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Buys a pack through the store's sheet, and tells whether the purchase was granted.</summary>
+    static bool Buy(GameRun game)
+    {
+        var granted = false;
+        EventDispatcher.Instance.AddListener(EventType.PurchaseSuccess, (_, _) => granted = true);
+        Store.Instance.Purchase(Pack);
+        game.RunUntil(() =>
+            ScriptedPointer.Find(PurchaseSheet.BuyButtonName) is { } button && ScriptedPointer.CanReach(button)
+        );
+        game.Pointer.Tap(PurchaseSheet.BuyButtonName);
+        game.RunUntil(() => Scenes.Find<PurchaseSheet>() is null);
+        game.RunFor(1);
+        return granted;
     }
 
     static void Fill(string path)
@@ -77,6 +97,23 @@ sealed class FailingDiskTrial(List<string> problems)
         mend();
         game.Restart();
         Expect(Settings.Gem.Value == 2, "the game did not save once the disk was back");
+
+        // A store that could not record the purchase does not take it; one that did keeps it until a save holds it.
+        fail();
+        var taken = Buy(game);
+        game.Kill();
+        mend();
+        game.Boot();
+        var due = 2 + (taken ? Inventory.Instance.Find(Pack)!.GemBonus : 0);
+        Expect(
+            Settings.Gem.Value == due,
+            $"a purchase made while saving failed left {Settings.Gem.Value} gems of {due}"
+        );
+        game.Restart();
+        Expect(
+            Settings.Gem.Value == due,
+            $"a purchase made while saving failed left {Settings.Gem.Value} gems of {due} after another start"
+        );
 
         void Expect(bool holds, string otherwise)
         {
