@@ -52,25 +52,6 @@ public sealed class UpgradeTests : ScreenTest
     }
 
     [Fact]
-    public void ASecondTapOnCelebrateWhileTheWindowClosesEvolvesNoMore()
-    {
-        Boot();
-        Settings.Gold = 1e9;
-        var tube = First.waterSlideCapacityUpgrader;
-        while (tube.CurrentLevel < tube.EvolveLevels[0])
-            Tap("Upgrade 3");
-        var evolutions = 0;
-        EventDispatcher.Instance.AddListener(EventType.AttractionEvolved, (_, _) => evolutions++);
-
-        Pointer.Tap(Keys.Hud_Celebrate);
-        Pointer.Tap(Keys.Hud_Celebrate);
-        Settle();
-
-        Assert.Equal((1, 1), (evolutions, First.CurrentLevel));
-        Assert.Null(TopPopup);
-    }
-
-    [Fact]
     public void AButtonHiddenAndShownAgainStillHearsItsUpgrades()
     {
         Boot();

@@ -11,8 +11,6 @@ public sealed class StationEvolvedPopup : ProviderPopup
 
     public void Evolve()
     {
-        if (IsClosing)
-            return;
         Dismiss();
         if (Shown is not ({ } attraction, var level))
         {

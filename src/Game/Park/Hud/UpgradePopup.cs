@@ -12,11 +12,11 @@ public sealed class UpgradePopup : Popup
 
     public void UpdateView()
     {
-        managerButtonsView.SetActive(Settings.UseManager);
         foreach (var button in Owner.GetAllInChildren<UpgradeButton>())
             button.ChangeUpgrader(AttractionManager.Instance.ActiveAttraction.name, null);
-        foreach (var part in Owner.GetAllInChildren<INeedPopup>())
+        foreach (var part in Owner.GetAllInChildren<INeedPopup>(includeInactive: true))
             part.SetPopup(this);
+        managerButtonsView.SetActive(Settings.UseManager);
     }
 
     protected override void OnBeginShow(object? data, bool animated)
