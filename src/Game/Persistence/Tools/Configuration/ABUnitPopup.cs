@@ -79,7 +79,7 @@ public sealed partial class ABUnitPopup : ProviderPopup
             {
                 if (doc is not { HasValidData: true, Panels.Count: > 0 })
                     Log.Info("TestOverride: there is nothing to check");
-                else if (Owner.ActiveInHierarchy)
+                else
                     StartRoutine(QXAbTestController.UnitTestOverride(doc, Iterations));
             }
         );
