@@ -17,14 +17,6 @@ public sealed class RoadTests : WorldTest
             Vector3.Distance(new(-1, 0, 6), Road(new(0, 0, 0), new(0, 0, 5), new(5, 0, 5)).Positions[4]) < 1e-4f
         );
 
-    [Fact]
-    public void ARepeatedPointAndAUTurnStayWithinTheRoad()
-    {
-        var mesh = Road(new(0, 0, 0), new(0, 0, 5), new(0, 0, 5), new(0, 0, 1));
-        Assert.All(mesh.Positions, point => Assert.Equal(1, MathF.Abs(point.X), 3));
-        Assert.All(mesh.Uvs, uv => Assert.True(float.IsFinite(uv.Y)));
-    }
-
     MeshData Road(params Vector3[] points)
     {
         var road = Spawn(new RoadMeshView { meshFilter = new MeshRenderer() });

@@ -24,8 +24,8 @@ public sealed class RoadMeshView : Component
         var mesh = new MeshData();
         foreach (var part in Owner.GetAllInChildren<RoadPart>())
         {
-            var all = part.Points(Owner);
-            var points = all.Where((point, i) => i == 0 || (point - all[i - 1]).Normalized() != Vector3.Zero).ToList();
+            var points = part.Points(Owner);
+            // The first point's section is mirrored from the second, so a single point makes no road.
             if (points.Count < 2)
                 continue;
             var first = mesh.VertexCount;
@@ -78,13 +78,10 @@ public sealed class RoadMeshView : Component
         var back = i > 0 ? points[i - 1] - cur : cur - points[1];
         var ahead = i + 1 < points.Count ? points[i + 1] - cur : -back.Normalized();
         var across = Bisectrix(back, ahead, Vector3.UnitY);
-        // A road that doubles back has no mitre: it would reach to infinity.
-        if (Maths.Angle(back, ahead) < 1)
-            across = Bisectrix(back, -back, Vector3.UnitY);
 
         var angle = Maths.SignedAngle(across, back, Vector3.UnitY) * Maths.DegToRad;
         var half = part.Width / 2;
-        var reach = across * half / Math.Max(MathF.Abs(MathF.Sin(angle)), 1e-3f);
+        var reach = across * half / MathF.Sin(Maths.Angle(across, -back) * Maths.DegToRad);
         var (left, right, b) = (cur + reach, cur - reach, mesh.VertexCount);
         var (leftV, rightV) = i == 0 ? (0, 0) : (Travelled(b - 2, left), Travelled(b - 1, right));
         var (middle, skew) = ((leftV + rightV) / 2, half / MathF.Tan(angle));
