@@ -36,20 +36,7 @@ public static class ParkEffects
             SizeOverLife = [0.7f, 1, 0.9f, 0.3f],
             Colors = [Palette.Foam, Palette.White, Palette.Ice],
         };
-        var ripple = new ParticleSystem
-        {
-            PlayOnEnable = false,
-            Material = ParticleLooks.Ring,
-            LieFlat = true,
-            Shape = new(Angle: 0, Radius: 0.1f),
-            Speed = 0,
-            Lifetime = (0.6f, 1.1f),
-            Size = (4.5f, 7),
-            SizeOverLife = [0.25f, 0.65f, 0.87f, 1],
-            AlphaOverLife = [1, 0.85f, 0.5f, 0],
-            Colors = [Palette.Foam],
-        };
-        return new SceneObject("Splash").With(drops, ripple).Add(new WaterDropParticle { ps = drops, ripple = ripple });
+        return new SceneObject("Splash").With(drops).Add(new WaterDropParticle { ps = drops });
     }
 
     /// <summary>Confetti and stars over an attraction that has just evolved or opened.</summary>

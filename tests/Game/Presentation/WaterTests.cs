@@ -1,3 +1,5 @@
+using Tidemoor.Content;
+
 namespace Tidemoor.Tests;
 
 public sealed class WaterTests : WorldTest
@@ -66,6 +68,16 @@ public sealed class WaterTests : WorldTest
         RunFor(1.1);
         Assert.Same(pool.normalMaterial, renderer.Material);
         Assert.False(renderer.HasProperties);
+    }
+
+    [Fact]
+    public void ASplashThrowsItsDropsWhereTheRiderLandsAndNothingElse()
+    {
+        var splash = ParkEffects.Splash();
+        Scenes.Add(splash.Owner);
+        splash.Emit(new Vector3(4, 1, -2), 12);
+        Assert.Equal(new Vector3(4, 1, -2), splash.ps.Owner.Position);
+        Assert.Equal(12, splash.Owner.GetAllInChildren<ParticleSystem>().Sum(system => system.ParticleCount));
     }
 
     static WaterMeshView Ribbon(BezierCurveObject curve) =>
