@@ -10,7 +10,6 @@ public class SpeedUpEffect : Component
     public float transitionDuration = 0.5f;
 
     bool? effectEnabled;
-    Routine? fade;
 
     // A boost that runs as the scene opens comes before the park, which then lights its own fireworks.
     static WaterParkView? Park =>
@@ -37,13 +36,16 @@ public class SpeedUpEffect : Component
         StartFade(normalColor, tintColor, null);
     }
 
-    public void Disable() => StartFade(tintColor, normalColor, static () => Park?.HideFireworks());
+    public void Disable() => StartFade(tintColor, normalColor, PutOutFireworks);
 
-    void StartFade(Color from, Color to, Action? done)
+    /// <summary>A new fade leaves one still running to finish.</summary>
+    void StartFade(Color from, Color to, Action? done) => StartRoutine(Fade(from, to, done));
+
+    // A boost that starts again while the last one's look is fading out keeps the fireworks it has just lit.
+    void PutOutFireworks()
     {
-        // An older fade-out would put out the fireworks of a boost that has started again.
-        fade?.Stop();
-        fade = StartRoutine(Fade(from, to, done));
+        if (effectEnabled != true)
+            Park?.HideFireworks();
     }
 
     IEnumerator<Wait> Fade(Color from, Color to, Action? done)
