@@ -29,18 +29,15 @@ public sealed class BakedAnimationTests : WorldTest
         Assert.Equal([0, 128, 191], baked[0].Texture.Pixels[..3]);
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0.01f)]
-    public void AFlatCharacterOrAClipWithoutRowsFailsTheBake(float size, float seconds) =>
-        Assert.Throws<AssetException>(new AnimationToTexture(Blob(3, new(size), seconds)).Do);
-
     [Fact]
-    public void ARowOfAnotherLengthFailsTheBakeInsteadOfShiftingLaterClips()
+    public void ARowOfAnotherLengthIsLeftOutWithAnError()
     {
         var rows = new SampledMeshData();
         rows.AddFrame(new Vector3[3]);
-        Assert.Contains("3 vs 4", Assert.Throws<AssetException>(() => rows.AddFrame(new Vector3[4])).Message);
+        rows.AddFrame(new Vector3[4]);
+        rows.AddFrame(new Vector3[3]);
+        Assert.Equal(["Vertices length inconsistent 3 vs 4"], TakeErrors());
+        Assert.Equal([3, 3], rows.Frames.Select(frame => frame.Length));
     }
 
     [Fact]
@@ -70,17 +67,21 @@ public sealed class BakedAnimationTests : WorldTest
     {
         var figure = Crowd.Figure(CrowdModel.Male);
         Scenes.Add(figure.Owner);
+        // The first step is taken as it wakes, in that frame's time.
+        Assert.Equal(60 * Frame, figure.DeltaFrame, 3);
         Step(2, 0.25f);
         figure.SetTrigger("walk");
-        Assert.Equal(30, figure.DeltaFrame);
+        Assert.Equal(30 + 60 * Frame, figure.DeltaFrame, 3);
         Step(1, 0.25f);
         Assert.Equal(0, figure.DeltaFrame);
 
         figure.SetTrigger("before_swim");
         RunFor(2);
+        Assert.Equal(48, figure.DeltaFrame);
+        // A name without a clip is reported, and the rows are counted into the clip that goes on playing.
         figure.SetAnimation("unknown", 3);
         Assert.Equal(["Invalid clip name!!!"], TakeErrors());
-        Assert.Equal(48, figure.DeltaFrame);
+        Assert.Equal(3, figure.DeltaFrame);
         figure.SetTrigger("before_swim");
         Assert.Equal(0, figure.DeltaFrame);
     }

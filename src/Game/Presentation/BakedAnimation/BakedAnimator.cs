@@ -29,8 +29,10 @@ public sealed class BakedAnimator : Component
     {
         Dress();
         SetTrigger(bakedData.DefaultClip);
-        // Shown once whether seen or not, so that no one who comes into view wears another body's row.
+        // Shown once whether seen or not, so that no one who comes into view wears another body's row; then the
+        // first of its steps, which every frame takes from now on.
         UpdateAnimation(currentFrame / bakedData.Texture.Height);
+        Advance();
     }
 
     public void ShowFirstFrame()
@@ -59,12 +61,12 @@ public sealed class BakedAnimator : Component
         Show(clipData, 0);
     }
 
+    /// <summary>Starts a clip and goes some rows into whichever clip is then playing.</summary>
     public void SetAnimation(string animationName, float deltaFrame)
     {
-        if (Find(animationName) is not { } clip)
-            return;
         SetTrigger(animationName);
-        Show(clip, deltaFrame);
+        if (currentClipData is { } clip)
+            Show(clip, deltaFrame);
     }
 
     public void Play(string clipName, int layer, float normalizedTime)
@@ -91,7 +93,9 @@ public sealed class BakedAnimator : Component
 
     protected override void OnEnabled() => WakeUp();
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => Advance();
+
+    void Advance()
     {
         if (currentClipData is not { } clip)
             return;

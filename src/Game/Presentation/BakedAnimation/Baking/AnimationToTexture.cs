@@ -91,7 +91,8 @@ public sealed class AnimationToTexture(params AnimData[] animDatas)
             SampleClip(clip, renderer, data, clipDatas, total.Frames.Count);
         var magnitude = data.Normalized();
         total.Append(data);
-        clipDatas[0].SetDefault(true);
+        if (clipDatas is [var first, ..])
+            first.SetDefault(true);
         return (character.DataName, renderer.Mesh!.Data, clipDatas, magnitude);
     }
 }

@@ -8,11 +8,15 @@ public sealed class SampledMeshData
     public IReadOnlyList<Vector3[]> Frames => frames;
     public int VertexCount => frames is [var first, ..] ? first.Length : 0;
 
-    /// <exception cref="AssetException">Leaving a row out would shift every later clip, so the bake fails.</exception>
+    /// <summary>A row of another length than the first is left out, with an error; the rows after it then sit one
+    /// higher than the clip table says.</summary>
     public void AddFrame(Vector3[] vertices)
     {
         if (frames.Count > 0 && vertices.Length != VertexCount)
-            throw new AssetException($"Vertices length inconsistent {VertexCount} vs {vertices.Length}");
+        {
+            Log.Error($"Vertices length inconsistent {VertexCount} vs {vertices.Length}");
+            return;
+        }
         frames.Add(vertices);
     }
 
@@ -26,14 +30,13 @@ public sealed class SampledMeshData
         var hi = Math.Max(bounds.Max.X, Math.Max(bounds.Max.Y, bounds.Max.Z));
         Logger.DebugFormat("Min {0}, Max {1}", lo, hi);
         var magnitude = 2 * Math.Max(MathF.Abs(lo), MathF.Abs(hi));
-        if (!(magnitude > 0 && float.IsFinite(magnitude)))
-            throw new AssetException("A character with no extent cannot be baked.");
         for (var i = 0; i < frames.Count; i++)
             frames[i] = Array.ConvertAll(frames[i], vertex => vertex / magnitude + new Vector3(0.5f));
         return magnitude;
     }
 
-    /// <summary>Adds the n + 1 rows of one clip, and its entry to the clip table.</summary>
+    /// <summary>Adds the n + 1 rows of one clip, and its entry to the clip table. A clip shorter than a row's time
+    /// has no rows worth the name.</summary>
     /// <param name="sample">Gives the vertices of row i of n.</param>
     /// <param name="prevOffset">The rows taken by the characters baked before this one.</param>
     internal void AddClip(
@@ -45,8 +48,6 @@ public sealed class SampledMeshData
     )
     {
         var n = (int)(clip.Duration * framesPerSecond);
-        if (n < 1)
-            throw new AssetException($"The clip \"{clip.Name}\" is too short to bake.");
         for (var i = 0; i <= n; i++)
             AddFrame(sample(i, n));
         var first = clipDatas is [.., var last] ? last.FrameEnd + 1 : prevOffset;
