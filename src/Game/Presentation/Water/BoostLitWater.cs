@@ -6,9 +6,6 @@ public abstract class BoostLitWater : Component
     public const string LightPosition = "_BoostLightPosition";
     public const string LightStrength = "_BoostLightMult";
 
-    /// <summary>The water's patterns repeat within this distance, so an offset can start again before it loses precision.</summary>
-    const float ScrollPeriod = 8192;
-
     public MeshRenderer meshRenderer = null!;
     public float boostLightSpeed = 35;
 
@@ -41,7 +38,7 @@ public abstract class BoostLitWater : Component
     protected void Scroll(string property, float speed)
     {
         var properties = meshRenderer.Properties;
-        properties.SetFloat(property, (properties.GetFloat(property) + Time.Delta * speed) % ScrollPeriod);
+        properties.SetFloat(property, properties.GetFloat(property) + Time.Delta * speed);
     }
 
     void SetStrength(float strength) => meshRenderer.Properties.SetFloat(LightStrength, strength);
