@@ -58,6 +58,32 @@ public sealed class ForgedSaveTests : GameTest
         Assert.DoesNotContain(Lines, line => line.StartsWith("The saved "));
     }
 
+    [Fact]
+    public void ARecordOfAnotherKindReadsAsAbsentWithOneWarningAndTheFileAsItWasReadIsKept()
+    {
+        Game.Boot().Quit();
+        var forged = new GameDataStorage(SavePath);
+        // An upgrade's record and a boost's, each filed under the other's key.
+        var upgrade = KeyOf(typeof(Upgradable.PersistentData));
+        var boost = KeyOf(typeof(PowerUp.Data));
+        (forged[upgrade], forged[boost]) = (forged[boost], forged[upgrade]);
+        forged.Save();
+        var asForged = File.ReadAllBytes(SavePath);
+
+        Game.Boot();
+        foreach (var key in new[] { upgrade, boost })
+            Assert.Contains("is read as absent", Assert.Single(Lines, line => line.StartsWith($"The saved {key} in ")));
+        Assert.Equal(asForged, File.ReadAllBytes(SavePath + ".damaged"));
+        Assert.False(File.Exists(SavePath + ".damaged2"));
+
+        Game.Quit();
+        Lines.Clear();
+        Game.Boot();
+        Assert.DoesNotContain(Lines, line => line.StartsWith("The saved "));
+
+        string KeyOf(Type kind) => forged.Data.First(entry => entry.Value?.GetType() == kind).Key;
+    }
+
     static object Forge(string key, string forgery) =>
         forgery switch
         {

@@ -130,8 +130,9 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
                 case 2:
                     var (first, second) = (Any(records), Any(records));
                     (save[first], save[second]) = (save[second], save[first]);
-                    // Each owner takes only a record of its own kind, and without a word: a foreign one is its default.
-                    faults.Add(new($"the records of {first} and {second} swapped", Warns: false));
+                    // Each owner takes only a record of its own kind: a foreign one is its default, with a warning.
+                    var foreign = save[first]?.GetType() != save[second]?.GetType();
+                    faults.Add(new($"the records of {first} and {second} swapped", Warns: foreign));
                     break;
                 default:
                     var record = Any(records.Where(key => Numbers(save[key]!).Length > 0));

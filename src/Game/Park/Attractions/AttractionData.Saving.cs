@@ -29,7 +29,7 @@ public sealed partial class AttractionData
     public void Load(IPersistentDataStorage storage)
     {
         Upgradables.Load(storage);
-        if (storage.GetData(id) is PersistentData record)
+        if (storage.GetRecordOf(this) is PersistentData record)
             BindPersistentData(record);
     }
 

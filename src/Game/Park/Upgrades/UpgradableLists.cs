@@ -19,7 +19,7 @@ static class UpgradableLists
     {
         foreach (var upgradable in upgradables)
         {
-            if (storage.GetData(upgradable.id) is Upgradable.PersistentData record)
+            if (storage.GetRecordOf(upgradable) is Upgradable.PersistentData record)
                 upgradable.BindPersistentData(record);
         }
     }

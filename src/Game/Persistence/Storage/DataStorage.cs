@@ -12,6 +12,9 @@ public class DataStorage<T>
     // The file as it was read, while a copy of it that holds the values read as absent is still to be kept.
     byte[]? asReadToKeep;
 
+    // The file as it was read, for a value that its owner finds amiss only after the load.
+    byte[]? asRead;
+
     public DataStorage(string path, ISerializer serializer)
     {
         Path = path;
@@ -39,8 +42,8 @@ public class DataStorage<T>
         if (unreadableFileInTheWay)
             SafeFile.SetAside(Path);
         unreadableFileInTheWay = false;
-        if (asReadToKeep is { } asRead)
-            KeepAsRead(asRead);
+        if (asReadToKeep is { } unkept)
+            KeepAsRead(unkept);
         SafeFile.Replace(path, content.ToArray());
     }
 
@@ -56,7 +59,6 @@ public class DataStorage<T>
     {
         if (!File.Exists(Path))
             return null;
-        byte[] asRead;
         T? data;
         List<Misfit> misfits = [];
         try
@@ -72,19 +74,34 @@ public class DataStorage<T>
                 $"Exception deserialize {LogText.Quote(Path)} as {typeof(T).Name}: {LogText.Quote(failure.Message)} {failure.StackTrace}"
             );
             unreadableFileInTheWay = !SafeFile.TrySetAsideUnreadable(Path, failure.Message, "the game starts afresh");
+            asRead = null;
             return null;
         }
 
         if (data is not null)
             Repair(data, misfits);
         foreach (var misfit in misfits)
-            Log.Warning(
-                $"The saved {LogText.Quote(misfit.Key)} in {LogText.Quote(Path)} is read as absent: {LogText.Quote(misfit.Reason)}."
-            );
+            WarnOf(misfit);
         if (misfits.Count > 0)
             TryKeepAsRead(asRead);
         return data;
     }
+
+    /// <summary>
+    /// For a value that only its owner can tell is amiss: warns of it, and keeps the file as it was read, as the load
+    /// does for what it finds. A copy of the same bytes is kept once.
+    /// </summary>
+    protected void ReadAsAbsent(Misfit misfit)
+    {
+        WarnOf(misfit);
+        if (asRead is not null)
+            TryKeepAsRead(asRead);
+    }
+
+    void WarnOf(Misfit misfit) =>
+        Log.Warning(
+            $"The saved {LogText.Quote(misfit.Key)} in {LogText.Quote(Path)} is read as absent: {LogText.Quote(misfit.Reason)}."
+        );
 
     void TryKeepAsRead(byte[] asRead)
     {

@@ -13,6 +13,20 @@ public abstract class PersistentDataStorage(string path, ISerializer serializer)
 
     public virtual AbstractPersistentData? GetData(string key) => this[key] as AbstractPersistentData;
 
+    public AbstractPersistentData? GetRecordOf(IDataPersistent owner)
+    {
+        if (this[owner.Key] is not { } value)
+            return null;
+        var kind = owner.GetPersistentData().GetType();
+        // Its own kind, or a plainer one that it grew from, whose fields it shares.
+        if (value is AbstractPersistentData record && kind.IsAssignableTo(value.GetType()))
+            return record;
+        // Filed under another key, or by another version: the owner starts as new, and the file keeps what it held.
+        Remove(owner.Key);
+        ReadAsAbsent(new(owner.Key, Misfit.OfType(value, kind)));
+        return null;
+    }
+
     /// <summary>The value under the key as exactly that type; the type's default when the key is absent.</summary>
     public T? Get<T>(string key) => this[key] is { } value ? (T)value : default;
 

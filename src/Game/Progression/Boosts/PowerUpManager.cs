@@ -47,7 +47,7 @@ public sealed class PowerUpManager : IDMeta
     {
         foreach (var powerUp in PowerUps)
         {
-            if (source.GetData(powerUp.id) is PowerUp.Data record)
+            if (source.GetRecordOf(powerUp) is PowerUp.Data record)
                 powerUp.BindPersistentData(record);
         }
         FollowFactor(videoGold, Parameters.Instance.CFBoostMultiplier);
