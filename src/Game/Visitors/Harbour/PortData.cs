@@ -51,9 +51,13 @@ public sealed class PortData : IDMeta, IUpgradePanelModel, IUpgraderContainer
 
     public string ParametersKey => PortParameters.Name;
 
-    public string DisplayName => T._(nameKey);
+    public string displayName => T._(nameKey);
 
-    public Sprite? Icon => LocalizedIcon.Pick(iconEn, iconCn);
+    public Sprite? icon => LocalizedIcon.Pick(iconEn, iconCn);
+
+    public string DisplayName => displayName;
+
+    public Sprite? Icon => icon;
 
     public IParameter? IncomePerSecond => Parameters?.IncomePerSecond;
 
@@ -112,17 +116,18 @@ public sealed class PortData : IDMeta, IUpgradePanelModel, IUpgraderContainer
         ballons.Parameter = graph.Ballons;
         iceCream.Parameter = graph.IceCream;
         vending.Parameter = graph.Vending;
-        ticketBooths[0].Feed(graph.TicketValue1, graph.BoothSpeed1);
-        ticketBooths[1].Feed(graph.TicketValue2, graph.BoothSpeed2);
-        ticketBooths[2].Feed(graph.TicketValue3, graph.BoothSpeed3);
-        bonusGoldManager.Parameter = graph.GoldManager;
-        bonusSpeedManager.Parameter = graph.SpeedManager;
-        bonusCostManager.Parameter = graph.CostManager;
 
         graph.TapSpeedMultiplier.Source = global.QueueSpeedMultiplier;
         graph.VideoGoldBonus.Source = global.VideoGoldBonus;
         graph.VideoSpeedBonus.Source = global.VideoSpeedBonus;
         graph.VideoXpBonus.Source = global.VideoXpBonus;
+
+        ticketBooths[0].Feed(graph.TicketValue1, graph.BoothSpeed1);
+        ticketBooths[1].Feed(graph.TicketValue2, graph.BoothSpeed2);
+        ticketBooths[2].Feed(graph.TicketValue3, graph.BoothSpeed3);
+        bonusGoldManager.Parameter = graph.GoldManager;
+        bonusCostManager.Parameter = graph.CostManager;
+        bonusSpeedManager.Parameter = graph.SpeedManager;
 
         Upgradables.BindParameters(graph.CostReducer);
         portCapacity.OnUpgraded += OnPortCapacityUpgraded;
