@@ -82,6 +82,53 @@ public sealed class CostAndValueTests : WorldTest
     }
 
     [Fact]
+    public void EachEvolutionOfABoothStartsACopyOfItsOwnSpeedCurveAtLevelOne()
+    {
+        ProcessSpeedUpgrader.ProcessSpeedConfig first = new()
+        {
+            baseCost = 10,
+            coefficientCost = 2,
+            baseSpeed = 1,
+        };
+        ProcessSpeedUpgrader.ProcessSpeedConfig second = new()
+        {
+            baseCost = 100,
+            coefficientCost = 3,
+            additionCost = 1,
+            baseSpeed = 5,
+            factorValue = 0.5,
+        };
+        var speed = new ProcessSpeedUpgrader
+        {
+            processConfigs = [first, second],
+            maxLevel = 20,
+            Parameter = new Parameter(),
+        };
+        List<string> raised = [];
+        speed.OnUpgraded += _ => raised.Add($"upgraded at {speed.Parameter!.Value}");
+        speed.OnEvolved += _ => raised.Add("evolved");
+        speed.Wakeup();
+        speed.CurrentLevel = 7;
+
+        speed.Evolve();
+
+        Assert.Equal(["upgraded at 5", "evolved"], raised);
+        Assert.Equal(
+            (1, 1, 5.0, 100.0),
+            (speed.CurrentLevel, speed.EvolveLevel, speed.baseSpeed.Value, speed.Price.Value)
+        );
+        Assert.Equal([5, 5.5, 6], Values(speed, 1, 3));
+        // The active curve is a copy: changing the table later changes nothing until the next evolution.
+        second.baseSpeed = 50;
+        Assert.Equal(5, speed.GetValue(1));
+        speed.Evolve();
+        Assert.Equal((2, 50.0), (speed.EvolveLevel, speed.baseSpeed.Value));
+
+        speed.BindPersistentData(new ProcessSpeedUpgrader.Data { currentLevel = 99, evolveLevel = 0 });
+        Assert.Equal((20, 0, 1.0), (speed.CurrentLevel, speed.EvolveLevel, speed.baseSpeed.Value));
+    }
+
+    [Fact]
     public void APriceIsRoundedDownAfterItsReductionAndIsZeroAtTheMaximum()
     {
         var upgrade = new TicketPriceUpgrader

@@ -9,6 +9,8 @@ public sealed class PortCapacityUpgrader : Upgradable
     const int FirstJumpLevel = 5;
     const int SecondJumpLevel = 14;
 
+    /// <summary>Not part of any price or value.</summary>
+    public SecuredDouble factor = 2;
     public SecuredDouble baseCost = 100;
 
     /// <summary>The first purchase, which the tutorial's one boat and one ride must pay for.</summary>

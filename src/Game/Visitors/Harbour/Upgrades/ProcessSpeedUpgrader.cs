@@ -3,22 +3,34 @@ namespace Tidemoor.Visitors;
 /// <summary>Visitors per second that one booth checks in. Each evolution of the booth starts a new curve at level 1.</summary>
 public sealed class ProcessSpeedUpgrader : Upgradable
 {
+    // The active curve, copied from the entry of the current evolve level.
+    public SecuredDouble coefficientCost;
+    public SecuredDouble baseCost;
+    public SecuredDouble additionCost;
+    public SecuredDouble baseSpeed;
+    public SecuredDouble factorValue;
+
     /// <summary>One for each evolve level; evolutions past the last keep the last.</summary>
     public ProcessSpeedConfig[] processConfigs = [];
 
-    ProcessSpeedConfig config = new();
     SecuredInt evolveLevel;
 
     public event Action<ProcessSpeedUpgrader>? OnEvolved;
 
     public int EvolveLevel => evolveLevel;
 
-    public override SecuredDouble GetValue(int n) => config.baseSpeed + Math.Max(n - 1, 0) * config.factorValue;
+    public override SecuredDouble GetValue(int n) => baseSpeed + Math.Max(n - 1, 0) * factorValue;
 
-    public override SecuredDouble GetCost(int n) =>
-        CostCurves.Compound(n, config.baseCost, config.coefficientCost, config.additionCost);
+    public override SecuredDouble GetCost(int n) => CostCurves.Compound(n, baseCost, coefficientCost, additionCost);
 
-    public void Bind(ProcessSpeedConfig active) => config = active;
+    public void Bind(ProcessSpeedConfig active) =>
+        (coefficientCost, baseCost, additionCost, baseSpeed, factorValue) = (
+            active.coefficientCost,
+            active.baseCost,
+            active.additionCost,
+            active.baseSpeed,
+            active.factorValue
+        );
 
     public void BindConfigData() => Bind(processConfigs[Math.Clamp(EvolveLevel, 0, processConfigs.Length - 1)]);
 
@@ -37,6 +49,7 @@ public sealed class ProcessSpeedUpgrader : Upgradable
     public override void BindPersistentData(AbstractPersistentData data)
     {
         base.BindPersistentData(data);
+        // An edited file or another version may hold a plain level here; the booth then stays at its first model.
         evolveLevel = data is Data record ? record.evolveLevel : default;
         BindConfigData();
     }
