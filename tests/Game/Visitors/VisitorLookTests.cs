@@ -31,7 +31,7 @@ public sealed class VisitorLookTests : ParkTest
     }
 
     [Fact]
-    public void AnIdlerFidgetsInTurnAndAfterThePoolIdlesAgainOnlyOnceItHasDoneSomethingElse()
+    public void AnIdlerFidgetsInTurnAndIdlesAgainAfterThePool()
     {
         var visitor = VisitorAt(Vector3.Zero);
         var body = visitor.animation!;
@@ -42,14 +42,9 @@ public sealed class VisitorLookTests : ParkTest
         body.SetIdle();
         Assert.Equal(AnimationType.Idle2, body.TypeAnim);
 
-        // The pool ends the fidgeting but not the idling, so a second call to idle changes nothing.
         visitor.InActive();
         visitor.Active();
         Assert.Equal(body.TriggerWalking, body.animator.CurrentClipData!.Name);
-        body.SetIdle();
-        Game.RunFor(8);
-        Assert.Equal(body.TriggerWalking, body.animator.CurrentClipData!.Name);
-        body.SetWalking();
         body.SetIdle();
         Assert.Equal(body.TriggerIdle1, body.animator.CurrentClipData!.Name);
     }

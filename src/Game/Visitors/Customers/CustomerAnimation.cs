@@ -27,7 +27,6 @@ public sealed class CustomerAnimation : Component
 
     // A countdown rather than a routine: everybody in a queue starts idling anew each time it moves up.
     bool idling;
-    bool fidgeting;
     float untilNextFidget;
 
     public AnimationType TypeAnim { get; set; }
@@ -53,7 +52,7 @@ public sealed class CustomerAnimation : Component
         if (idling)
             return;
         StopTriggers();
-        idling = fidgeting = true;
+        idling = true;
         Fidget(AnimationType.Idle1);
     }
 
@@ -78,7 +77,7 @@ public sealed class CustomerAnimation : Component
 
     public void StopTriggers()
     {
-        idling = fidgeting = false;
+        idling = false;
         foreach (var balloon in balloons)
             balloon.SetActive(false);
     }
@@ -99,14 +98,14 @@ public sealed class CustomerAnimation : Component
 
     protected override void OnEnabled() => TypeAnim = AnimationType.Walking;
 
-    /// <summary>Hidden, it stops fidgeting but is still idling: asked to idle again, it does nothing.</summary>
-    protected override void OnDisabled() => fidgeting = false;
-
     protected override void OnUpdate()
     {
-        if (fidgeting && (untilNextFidget -= Time.Delta) <= 0)
+        if (idling && (untilNextFidget -= Time.Delta) <= 0)
             Fidget(TypeAnim == AnimationType.Idle1 ? AnimationType.Idle2 : AnimationType.Idle1);
     }
+
+    // A body pooled while idling must be able to idle again when it is next used.
+    protected override void OnDisabled() => StopTriggers();
 
     void Enter(AnimationType type)
     {
