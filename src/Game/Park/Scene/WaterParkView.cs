@@ -105,7 +105,6 @@ public sealed class WaterParkView : ObjPooler
             portManager.Setup();
         newEnvironment.SetActive(SHOW_PORT);
         oldEnvironment.SetActive(!SHOW_PORT);
-        ShadowCaster.Instance?.Create();
         Camera.CalcLimit();
         if (SHOW_PORT && (Settings.PlayFirstTime || !Settings.DoneTutorialInPort))
             Camera.SnapTo(portManager);
@@ -131,8 +130,8 @@ public sealed class WaterParkView : ObjPooler
         var site = Pool.GetObj(template, attractionAnchores[slot].Owner);
         site.Owner.LocalPosition = Vector3.Zero;
         CurrentUnderContructionView = site;
-        site.Active();
         site.Setup(AttractionManager.Instance.attractions[slot]);
+        site.Active();
         Camera.CalcLimit();
     }
 
