@@ -84,6 +84,29 @@ public sealed class ForgedSaveTests : GameTest
         string KeyOf(Type kind) => forged.Data.First(entry => entry.Value?.GetType() == kind).Key;
     }
 
+    [Fact]
+    public void AnAttractionRecordPastItsLastEvolutionOpensAtTheLast()
+    {
+        Game.Boot();
+        var id = AttractionManager.Instance.attractions[0].id;
+        Game.Quit();
+        var forged = new GameDataStorage(SavePath);
+        forged[id] = new AttractionData.PersistentData
+        {
+            unlocked = 1,
+            active = 1,
+            currentLevel = 50,
+        };
+        forged.Save();
+
+        Game.Boot();
+        Game.RunFor(5);
+        var first = AttractionManager.Instance.attractions[0];
+
+        Assert.Equal(AttractionManager.SliderEvolveCount, first.CurrentLevel);
+        Assert.Equal(first.queueCapacityBonus.GetValue(first.CurrentLevel), first.Parameters.QueueCapacityBonus.Value);
+    }
+
     static object Forge(string key, string forgery) =>
         forgery switch
         {

@@ -142,10 +142,11 @@ public sealed partial class AttractionManager : IDMeta, IDataProvider
     void Init(IPersistentDataStorage savedGame)
     {
         storage = savedGame;
-        port.Wakeup();
         foreach (var (position, attraction) in attractions.Index())
-        {
             attraction.Index = position + 1;
+        port.Wakeup();
+        foreach (var attraction in attractions)
+        {
             attraction.Wakeup();
             attraction.waterSlideCapacityUpgrader.EvolveLevels = evolveLevels;
         }
