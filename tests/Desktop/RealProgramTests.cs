@@ -331,10 +331,10 @@ public sealed class RealProgramTests
 
             Assert.Equal(0, exitCode);
             Assert.Equal(
-                $"The configuration file {config} cannot be read: It is not a regular file.",
-                Assert.Single(Lines(errors), line => line.Contains(config))
+                $"The configuration file {config} cannot be read: It is not a regular file. The game starts with its own configuration.",
+                Assert.Single(Lines(errors))
             );
-            Assert.Equal(1, Logged(log, "Apply Configuration 'HardCodedConfiguration'"));
+            Assert.Equal(1, Logged(log, "Apply Configuration 'DefaultValues'"));
         }
     }
 

@@ -28,8 +28,9 @@ public sealed class OutsideFileTests : GameTest
 
         Game.Boot();
 
-        var refusal = Assert.Single(TakeErrors(), line => line.Contains("It is not a regular file"));
+        var refusal = Assert.Single(TakeErrors());
         Assert.Contains(path, refusal);
+        Assert.Contains("It is not a regular file", refusal);
         Assert.True(double.IsFinite(Settings.Gold));
         if (place == "--config")
             return;
