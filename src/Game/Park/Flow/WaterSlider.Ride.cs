@@ -22,7 +22,7 @@ public sealed partial class WaterSlider
             slider.listCustomerView.Add(rider);
             slider.ShowStatus();
             var seat = BezierUtility.GetPoint(Path, BoardingIndex);
-            var heading = Rotations.Look(StartDirect(lane.Curve), seat.up);
+            var heading = Rotations.Look(StartDirect(lane.Curve));
             PutOutRing(seat, heading, newRing);
             if (rider is InvisibleCustomerView)
             {
