@@ -6,6 +6,8 @@ namespace Tidemoor.Tests;
 
 public sealed class HarbourTests : GameTest
 {
+    static int Flights => OrnamentUnlocker.Instance.Owner.Children.Count;
+
     static int[] Sections => [.. Harbour.models.Select(pier => pier.Active ? pier.PortFragmentCount : 0)];
 
     [Fact]
@@ -296,5 +298,61 @@ public sealed class HarbourTests : GameTest
         Game.RunUntil(() => booth.CurrentPortStationModel == booth.models[1]);
         Game.RunFor(1);
         Assert.Equal((bandEnd + 1, 1), (ticket.CurrentLevel, Port.Booth(0).EvolveLevel));
+    }
+
+    [Fact]
+    public void ADecorationFliesToThePlazaWheneverAPurchaseLeavesItAtItsFirstLevel()
+    {
+        Game.BootAtHarbour();
+        Settings.Gold = 1e6;
+        Game.RunFor(1);
+        Pointer.Tap(DecorationWindow.ButtonName);
+        Game.RunFor(1);
+        var button = Scenes.FindAll<PortOrnamentUpgradeButton>().Single(button => button.Ornament == Port.iceCream);
+        Assert.Equal((true, false), (button.Unlocked, button.LockButtonEnabled));
+
+        Pointer.Tap(button.Owner.Find("Buy")!);
+        Assert.Equal((1, 1), (Port.iceCream.CurrentLevel, Flights));
+        Game.RunFor(4);
+        Assert.Equal(0, Flights);
+
+        // Refused, the first level is still the level a purchase left it at.
+        Settings.Gold = 0;
+        button.Upgrade();
+        Assert.Contains("No MONEY", Assert.Single(TakeErrors()));
+        Assert.Equal((1, 1), (Port.iceCream.CurrentLevel, Flights));
+    }
+
+    [Fact]
+    public void ATicketButtonShownAgainWaitsForItsWindowToHandItTheTicketOnceMore()
+    {
+        Game.BootAtHarbour();
+        var (ticket, speed) = (Port.Booth(0).value, Port.Booth(0).speed);
+        var told = 0;
+        var alone = new PortTicketUpgradeButton { Upgrader = ticket };
+        alone.OnDataChangedEvent += (_, _) => told++;
+        var card = Menu.Instance.Owner.AddChild(new SceneObject("Card").With(alone));
+        card.SetActive(false);
+        card.SetActive(true);
+        alone.DoUpgrade();
+        Assert.Equal(0, told);
+        card.Destroy();
+
+        ParkSetup.Raise(ticket, ticket.ticketConfigs[0].evolveLevel - 1);
+        Pointer.Tap(Globals.instance.MainCamera.WorldToScreenPoint(Harbour.models[0].ParticleAnchor.Position).XY());
+        Game.RunFor(1);
+        var window = Scenes.Find<PortUpgradePopup>()!;
+        window.Pause(animated: false);
+        window.Resume(animated: false);
+        Game.RunFor(1);
+        var button = window.Owner.GetAllInChildren<PortTicketUpgradeButton>().Single();
+        Assert.True(button.Owner.Find("Buy")!.ActiveSelf);
+        button.DoUpgrade();
+        Assert.False(button.Owner.Find("Buy")!.ActiveSelf);
+
+        // The fare shown is that of one of the three booths.
+        Assert.Equal("EffectiveTicketValue1", window.EffectiveTicketValueName);
+        window.Show(new PortUpgradePopup.Data(Port, speed, ticket, boothIndex: 5), animated: false);
+        Assert.Equal((6, "EffectiveTicketValue1"), (window.BoothIndex, window.EffectiveTicketValueName));
     }
 }

@@ -7,14 +7,18 @@ public sealed class PortOrnamentUpgradeButton : UpgradeButton
 
     public PortOrnament? Ornament => Upgrader as PortOrnament;
 
+    /// <summary>The harbour's decorations need no player level.</summary>
+    public bool Unlocked => true;
+
+    public bool LockButtonEnabled => false;
+
     /// <summary>What the balloons' next level adds, in a unit large enough to read.</summary>
     public SecuredDouble BoatsPerHourNext => ((Ornament?.ValueNext ?? 0) * TimeSpan.SecondsPerHour).Round();
 
     public override void Upgrade()
     {
-        var missing = Ornament is { CurrentLevel: 0 } ? Ornament : null;
         base.Upgrade();
-        if (missing is { CurrentLevel: 1 })
-            OrnamentUnlocker.Instance.Deliver(icon, missing);
+        if (Ornament is { CurrentLevel: 1 } bought)
+            OrnamentUnlocker.Instance.Deliver(icon, bought);
     }
 }

@@ -3,8 +3,6 @@ namespace Tidemoor.Visitors;
 /// <summary>Buys a booth's ticket levels, and at the end of each band offers the booth's evolution for a video instead.</summary>
 public sealed class PortTicketUpgradeButton : UpgradeButton
 {
-    public PortTicketUpgradeButton() => resolveOnEnable = false;
-
     public TicketPortValueUpgrader? TicketUpgradable => Upgrader as TicketPortValueUpgrader;
     public bool ShowEvolveButton => TicketUpgradable is { IsEvolveLevel: true };
     public override bool UpgradeButtonEnabled => base.UpgradeButtonEnabled && !ShowEvolveButton;
@@ -16,6 +14,9 @@ public sealed class PortTicketUpgradeButton : UpgradeButton
     public bool EvolveRequireMoney =>
         TicketUpgradable is { IsEvolveLevelEnoughRequire: true } && !Mediation.IsRewardedAvailable;
     public bool EvolveRequireGameLevel => TicketUpgradable is { IsEvolveLevelNotEnoughRequire: true };
+
+    // Its window's binding hands it the booth's ticket each time the window shows; being shown does nothing more.
+    protected override void OnEnabled() { }
 
     public void Evolve()
     {

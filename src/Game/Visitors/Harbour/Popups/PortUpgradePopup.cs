@@ -13,7 +13,7 @@ public sealed class PortUpgradePopup : ProviderPopup
     public int BoothIndex { get; private set; } = 1;
 
     /// <summary>The parameter of the harbour's graph that holds what a visitor really pays at this booth.</summary>
-    public string EffectiveTicketValueName => $"EffectiveTicketValue{BoothIndex}";
+    public string EffectiveTicketValueName { get; private set; } = "EffectiveTicketValue1";
 
     public UpgradeModelDataProvider dataProvider =>
         field ??= Owner.Get<UpgradeModelDataProvider>() ?? Owner.Add(new UpgradeModelDataProvider());
@@ -24,6 +24,13 @@ public sealed class PortUpgradePopup : ProviderPopup
             data as Data ?? throw new ArgumentException("A booth's popup needs to be told its booth.", nameof(data));
         dataProvider.Data = booth.upgradeModel;
         (Speed, TicketValue, BoothIndex) = (booth.speedUpgrader, booth.ticketUpgrader, booth.boothIndex + 1);
+        EffectiveTicketValueName = booth.boothIndex switch
+        {
+            0 => "EffectiveTicketValue1",
+            1 => "EffectiveTicketValue2",
+            2 => "EffectiveTicketValue3",
+            _ => EffectiveTicketValueName,
+        };
         foreach (var part in Owner.GetAllInChildren<INeedPopup>(includeInactive: true))
             part.SetPopup(this);
         Announce();
