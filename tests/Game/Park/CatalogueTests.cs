@@ -36,6 +36,21 @@ public sealed class CatalogueTests : EconomyTest
     }
 
     [Fact]
+    public void InChineseTheHarbourShowsItsChineseIconOrElseItsEnglishOne()
+    {
+        var harbour = Park.port;
+        Localizer.Instance.Language = SystemLanguage.ChineseSimplified;
+        // No Chinese icon is drawn for it: the panel must still show one.
+        Assert.Equal((null, harbour.iconEn), (harbour.iconCn, harbour.Icon));
+        Assert.NotNull(harbour.Icon);
+
+        harbour.iconCn = harbour.button;
+        Assert.Same(harbour.button, harbour.Icon);
+        Localizer.Instance.Language = SystemLanguage.English;
+        Assert.Same(harbour.iconEn, harbour.Icon);
+    }
+
+    [Fact]
     public void AFullSlideEarnsExperienceAtItsWorkedRate()
     {
         var ride = First.Parameters;
