@@ -13,6 +13,9 @@ public sealed class Tween
     float elapsed;
     int loops = 1;
     int loopsDone;
+
+    /// <summary>Whether it comes to an end by itself: one that loops for ever is a pulse, not a move.</summary>
+    internal bool Ends => loops > 0;
     bool yoyo;
     bool realTime;
     bool started;
@@ -49,6 +52,9 @@ public sealed class Tween
         var from = to;
         return Run(duration, t => set(blend(from, to, t))).OnStart(() => from = get());
     }
+
+    /// <summary>Whether a tween that ends by itself is running on the object or on one of its components.</summary>
+    public static bool Moves(SceneObject node) => TweenRunner.Moves(node);
 
     /// <summary>Ends, without completing, every tween with this target or key.</summary>
     public static void KillAll(object targetOrKey) => TweenRunner.Kill(targetOrKey);

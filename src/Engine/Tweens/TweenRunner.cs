@@ -38,6 +38,19 @@ static class TweenRunner
         }
     }
 
+    /// <summary>Whether a tween that ends by itself is running on the object or on one of its components.</summary>
+    public static bool Moves(SceneObject node)
+    {
+        foreach (var tween in tweens)
+            if (
+                tween.IsRunning
+                && tween.Ends
+                && (tween.Target == node || tween.Target is Component { Owner: var owner } && owner == node)
+            )
+                return true;
+        return false;
+    }
+
     static bool Matches(Tween tween, object targetOrKey) =>
         tween.Target == targetOrKey || targetOrKey.Equals(tween.Key);
 }

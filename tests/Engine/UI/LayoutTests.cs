@@ -76,6 +76,21 @@ public sealed class LayoutTests : UiTest
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void ALabelScalingIntoPlaceIsJudgedOnceItIsThereButAPulseIsJudgedAlways(int loops, bool judgedMidway)
+    {
+        Show(Text(Plain("Speed x2"), 20).As(out Label label));
+        label.Owner.LocalScale = new Vector3(0.3f);
+        label.Owner.ScaleTo(1, 0.5f).Loops(loops, yoyo: true);
+        Step();
+        Assert.Equal(judgedMidway, TextAudit.Problems().Count == 1);
+
+        Tween.KillAll(label.Owner);
+        Assert.Contains("is under 12 pixels", Assert.Single(TextAudit.Problems()));
+    }
+
+    [Theory]
     [InlineData("one", 1)]
     [InlineData("one\ntwo", 2)]
     [InlineData("<color=#ff0000><b>one</b></color>", 1)]

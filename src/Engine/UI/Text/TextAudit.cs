@@ -14,6 +14,7 @@ public static class TextAudit
                 && label.Text != ""
                 && label.Owner.GetInParents<Canvas>() is { InWorld: false }
                 && !ClippedAway(label)
+                && !OnTheMove(label)
             let problem = ProblemOf(label)
             where problem is not null
             select $"\"{label.Text}\" {problem} ({label.Owner.Path})",
@@ -30,6 +31,15 @@ public static class TextAudit
         var edge = UiSpace.Size.X / 2 + 1;
         var (left, right) = (label.Rect.WorldPoint(Anchor.Left).X, label.Rect.WorldPoint(Anchor.Right).X);
         return (left < -edge && right > -edge) || (left < edge && right > edge) ? "runs off the screen" : null;
+    }
+
+    /// <summary>A label that is scaling or sliding into its place is judged once it is there.</summary>
+    static bool OnTheMove(Label label)
+    {
+        for (var node = label.Owner; node is not null; node = node.Parent)
+            if (Tween.Moves(node))
+                return true;
+        return false;
     }
 
     /// <summary>A label tucked away outside a clipping rectangle, as a panel before it slides out, is not seen.</summary>
