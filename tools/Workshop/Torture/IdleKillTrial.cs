@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Tidemoor.Platform;
@@ -68,14 +67,7 @@ public sealed partial class IdleKillTrial(Random random, List<string> problems)
 
     (long Ticks, double Gold)? KillWhilePlaying(string dataDir)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(IdleKillTrial).Assembly.Location, "torture", VictimCommand, dataDir]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
-        using var victim = Process.Start(start)!;
+        using var victim = Victim.Start(VictimCommand, dataDir);
         var first = victim.StandardOutput.ReadLineAsync();
         // A minute of play takes a few seconds; somewhere after it, between two saves or during one.
         var saved = first.Wait(PatienceForASave) && first.Result is not null;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Tidemoor.Platform;
 
@@ -52,14 +51,7 @@ sealed class KillTrial(Random random, List<string> problems)
 
     long? KillWhileSaving(string dataDir)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(KillTrial).Assembly.Location, "torture", VictimCommand, dataDir]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
-        using var victim = Process.Start(start)!;
+        using var victim = Victim.Start(VictimCommand, dataDir);
         var first = victim.StandardOutput.ReadLine();
         Thread.Sleep(random.Next(60));
         if (first is null || victim.HasExited)

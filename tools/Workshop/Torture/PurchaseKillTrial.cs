@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Tidemoor.Platform;
 
@@ -95,14 +94,7 @@ sealed class PurchaseKillTrial(Random random, List<string> problems)
 
     (long Taps, long Answers)? KillWhileBuying(string dataDir)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(PurchaseKillTrial).Assembly.Location, "torture", VictimCommand, dataDir]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
-        using var victim = Process.Start(start)!;
+        using var victim = Victim.Start(VictimCommand, dataDir);
         var first = victim.StandardOutput.ReadLine();
         Thread.Sleep(random.Next(150));
         if (first is null || victim.HasExited)
