@@ -247,12 +247,7 @@ public sealed class RealProgramTests
         {
             var config = folder.PathOf(name);
             File.WriteAllBytes(config, contents);
-            var data = folder.PathOf(name + ".data");
-            var log = Path.Combine(data, DataFolder.LogFile);
-            var game = display.StartGame("--size", WindowSize, "--data-dir", data, "--config", config);
-            WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
-            display.Terminate(game);
-            var (exitCode, errors) = Finish(game);
+            var (exitCode, errors, log) = PlayToThePark(display, config, folder.PathOf(name + ".data"));
             Assert.Equal(0, exitCode);
 
             foreach (var output in (string[])[errors, File.ReadAllText(log)])
@@ -322,12 +317,11 @@ public sealed class RealProgramTests
         Assert.Equal(0, Finish(display.Start("mkfifo", pipe)).ExitCode);
         foreach (var config in (string[])["/dev/zero", pipe])
         {
-            var data = folder.PathOf(Path.GetFileName(config) + ".data");
-            var log = Path.Combine(data, DataFolder.LogFile);
-            var game = display.StartGame("--size", WindowSize, "--data-dir", data, "--config", config);
-            WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
-            display.Terminate(game);
-            var (exitCode, errors) = Finish(game);
+            var (exitCode, errors, log) = PlayToThePark(
+                display,
+                config,
+                folder.PathOf(Path.GetFileName(config) + ".data")
+            );
 
             Assert.Equal(0, exitCode);
             Assert.Equal(
@@ -339,6 +333,17 @@ public sealed class RealProgramTests
     }
 
     const string GameFile = "IdleTidemoor.dll";
+
+    /// <summary>Starts the game on a configuration, waits for the park and ends it as the system would.</summary>
+    static (int ExitCode, string Errors, string Log) PlayToThePark(VirtualDisplay display, string config, string data)
+    {
+        var log = Path.Combine(data, DataFolder.LogFile);
+        var game = display.StartGame("--size", WindowSize, "--data-dir", data, "--config", config);
+        WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
+        display.Terminate(game);
+        var (exitCode, errors) = Finish(game);
+        return (exitCode, errors, log);
+    }
 
     static string GamePath => Path.Combine(AppContext.BaseDirectory, GameFile);
 

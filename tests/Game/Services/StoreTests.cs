@@ -100,11 +100,7 @@ public sealed class StoreTests : GameTest
         // The record's removal never reached the disk.
         File.WriteAllBytes(Ledger, recorded!);
 
-        Game.Boot();
-        Assert.Equal(expected, Gems);
-        Game.Restart();
-        Assert.Equal(expected, Gems);
-        Assert.DoesNotContain(ProductIDs.GemPack1, File.ReadAllText(Ledger));
+        AssertGrantedOnce(ProductIDs.GemPack1, expected);
     }
 
     [Theory]
@@ -123,11 +119,17 @@ public sealed class StoreTests : GameTest
         if (savedLaterInTheRun)
             Game.PauseFor(1);
         Game.Kill();
+        AssertGrantedOnce(ProductIDs.GemPack2, expected);
+    }
+
+    /// <summary>The next start holds the pack's gems, the one after holds no more, and its record is gone.</summary>
+    void AssertGrantedOnce(string product, double expected)
+    {
         Game.Boot();
         Assert.Equal(expected, Gems);
         Game.Restart();
         Assert.Equal(expected, Gems);
-        Assert.DoesNotContain(ProductIDs.GemPack2, File.ReadAllText(Ledger));
+        Assert.DoesNotContain(product, File.ReadAllText(Ledger));
     }
 
     [Fact]
