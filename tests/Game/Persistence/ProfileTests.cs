@@ -68,6 +68,33 @@ public sealed class ProfileTests : WorldTest
         Assert.Equal((0, true), (Settings.LastTimeRate, Settings.MusicEnabled));
     }
 
+    [Theory]
+    [InlineData(1.0 / 3, "0.33333333333333331")]
+    [InlineData(0.1, "0.1")]
+    [InlineData(1e21, "1E+21")]
+    [InlineData(-2.5, "-2.5")]
+    public void AStoredDoubleHasFifteenDigitsOrSeventeenWhereFifteenDoNotReadBack(double value, string text)
+    {
+        Settings.PrefsSetDouble("stamp", value);
+
+        Assert.Equal(text, Prefs.GetString("stamp"));
+        Assert.Equal(value, Settings.PrefsGetDouble("stamp", 0));
+    }
+
+    [Theory]
+    [InlineData("1", false, true)]
+    [InlineData("7", false, true)]
+    [InlineData("0", true, false)]
+    [InlineData("-1", true, false)]
+    [InlineData("2147483647", false, true)]
+    [InlineData("2147483648", false, false)]
+    public void AStoredFlagIsReadAsAThirtyTwoBitWholeNumber(string stored, bool fallback, bool read)
+    {
+        Prefs.SetString("flag", stored);
+
+        Assert.Equal(read, Settings.PrefsGetBool("flag", fallback));
+    }
+
     [Fact]
     public void TheRatingPromptWaitsForItsLevelAndItsTimesAndComesThriceAtMost()
     {

@@ -129,7 +129,10 @@ public static partial class Settings
         set => Prefs.SetInt(USER_ABTEST_INDEX, value);
     }
 
-    public static bool PrefsGetBool(string key, bool defaultValue) => PrefsGetLong(key, defaultValue ? 1 : 0) > 0;
+    public static bool PrefsGetBool(string key, bool defaultValue) =>
+        int.TryParse(Prefs.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value > 0
+            : defaultValue;
 
     public static void PrefsSetBool(string key, bool value) => Prefs.SetString(key, value ? "1" : "0");
 
@@ -146,6 +149,14 @@ public static partial class Settings
             ? value
             : defaultValue;
 
-    public static void PrefsSetDouble(string key, double value) =>
-        Prefs.SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
+    /// <summary>Written with 15 significant digits, or with 17 where 15 would read back as another number.</summary>
+    public static void PrefsSetDouble(string key, double value) => Prefs.SetString(key, RoundTripText(value));
+
+    static string RoundTripText(double value)
+    {
+        var text = value.ToString("G15", CultureInfo.InvariantCulture);
+        return double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture).Equals(value)
+            ? text
+            : value.ToString("G17", CultureInfo.InvariantCulture);
+    }
 }
