@@ -15,7 +15,8 @@ public sealed class ServiceBundleTests : ServicesTest, SDKBundleProtocol
     [InlineData("""{"law":"CCPA"}""", true, "CCPA")]
     [InlineData("""{"law":"NONE"}""", false, "NONE")]
     [InlineData("""{"law":"gdpr"}""", false, "gdpr")]
-    [InlineData("{}", false, " ")]
+    [InlineData("{}", false, "")]
+    [InlineData("""{"law":null}""", false, "")]
     [InlineData("<html>", false, " ")]
     [InlineData(null, false, " ")]
     public void TheLawLookupEndsInOneAnswerAndStoresOnlyALaw(string? body, bool shouldAsk, string stored)

@@ -38,19 +38,22 @@ public sealed class IPGeolocationRequest : Component
         }
 
         var error = answer.IsCompletedSuccessfully
-            ? "The answer names no law"
+            ? "The answer is not a JSON object"
             : answer.Exception?.GetBaseException().Message ?? "Request timeout";
         cancellation.Cancel();
         Log.Info($"IP Geolocation request failed: {LogText.Quote(error)}");
         failure(error);
     }
 
-    // A stored answer is final, so one that cannot be read counts as a failure and is asked for again next time.
+    // An answer that names no law found none, which is an answer like any other: its law is the empty text. A body
+    // that is no JSON object at all counts as a failure, and is asked for again next time.
     static IPLocApplicableLaw? Parse(string body)
     {
         try
         {
-            return JsonConvert.DeserializeObject<IPLocApplicableLaw>(body) is { law: not null } reply ? reply : null;
+            return JsonConvert.DeserializeObject<IPLocApplicableLaw>(body) is { } reply
+                ? reply with { law = reply.law ?? "" }
+                : null;
         }
         catch (JsonException)
         {
