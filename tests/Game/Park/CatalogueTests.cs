@@ -99,8 +99,8 @@ public sealed class CatalogueTests : EconomyTest
             [
                 First.Parameters.IncomePerSecond,
                 Second.Parameters.IncomePerSecond,
-                Park.port.Parameters.IncomePerSecond,
                 third.Parameters.IncomePerSecond,
+                Park.port.Parameters.IncomePerSecond,
             ],
             Graph.IncomePerSecond.Parameters
         );
@@ -111,6 +111,25 @@ public sealed class CatalogueTests : EconomyTest
 
         Graph.Entrance = false;
         Assert.Equal((3, 3), (Graph.IncomePerSecond.Parameters.Count, Graph.OfflinePerSecondBase.Parameters.Count));
+    }
+
+    [Fact]
+    public void EverySettingOfTheEntranceTakesTheHarboursIncomeOutAndPutsItBackWhenTrue()
+    {
+        var (online, offline) = (0, 0);
+        Graph.Entrance = false;
+        Graph.IncomePerSecond.Changed += _ => online++;
+        Graph.OfflinePerSecondBase.Changed += _ => offline++;
+
+        Graph.Entrance = false;
+        Assert.Equal((1, 1), (online, offline));
+        Graph.Entrance = true;
+        Assert.Equal((3, 3), (online, offline));
+        Graph.Entrance = true;
+        Assert.Equal((5, 5), (online, offline));
+        Assert.Equal(Park.port.Parameters.IncomePerSecond, Graph.IncomePerSecond.Parameters[^1]);
+        Assert.Equal(Park.port.Parameters.OfflinePerSecond, Graph.OfflinePerSecondBase.Parameters[^1]);
+        Assert.Single(Graph.IncomePerSecond.Parameters, Park.port.Parameters.IncomePerSecond);
     }
 
     [Fact]

@@ -52,7 +52,10 @@ public sealed partial class Parameters : BaseParameters, IConfigurable
 
     public bool ShouldLevelUp => Settings.XP >= RequiredLevelUpXp.Value;
 
-    /// <summary>Whether the park has its harbour, whose income then counts, or only a gate.</summary>
+    /// <summary>
+    /// Whether the park has its harbour, whose income then counts, or only a gate. Every setting takes the harbour's
+    /// income out of the sums, and a true one puts it back at their end.
+    /// </summary>
     [Configurable(CFKeys.Entrance)]
     public bool Entrance
     {
@@ -61,8 +64,12 @@ public sealed partial class Parameters : BaseParameters, IConfigurable
         {
             CFEntranceAvailable.Value = value ? 1 : 0;
             WaterParkView.SHOW_PORT = value;
-            SetTerm(IncomePerSecond, PortParameters.IncomePerSecond, value);
-            SetTerm(OfflinePerSecondBase, PortParameters.OfflinePerSecond, value);
+            IncomePerSecond.RemoveParameter(PortParameters.IncomePerSecond);
+            OfflinePerSecondBase.RemoveParameter(PortParameters.OfflinePerSecond);
+            if (!value)
+                return;
+            IncomePerSecond.AddParameter(PortParameters.IncomePerSecond);
+            OfflinePerSecondBase.AddParameter(PortParameters.OfflinePerSecond);
         }
     }
 
