@@ -70,9 +70,38 @@ public sealed class FormulaTests : WorldTest
             [
                 "Cannot change value of Vorle.ConstantParameter",
                 "Setting value for Evaluator is not allowed",
-                "[sum (Vorle.SumEvaluator)] already contains one (Vorle.ConstantParameter)",
+                "[sum (SumEvaluator)] already contains one (Vorle.ConstantParameter)",
             ],
             TakeErrors()
+        );
+    }
+
+    [Fact]
+    public void AFormulasTextNamesItsClassAsTheFrameworkNamesIt()
+    {
+        var (a, b) = (new Parameter("a", 2), new Parameter("b", 3));
+        var sum = new OneSumEvaluator("s");
+        sum.AddParameter(a);
+        var product = new ProductEvaluator("p");
+        product.AddParameter(sum);
+
+        Assert.Equal(
+            [
+                "a (Vorle.Parameter)",
+                "s (OneSumEvaluator)",
+                "SUM(Constant (Vorle.Parameter),a (Vorle.Parameter))",
+                "Product(s (OneSumEvaluator))",
+                "d (DivEvaluator, A=a, B=b)",
+                "c (Vorle.ClampedParameter, source=s, min=0, max=1)",
+            ],
+            [
+                a.Description,
+                sum.Description,
+                sum.LongDescription,
+                product.LongDescription,
+                new DivEvaluator("d", a, b).Description,
+                new ClampedParameter("c", sum, 0, 1).Description,
+            ]
         );
     }
 

@@ -52,7 +52,7 @@ public sealed class ParameterBindingTests : EconomyTest
         Graph.QueueSpeedTapBonus.Value = 1.5;
 
         Assert.Equal(
-            "\nQueueSpeedMultiplier (Vorle.ProductEvaluator) (Value=1.5)"
+            "\nQueueSpeedMultiplier (ProductEvaluator) (Value=1.5)"
                 + "\n\tQueueSpeedTapBonus (Vorle.Parameter) (Value=1.5)"
                 + "\n\tVideoSpeedBonus (Vorle.Parameter) (Value=1)",
             view.text.Text

@@ -1,4 +1,5 @@
-namespace Vorle;
+// The evaluators stand outside the framework's namespace, so that the texts of a formula name them by their bare class
+// names ("s (SumEvaluator)") beside the framework's parameters ("a (Vorle.Parameter)").
 
 /// <summary>Combines any number of inputs. The result is cached and computed again on the first read after a change.</summary>
 public abstract class AbstractEvaluator(string name) : DerivedParameter(name)

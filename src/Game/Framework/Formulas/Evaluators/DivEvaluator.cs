@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>A divided by B; infinite or NaN while B is 0.</summary>
 public sealed class DivEvaluator : TwoParamsEvaluator
 {

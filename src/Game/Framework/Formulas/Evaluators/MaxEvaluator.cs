@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>The larger of two operands.</summary>
 public sealed class MaxEvaluator : TwoParamsEvaluator
 {

@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>The smaller of two operands.</summary>
 public sealed class MinEvaluator : TwoParamsEvaluator
 {

@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>A constant term, 1 unless set, plus its inputs: turns bonuses into a factor.</summary>
 public sealed class OneSumEvaluator : SumEvaluator
 {

@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>A to the power B.</summary>
 public sealed class PowEvaluator : TwoParamsEvaluator
 {

@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>The product of its inputs; 1 without any.</summary>
 public sealed class ProductEvaluator(string name = "") : AbstractEvaluator(name)
 {

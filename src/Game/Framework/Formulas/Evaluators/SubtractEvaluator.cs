@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>A minus B.</summary>
 public sealed class SubtractEvaluator : TwoParamsEvaluator
 {

@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>The sum of its inputs; 0 without any.</summary>
 public class SumEvaluator(string name = "") : AbstractEvaluator(name)
 {

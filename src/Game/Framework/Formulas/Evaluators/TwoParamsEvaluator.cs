@@ -1,5 +1,3 @@
-namespace Vorle;
-
 /// <summary>A function of two operands, computed on every read. Writes are ignored.</summary>
 public abstract class TwoParamsEvaluator : DerivedParameter
 {

@@ -52,7 +52,10 @@ public sealed class IPGeolocationRequest : Component
         try
         {
             return JsonConvert.DeserializeObject<IPLocApplicableLaw>(body) is { } reply
-                ? reply with { law = reply.law ?? "" }
+                ? reply with
+                {
+                    law = reply.law ?? "",
+                }
                 : null;
         }
         catch (JsonException)
