@@ -48,10 +48,9 @@ public readonly struct LogMessage
 /// <see cref="LogMessage"/> is filled: each argument escaped, none at the start of a line.</summary>
 public static class LogFormat
 {
+    /// <remarks>A format is read also without arguments, so that its doubled braces are written single.</remarks>
     public static string Fill(string format, params object?[] args)
     {
-        if (args.Length == 0)
-            return format;
         var text = new StringBuilder(format.Length + 16 * args.Length);
         var literal = new StringBuilder();
         for (var i = 0; i < format.Length; i++)

@@ -87,5 +87,5 @@ public sealed class DesktopDevice(GameOptions options) : IDevicePlugin
 
     public void Chooser(string message, string? imagePath) => Note($"Share \"{message}\" {imagePath}");
 
-    static void Note(string text) => Logger.Log("Device", text);
+    static void Note(string text) => Logger.Log("Device", "{0}", text);
 }

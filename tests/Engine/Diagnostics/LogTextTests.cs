@@ -61,7 +61,8 @@ public sealed class LogTextTests
         Assert.All(lines[1..], line => Assert.StartsWith("   ", line));
 
         Assert.Equal($"[Panel] {Escaped} joined", LogFormat.Fill("[Panel] {0} joined", Forged));
-        Assert.Equal("{0} stays", LogFormat.Fill("{0} stays"));
+        Assert.Equal("{0} stays", LogFormat.Fill("{{0}} stays"));
+        Assert.Throws<FormatException>(() => LogFormat.Fill("{0} stays"));
         Assert.Equal(
             "{braces} 1.5 |x  |\\n" + Escaped,
             LogFormat.Fill("{{braces}} {0,3:0.0} |{1,-3}|\n{2}", 1.5, "x", Forged)

@@ -32,15 +32,27 @@ public sealed class UtilityTests : WorldTest
     public void LogLinesCarryTheirTagsAndTimes()
     {
         Logger.Log<Pooler>("{0} left", 1.5);
-        Logger.ColorLog("Shop", "a {brace}");
+        Logger.ColorLog("Shop", "use {{braces}}");
         TimerLogger.Log("first");
         Step(6, 0.25f);
         TimerLogger.Log("second");
         Clock.Advance(0.5);
-        TimerLogger.Log("third");
+        TimerLogger.Log("third {{0}}");
         Assert.Equal("[Vorle.Pooler] 1.5 left", Lines[0]);
-        Assert.Equal("<color=green>[Shop] a {brace}</color>", Lines[1]);
-        Assert.Equal("[Timer]  [2, 0.5, 2] third", Lines[4]);
+        Assert.Equal("<color=green>[Shop] use {braces}</color>", Lines[1]);
+        Assert.Equal("[Timer]  [2, 0.5, 2] third {0}", Lines[4]);
+    }
+
+    [Fact]
+    public void TheTagIsJoinedToTheFormatBeforeTheArgumentsAreFilledIn()
+    {
+        Logger.Log("T{0}", "at {1}", "ag", 2);
+        Logger.Error<Pooler>("{{0}} is {0}", "none");
+        Logger.ThreadLog("{{plain}}");
+
+        Assert.Equal("[Tag] at 2", Lines[0]);
+        Assert.Equal("[Vorle.Pooler] {0} is none", Assert.Single(TakeErrors()));
+        Assert.EndsWith(")] {plain}", Lines[^1]);
     }
 
     [Fact]
