@@ -21,6 +21,25 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
+    public void TheHubsLinesFillTheirArgumentsIntoTheTagAndFormatAndPrintAMissingOneEmpty()
+    {
+        StartAnalytics();
+        Analytics.OnLevelStarted("lvl {0} of {1}");
+        Analytics.OnLevelPassed("{braces}");
+
+        Assert.Equal(
+            [
+                "<color=green>Analytics.OnLevelStart</color>: lvl  of ",
+                "<color=green>Analytics.LogEvent</color>: (Level Start, , {\"Level\" : \"lvl {0} of {1}\"})",
+                "<color=green>Analytics.OnLevelPassed</color>: {braces}, play time 0",
+                "<color=green>Analytics.LogEvent</color>: (level_achieved, 0, {\"Level\" : \"{braces}\"})",
+                "<color=red>Analytics.OnLevelPassed</color>: Currently Tracking lvl {0} of {1}, while passed {braces}",
+            ],
+            Lines.SkipWhile(line => !line.Contains("OnLevelStart")).Where(line => line.Contains("</color>: ")).ToArray()
+        );
+    }
+
+    [Fact]
     public void TheStartWaitsWithoutLimitForTheBundlesBackendAndCompletesOnTheLastReport()
     {
         var completions = 0;

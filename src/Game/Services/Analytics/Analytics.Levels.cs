@@ -47,7 +47,7 @@ public static partial class Analytics
     {
         Log("Analytics.OnLevelStart", levelId ?? "");
         if (trackingLevel is not null)
-            Error("Analytics.OnLevelStarted", $"Currently tracking {trackingLevel}, while {levelId} starts");
+            Error("Analytics.OnLevelStarted", "Currently tracking {0}, while {1} starts", trackingLevel, levelId);
         if (!string.IsNullOrEmpty(levelId))
             LogLevelStart(levelId, "Level Start", null, data);
         trackingLevel = levelId;
@@ -72,7 +72,7 @@ public static partial class Analytics
 
     public static void OnLevelPassed(string? levelId, EventData? data = null)
     {
-        Log("Analytics.OnLevelPassed", $"{levelId}, play time {Text(levelPlayedTime)}");
+        Log("Analytics.OnLevelPassed", "{0}, play time {1}", levelId, levelPlayedTime);
         if (!string.IsNullOrEmpty(levelId))
             LogLevelAchieved(levelId, "level_achieved", levelPlayedTime, data);
         StopTracking("Analytics.OnLevelPassed", levelId);
@@ -110,7 +110,7 @@ public static partial class Analytics
     static void StopTracking(string tag, string? levelId)
     {
         if (levelId is not null && levelId != trackingLevel)
-            Error(tag, $"Currently Tracking {trackingLevel}, while passed {levelId}");
+            Error(tag, "Currently Tracking {0}, while passed {1}", trackingLevel, levelId);
         trackingLevel = null;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Tidemoor.Services;
 
@@ -59,7 +60,7 @@ public static partial class Analytics
         BeginFirstSession();
         initCompleteCallback = callback;
         var names = string.Join(", ", Providers.Values.Select(provider => provider.Name));
-        Log("Analytics.Initialize", $"Initializing with {Providers.Count} clients: {names}");
+        Log("Analytics.Initialize", "Initializing with {0} clients: {1}", Providers.Count, names);
         foreach (var provider in Providers.Values)
             provider.Initialize(OnInitialized);
         if (update)
@@ -87,7 +88,7 @@ public static partial class Analytics
         Dictionary<string, string>? data = null
     )
     {
-        Log("Analytics.LogEvent", $"({name}, {Text(value)}, {(data == null ? "null" : Utils.ToJsonString(data))})");
+        Log("Analytics.LogEvent", "({0}, {1}, {2})", name, value, data == null ? "null" : Utils.ToJsonString(data));
         foreach (var (flag, provider) in Providers)
         {
             if ((flag & mask) == 0)
@@ -159,9 +160,33 @@ public static partial class Analytics
             [ProviderFlags.Appsflyer] = new AppsflyerAnalytics(),
         };
 
-    static void Log(string tag, string message) => Engine.Log.Info($"<color=green>{tag}</color>: {message}");
+    static void Log(string tag, string format, params object?[] args) =>
+        Engine.Log.Info(Fill("<color=green>" + tag + "</color>: " + format, args));
 
-    static void Error(string tag, string message) => Engine.Log.Info($"<color=red>{tag}</color>: {message}");
+    static void Error(string tag, string format, params object?[] args) =>
+        Engine.Log.Info(Fill("<color=red>" + tag + "</color>: " + format, args));
+
+    /// <summary>
+    /// Puts the arguments in place of the placeholders {0}, {1} and so on of the text. A placeholder whose argument is
+    /// missing, or null, prints as empty text; any other brace is the text's own. Each value is escaped as in every
+    /// line of the log.
+    /// </summary>
+    static string Fill(string text, object?[] args) =>
+        LogFormat.Fill(
+            Placeholder()
+                .Replace(
+                    text.Replace("{", "{{").Replace("}", "}}"),
+                    hole =>
+                        int.TryParse(hole.Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var index)
+                        && index < args.Length
+                            ? "{" + hole.Groups[1].Value + "}"
+                            : ""
+                ),
+            args
+        );
+
+    [GeneratedRegex(@"\{\{([0-9]+)\}\}")]
+    private static partial Regex Placeholder();
 
     static void Reset()
     {
