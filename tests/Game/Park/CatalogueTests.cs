@@ -187,14 +187,18 @@ public sealed class CatalogueTests : EconomyTest
     }
 
     [Fact]
-    public void AConstructionTimeForAMissingAttractionIsSkipped()
+    public void AConstructionTimeNeedsItsAttractionAndTheNextToOpenIsCountedByThoseOpen()
     {
-        var small = new AttractionManager
-        {
-            attractions = [new(), new()],
-            CFUnderConstructionTime_1 = 2,
-            CFUnderConstructionTime_3 = 4,
-        };
-        Assert.Equal((7200f, 0f), (small.CFUnderConstructionTime_1, small.CFUnderConstructionTime_3));
+        var small = new AttractionManager { attractions = [new(), new()], CFUnderConstructionTime_1 = 2 };
+        Assert.Equal(7200f, small.CFUnderConstructionTime_1);
+        Assert.Throws<IndexOutOfRangeException>(() => small.CFUnderConstructionTime_3 = 4);
+        Assert.Throws<IndexOutOfRangeException>(() => small.CFUnderConstructionTime_3);
+
+        // The count of those open names the next, even where one was opened out of turn.
+        Park.attractions[2].Unlocked = true;
+        Assert.Same(Park.attractions[2], Park.NextAttractionWillUnlocked);
+        foreach (var attraction in Park.attractions)
+            attraction.Unlocked = true;
+        Assert.Null(Park.NextAttractionWillUnlocked);
     }
 }

@@ -71,12 +71,11 @@ public sealed partial class AttractionManager : IConfigurable
         set => SetConstructionHours(3, value);
     }
 
-    float ConstructionSeconds(int position) => attractions.ElementAtOrDefault(position)?.constructionDuration ?? 0;
+    // The configuration sends these only for attractions that the catalogue has.
+    float ConstructionSeconds(int position) => attractions[position].constructionDuration;
 
     void SetConstructionHours(int position, float hours)
     {
-        if (position >= attractions.Length)
-            return;
         attractions[position].constructionDuration = hours * SecondsPerHour;
         Log.Info($"attractions[{position}].constructionDuration = {ConstructionSeconds(position)}");
     }

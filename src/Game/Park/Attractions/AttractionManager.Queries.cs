@@ -26,8 +26,18 @@ public sealed partial class AttractionManager
 
     public AttractionData? LastUnlockedAttraction => Array.FindLast(attractions, a => a.Unlocked);
 
-    /// <summary>Attractions open in catalogue order, so this is the first locked one; null when all are open.</summary>
-    public AttractionData? NextAttractionWillUnlocked => Array.Find(attractions, a => !a.Unlocked);
+    /// <summary>Attractions open in catalogue order, so the count of those open is the place of the next; null when all are open.</summary>
+    public AttractionData? NextAttractionWillUnlocked
+    {
+        get
+        {
+            var unlocked = 0;
+            foreach (var attraction in attractions)
+                if (attraction.Unlocked)
+                    unlocked++;
+            return unlocked == attractions.Length ? null : attractions[unlocked];
+        }
+    }
 
     [BinderValue]
     public bool NewAttractionAvailable => Array.Exists(attractions, a => a.ShouldUnlock);
