@@ -134,6 +134,12 @@ public sealed class ParkSceneTests : ParkTest
         Assert.False(arrow.spriteRenderer.Enabled);
         Settings.Gold = First.Data.queueCapacity.Price;
         Assert.True(arrow.spriteRenderer.Enabled);
+
+        // It turns to the camera as it bobs, upright.
+        Game.Step();
+        var toCamera = Vector3.Normalize(Globals.instance.MainCamera.Owner.Position - arrow.Owner.Position);
+        Assert.Equal(1, Vector3.Dot(arrow.Owner.Forward, toCamera), 1e-4);
+        Assert.Equal(0, arrow.Owner.Right.Y, 1e-4);
         Settings.Gold = 0;
         Assert.False(arrow.spriteRenderer.Enabled);
     }

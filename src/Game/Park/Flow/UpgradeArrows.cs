@@ -8,7 +8,7 @@ public static class UpgradeArrows
         Parameters.Instance.CFManagerAvailable.Value.AsBool()
         && (Beckons(model.Manager1) || Beckons(model.Manager2) || Beckons(model.Manager3));
 
-    /// <summary>Keeps an arrow rising and falling, facing the camera, until its tweens are killed.</summary>
+    /// <summary>Keeps an arrow rising and falling, turned to the camera and upright, until its tweens are killed.</summary>
     public static void Bob(SceneObject arrow, float minY, float maxY, float duration)
     {
         arrow.KillTweens();
@@ -18,7 +18,7 @@ public static class UpgradeArrows
         void Place(float height)
         {
             arrow.LocalPosition = arrow.LocalPosition with { Y = height };
-            arrow.Rotation = Globals.instance.MainCamera.Owner.Rotation;
+            arrow.Rotation = Rotations.Look(Globals.instance.MainCamera.Owner.Position - arrow.Position, Vector3.UnitY);
         }
     }
 
