@@ -1,6 +1,6 @@
 namespace Tidemoor.Visitors;
 
-/// <summary>Makes the VIP visitor's notice swell and shrink.</summary>
+/// <summary>Makes the VIP visitor's notice swell and shrink, a little past each end before it turns round.</summary>
 public sealed class NotiVipCustomer : Component
 {
     public float minScale = 0.94f;
@@ -9,13 +9,18 @@ public sealed class NotiVipCustomer : Component
     /// <summary>Seconds from the smallest to the largest.</summary>
     public float duration = 0.45f;
 
-    float time;
+    float scale;
+    float rate;
 
-    protected override void OnEnabled() => time = 0;
+    protected override void OnEnabled() => (scale, rate) = (minScale, (maxScale - minScale) / duration);
 
     protected override void OnUpdate()
     {
-        time = Maths.Repeat(time + Time.Delta, 2 * duration);
-        Owner.LocalScale = new(Maths.Lerp(minScale, maxScale, Maths.PingPong(time / duration, 1)));
+        scale += rate * Time.Delta;
+        Owner.LocalScale = new(scale);
+        if (scale >= maxScale)
+            (scale, rate) = (maxScale, -rate);
+        if (scale <= minScale)
+            (scale, rate) = (minScale, -rate);
     }
 }
