@@ -98,6 +98,31 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void APassOverUnseenLeaversDrawsForThemInTheOrderTheyLeft()
+    {
+        const float share = 0.5f;
+        var outOfSight = new Vector3(0, 0, 500);
+        Crowd.percentDelete = share;
+        var leavers = Enumerable.Range(0, 3).Select(_ => VisitorAt(outOfSight)).ToArray();
+        foreach (var leaver in leavers)
+            Crowd.GoOut(leaver);
+        TakeErrors();
+
+        // A seed whose first and last draws fall on either side of the share, so that the order shows.
+        var seed = 0;
+        float[] draws;
+        do
+        {
+            Chance.Seed(++seed);
+            draws = [Chance.Value, Chance.Value, Chance.Value];
+        } while (draws[0] <= share == draws[2] <= share);
+
+        Chance.Seed(seed);
+        Crowd.RemoveUnseenLeavers();
+        Assert.Equal(draws.Select(draw => draw > share), leavers.Select(leaver => leaver.activated));
+    }
+
+    [Fact]
     public void ABubbleGoesWithItsVisitorAndItsNextShowingLastsInFull()
     {
         var visitor = VisitorAt(OnPromenade);

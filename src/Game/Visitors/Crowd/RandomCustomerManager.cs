@@ -114,13 +114,24 @@ public sealed partial class RandomCustomerManager : Component, INeedWaterPark
         return audience;
     }
 
+    /// <summary>One pass over the leavers, in the order they left: each one out of sight may be returned to the pool.</summary>
+    public void RemoveUnseenLeavers()
+    {
+        // A leaver returned to the pool takes itself out of the list, and the next one moves into its place.
+        for (var i = 0; i < listGoOutCustomer.Count; )
+        {
+            if (!listGoOutCustomer[i].CustomerView.IsVisible && Chance.Value <= percentDelete)
+                listGoOutCustomer[i].Inactive();
+            else
+                i++;
+        }
+    }
+
     IEnumerator<Wait> CullLeavers()
     {
         while (true)
         {
-            for (var i = listGoOutCustomer.Count - 1; i >= 0; i--)
-                if (!listGoOutCustomer[i].CustomerView.IsVisible && Chance.Value <= percentDelete)
-                    listGoOutCustomer[i].Inactive();
+            RemoveUnseenLeavers();
             yield return Wait.Seconds(frequenceDelete);
         }
     }
