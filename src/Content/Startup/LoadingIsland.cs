@@ -28,7 +28,7 @@ static class LoadingIsland
         model.waterSlideText?.Text = $"{riders}/{riders}";
         return new SceneObject("Island").Holding([
             camera,
-            SunShadows.Over(Middle.XZ(), width: 180, mapWidth: 768),
+            SunShadows.Over(Middle.XZ(), width: 180, mapWidth: 768).With(new ShadowsOnStart()),
             Models.Still("Loading sea", () => Disc(300).Lift(Island.SeaLevel), WaterMaterials.Sea),
             Models.Still("Loading land", () => (Land() + Shore()).Move(Middle)),
             slide,

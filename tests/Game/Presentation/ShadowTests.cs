@@ -21,7 +21,8 @@ public sealed class ShadowTests : WorldTest
     {
         Scenes.Add(SunShadows.Island());
         Step(3);
-        device.Steps.Clear();
+        // Nothing renders until something asks.
+        Assert.Empty(device.Steps);
         var caster = ShadowCaster.Instance!;
         caster.blurIteration = iterations;
 
@@ -40,8 +41,9 @@ public sealed class ShadowTests : WorldTest
     public void ABakeKeepsEveryMapItPublishesAndLeavingTheSceneFreesThemAll()
     {
         var shadows = Scenes.Add(SunShadows.Island());
-        Step(3);
         var caster = ShadowCaster.Instance!;
+        caster.Create();
+        Step(3);
         Assert.Empty(device.Released);
         Assert.Same(caster.depthTarget2, Shader.Globals.GetTexture("_ShadowTex"));
         Assert.Same(caster.depthTarget1, Shader.Globals.GetTexture("_ShadowTexEqualizer"));

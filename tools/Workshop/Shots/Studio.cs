@@ -83,7 +83,10 @@ public sealed class Studio(GlDevice device, string folder, SystemLanguage langua
             .FacingCamera()
             .With(new Camera { OrthographicSize = size, Far = 500 }, new WaterCamera());
         camera.Position = focus - camera.Forward * 250;
-        var stage = new SceneObject(StageScene).Holding(camera, SunShadows.Over(focus.XZ(), Math.Max(80, 8 * size)));
+        var stage = new SceneObject(StageScene).Holding(
+            camera,
+            SunShadows.Over(focus.XZ(), Math.Max(80, 8 * size)).With(new ShadowsOnStart())
+        );
         var lawn = Mesh.Deferred("studio-lawn", () => Shapes.Disc(600).Paint(Palette.Grass).Lift(-0.02f).ToMeshData());
         return ground ? stage.With(new MeshRenderer { Mesh = lawn }) : stage;
     }

@@ -74,8 +74,6 @@ public class ShadowCaster : Component
         }
     }
 
-    protected override void OnStart() => Create();
-
     // Or the next scene would wear this one's shadows until it has made its own.
     protected override void OnDestroyed()
     {
