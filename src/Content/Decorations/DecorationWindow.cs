@@ -37,8 +37,8 @@ public static class DecorationWindow
             .Named(ButtonName)
             .Holding(Footnote(Keys.Ornament_Decor), button.notify)
             .On(EventType.UpgradeModelChanged, button.OnAttractionChanged)
-            .On(EventType.GoldChanged, button.ChangeNotify)
-            .On(EventType.LevelChanged, button.ChangeNotify)
+            .On(EventType.GoldChanged, button.OnAttractionChanged)
+            .On(EventType.LevelChanged, button.OnAttractionChanged)
             .PoppingIn()
             .Add(button);
     }

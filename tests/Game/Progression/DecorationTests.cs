@@ -23,6 +23,18 @@ public sealed class DecorationTests : ScreenTest
         Settings.AddGold(Van.Price);
         Settings.Level = Van.GetUnlockLevel() - 1;
         Assert.False(Badged);
+
+        // Hidden, the button hears nothing; shown again, it judges its badge only once it is told to.
+        var button = Menu.Instance.ornamentButton;
+        button.Owner.SetActive(false);
+        Settings.Level = Van.GetUnlockLevel();
+        button.Owner.SetActive(true);
+        Assert.False(Badged);
+        button.OnAttractionChanged();
+        Assert.True(Badged);
+
+        Settings.Level = Van.GetUnlockLevel() - 1;
+        Assert.False(Badged);
         Tap(DecorationWindow.ButtonName);
         Assert.False(CanTap("Buy"));
 
@@ -75,7 +87,7 @@ public sealed class DecorationTests : ScreenTest
     }
 
     [Fact]
-    public void NeitherARefusedNorAFurtherLevelFliesOrClosesTheWindow()
+    public void ARefusedPurchaseThatLeavesTheFirstLevelFliesAgainAndAFurtherLevelNeitherFliesNorCloses()
     {
         OpenWithGoldForVan();
         Buy();
@@ -84,11 +96,30 @@ public sealed class DecorationTests : ScreenTest
 
         VanButton.Upgrade();
         Assert.Contains("No MONEY", Assert.Single(TakeErrors()));
+        Assert.Equal((1, 1), (Van.CurrentLevel, Flights));
+        Game.RunFor(3);
+        Assert.Equal((0, true), (Flights, VanShown));
+
         Settings.AddGold(Van.Price);
         Buy();
         Game.RunFor(1);
         Assert.Equal((2, 0), (Van.CurrentLevel, Flights));
         Assert.IsType<OrnamentPopup>(TopPopup);
+    }
+
+    [Fact]
+    public void AStandThatNeedNotWaitTakesAWaitingVisitorAsItIsShown()
+    {
+        Boot();
+        var stand = (OrnamentViewWithCustomer)Van.ViewModel!;
+        var crowd = ParkSetup.Park.randomCustomerManager;
+        Game.RunUntil(() => crowd.CustomerWaitingAttraction(stand.Attraction).Count > 0, limitSeconds: 120);
+        stand.interval = 0;
+
+        Van.Upgrade();
+        stand.ChangeActive(Van);
+
+        Assert.NotNull(stand.Customer);
     }
 
     [Theory]

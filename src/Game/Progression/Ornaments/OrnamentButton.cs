@@ -1,6 +1,9 @@
 namespace Tidemoor.Progression;
 
-/// <summary>The button that opens the decorations of the place in view, with a badge while one can be bought.</summary>
+/// <summary>
+/// The button that opens the decorations of the place in view, with a badge while one can be bought. The badge is
+/// judged again only when the button is told that the place in view, or what it can buy, has changed.
+/// </summary>
 public sealed class OrnamentButton : Component
 {
     public SceneObject notify = null!;
@@ -24,6 +27,4 @@ public sealed class OrnamentButton : Component
 
     public void ChangeNotify() =>
         notify.SetActive(Array.Exists(ornaments, static ornament => ornament.CanUpgrade(Settings.Gold)));
-
-    protected override void OnEnabled() => OnAttractionChanged();
 }

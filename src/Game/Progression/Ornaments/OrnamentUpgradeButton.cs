@@ -19,9 +19,8 @@ public sealed class OrnamentUpgradeButton : UpgradeButton
 
     public override void Upgrade()
     {
-        var wasMissing = Ornament?.CurrentLevel == 0;
         base.Upgrade();
-        if (wasMissing && Ornament is { CurrentLevel: 1 } bought)
+        if (Ornament is { CurrentLevel: 1 } bought)
             OrnamentUnlocker.Instance.Deliver(icon, bought);
     }
 }

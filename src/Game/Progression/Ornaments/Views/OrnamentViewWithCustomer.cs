@@ -35,32 +35,21 @@ public class OrnamentViewWithCustomer : OrnamentView
 
     protected virtual void AfterPurchased(CustomerView visitor) => visitor.animation?.SetWalking();
 
-    protected override void OnActive()
-    {
-        routine?.Stop();
-        if (IsActiveAndEnabled)
-            routine = StartRoutine(Serve());
-    }
+    protected override void OnActive() => routine = StartRoutine(Serve());
 
     protected override void OnDeactive() => routine?.Stop();
-
-    // A view may be bound before its attraction or harbour is shown.
-    protected override void OnEnabled()
-    {
-        if (Actived == true)
-            OnActive();
-    }
 
     IEnumerator<Wait> Serve()
     {
         float t = 0;
         while (true)
         {
+            if (Customer is null && (t += Time.Delta) >= interval && (Customer = TakeFreeCustomer()) is not null)
+            {
+                t = 0;
+                StartRoutine(Visit(Customer));
+            }
             yield return Wait.Frame;
-            if (Customer is not null || (t += Time.Delta) < interval || (Customer = TakeFreeCustomer()) is null)
-                continue;
-            t = 0;
-            StartRoutine(Visit(Customer));
         }
     }
 
