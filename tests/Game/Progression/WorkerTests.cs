@@ -8,8 +8,8 @@ public sealed class WorkerTests : WorldTest
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0.5, false)]
-    [InlineData(2, 2, true)] // exactly on a point, and on its twin
-    [InlineData(3, 2.5, true)]
+    [InlineData(2, 1, false)] // exactly on a point, which it has not passed
+    [InlineData(3, 2.5, true)] // past it and its twin
     [InlineData(99, 3, false)]
     public void AStepDoesTheWorkOfEveryPointThatItReaches(float step, float index, bool carrying)
     {

@@ -54,7 +54,7 @@ public sealed class WorkerView : ObjPooler
 
     public int NextIndex(float index) => Math.Min((int)index + 1, MaxIndex);
 
-    /// <summary>Walks a distance, doing the work of every point that is reached on the way.</summary>
+    /// <summary>Walks a distance, doing the work of every point that it passes on the way.</summary>
     public void MoveFoward(float step)
     {
         var index = Index;
@@ -62,15 +62,14 @@ public sealed class WorkerView : ObjPooler
         {
             var next = NextIndex(index);
             var distance = Vector3.Distance(GetPoint(index), GetPoint(next));
-            // Judged by the index, since a step just short of the point may still round onto it.
-            var reached = step < distance ? index + (next - index) * step / distance : next;
-            if (reached < next)
+            // Only a point passed is worked at: a step that ends exactly on one leaves its work undone.
+            if (step <= distance)
             {
-                index = reached;
+                index += (next - index) * step / distance;
                 break;
             }
             DoFunction(listData[next]);
-            (index, step) = (next, MathF.Max(0, step - distance));
+            (index, step) = (next, step - distance);
         }
         Index = index;
     }
