@@ -50,12 +50,20 @@ public sealed class PopupScrambleTests : ScreenTest
         var popups = PopupController.Instance;
         popups.OpenShop();
         Game.RunFor(0.4);
+        PowerUpManager.Instance.videoSpeed.Activate(2);
         popups.OpenNoticeActivated();
         Game.RunFor(0.4);
 
         var (shop, notice) = (popups.Container.Popups[0], popups.Container.Popups[1]);
         Assert.Equal((true, true), (shop.Owner.ActiveSelf, notice is PopupBoostActivated));
         Assert.True(notice.Owner.SiblingIndex > shop.Owner.SiblingIndex);
+
+        // The tick that ends the boost closes the notice twice over, and leaves the shop as it was.
+        Time.Scale = 1;
+        Game.RunFor(2.5);
+        Assert.Equal(2, Lines.Count(line => line.Contains("Auto Close!")));
+        Assert.Equal([shop], popups.Container.Popups);
+        AssertAtRest(popups.Container);
     }
 
     static void AssertAtRest(PopupContainer stack)

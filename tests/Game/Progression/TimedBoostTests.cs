@@ -110,11 +110,15 @@ public sealed class TimedBoostTests : EconomyTest
         Scenes.Add(PopupLayer.Build(BoostWindow.Build));
         Boosts.videoSpeed.Activate(3);
         PopupController.Instance.OpenNoticeActivated();
+        var notice = Scenes.Find<PopupBoostActivated>()!;
+        // The boost's own tick writes the time.
+        Assert.Equal("", notice.timeView.Text);
         RunFor(1.8);
-        Assert.Equal("00:01", Scenes.Find<PopupBoostActivated>()!.timeView.Text);
+        Assert.Equal("00:01", notice.timeView.Text);
 
         RunFor(3);
         Assert.Null(Scenes.Find<PopupBoostActivated>());
+        Assert.Equal("00:00", notice.timeView.Text);
     }
 
     static void StartBoth(double seconds)

@@ -1,6 +1,6 @@
 namespace Tidemoor.Progression;
 
-/// <summary>Says that the speed boost is already running, counts its time down, and closes when it ends.</summary>
+/// <summary>Says that the speed boost is already running, counts its time down from its next tick, and closes when it ends.</summary>
 public sealed class PopupBoostActivated : Popup
 {
     public Label timeView = null!;
@@ -10,7 +10,6 @@ public sealed class PopupBoostActivated : Popup
     protected override void OnBeginShow(object? data, bool animated)
     {
         Log.Info("Show!");
-        timeView.Text = Boost.RemainingString;
         Boost.Changed += OnBoostChanged;
     }
 
@@ -22,10 +21,11 @@ public sealed class PopupBoostActivated : Popup
         Boost.Changed -= OnBoostChanged;
     }
 
+    // The tick that ends the boost tells twice, and each time closes.
     void OnBoostChanged(PowerUp boost)
     {
-        timeView.Text = boost.RemainingString;
-        if (boost.Remaining > 0 || IsClosing)
+        timeView.Text = boost.Remaining >= 0 ? TimeUtils.FormatTimeSpan(boost.Remaining) : "00:00";
+        if (boost.Remaining > 0)
             return;
         Log.Info("Auto Close!");
         Dismiss();
