@@ -36,10 +36,8 @@ public static class ManagerCards
             lockedColor = SoftInk,
             unlockedColor = Palette.Ink,
         };
-        var bonus = Text(Bound(card, nameof(card.BonusText)), 17).As(out Label bonusLabel);
         return Card(
                 Portrait(card, role),
-                bonus.Binding(card, [nameof(card.TextColor)], bonusLabel, nameof(bonusLabel.Color)),
                 Group("Action", Actions(card).Select(action => action.Filling())).Tall(ButtonHeight).Stretched()
             )
             .Named($"{role.Name} manager")

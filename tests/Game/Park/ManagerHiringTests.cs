@@ -109,6 +109,22 @@ public sealed class ManagerHiringTests : OfferTest
     }
 
     [Fact]
+    public void ACardShowsTheBoostAsTheManagerCountsItAndNoLineOfItsBonus()
+    {
+        Boot();
+        var manager = First.Manager3;
+        Settings.Level = manager.requiredLevel;
+        manager.Unlock();
+        manager.ExtendDuration(2 * manager.boostDuration);
+        Tap("Tower");
+
+        var card = Scenes.FindAll<ButtonBonus>().Single(card => card.Upgrader == manager);
+        Assert.Equal(2, card.RemainingPercet, 0.01);
+        var bonus = T._(manager.buffBonusKey, manager.ValueString);
+        Assert.DoesNotContain(card.Owner.GetAllInChildren<Label>(), label => label.Text == bonus);
+    }
+
+    [Fact]
     public void EachAttractionHasItsOwnManagers()
     {
         Boot();

@@ -51,16 +51,13 @@ public sealed class ButtonBonus : DataProvider, INeedPopup
     public string ButtonText => Unlocked ? Upgrader!.BuffBonusText : $"{T._(Keys.Attraction_Unlock)}\n{Videos}";
     public string Videos => $"{Upgrader?.WatchedAdsCount}/{Upgrader?.requiredVideos}";
 
-    /// <summary>What the manager gives, or will give: "Coins +20%".</summary>
-    public string BonusText => Upgrader is null ? "" : T._(Upgrader.buffBonusKey, Upgrader.ValueString);
-
     public bool ButtonEnabled => Mediation.IsRewardedAvailable;
     public Sprite ButtonSprite => ButtonEnabled ? normalButtonSprite : greyButtonSprite;
     public Color TextColor => Unlocked ? unlockedColor : lockedColor;
     public Sprite Avartar => Unlocked ? Upgrader!.Avatar : lockedAvatarSprite;
 
-    public string RemainingString => TimeUtils.FormatTimeSpan(Math.Max(0, Upgrader?.BoostRemaining ?? 0));
-    public double RemainingPercet => Math.Clamp(Upgrader?.BoostRemainingPercent ?? 0, 0, 1);
+    public string RemainingString => TimeUtils.FormatTimeSpan(Upgrader?.BoostRemaining ?? 0);
+    public double RemainingPercet => Upgrader?.BoostRemainingPercent ?? 0;
 
     public void SetPopup(Popup popup) => this.popup = popup;
 
