@@ -164,6 +164,18 @@ public sealed class ShopTests : OfferTest
         Assert.Throws<IndexOutOfRangeException>(() => view.Show(5));
     }
 
+    [Theory]
+    [InlineData(1800, CellBoostSpeed.TimeFormat.Minute, "30", Keys.Time_m)]
+    [InlineData(90, CellBoostSpeed.TimeFormat.Minute, "1.5", Keys.Time_m)]
+    [InlineData(100, CellBoostSpeed.TimeFormat.Minute, "1.6666666666666667", Keys.Time_m)]
+    [InlineData(100, CellBoostSpeed.TimeFormat.Second, "100", Keys.Time_s)]
+    public void ACellWritesItsTimeAsThePlainNumberOfItsUnit(
+        int seconds,
+        CellBoostSpeed.TimeFormat format,
+        string number,
+        string unit
+    ) => Assert.Equal(number + T._(unit), CellBoostSpeed.TimeText(seconds, format));
+
     void Open(int gems)
     {
         Boot();

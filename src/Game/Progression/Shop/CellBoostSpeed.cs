@@ -19,7 +19,7 @@ public class CellBoostSpeed : Component
 
     public static string TimeText(int seconds, TimeFormat format) =>
         format == TimeFormat.Minute
-            ? FormattableString.Invariant($"{seconds / 60.0:0.##}{T._(Keys.Time_m)}")
+            ? FormattableString.Invariant($"{seconds / 60.0}{T._(Keys.Time_m)}")
             : FormattableString.Invariant($"{seconds}{T._(Keys.Time_s)}");
 
     public void Setup(int factor, int seconds)
