@@ -11,6 +11,9 @@ public sealed class MenuTests : ScreenTest
         var second = ParkSetup.Open(1).Data;
         Tap("Map");
         var map = Assert.IsType<MapPopup>(TopPopup);
+        // The harbour keeps its cell in the layout that shows no harbour.
+        Assert.False(WaterParkView.SHOW_PORT);
+        Assert.Contains(map.cells, cell => cell.portData is not null && cell.Owner.ActiveInHierarchy);
         map.cells[0].Visit();
         map.cells[^1].Visit();
         Assert.Same(second, AttractionManager.Instance.ActiveUpgradeModel);

@@ -4,10 +4,4 @@ namespace Tidemoor.Progression;
 public sealed class MapPopup : Popup
 {
     public List<MapPopupCell> cells = [];
-
-    protected override void OnBeginShow(object? data, bool animated)
-    {
-        foreach (var cell in cells)
-            cell.Owner.SetActive(cell.portData is null || WaterParkView.SHOW_PORT);
-    }
 }
