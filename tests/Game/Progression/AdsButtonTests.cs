@@ -43,6 +43,19 @@ public sealed class AdsButtonTests : OfferTest
         Assert.Equal(["rocket_30"], Placements);
     }
 
+    [Theory]
+    [InlineData(2.5f, 2.5f)]
+    [InlineData(4, 4)] // on the last colour, which is the first again
+    [InlineData(4.5f, 0.5f)]
+    [InlineData(9, 5)] // one turn back only
+    [InlineData(-1, 3)]
+    public void ThePoolsColourGoesBackOneTurnOfTheRingWhenItPassesAnEnd(float set, float index)
+    {
+        var pool = new BoostPoolEffect { colors = new Color[5] };
+        pool.Index = set;
+        Assert.Equal(index, pool.Index);
+    }
+
     AdsButton Show(AdsButton button)
     {
         (button.adType, button.onClick) = (Mediation.VideoHandler.Type.rocket_30, () => actions++);

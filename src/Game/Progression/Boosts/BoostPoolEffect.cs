@@ -9,10 +9,18 @@ public sealed class BoostPoolEffect : Component
     public float speed;
     public Material? material;
 
+    /// <summary>Past the last colour it goes back round by one turn of the ring, below the first it comes in from the end.</summary>
     public float Index
     {
         get;
-        set => field = colors.Length > 1 ? Maths.Repeat(value, colors.Length - 1) : 0;
+        set
+        {
+            var last = colors.Length - 1;
+            field =
+                value > last ? value - last
+                : value < 0 ? last + value
+                : value;
+        }
     }
 
     protected override void OnUpdate()
