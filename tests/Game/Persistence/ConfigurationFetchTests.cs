@@ -38,6 +38,59 @@ public sealed class ConfigurationFetchTests : WorldTest
         Assert.Equal(0, errorsBeforeAnswer);
     }
 
+    public static TheoryData<string, Action> FirstUses =>
+        new()
+        {
+            { "configuration", () => _ = QXAbTestController.EffectiveConfiguration },
+            { "state", () => _ = QXAbTestController.State },
+            { "clearing", QXAbTestController.ClearSettings },
+            { "new settings", () => QXAbTestController.ProcessNewSettings(new("""{"DefaultValues": {}}""")) },
+            { "enrolment count", () => QXAbTestController.DoUnitTest(0) },
+        };
+
+    [Theory]
+    [MemberData(nameof(FirstUses))]
+    public void TheCachedDocumentIsLoadedBeforeAnyFirstUseOfTheController(string use, Action first)
+    {
+        Prefs.SetString(
+            "_qx_json_",
+            CryptoUtils.Base64Encode("""{"DefaultValues": {}, "ABTests": [{"id": "b", "values": {}}]}""")
+        );
+        Prefs.SetInt("_ab_state_", (int)UserABState.InPanel);
+        Prefs.SetString("_ab_panel_", "b");
+
+        first();
+
+        Assert.True(
+            Lines.FirstOrDefault(line => line.StartsWith("QXAbTestController", StringComparison.Ordinal))
+                == "QXAbTestController: Cached settings loaded. State=InPanel, PanelID=b",
+            use
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"DefaultValues": {}, "ABTests": [{"id": "a", "values": {"bonus_xp_power": 4}}]}""", 2)]
+    [InlineData(
+        """{"DefaultValues": {}, "ABTests": [{"id": "a", "values": {"bonus_xp_power": 4}}, {"id": "b", "values": {}, "CohortWeight": null}]}""",
+        2
+    )]
+    [InlineData("""{"DefaultValues": {}}""", 0)]
+    public void TheOverrideCheckRunsOnEveryPanelADocumentHoldsWhetherOrNotTheDocumentIsValid(string text, int checks)
+    {
+        var doc = new QXJson(text);
+        TakeErrors();
+
+        var routine = QXAbTestController.UnitTestOverride(doc, 2);
+        while (routine.MoveNext()) { }
+
+        Assert.Equal(
+            [.. Enumerable.Range(1, checks).Select(check => $"{check}/2"), $"Passed {checks}, Failed 0"],
+            Lines
+                .SkipWhile(line => !line.EndsWith("/2", StringComparison.Ordinal) && !line.StartsWith("Passed"))
+                .ToArray()
+        );
+    }
+
     [Fact]
     public void AnErrorStatusFailsTheEngineRequestToo()
     {

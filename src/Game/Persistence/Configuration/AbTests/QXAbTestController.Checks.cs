@@ -8,6 +8,7 @@ public static partial class QXAbTestController
     /// <summary>Enrols that many new players with the local document, and logs how they were spread over its panels.</summary>
     public static void DoUnitTest(int iterations)
     {
+        LoadCache();
         var doc = new QXJson(QXConfigurationProvider.LocalConfig);
         List<string> joined = [];
         for (var i = 0; i < iterations; i++)
@@ -32,6 +33,7 @@ public static partial class QXAbTestController
 
     public static IEnumerator<Wait> UnitTestEnroll(QXJson doc, int iterations)
     {
+        LoadCache();
         DeviceLog.Error("Not allowed in RELEASE mode");
         yield break;
     }
@@ -39,6 +41,7 @@ public static partial class QXAbTestController
     /// <summary>Checks one random panel a frame: each of its values must arrive in its overrides.</summary>
     public static IEnumerator<Wait> UnitTestOverride(QXJson doc, int iterations)
     {
+        LoadCache();
         var results = new List<bool>();
         foreach (var passed in CheckRandomPanels(doc, iterations))
         {
@@ -50,14 +53,22 @@ public static partial class QXAbTestController
     }
 
     /// <summary>The same checks at once, on the local document.</summary>
-    public static void DoUnitTestOverrideConfiguration(int iterations) =>
+    public static void DoUnitTestOverrideConfiguration(int iterations)
+    {
+        LoadCache();
         ReportChecks([.. CheckRandomPanels(new QXJson(QXConfigurationProvider.LocalConfig), iterations)]);
+    }
 
+    /// <summary>
+    /// Checks the panels that the document holds, also those read before a fault spoilt it; a document that lost its
+    /// defaults that way reads every key as 0 or false, as a document does for the keys that it leaves out. Without a
+    /// panel there is nothing to check, and only the count of none passed and none failed is logged.
+    /// </summary>
     static IEnumerable<bool> CheckRandomPanels(QXJson doc, int iterations) =>
-        doc is { HasValidData: true, Panels.Count: > 0 }
+        doc.Panels.Count > 0
             ? Enumerable
                 .Range(0, Math.Max(iterations, 0))
-                .Select(_ => CheckOverrides(Chance.Pick(doc.Panels), doc.DefaultValues))
+                .Select(_ => CheckOverrides(Chance.Pick(doc.Panels), doc.DefaultValues ?? new QXJsonConfiguration()))
             : [];
 
     static bool CheckOverrides(ABPanel panel, IConfiguration defaults)

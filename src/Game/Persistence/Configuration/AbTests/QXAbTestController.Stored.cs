@@ -1,6 +1,7 @@
 namespace Vorle;
 
-// What survives a restart: the last valid document, and the player's enrolment.
+// What survives a restart: the last valid document, and the player's enrolment. Like every other member, each of
+// these first has the cached document loaded.
 public static partial class QXAbTestController
 {
     const string JsonKey = "_qx_json_";
@@ -13,41 +14,88 @@ public static partial class QXAbTestController
     /// <summary>Empty when nothing is cached, or when the cache is not Base64.</summary>
     public static string LastFetchedJson
     {
-        get =>
-            Prefs.GetString(JsonKey) is var cached && System.Buffers.Text.Base64.IsValid(cached)
+        get
+        {
+            LoadCache();
+            return Prefs.GetString(JsonKey) is var cached && System.Buffers.Text.Base64.IsValid(cached)
                 ? CryptoUtils.Base64Decode(cached)
                 : "";
-        private set => Prefs.SetString(JsonKey, CryptoUtils.Base64Encode(value));
+        }
+        private set
+        {
+            LoadCache();
+            Prefs.SetString(JsonKey, CryptoUtils.Base64Encode(value));
+        }
     }
 
     public static double LastFetchedTimeStamp
     {
-        get => Settings.PrefsGetDouble(FetchedAtKey, 0);
-        private set => Settings.PrefsSetDouble(FetchedAtKey, value);
+        get
+        {
+            LoadCache();
+            return Settings.PrefsGetDouble(FetchedAtKey, 0);
+        }
+        private set
+        {
+            LoadCache();
+            Settings.PrefsSetDouble(FetchedAtKey, value);
+        }
     }
 
     public static UserABState State
     {
-        get => (UserABState)Prefs.GetInt(StateKey);
-        private set => Prefs.SetInt(StateKey, (int)value);
+        get
+        {
+            LoadCache();
+            return (UserABState)Prefs.GetInt(StateKey);
+        }
+        private set
+        {
+            LoadCache();
+            Prefs.SetInt(StateKey, (int)value);
+        }
     }
 
     public static string PanelID
     {
-        get => Prefs.GetString(PanelKey);
-        private set => Prefs.SetString(PanelKey, value);
+        get
+        {
+            LoadCache();
+            return Prefs.GetString(PanelKey);
+        }
+        private set
+        {
+            LoadCache();
+            Prefs.SetString(PanelKey, value);
+        }
     }
 
     public static string LastPanelID
     {
-        get => Prefs.GetString(LastPanelKey);
-        private set => Prefs.SetString(LastPanelKey, value);
+        get
+        {
+            LoadCache();
+            return Prefs.GetString(LastPanelKey);
+        }
+        private set
+        {
+            LoadCache();
+            Prefs.SetString(LastPanelKey, value);
+        }
     }
 
     public static double EnrolledTimeStamp
     {
-        get => Settings.PrefsGetDouble(EnrolledAtKey, 0);
-        private set => Settings.PrefsSetDouble(EnrolledAtKey, value);
+        get
+        {
+            LoadCache();
+            return Settings.PrefsGetDouble(EnrolledAtKey, 0);
+        }
+        private set
+        {
+            LoadCache();
+            Settings.PrefsSetDouble(EnrolledAtKey, value);
+        }
     }
 
     /// <summary>Makes the player new to the tests again. The cached document stays.</summary>

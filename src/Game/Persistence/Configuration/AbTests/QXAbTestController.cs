@@ -12,11 +12,22 @@ public static partial class QXAbTestController
     /// <summary>The fetch's time-out in seconds.</summary>
     public const int Timeout = 8;
 
-    static Choice? choice;
+    static Choice choice = Choice.None;
 
-    static QXAbTestController() => Statics.OnReset(() => (choice, Fetching) = (null, false));
+    /// <summary>Whether the cached document has been loaded, which comes before any other use of the controller.</summary>
+    static bool cacheLoaded;
 
-    public static bool Fetching { get; private set; }
+    static QXAbTestController() => Statics.OnReset(() => (choice, cacheLoaded, Fetching) = (Choice.None, false, false));
+
+    public static bool Fetching
+    {
+        get
+        {
+            LoadCache();
+            return field;
+        }
+        private set;
+    }
 
     /// <summary>The document in force.</summary>
     public static QXJson? CurrentSettings => InForce.Document;
@@ -28,7 +39,14 @@ public static partial class QXAbTestController
     public static IConfiguration EffectiveConfiguration =>
         DefaultValues is { } defaults ? CurrentPanel?.GetOverrides(defaults) ?? defaults : new DefaultConfiguration();
 
-    static Choice InForce => choice ??= LoadCache();
+    static Choice InForce
+    {
+        get
+        {
+            LoadCache();
+            return choice;
+        }
+    }
 
     /// <summary>
     /// Fetches the document and takes it over when it is valid. The callback learns whether the fetch succeeded, which an
@@ -42,7 +60,6 @@ public static partial class QXAbTestController
             onComplete?.Invoke(false);
             return;
         }
-        choice ??= LoadCache();
         Fetching = true;
         QXConfigurationProvider.Fetch(
             Timeout,
@@ -60,6 +77,7 @@ public static partial class QXAbTestController
     /// <summary>Puts a valid document in force. Returns the identifier of the panel that a new player has just joined, if any.</summary>
     public static string? ProcessNewSettings(QXJson doc)
     {
+        LoadCache();
         Log("Apply New Settings....");
         choice = Choose(doc, panel: null);
         string? joined = null;
@@ -73,6 +91,7 @@ public static partial class QXAbTestController
 
     public static int RandomPanel(IReadOnlyList<float> weights)
     {
+        LoadCache();
         var drawn = Chance.Value * weights.Sum();
         var running = 0f;
         for (var i = 0; i < weights.Count; i++)
@@ -167,12 +186,16 @@ public static partial class QXAbTestController
         }
     }
 
-    static Choice LoadCache()
+    /// <summary>Puts the cached document in force, once, before whatever use of the controller comes first.</summary>
+    static void LoadCache()
     {
+        if (cacheLoaded)
+            return;
+        cacheLoaded = true;
         if (LastFetchedJson is not { Length: > 0 } text || new QXJson(text) is not { HasValidData: true } doc)
-            return new(null, null);
+            return;
+        choice = Choose(doc, PanelID == "" ? null : doc.FindAbPanel(PanelID));
         DeviceLog.Info($"QXAbTestController: Cached settings loaded. State={State}, PanelID={PanelID}");
-        return Choose(doc, PanelID == "" ? null : doc.FindAbPanel(PanelID));
     }
 
     static Choice Choose(QXJson doc, ABPanel? panel)
@@ -188,5 +211,8 @@ public static partial class QXAbTestController
 
     static void Error(string message) => DeviceLog.Error("QXAbTestController: " + message);
 
-    sealed record Choice(QXJson? Document, ABPanel? Panel);
+    sealed record Choice(QXJson? Document, ABPanel? Panel)
+    {
+        public static readonly Choice None = new(null, null);
+    }
 }
