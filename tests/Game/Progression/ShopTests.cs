@@ -174,7 +174,11 @@ public sealed class ShopTests : OfferTest
         CellBoostSpeed.TimeFormat format,
         string number,
         string unit
-    ) => Assert.Equal(number + T._(unit), CellBoostSpeed.TimeText(seconds, format));
+    )
+    {
+        Boot();
+        Assert.Equal(number + T._(unit), CellBoostSpeed.TimeText(seconds, format));
+    }
 
     void Open(int gems)
     {
