@@ -2,20 +2,20 @@ using static Tidemoor.Content.Kit;
 
 namespace Tidemoor.Content;
 
-/// <summary>The title and a progress bar, over a small island.</summary>
+/// <summary>The title and a word that the game is loading, over a small island.</summary>
 static class LoadingScreen
 {
     /// <summary>Under the consent popup and the platform's own sheets.</summary>
     const int SortingOrder = -10;
 
-    public static SceneObject Build(Launcher launcher) =>
+    public static SceneObject Build() =>
         new SceneObject("Loading screen").Holding(
             LoadingIsland.Build(),
             ScreenCanvas(
                 "Loading",
                 SortingOrder,
                 Logo().CenteredOn(Anchor.Top, 0, -165),
-                Progress(launcher).Pinned(Anchor.Bottom, 0, 62)
+                Caption(Keys.General_Loading, 24).Pinned(Anchor.Bottom, 0, 62)
             )
         );
 
@@ -61,12 +61,5 @@ static class LoadingScreen
                             )
                 )
             );
-    }
-
-    static SceneObject Progress(Launcher launcher)
-    {
-        var rider = Icon(Icons.Tube, 54);
-        var bar = ProgressBar(400, 34, Tone.Gold, rider).FillAs(out var fill);
-        return Column(14, bar.With(new LoadingBar(launcher, fill, rider.Rect())), Caption(Keys.General_Loading, 24));
     }
 }

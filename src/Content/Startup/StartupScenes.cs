@@ -24,7 +24,7 @@ public static class StartupScenes
             ServiceContent.Bundle(out launcher.bundle),
             new SceneObject("Bootstrap").With(new Bootstrap()),
             new SceneObject("Launcher").With(launcher).On(EventType.Bootstraped, launcher.OnBootstrapped),
-            LoadingScreen.Build(launcher)
+            LoadingScreen.Build()
         );
     }
 }

@@ -7,7 +7,19 @@ public sealed class StartupTests : GameTest
     [Fact]
     public void TheParkOpensAfterTwoSecondsWithTheShippedConfiguration()
     {
-        var seconds = Game.Start().RunUntil(() => Game.InPark);
+        var loading = Game.Start().RunUntil(() => Scenes.Current == Launcher.LauncherScene);
+        // The loading screen tells nothing of how far the start has come.
+        Assert.Empty(Scenes.FindAll<ProgressView>(includeInactive: true));
+        var seconds = loading + Game.RunUntil(() => Game.InPark);
+
+        string[] timed = [.. Lines.Where(line => line.Contains(TimerLogger.Tag)).Select(line => line.Split("] ")[^1])];
+        Assert.Equal(
+            ["EmptyScene Starts Load", "EmptyScene Finished Load"],
+            timed.Where(line => line.StartsWith("EmptyScene"))
+        );
+        // Told as analytics answers, before the launcher hears of it.
+        var ready = Lines.FindIndex(line => line.EndsWith("] Analytics Initialized!"));
+        Assert.EndsWith("Bootstrap Analytics Initialized!", Lines[ready + 1]);
 
         Assert.InRange(seconds, 2, 2.1);
         Assert.True(Settings.UseManager);

@@ -68,8 +68,8 @@ public sealed class Bootstrap : Component
         if (paused)
         {
             Logger.ColorLog(Tag, "Application Paused");
-            // Guarded, because the save that follows matters more than either.
-            Log.Guard(Analytics.OnApplicationPause, "Reporting the pause");
+            Analytics.OnApplicationPause();
+            // Guarded, because the save that follows matters more.
             Log.Guard(NotificationHelper.ScheduleNotifications, "Scheduling notifications");
             LifecycleHelper.OnPaused();
         }
@@ -102,11 +102,8 @@ public sealed class Bootstrap : Component
     static void OnAnalyticsReady()
     {
         Logger.ThreadLog("Analytics Initialized!");
-        MainThreadExecutor.Instance?.Queue(() =>
-        {
-            TimerLogger.Log("Bootstrap Analytics Initialized!");
-            EventDispatcher.Instance.Dispatch(EventType.Bootstraped);
-        });
+        TimerLogger.Log("Bootstrap Analytics Initialized!");
+        MainThreadExecutor.Instance?.Queue(() => EventDispatcher.Instance.Dispatch(EventType.Bootstraped));
     }
 
     static void Reveal<TOverlay>()

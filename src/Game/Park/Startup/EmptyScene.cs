@@ -3,7 +3,8 @@ namespace Tidemoor.Park;
 /// <summary>The first scene's only job: to load the launcher's.</summary>
 public sealed class EmptyScene : Component
 {
-    protected override void OnStart() => StartRoutine(LoadLauncher());
+    // On the executor, which outlives this scene, so that the load it starts does not cut it short.
+    protected override void OnStart() => Executor.Instance.StartRoutine(LoadLauncher());
 
     static IEnumerator<Wait> LoadLauncher()
     {

@@ -25,10 +25,6 @@ public sealed class Launcher : Component, SDKBundleProtocol, IDFAProtocol
 
     public bool ShouldChangeScene => boostrapped && jsonLoaded && hasGdprConsensus && TimePassed;
 
-    /// <summary>For the loading bar: it follows the clock, but rests short of the end while anything else is awaited.</summary>
-    public float Progress =>
-        MathF.Min((float)Elapsed / sceneDuration * 1.1f, boostrapped && jsonLoaded && hasGdprConsensus ? 1 : 0.8f);
-
     // Either way round, so that a clock set back just now does not hold the player here for as long.
     double Elapsed => Math.Abs(TimeUtils.CurrentSeconds - startTimeStamp);
 
