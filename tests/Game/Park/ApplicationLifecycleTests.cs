@@ -57,7 +57,7 @@ public sealed class ApplicationLifecycleTests : GameTest
     }
 
     [Fact]
-    public void OfflineIncomeNeedsAMinuteAwayAndIsNotForfeitedOnTheLoadingScreen()
+    public void OfflineIncomeNeedsAMinuteAwayCountedFromTheLastQuitOnTheLoadingScreenToo()
     {
         Game.Boot();
         Game.PauseFor(30);
@@ -68,10 +68,14 @@ public sealed class ApplicationLifecycleTests : GameTest
 
         Game.Quit();
         Game.Clock.Advance(7200);
+        Game.Boot();
+        Assert.Matches(@"Offline for 720\d[.\d]* second, bonus", Lines.Last(line => line.Contains("Offline for")));
+
+        Game.Quit();
+        Game.Clock.Advance(7200);
         QuitOnTheLoadingScreen();
         Game.Boot();
-
-        Assert.Matches(@"Offline for 720\d[.\d]* second, bonus", Lines.Last(line => line.Contains("Offline for")));
+        Assert.Matches(@"Offline for \d(\.\d+)?\. No bonus", Lines.Last(line => line.Contains("Offline for")));
     }
 
     [Fact]

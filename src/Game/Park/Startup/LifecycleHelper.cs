@@ -72,9 +72,7 @@ public static class LifecycleHelper
     /// </summary>
     public static void SaveProgress()
     {
-        // Leaving from the loading screen must not forfeit the offline income that the park has yet to offer.
-        if (Scenes.Find<Launcher>() is null)
-            AppStateManager.SaveLastTimePlayed();
+        AppStateManager.SaveLastTimePlayed();
         SaveAllData();
     }
 }
