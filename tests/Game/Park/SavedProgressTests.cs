@@ -32,7 +32,7 @@ public sealed class SavedProgressTests : EconomyTest
             [
                 .. AllUpgradables.Select(u => $"{u.GetPersistentData()} {u.Price.Value} {u.Parameter!.Value.Value}"),
                 .. Park.attractions.Select(a =>
-                    $"{a.GetPersistentData()} {a.CreatedUnderContruction} {a.VideoSkipCount} {a.TimeDoneUnlock.Value}"
+                    $"{a.GetPersistentData()} {a.CreatedUnderContruction} {a.VideoSkipCount} {(a.Building ? a.TimeDoneUnlock.Value : "")}"
                 ),
                 .. Boosts.PowerUps.Select(p => $"{p.Activated} {p.EndTime.Value}"),
                 Graph.IncomePerSecond.Value.ToString("0.######"),
@@ -70,6 +70,25 @@ public sealed class SavedProgressTests : EconomyTest
             Park.Load();
             Park.BindTime();
         }
+    }
+
+    [Fact]
+    public void AnAttractionNeverBuiltFilesItsProgressTowardsAFinishAtTimeZero()
+    {
+        double Filed() => ((AttractionData.PersistentData)Second.GetPersistentData()).buildPercent;
+        double Expected() => 1 - (float)(0 - TimeUtils.CurrentSeconds) / Second.constructionDuration;
+
+        Assert.Equal(Expected(), Filed());
+        Restart(Hour);
+        Assert.Equal(Expected(), Filed());
+        Assert.False(Second.Building);
+
+        // Without a duration the share of it that has passed is no number that a bar could show.
+        Fourth.constructionDuration = 0;
+        Fourth.StartBuild();
+        Clock.Advance(1);
+        Step(delta: 1e-4f);
+        Assert.Equal(float.PositiveInfinity, Fourth.ConstructionPercent);
     }
 
     [Fact]

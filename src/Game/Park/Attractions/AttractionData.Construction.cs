@@ -28,6 +28,9 @@ public sealed partial class AttractionData
 
     public bool Building => TimeStartUnlock > 0;
 
+    // Whether the saved progress has been turned back into times since the record was read.
+    bool timesBound;
+
     public bool CanUnlock => (Settings.Level >= LevelUnlock || CreatedUnderContruction) && SecondRemainToUnlock <= 0;
 
     /// <summary>Negative once construction is done.</summary>
@@ -35,8 +38,8 @@ public sealed partial class AttractionData
 
     public string SecondRemainToUnlockString => TimeUtils.FormatTimeSpan(SecondRemainToUnlock);
 
-    public float ConstructionPercent =>
-        constructionDuration > 0 ? 1 - (float)SecondRemainToUnlock / constructionDuration : 1;
+    /// <summary>Above 1 once done, and far above it for an attraction never built, whose finish time is 0.</summary>
+    public float ConstructionPercent => 1 - (float)SecondRemainToUnlock / constructionDuration;
 
     public void StartBuild() => ScheduleFrom(TimeUtils.CurrentSeconds);
 
@@ -49,6 +52,7 @@ public sealed partial class AttractionData
     /// <summary>Turns the saved progress back into times. It waits for the configuration, which decides the duration.</summary>
     public void BindTimeData()
     {
+        timesBound = true;
         if (BuildPercent > 0)
             ScheduleFrom(TimePauseGame - BuildPercent * constructionDuration);
     }

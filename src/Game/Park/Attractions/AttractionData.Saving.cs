@@ -22,6 +22,7 @@ public sealed partial class AttractionData
         CurrentLevel = 0;
         Active = Unlocked = CreatedUnderContruction = false;
         TimeDoneUnlock = TimeStartUnlock = BuildPercent = 0;
+        timesBound = false;
         VideoSkipCount = 0;
         Upgradables.Wakeup(this, Index);
     }
@@ -42,8 +43,8 @@ public sealed partial class AttractionData
     public AbstractPersistentData GetPersistentData()
     {
         // Until BindTimeData has run, a construction under way exists only as the values that were loaded.
-        var awaitsBinding = !Building && BuildPercent > 0;
-        double progress = Building ? Math.Max(ConstructionPercent, LeastProgress) : 0;
+        var awaitsBinding = !timesBound && BuildPercent > 0;
+        double progress = Building ? Math.Max(ConstructionPercent, LeastProgress) : ConstructionPercent;
         return new PersistentData
         {
             unlocked = Unlocked ? 1 : 0,
