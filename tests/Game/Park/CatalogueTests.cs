@@ -35,19 +35,25 @@ public sealed class CatalogueTests : EconomyTest
         Assert.Equal(70.355021 * 0.05, harbour.OfflinePerSecond.Value, precision: 6);
     }
 
-    [Fact]
-    public void InChineseTheHarbourShowsItsChineseIconOrElseItsEnglishOne()
+    [Theory]
+    [InlineData("Port")]
+    [InlineData("DolphinSlide")]
+    [InlineData("LaStallion")]
+    public void InChineseAPlaceShowsItsChineseIconOrElseItsEnglishOne(string place)
     {
-        var harbour = Park.port;
+        var (model, english, setChinese) =
+            place == "Port"
+                ? ((IUpgradePanelModel)Park.port, Park.port.iconEn, (Action<Sprite?>)(icon => Park.port.iconCn = icon))
+                : (Park[place]!, Park[place]!.iconEn, icon => Park[place]!.iconCn = icon);
         Localizer.Instance.Language = SystemLanguage.ChineseSimplified;
-        // No Chinese icon is drawn for it: the panel must still show one.
-        Assert.Equal((null, harbour.iconEn), (harbour.iconCn, harbour.Icon));
-        Assert.NotNull(harbour.Icon);
+        // No Chinese icon is drawn for any of them: the panel must still show one.
+        Assert.Same(english, model.Icon);
+        Assert.NotNull(model.Icon);
 
-        harbour.iconCn = harbour.button;
-        Assert.Same(harbour.button, harbour.Icon);
+        setChinese(model.UpgradeButtonBackground);
+        Assert.Same(model.UpgradeButtonBackground, model.Icon);
         Localizer.Instance.Language = SystemLanguage.English;
-        Assert.Same(harbour.iconEn, harbour.Icon);
+        Assert.Same(english, model.Icon);
     }
 
     [Fact]
