@@ -20,7 +20,8 @@ static class TitleBanner
                 Group(
                         "Banner",
                         Group("Slot", NameAndIncome(banner)).Sized(320, 80).Pinned(Anchor.Left, 29).With(new Clipper()),
-                        Group("Emblem", Emblem(banner)).CenteredOn(Anchor.Left, 29).As(out banner.emblem)
+                        // Both out of sight until the first place is shown on the banner.
+                        Group("Emblem", Emblem(banner)).CenteredOn(Anchor.Left, 29).Scaled(0).As(out banner.emblem)
                     )
                     .Filling(),
                 VipScreens.VisitorNotice(labelled: false).As(out banner.vipContainerNoLabel)
@@ -60,7 +61,7 @@ static class TitleBanner
             )
             .Padded(new Insets(62, 0, 18, 1))
             .AtLeast(240)
-            .Pinned(Anchor.Left)
+            .Pinned(Anchor.Left, banner.hidePosAnchor)
             .As(out banner.incomePanel)
             .As(out banner.horLayout);
 

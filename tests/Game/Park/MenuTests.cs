@@ -1,3 +1,4 @@
+using Tidemoor.Content;
 using Tidemoor.Workshop;
 
 namespace Tidemoor.Tests;
@@ -159,6 +160,45 @@ public sealed class MenuTests : ScreenTest
 
         Assert.True(next is { Unlocked: true, Active: true });
         Assert.True(ParkSetup.Park.LastAttraction.CurrentModel.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AnUnlockTappedAsItsPanelSlidesInStillUnlocks()
+    {
+        Game.Overrides[CFKeys.under_construction] = false;
+        Boot();
+        var next = AttractionManager.Instance.attractions[1];
+        Settings.Level = next.LevelUnlock;
+        Game.Step();
+
+        Scenes.Find<NewAttractionUI>()!.OnUnlockBtnClicked();
+        Game.RunFor(2);
+
+        Assert.True(next is { Unlocked: true, Active: true });
+    }
+
+    [Fact]
+    public void ANewBannerStaysWhereItIsPlacedUntilAPlaceIsShownOnIt()
+    {
+        Boot();
+        var banner = new CurrentAttractionUI();
+        Scenes.Add(
+            Kit.ScreenCanvas(
+                "Banner",
+                50,
+                Kit.Group(
+                        "Banner",
+                        Kit.Row(0).Pinned(Anchor.Left, 40).As(out banner.incomePanel).As(out banner.horLayout),
+                        Kit.Group("Emblem").As(out banner.emblem),
+                        Kit.Group("Badge").As(out banner.vipContainer),
+                        Kit.Group("Badge alone").As(out banner.vipContainerNoLabel)
+                    )
+                    .With(banner)
+            )
+        );
+        Game.Step();
+
+        Assert.Equal((40, Vector3.One), (banner.incomePanel.AnchoredX, banner.emblem.LocalScale));
     }
 
     [Fact]

@@ -68,8 +68,6 @@ public sealed class CurrentAttractionUI : DataProvider
         }
     }
 
-    protected override void OnCreated() => HideImmediatelly();
-
     protected override void OnEnabled()
     {
         HideVipCustomerNoti();

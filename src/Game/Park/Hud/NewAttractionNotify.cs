@@ -45,11 +45,13 @@ public sealed class NewAttractionNotify : Component
     {
         SoundManager.Instance.PlayButtonSound();
         var camera = Globals.instance.cameraSnap;
-        var site = Globals.instance.waterParkViewManager.CurrentWaterPark.CurrentUnderContructionView;
-        if (!clickable || camera.LockSnap || newAttraction is null || site is null)
+        if (!clickable || camera.LockSnap || newAttraction is null)
             return;
         clickable = false;
-        camera.SnapToNewAttractionAnchor(site);
+        // The notice shows only once the park has put up the site of the attraction it announces.
+        camera.SnapToNewAttractionAnchor(
+            Globals.instance.waterParkViewManager.CurrentWaterPark.CurrentUnderContructionView!
+        );
     }
 
     public void OnAnchorChange()

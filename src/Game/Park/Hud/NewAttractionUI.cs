@@ -10,7 +10,8 @@ public sealed class NewAttractionUI : DataProvider
     public Image icon = null!;
     public SceneObject unlockBtn = null!;
 
-    bool interactable;
+    /// <summary>Whether the unlock button has grown to its size.</summary>
+    public bool interactable { get; private set; }
 
     public AttractionData? newAttraction { get; private set; }
 
@@ -27,8 +28,10 @@ public sealed class NewAttractionUI : DataProvider
     public void OnUnlockBtnClicked()
     {
         var globals = Globals.instance;
-        if (!interactable || globals.cameraSnap.LockSnap || newAttraction is not { } attraction)
+        if (globals.cameraSnap.LockSnap)
             return;
+        // The button is only there to tap once the panel has been given an attraction.
+        var attraction = newAttraction!;
         SoundManager.Instance.PlayUpgradeButtonSound();
         Hide();
         var slot = AttractionManager.Instance.IndexOfAttraction(attraction);
