@@ -16,8 +16,8 @@ public static class LogText
     public const int LineLimit = 64_000;
 
     /// <summary>
-    /// Outside text as it may stand inside a line: every control character written as an escape, line breaks
-    /// included, and anything beyond <paramref name="limit"/> characters left out with a note of how much.
+    /// Outside text as it may stand inside a line: every control character and line separator written as an escape,
+    /// line breaks included, and anything beyond <paramref name="limit"/> characters left out with a note of how much.
     /// </summary>
     public static string Quote(string? text, int limit = QuoteLimit) => Escape(text ?? "", limit, keepLines: false);
 
@@ -93,6 +93,8 @@ public static class LogText
                 escaped.Append("\\r");
             else if (c == '\t')
                 escaped.Append("\\t");
+            else if (c > 0xff)
+                escaped.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
             else
                 escaped.Append("\\x").Append(((int)c).ToString("x2", CultureInfo.InvariantCulture));
         }
@@ -111,7 +113,10 @@ public static class LogText
         return end;
     }
 
-    static bool IsUnsafe(char c, bool keepLines) => char.IsControl(c) && !(keepLines && c is '\n' or '\t');
+    // Besides the control characters (the next line, U+0085, among them), the line and paragraph separators: editors
+    // and log tools break lines there too.
+    static bool IsUnsafe(char c, bool keepLines) =>
+        (char.IsControl(c) || c is '\u2028' or '\u2029') && !(keepLines && c is '\n' or '\t');
 
     // Never between the two halves of a character outside the basic plane.
     static int CutAt(string text, int limit) => char.IsHighSurrogate(text[limit - 1]) ? limit - 1 : limit;

@@ -5,6 +5,8 @@ public sealed class LogTextTests
     [Theory]
     [InlineData("\u001b]0;owned\u0007\u001b[2J", @"\x1b]0;owned\x07\x1b[2J", @"\x1b]0;owned\x07\x1b[2J")]
     [InlineData("one\ntwo\r\tthree\u007f\u009b", "one\\ntwo\\r\\tthree\\x7f\\x9b", "one\ntwo\\r\tthree\\x7f\\x9b")]
+    // Breaks that editors and log tools split lines at, though they are not control characters.
+    [InlineData("a\u2028b\u2029c\u0085d", @"a\u2028b\u2029c\x85d", @"a\u2028b\u2029c\x85d")]
     [InlineData("Dauphin, 海豚 🐬", "Dauphin, 海豚 🐬", "Dauphin, 海豚 🐬")]
     public void ControlCharactersAreWrittenAsEscapesAndOnlyALineKeepsItsBreaks(string text, string quoted, string line)
     {
@@ -34,9 +36,9 @@ public sealed class LogTextTests
         Assert.Contains(@"bad\x1b[2Jline", heard);
     }
 
-    const string Forged = "p\n2026-12-30T14:00:00 Info    FORGED\r\u001b[2J";
+    const string Forged = "p\n2026-12-30T14:00:00 Info    FORGED\r\u001b[2J\u2028FORGED";
 
-    const string Escaped = @"p\n2026-12-30T14:00:00 Info    FORGED\r\x1b[2J";
+    const string Escaped = @"p\n2026-12-30T14:00:00 Info    FORGED\r\x1b[2J\u2028FORGED";
 
     [Fact]
     public void AValueFilledIntoAMessageIsEscapedAndNeverStartsALine()
