@@ -14,6 +14,7 @@ public sealed class ForgedSaveTests : GameTest
             { SaveKeys.Level, "2147483647" },
             { SaveKeys.Gold, "text" },
             { SaveKeys.Gold, "NaN" },
+            { SaveKeys.Gold, "-1e300" },
             { SaveKeys.Gem, "integer" },
             { SaveKeys.Gem, "-5" },
             { SaveKeys.Gem, "1e308" },

@@ -178,7 +178,7 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
     object Absurd(string key) =>
         key switch
         {
-            SaveKeys.Gold => new SecuredDouble(Any(NotFinite)),
+            SaveKeys.Gold => new SecuredDouble(Any([.. NotFinite, -1e300, -1e31])),
             SaveKeys.Gem or SaveKeys.Xp => new SecuredDouble(Any([.. NotFinite, -5, 1e308])),
             SaveKeys.Level or SaveKeys.VipBoatShown => new SecuredInt(Any([-7, int.MaxValue, int.MinValue])),
             SaveKeys.Taps => Any([-7, long.MinValue]),

@@ -15,6 +15,14 @@ public abstract class ProfileDataStorage : PersistentDataStorage, IGameDataStora
     /// <summary>More gold or experience than any park earns, yet far from where a sum would stop being a number.</summary>
     public const double MaxAmount = 1e300;
 
+    /// <summary>
+    /// The lowest gold that play can leave. Every purchase is checked against the balance before it is paid, so the
+    /// balance stays at 0 or above; spending itself does not check, and a purchase paid without that check would leave
+    /// the balance at most one price below 0. No price comes near 1e30 (the dearest, the last level of an attraction's
+    /// dearest upgrade, is about 2.4e18), so a debt deeper than that is one that no play gives.
+    /// </summary>
+    public const double LeastGold = -1e30;
+
     /// <summary>Gems and counts go up one by one, and a double holds each whole number up to this one exactly.</summary>
     public const double MaxCount = 1L << 53;
 
@@ -23,8 +31,7 @@ public abstract class ProfileDataStorage : PersistentDataStorage, IGameDataStora
     static readonly Dictionary<string, Expected> Values = new()
     {
         [SaveKeys.Level] = new(typeof(SecuredInt), value => ((SecuredInt)value).Value, MaxLevel),
-        // Spending does not check the balance (its callers do), so gold may in principle fall below 0.
-        [SaveKeys.Gold] = new(typeof(SecuredDouble), value => ((SecuredDouble)value).Value, MaxAmount, -MaxAmount),
+        [SaveKeys.Gold] = new(typeof(SecuredDouble), value => ((SecuredDouble)value).Value, MaxAmount, LeastGold),
         [SaveKeys.Gem] = new(typeof(SecuredDouble), value => ((SecuredDouble)value).Value, MaxCount),
         [SaveKeys.Xp] = new(typeof(SecuredDouble), value => ((SecuredDouble)value).Value, MaxAmount),
         [SaveKeys.VipBoatShown] = new(typeof(SecuredInt), value => ((SecuredInt)value).Value, 1),
