@@ -1,9 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Tidemoor.Platform;
 
 namespace Tidemoor.Desktop;
 
-/// <summary>Runs the game in its window until it is closed, quit or signalled to end.</summary>
+/// <summary>Runs the game in its window until it is closed, quit or signalled to end, or its display is lost.</summary>
 sealed class GameLoop(GameWindow window, Speakers speakers)
 {
     /// <summary>How long a paused game sleeps before it looks for a signal again.</summary>
@@ -22,7 +23,7 @@ sealed class GameLoop(GameWindow window, Speakers speakers)
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         var clock = new FrameClock(TimeProvider.System);
         Action draw = window.Draw;
-        while (!signalled && !events.CloseRequested && !World.QuitRequested)
+        while (!signalled && !events.CloseRequested && !World.QuitRequested && !DisplayLoss.Lost)
         {
             events.Run(World.IsPaused ? PausedWaitMilliseconds : 0);
             var (seconds, slept) = clock.Tick();
@@ -38,6 +39,21 @@ sealed class GameLoop(GameWindow window, Speakers speakers)
             // Whole milliseconds, rounded down: where the display sets the pace, its next refresh is not missed.
             Thread.Sleep(Math.Max(0, (int)clock.Remaining(Time.TargetFrameRate).TotalMilliseconds));
         }
+        if (DisplayLoss.Lost)
+            EndWithoutDisplay(game);
+    }
+
+    /// <summary>
+    /// Saves the game as a quit does and ends the process, with an error: the window cannot be closed on a connection
+    /// that is gone, and what closing it would do is left to the system.
+    /// </summary>
+    [DoesNotReturn]
+    static void EndWithoutDisplay(GameHost game)
+    {
+        // What the quit releases would go to a driver whose window is gone.
+        Graphics.Device = new NullGraphicsDevice();
+        game.QuitBecause("The display was lost, so the game saved and ended.");
+        Environment.Exit(1);
     }
 
     void OnSignal(PosixSignalContext signal)

@@ -66,14 +66,10 @@ public sealed class GameHost : IDisposable
     public void Resume() => World.Resume();
 
     /// <summary>Quits in an orderly way.</summary>
-    public void Dispose()
-    {
-        if (ended)
-            return;
-        World.Quit();
-        Prefs.Save();
-        Abandon();
-    }
+    public void Dispose() => Quit(reason: null);
+
+    /// <summary>Quits as <see cref="Dispose"/> does, and then logs why as an error, the log's last line.</summary>
+    public void QuitBecause(string reason) => Quit(reason);
 
     /// <summary>Ends as a killed process does: nothing is told and nothing is saved.</summary>
     public void Abandon()
@@ -82,6 +78,17 @@ public sealed class GameHost : IDisposable
         logFile.Dispose();
         analyticsFile.Dispose();
         folder.Dispose();
+    }
+
+    void Quit(string? reason)
+    {
+        if (ended)
+            return;
+        World.Quit();
+        Prefs.Save();
+        if (reason is not null)
+            Log.Error(reason);
+        Abandon();
     }
 
     void Start()

@@ -60,6 +60,36 @@ public sealed class RealProgramTests
         Assert.Equal(10, Settings.Taps);
     }
 
+    /// <summary>The X server ends under a running park: the park is saved first, and one line says so.</summary>
+    [DisplayFact]
+    public void ALostDisplaySavesTheParkAndSaysSoInOneLine()
+    {
+        const string farewell = "The display was lost, so the game saved and ended.";
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var config = folder.PathOf("gate.json");
+        using (var source = BootUndisturbed(new GameRun()))
+            File.Copy(source.Host.Options.Config!, config);
+        var log = folder.PathOf(DataFolder.LogFile);
+        var game = display.StartGame("--size", WindowSize, "--data-dir", folder.Path, "--config", config);
+        WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
+        Finish(display.Start("xdotool", "mousemove", "150", "250", "click", "--repeat", "3", "--delay", "100", "1"));
+        WaitUntil(() => game.HasExited || Logged(log, "Vibrate") >= 3, "three taps");
+
+        // The game saves once a minute, so there may already be a save from before.
+        var save = folder.PathOf(GameDataStorage.FileName);
+        var savedBefore = File.GetLastWriteTimeUtc(save);
+        display.EndServer();
+        var (exitCode, errors) = Finish(game);
+        Assert.Equal(1, exitCode);
+        Assert.Equal(farewell, Assert.Single(Lines(errors)));
+        Assert.EndsWith(farewell, File.ReadLines(log).Last());
+        Assert.True(File.GetLastWriteTimeUtc(save) > savedBefore);
+
+        using var after = new GameRun(folder.Path).BootWithGate();
+        Assert.Equal(3, Settings.Taps);
+    }
+
     [DisplayFact]
     public void AnUpgradeBoughtInTheWindowIsThereAfterARestart()
     {

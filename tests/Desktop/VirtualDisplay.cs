@@ -11,10 +11,11 @@ sealed class VirtualDisplay : IDisposable
     readonly Platform.TempFolder folder = new();
     readonly Stack<Process> started = [];
     readonly string name = "";
+    readonly Process server;
 
     public VirtualDisplay()
     {
-        var server = Start(
+        server = Start(
             "Xvfb",
             "-displayfd",
             "1",
@@ -66,6 +67,13 @@ sealed class VirtualDisplay : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         started.Push(Process.Start(start)!);
         return started.Peek();
+    }
+
+    /// <summary>Ends the server under the programs that it shows, as when a remote session drops.</summary>
+    public void EndServer()
+    {
+        Terminate(server);
+        Assert.True(server.WaitForExit(patience), "The server did not end.");
     }
 
     public void Terminate(Process process) => Finish(Start("sh", "-c", $"kill -TERM {process.Id}"));

@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw Failure("OpenGL 3.3 is not available");
+        DisplayLoss.Watch(window);
         SDL_SetWindowMinimumSize(window, PixelSize.Smallest, PixelSize.Smallest);
         SDL_SetWindowAspectRatio(window, NarrowestShape, (float)PixelSize.Largest / PixelSize.Smallest);
         SDL_GL_SetSwapInterval(1);
