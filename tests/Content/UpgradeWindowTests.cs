@@ -42,6 +42,7 @@ public sealed class UpgradeWindowTests : ScreenTest
         var (window, content) = (fit.rectTransform, fit.container);
         var margin = window.Owner.Require<Layout>().Padding;
         Assert.Equal(margin.Top + content.Size.Y + margin.Bottom, window.Size.Y, 0.5);
+        Assert.Equal(window.Bounds.Max.Y - margin.Top, content.Owner.LocalPosition.Y + content.Bounds.Max.Y, 0.5);
         var managers = content.Owner.Find("Managers")!.Rect().Size.Y;
         PopupController.Instance.Container.DismissAllPopups();
         return (window.Size.Y, managers);

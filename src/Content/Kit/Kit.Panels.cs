@@ -97,7 +97,9 @@ public static partial class Kit
 
     /// <summary>
     /// A window like the others, but of a height that is set from outside: its content stands in one column at the
-    /// top, and the window is made as tall as that column when <paramref name="fit"/> is told to.
+    /// top, and the window is made as tall as that column when <paramref name="fit"/> is told to. The column stands on
+    /// the window's bottom and is hung from its top, so that its lower offset is how far its lower edge stands above the
+    /// window's: the window then takes its height less that, plus its bottom margin.
     /// </summary>
     static SceneObject FittingWindow(
         Words title,
@@ -113,8 +115,9 @@ public static partial class Kit
         // Outside the window's layout, so that it keeps its own height however tall the window stands at the moment.
         var column = Column(14, content)
             .Named("Content")
-            .Pinned(Anchor.Top, 0, -padding.Top)
+            .Pinned(Anchor.Bottom, 0, WindowHeight - padding.Top)
             .Wide(width - padding.Left - padding.Right);
+        column.Add(new HungContent(window.Rect(), padding.Top));
         fit = window
             .Holding(column)
             .Add(

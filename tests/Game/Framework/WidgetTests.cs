@@ -179,13 +179,19 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal((1, on), (clicks, button.image.Sprite));
     }
 
-    [Fact]
-    public void APopupPanelGrowsToItsContentOneFrameLater()
+    /// <summary>The panel takes its height less the container's lower offset from its lower anchor, plus the margin.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5, 0.5)]
+    [InlineData(1, 1)]
+    public void APopupPanelGrowsByItsContainersLowerOffsetOneFrameLater(float lowerAnchor, float upperAnchor)
     {
         var content = new SceneObject("Content").Filling();
         var panel = canvas.AddChild(new SceneObject("Panel").Sized(300, 900).Holding(content));
-        content.Rect().SetOffsets(new(0, -20), Vector2.Zero);
-        var fit = panel.Add(new AutoResizeForPopup { rectTransform = panel.Rect(), container = content.Rect() });
+        var rect = content.Rect();
+        (rect.AnchorMin, rect.AnchorMax) = (new(0, lowerAnchor), new(1, upperAnchor));
+        rect.SetOffsets(new(0, -20), new(0, 10));
+        var fit = panel.Add(new AutoResizeForPopup { rectTransform = panel.Rect(), container = rect });
 
         fit.FitSizePopup();
         Assert.Equal(900, panel.Rect().Size.Y);
@@ -209,6 +215,11 @@ public sealed class WidgetTests : WorldTest
         Pointer.Wheel(Middle, -1);
         RunFor(0.6);
         Assert.InRange(view.VerticalHandle.Alpha, 0.8, 1);
+        // A scroll while the bar fades shows it at full in that frame, and the fading starts over from there.
+        RunFor(0.5);
+        Assert.InRange(view.VerticalHandle.Alpha, 0.3, 0.7);
+        Pointer.Wheel(Middle, -1);
+        Assert.Equal(1, view.VerticalHandle.Alpha);
         RunFor(3);
         Assert.Equal(0, view.VerticalHandle.Alpha);
 

@@ -9,25 +9,13 @@ public sealed class AutoResizeForPopup : Component
     public UiRect container = null!;
 
     /// <summary>
-    /// Once the content has been laid out, the panel grows or shrinks at the bottom by as much as the content's
-    /// lower edge lies below, or above, its own, less the room left there.
+    /// Once the content has been laid out, the panel takes its height less the container's lower offset, plus the room
+    /// left there, keeping its anchors: a container whose lower edge lies below its lower anchor makes the panel taller
+    /// by as much.
     /// </summary>
     public void FitSizePopup()
     {
         rectTransform.MarkLayoutDirty();
-        this.WaitForNextFrame(() => rectTransform.SizeDelta += new Vector2(0, bottom - LowerOffset()));
-    }
-
-    /// <summary>How far the container's lower edge lies above the panel's, in the panel's units.</summary>
-    /// <remarks>
-    /// Walked up through the local placings rather than taken from the world, which says nothing while a popup that
-    /// grows into view still has a scale of 0.
-    /// </remarks>
-    float LowerOffset()
-    {
-        var y = container.Bounds.Min.Y;
-        for (var step = container.Owner; step != rectTransform.Owner && step.Parent is { } parent; step = parent)
-            y = step.LocalPosition.Y + y * step.LocalScale.Y;
-        return y - rectTransform.Bounds.Min.Y;
+        this.WaitForNextFrame(() => rectTransform.SizeDelta += new Vector2(0, bottom - container.OffsetMin.Y));
     }
 }

@@ -60,11 +60,18 @@ public sealed class ScrollbarFader : Component
             Show();
     }
 
+    /// <summary>
+    /// Each frame shows the bar as opaque as it is kept, then lets it fade a step: a scroll in between keeps it at full
+    /// for the next frame.
+    /// </summary>
     IEnumerator<Wait> FadeOut()
     {
-        for (; alpha >= 0; alpha -= Time.Delta / fadeOutDuration)
+        while (true)
         {
             SetAlpha(alpha);
+            alpha -= Time.Delta / fadeOutDuration;
+            if (alpha < 0)
+                break;
             yield return Wait.Frame;
         }
         SetAlpha(0);
