@@ -22,7 +22,14 @@ static class SiteButton
                         Lettering(Keys.Attraction_Build, 2.7f, onTop: true).At(0, 1.5f, 0),
                         new SceneObject("Cost")
                             .At(0, -1.3f, 0)
-                            .With(new CostContainer { bonusText = cost, icon = coin.Require<SpriteRenderer>() })
+                            .With(
+                                new CostContainer
+                                {
+                                    bonus = cost,
+                                    bonusText = cost,
+                                    icon = coin.Require<SpriteRenderer>(),
+                                }
+                            )
                             .Holding(new SceneObject("Amount").At(-3.7f, 0, 0).With(cost), coin.At(-2.25f, 0, 0))
                     )
             );

@@ -18,8 +18,7 @@ public static class SitePanels
                     8,
                     Icon(Icons.Helmet, 34),
                     Text(Keys.Attraction_Constructing, 21),
-                    ProgressBar(190, 32, Tone.Gold, Caption(Plain(), 20).At(0, 1, 0).As(out site.timeView))
-                        .FillAs(out var progress)
+                    Plaque(32, Caption(Plain(), 20).As(out site.timeView)).AtLeast(190, 32)
                 ),
                 VideoButton(site.buttonSkip, Caption(Plain(), 24).As(out site.skipTimePerAd))
                     .Named(SkipButtonName)
@@ -27,7 +26,6 @@ public static class SitePanels
             )
             .Spaced(8)
             .PoppingIn();
-        site.progressView = progress;
         site.openBox = Column(
                 8,
                 Headline(Keys.Attraction_Completed),

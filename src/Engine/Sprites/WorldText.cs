@@ -38,9 +38,21 @@ public sealed class WorldText : BatchRenderer
     /// <inheritdoc cref="SpriteRenderer.OnTop"/>
     public bool OnTop { get; set; } = true;
 
-    /// <summary>A generous guess, so that asking whether it is in view needs no font.</summary>
-    public override Bounds Bounds =>
-        Bounds.FromCenter(default, new Vector3(2 * Text.Length, 4, 0) * Size).Transformed(Owner.LocalToWorld);
+    /// <summary>The box of the text as it is laid out.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            var (width, height) = (Width, block.Height * Size);
+            var middle = Align switch
+            {
+                Align.Start => width / 2,
+                Align.End => -width / 2,
+                _ => 0,
+            };
+            return Bounds.FromCenter(new(middle, 0, 0), new(width, height, 0)).Transformed(Owner.LocalToWorld);
+        }
+    }
 
     protected override Material DefaultMaterial => OnTop ? WorldDrawing.OnTop : Material.Sprite;
 

@@ -33,6 +33,8 @@ public sealed class ConstructionTests : OfferTest
         Tap(SiteTemplates.BuildButtonName);
         Assert.Equal(spare, Settings.Gold, 0.001);
         Assert.False(CanTap(SiteTemplates.BuildButtonName));
+        // The time left is told in figures alone.
+        Assert.Empty(Works.timeBox.GetAllInChildren<ProgressView>());
 
         Time.Scale = 1;
         foreach (var stage in Works.Models[..3])
@@ -54,6 +56,20 @@ public sealed class ConstructionTests : OfferTest
 
         Game.Restart();
         Assert.Equal(2, ParkSetup.Park.AttractionViews.Count);
+    }
+
+    [Fact]
+    public void ASiteOpensItsAttractionWheneverTheAttractionCanBeOpened()
+    {
+        Boot();
+        Game.VisitSite(Second.LevelUnlock);
+        // Never started, it has no time left to wait; only its hidden models and panel keep the tap from the player.
+        Assert.Equal((false, true), (Second.Building, Second.CanUnlock));
+
+        Works.OnClickUnlock();
+
+        Assert.True(Second.Unlocked);
+        Assert.Null(Site);
     }
 
     /// <summary>

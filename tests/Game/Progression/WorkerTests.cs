@@ -32,6 +32,41 @@ public sealed class WorkerTests : WorldTest
         Assert.False(worker.Owner.ActiveSelf);
     }
 
+    /// <summary>The price beside a coin on a site's button, measured by the width that each takes in the world.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)] // seen edge on, neither takes any width
+    public void APriceAndItsCoinAreCentredByTheirWidthsInTheWorld(float turn)
+    {
+        var price = new WorldText
+        {
+            Text = "1.5K",
+            Size = 2.2f,
+            Align = Align.End,
+        };
+        var coin = new SpriteRenderer { Size = new(2, 2) };
+        var label = new SceneObject("Cost")
+            .At(0, 3, 7)
+            .Holding(
+                new SceneObject("Amount").At(-3.7f, 0, 0).With(price),
+                new SceneObject("Coin").At(-2.25f, 0, 0).With(coin)
+            );
+        var cost = label.Add(
+            new CostContainer
+            {
+                bonus = price,
+                bonusText = price,
+                icon = coin,
+            }
+        );
+        Scenes.Add(new SceneObject("Face").Scaled(2).Turned(0, turn, 0).Holding(label));
+        Step();
+
+        var width = turn == 0 ? price.Width + 2 + CostContainer.Padding : CostContainer.Padding;
+        Assert.Equal(width / 4, cost.Owner.LocalPosition.X, 4);
+        Assert.Equal((3f, 0f), (cost.Owner.LocalPosition.Y, cost.Owner.LocalPosition.Z));
+    }
+
     static ElementData At(float x, Function work = Function.Nothing) => new(new(x, 0, 0), work);
 
     static WorkerView Hire(float speed, params ElementData[] path)

@@ -13,7 +13,6 @@ public sealed partial class NewConfig : AbstractConfig
     public Label timeView = null!;
     public Label skipTimePerAd = null!;
     public RVKButton buttonSkip = null!;
-    public Image? progressView;
     public SceneObject particleCelebration = null!;
     public ButtonBuildUnderContruction buttonBuild = null!;
     public UnderContructionModel model1 = null!;
@@ -46,8 +45,8 @@ public sealed partial class NewConfig : AbstractConfig
         EventDispatcher.Instance.AddListener(EventType.IncentivizedAvailabilityChanged, OnAvailabilityChanged);
         HideAllModel();
         UpdateButtonSkip();
-        buttonBuild.Owner.SetActive(false);
         StartRoutine(Refresh());
+        UpdateView();
         UpdateSkipTimeView();
     }
 
@@ -89,7 +88,7 @@ public sealed partial class NewConfig : AbstractConfig
 
     public void OnClickUnlock()
     {
-        if (Attraction is { Unlocked: false, Building: true, CanUnlock: true })
+        if (Attraction.CanUnlock)
             UnlockAttraction();
     }
 
@@ -117,10 +116,12 @@ public sealed partial class NewConfig : AbstractConfig
 
     IEnumerator<Wait> Refresh()
     {
+        buttonBuild.Owner.SetActive(false);
+        UpdateView();
         while (true)
         {
-            UpdateView();
             yield return Wait.Seconds(RefreshSeconds);
+            UpdateView();
         }
     }
 
@@ -145,10 +146,7 @@ public sealed partial class NewConfig : AbstractConfig
         timeBox.SetActive(!ready);
         openBox.SetActive(ready);
         if (!ready)
-        {
             timeView.Text = Attraction.SecondRemainToUnlockString;
-            progressView?.FillAmount = Maths.Clamp01(Attraction.ConstructionPercent);
-        }
         if (buttonBuild.Owner.ActiveSelf)
         {
             buttonBuild.Owner.SetActive(false);
