@@ -25,9 +25,12 @@ static class HudDocks
             .Aligned(Align.Start)
             .Pinned(Anchor.TopLeft, Margin, UnderHeader);
 
-    /// <summary>News, from the top down. It moves down under an offer or a boost's timer.</summary>
+    /// <summary>News, from the top down, under the corner where offers and a boost's timer come out.</summary>
     public static SceneObject Right() =>
-        Column(16).Named("Right dock").Aligned(Align.End).Pinned(Anchor.TopRight, -Margin, UnderHeader);
+        Column(16)
+            .Named("Right dock")
+            .Aligned(Align.End)
+            .Pinned(Anchor.TopRight, -Margin, UnderHeader - OfferWidgets.CornerHeight);
 
     /// <summary>Boosts, from the cards upwards.</summary>
     public static SceneObject LowerLeft(Menu menu) =>

@@ -6,19 +6,22 @@ namespace Tidemoor.Content;
 static class OfferWidgets
 {
     const float OfferSize = 68;
-    const float CornerHeight = 112;
+
+    /// <summary>The height of the corner where offers come out, with their labels.</summary>
+    public const float CornerHeight = 112;
     static readonly Vector2 TimerSize = new(112, 38);
     static readonly Vector2 GoldButtonSize = new(136, 54);
 
     /// <summary>
-    /// The head of the right column, where an offer comes up and then its boost's timer stays. Whenever there is
-    /// something in it, the <paramref name="dock"/> that lies there moves down.
+    /// The head of the right column, where an offer comes up and then its boost's timer stays, over the
+    /// <paramref name="dock"/>. The dock keeps its place whatever comes and goes here, so that nothing ever comes out
+    /// where a player has just seen one of its buttons.
     /// </summary>
     public static SceneObject Corner(Menu menu, SceneObject dock)
     {
         var panel = menu.rightPanel;
-        var top = dock.Rect().AnchoredPosition;
-        (panel.otherBtnGroup, panel.otherBtnUpY, panel.otherBtnDownY) = (dock.Rect(), top.Y, top.Y - CornerHeight);
+        var below = dock.Rect().AnchoredPosition;
+        (panel.otherBtnGroup, panel.otherBtnUpY, panel.otherBtnDownY) = (dock.Rect(), below.Y, below.Y);
         panel.videoX2Xp = new() { powerUp = new(nameof(PowerUpManager.videoXp)) };
         panel.videoX2Speed = new() { powerUp = new(nameof(PowerUpManager.videoSpeed)) };
         menu.videoSpeedPanel = new VideoSpeedPanel();
@@ -28,19 +31,10 @@ static class OfferWidgets
             Offer(panel, panel.videoX2Xp, Icons.Xp, Tone.Violet, Keys.Offers_Xp_x0).Named("XP offer"),
             Offer(panel, panel.videoX2Speed, Icons.Rocket, Tone.Coral, Keys.Offers_Speed_x0).Named("Speed offer")
         );
-        SceneObject[] occupants =
-        [
-            panel.videoX2Xp.Owner,
-            panel.videoX2Speed.Owner,
-            menu.videoSpeedPanel.timmerView.Owner,
-        ];
         return corner
             .Sized(TimerSize.X, CornerHeight)
-            .Pinned(Anchor.TopRight, top.X, top.Y)
-            .With(
-                new VideoListener { listener = panel.OnAdsChange },
-                new OccupancyWatcher(occupants, panel.OtherBtnGroupDown, panel.OtherBtnGroupUp)
-            );
+            .Pinned(Anchor.TopRight, below.X, below.Y + CornerHeight)
+            .With(new VideoListener { listener = panel.OnAdsChange });
     }
 
     /// <summary>The video button of the gold boost, and its timer, which steps up over the button.</summary>

@@ -81,6 +81,29 @@ public sealed class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>
+    /// The box round the bodies of the letters, from a little below their line up to the height of capitals, in the
+    /// object's own space: where another's letters would make them unreadable.
+    /// </summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            const float belowLine = 0.1f;
+            const float capitals = 0.7f;
+            var size = ShownFontSize;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var letter in Block.Letters)
+            {
+                var box = BoxOf(letter, size);
+                var line = box.Y + (TextBlock.LineHeight - TextBlock.Baseline) * size;
+                min = Vector2.Min(min, new Vector2(box.X, line - belowLine * size));
+                max = Vector2.Max(max, new Vector2(box.Max.X, line + capitals * size));
+            }
+            return min.X > max.X ? default : Engine.Rect.FromMinMax(min, max);
+        }
+    }
+
     /// <summary>The identifier of the link at a pixel of the screen, if there is one.</summary>
     public string? LinkAt(Vector2 screen)
     {

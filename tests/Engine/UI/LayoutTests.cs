@@ -90,6 +90,39 @@ public sealed class LayoutTests : UiTest
         Assert.Contains("is under 12 pixels", Assert.Single(TextAudit.Problems()));
     }
 
+    [Fact]
+    public void WordsPartlyUnderAnothersAndAButtonPartlyUnderAnotherAreReportedButNotWordsShownInPlaceOfOthers()
+    {
+        var gold = Group("Gold", Text(Plain("Gold x2"), 20), Tag(Plain("Free"), size: 20)).Sized(140, 60);
+        var timer = Text(Plain("04:45"), 20).Named("Timer").At(20, 0, 0);
+        var edge = Box(60, 60).Named("Edge").Pressable(() => { }).At(0, 150, 0);
+        var badge = Tag(Plain("Boost"), size: 20).Sized(160, 70).Hidden();
+        Show(
+            gold.Pressable(() => { }),
+            timer,
+            Box(300, 300).Named("Card").Pressable(() => { }).At(0, 300, 0),
+            Box(60, 60).Named("Inner").Pressable(() => { }).At(0, 300, 0),
+            edge,
+            Text(Plain("Tap"), 14).At(0, -200, 0),
+            Tag(Plain("Tap to speed up"), size: 20).At(0, -200, 0),
+            badge
+        );
+        Assert.Equal(
+            [
+                "\"Gold x2\" lies partly under \"04:45\"",
+                "\"Free\" lies partly under \"04:45\"",
+                "Canvas/Card lies partly under Canvas/Edge, which takes its taps",
+            ],
+            TextAudit.Problems().Select(problem => problem.Split(" (")[0])
+        );
+
+        (timer.LocalPosition, edge.LocalPosition) = (new(0, -100, 0), new(0, 300, 0));
+        Assert.Empty(TextAudit.Problems());
+
+        badge.SetActive(true);
+        Assert.Contains("\"Gold x2\" on a button lies wholly under \"Boost\"", TextAudit.Problems()[0]);
+    }
+
     [Theory]
     [InlineData("one", 1)]
     [InlineData("one\ntwo", 2)]

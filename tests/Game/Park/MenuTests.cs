@@ -143,6 +143,33 @@ public sealed class MenuTests : ScreenTest
     }
 
     [Fact]
+    public void OffersComeOutClearOfTheNoticeWhichLeadsFromTheHarbourToASiteThatKeepsTheHarboursBanner()
+    {
+        Game.BootAtHarbour();
+        ParkSetup.Open(0);
+        Globals.instance.cameraSnap.SnapTo(HarbourSetup.Harbour);
+        Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
+        Settle();
+        var seen = ScriptedPointer.PlaceOf(ScriptedPointer.Find("New attraction")!);
+
+        Menu.Instance.rightPanel.ShowX2Speed();
+        Game.RunFor(1);
+        Assert.Empty(TextAudit.Problems());
+        Pointer.Tap(seen);
+        Assert.False(Mediation.IsAdShowing);
+        Game.RunFor(3);
+
+        // A site has nothing to upgrade, so the banner goes on telling of the place where the camera last rested.
+        Assert.IsType<UnderContructionView>(Globals.instance.cameraSnap.CurrentAnchor);
+        var banner = Scenes.Find<CurrentAttractionUI>()!;
+        Assert.Same(HarbourSetup.Port, banner.Shown);
+        Assert.Contains(
+            banner.Owner.GetAllInChildren<Label>(),
+            label => label.Text.Equals(HarbourSetup.Port.DisplayName, StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    [Fact]
     public void WithoutSitesTheNextAttractionIsAnnouncedThenUnlockedFromItsPanel()
     {
         Game.Overrides[CFKeys.under_construction] = false;

@@ -40,7 +40,7 @@ public sealed class BoostOfferTests : OfferTest
     }
 
     [Fact]
-    public void AnOfferComesOnScheduleStaysItsTimeAndPushesTheNewsDown()
+    public void AnOfferComesOnScheduleStaysItsTimeAndLeavesTheNewsWhereItWas()
     {
         Boot();
         var top = Panel.otherBtnGroup.AnchoredY;
@@ -48,7 +48,7 @@ public sealed class BoostOfferTests : OfferTest
         Assert.InRange(Game.RunUntil(() => AnyOffer, limitSeconds: 61), 29, 60);
         Game.RunFor(8);
         Assert.Equal(0.5, Panel.CountDownRatio, tolerance: 0.02);
-        Assert.True(Panel.otherBtnGroup.AnchoredY < top - 80);
+        Assert.Equal(top, Panel.otherBtnGroup.AnchoredY);
 
         Game.RunFor(7.4);
         Assert.True(Panel.videoX2Xp.Clickable || Panel.videoX2Speed.Clickable);
@@ -181,7 +181,7 @@ public sealed class BoostOfferTests : OfferTest
     }
 
     [Fact]
-    public void AnExtensionLeftEarlyAddsNothingAndIsOfferedAgain()
+    public void AnExtensionLeftEarlyAddsNothingAndIsOfferedAgainWithTheBadgeAside()
     {
         Boot();
         Boosts.videoGold.Activate(100);
@@ -195,6 +195,10 @@ public sealed class BoostOfferTests : OfferTest
         Assert.Equal(["boost_15"], Placements);
         Assert.InRange(Boosts.videoGold.Remaining, before - 2, before);
         Assert.True(CanTap("Watch for gold"));
+        // The badge went back down as the button left, and up again as it came back: the later move is the one that holds.
+        Game.RunFor(1);
+        Assert.Empty(TextAudit.Problems());
+        Assert.Equal(Menu.Instance.videoGoldPanel.timerAsideY, Menu.Instance.videoGoldPanel.timer.AnchoredY);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
 
     bool adsAvailable;
     bool clickable;
+    Tween? timerLift;
 
     // Whether each is shown; unknown until the first layout.
     bool? activeAds;
@@ -155,5 +156,10 @@ public sealed class VideoGoldPanel : PowerUpDataProvider
         SlideOut(timer, InitTimerBtn);
     }
 
-    void LiftTimer(float y, float seconds) => timer.LiftTo(y, seconds);
+    /// <summary>A new height replaces the one the badge was on its way to, or the slower move would win in the end.</summary>
+    void LiftTimer(float y, float seconds)
+    {
+        timerLift?.Kill();
+        timerLift = timer.LiftTo(y, seconds);
+    }
 }

@@ -22,6 +22,17 @@ public sealed class ConstructionShots : ShotSet
             Save(attraction, "opening", 0.9);
         }
 
+        // The notice beside an offer, and the site that it leads to from the harbour, which has nothing to upgrade.
+        game = studio.NewGame().BootAtHarbour();
+        ParkSetup.Open(0);
+        Globals.instance.cameraSnap.SnapTo(HarbourSetup.Harbour);
+        Settings.Level = AttractionManager.Instance.attractions[1].LevelUnlock;
+        game.RunFor(1);
+        Menu.Instance.rightPanel.ShowX2Speed();
+        studio.SaveAfter(1, "construction-notice-beside-offer");
+        game.Pointer.Tap("New attraction");
+        studio.SaveAfter(3, "construction-reached-from-harbour");
+
         game = studio.NewGame();
         game.Overrides[CFKeys.under_construction] = false;
         game.BootWithGate().VisitSite(AttractionManager.Instance.attractions[1].levelShowSignPost);

@@ -26,5 +26,13 @@ public sealed class OfferShots : ShotSet
         PowerUpManager.Instance.videoXp.Activate();
         studio.SaveAfter(8, "offer-boosts-running");
         studio.CloseUp("offer-boost-trails", new(-2, 4, -6), 26);
+
+        // The gold boost's extension, left early: the button comes back, and the badge steps up above it again.
+        PowerUpManager.Instance.videoGold.EnsureRemaining(60);
+        game.RunFor(1.5);
+        game.Pointer.Tap("Watch for gold");
+        game.RunFor(1);
+        game.Pointer.Tap(Platform.VideoCard.LeaveButtonName);
+        studio.SaveAfter(2, "offer-gold-extension-left");
     }
 }
