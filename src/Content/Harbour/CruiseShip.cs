@@ -19,7 +19,6 @@ static class CruiseShip
                 CastsShadow = false,
             }
         );
-        ship.Anchored += () => foam.SetActive(false);
         return Models
             .Moving("Cruise ship", Liner)
             .At(HarbourPlan.CruiseRoute(outerPierBuilt: true)[0])

@@ -32,6 +32,19 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void TheLinerKeepsItsWashOnceItHasComeAbout()
+    {
+        Game.BootAtHarbour();
+        var ship = Scenes.Find<Ship>(includeInactive: true)!;
+        var end = ship.curveObject.CachedPoints[^1].position;
+        Game.RunUntil(() => ship.Owner.LocalPosition == end, limitSeconds: 600);
+        Game.RunFor(2.5);
+
+        Assert.Equal(270, ship.Owner.LocalEulerAngles.Y, 0.001f);
+        Assert.True(Scenes.Find<CruiseEffect>(includeInactive: true)!.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheStopMovesLeftForTheThirdPierAndTheCameraGlidesWithIt()
     {
         Game.BootAtHarbour().RunFor(10);

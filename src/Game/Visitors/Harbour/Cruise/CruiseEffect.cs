@@ -7,12 +7,11 @@ public sealed class CruiseEffect : Component
     public float speed;
     public Renderer particle = null!;
 
-    // A float that counted the hours of an idle game would move in jerks.
-    double offsetX;
+    float offsetX;
 
     protected override void OnUpdate()
     {
         offsetX += speed * Time.Delta;
-        particle.Material.SetVector("_MainTex_ST", new(1, 1, (float)(offsetX % 1), 0));
+        particle.Material.SetVector("_MainTex_ST", new(1, 1, offsetX, 0));
     }
 }

@@ -13,9 +13,6 @@ public sealed class Ship : Component
     float _currentIndex;
     float _velocity;
 
-    /// <summary>Raised at the end of the route.</summary>
-    public event Action? Anchored;
-
     public float Velocity
     {
         get => _velocity;
@@ -54,29 +51,39 @@ public sealed class Ship : Component
 
     public void Rotate() => StartRoutine(ComeAbout());
 
+    /// <summary>Ends at the end of the route, or where the ship makes no headway from its start.</summary>
     IEnumerator<Wait> Run()
     {
         (TargetIndex, CurrentIndex, Velocity) = (points.Count - 1, 0, CruisingSpeed);
-        float next;
-        while ((next = BezierUtility.GetIndexByDistance(points, CurrentIndex, Velocity * Time.Delta)) < TargetIndex)
+        while (true)
         {
+            var next = BezierUtility.GetIndexByDistance(points, CurrentIndex, Velocity * Time.Delta);
+            if (next <= 0 || next >= TargetIndex)
+            {
+                Owner.LocalPosition = BezierUtility.GetPoint(points, next).position;
+                Rotate();
+                yield break;
+            }
             CurrentIndex = next;
             yield return Wait.Frame;
         }
-
-        Owner.LocalPosition = BezierUtility.GetPoint(points, next).position;
-        Anchored?.Invoke();
-        Rotate();
     }
 
+    /// <summary>The heading turns as a plain number, so that one of 350 comes down through 310.</summary>
     IEnumerator<Wait> ComeAbout()
     {
         var start = Owner.LocalEulerAngles.Y;
-        for (float elapsed = 0; elapsed < TurnSeconds; elapsed += Time.Delta)
+        var elapsed = 0f;
+        while (true)
         {
             Owner.LocalEulerAngles = new(0, Maths.Lerp(start, AnchorHeading, elapsed / TurnSeconds), 0);
+            elapsed += Time.Delta;
+            if (elapsed >= TurnSeconds)
+            {
+                Owner.LocalEulerAngles = new(0, AnchorHeading, 0);
+                yield break;
+            }
             yield return Wait.Frame;
         }
-        Owner.LocalEulerAngles = new(0, AnchorHeading, 0);
     }
 }
