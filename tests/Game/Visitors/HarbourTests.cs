@@ -44,6 +44,29 @@ public sealed class HarbourTests : GameTest
         Assert.True(Scenes.Find<CruiseEffect>(includeInactive: true)!.Owner.ActiveInHierarchy);
     }
 
+    /// <summary>The length is the boat's own, whichever way its carrier faces when the berth is measured for it.</summary>
+    [Fact]
+    public void ABoatBerthsAsDeepWhicheverWayItsCarrierFaces()
+    {
+        Game.BootAtHarbour();
+        var template = Harbour
+            .GetBoatModels()
+            .First(ship => ship.boatModel.parkStyle == BoatParkStyle.Verticle)
+            .boatModel;
+        var berth = Harbour.models[0].GetFreeSlotData(1)![0];
+        var boat = Globals.instance.pooler.GetObj(Harbour.boatView);
+        boat.SetModel(template);
+        berth.SetupForBoat(boat);
+        var fresh = berth.InPoints[^1].position;
+
+        // Lying along its berth, as at the end of a way in.
+        boat.Owner.Rotation = Rotations.Look(-berth.transform.Forward);
+        berth.SetupForBoat(boat);
+
+        Assert.Equal(fresh, berth.InPoints[^1].position);
+        Assert.True(boat.GetBoatModel().GetLong() > boat.GetBoatModel().GetWidth() + 1);
+    }
+
     [Fact]
     public void TheStopMovesLeftForTheThirdPierAndTheCameraGlidesWithIt()
     {
