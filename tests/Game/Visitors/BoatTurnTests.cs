@@ -5,10 +5,11 @@ public sealed class BoatTurnTests : WorldTest
     /// <summary>A turn of a degrees takes a / 270 seconds of frames in which the boat does not advance.</summary>
     [Theory]
     [InlineData(0, 5, 0)]
-    [InlineData(37, 5, 0)]
+    [InlineData(37, 4.999f, 0)]
     [InlineData(123, -5, 0)]
     [InlineData(200, 5, 0)]
     [InlineData(290, -5, 0)]
+    [InlineData(0, 5.0005f, 2)]
     [InlineData(0, 5.1f, 2)]
     [InlineData(200, -5.1f, 2)]
     [InlineData(45, 90, 20)]

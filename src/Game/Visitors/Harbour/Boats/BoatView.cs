@@ -6,10 +6,6 @@ public sealed class BoatView : ObjPooler
     const float TurnRate = 270;
     const float SlightTurn = 5;
 
-    // The heading read back from the boat's rotation is off by some hundred-thousandths of a degree, which must not
-    // make a bend of exactly the slight turn into a larger one.
-    const float AngleNoise = 1e-3f;
-
     public float moveSpeed;
 
     BoatModel? currentModel;
@@ -74,13 +70,15 @@ public sealed class BoatView : ObjPooler
 
     public override void InActive()
     {
-        callBack = null;
-        pointChanged = UnderWay = false;
+        callBack = Routines.AfterFrames(1, null);
+        pointChanged = false;
         base.InActive();
+        StopAllRoutines();
     }
 
     IEnumerator<Wait> Sail()
     {
+        UnderWay = false;
         while (true)
         {
             while (!pointChanged)
@@ -95,7 +93,7 @@ public sealed class BoatView : ObjPooler
                     PortPointData.GetPoint(points, next).direction,
                     Vector3.UnitY
                 );
-                if (MathF.Abs(angle) > SlightTurn + AngleNoise)
+                if (MathF.Abs(angle) > SlightTurn)
                 {
                     for (float turned = 0; turned < MathF.Abs(angle); turned += TurnRate * Time.Delta)
                     {
