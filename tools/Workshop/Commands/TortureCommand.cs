@@ -22,7 +22,11 @@ public sealed class TortureCommand : WorkshopCommand
         purchaseFiles = Offers("--purchase-files", "How many forged or damaged records of purchases to start on.", 40);
         rounds = Offers("--rounds", "How many damaged copies to read of each kind of file.", 2000);
         starts = Offers("--starts", "How often to play with absurd settings and configuration values.", 50);
-        forgeries = Offers("--forgeries", "How many well-checksummed saves with wrong values to play.", 30);
+        forgeries = Offers(
+            "--forgeries",
+            "How many well-checksummed saves with wrong values to play: each absurd value alone first, then mixes.",
+            ForgedSavesTrial.SweptStarts + 30
+        );
         seed = Offers("--seed", "Chooses the damage and the moments of the kills.", 0);
         smallDisk = Offers(
             new Option<string>("--small-disk")

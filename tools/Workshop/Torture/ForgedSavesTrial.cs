@@ -6,7 +6,8 @@ namespace Tidemoor.Workshop;
 /// Plays saves whose checksum is right and whose values are not, as an edited file or another version leaves them:
 /// values of another type, records in the wrong places, and numbers that no play can reach. Each start must open the
 /// park, play and earn, read every forged profile value as absent with one warning that names it, and keep the file
-/// as it was read aside once.
+/// as it was read aside once. The first starts forge each absurd value in turn, alone, so that none is left to
+/// chance; the rest mix one to three faults at random.
 /// </summary>
 sealed class ForgedSavesTrial(Random random, List<string> problems)
 {
@@ -26,7 +27,30 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
         SaveKeys.GrantedPurchases,
     ];
 
-    static readonly double[] NotFinite = [double.NaN, double.PositiveInfinity, double.NegativeInfinity];
+    static readonly object[] NotFinite =
+    [
+        Masked(double.NaN),
+        Masked(double.PositiveInfinity),
+        Masked(double.NegativeInfinity),
+    ];
+
+    /// <summary>For each profile key, values of its own type that no play can give it.</summary>
+    static readonly (string Key, object[] Values)[] Absurdities =
+    [
+        (SaveKeys.Level, [new SecuredInt(-7), new SecuredInt(int.MaxValue), new SecuredInt(int.MinValue)]),
+        (SaveKeys.VipBoatShown, [new SecuredInt(-7), new SecuredInt(int.MaxValue), new SecuredInt(int.MinValue)]),
+        // Spending may leave gold below 0, but never this far.
+        (SaveKeys.Gold, [.. NotFinite, Masked(-1e300), Masked(-1e31)]),
+        (SaveKeys.Gem, [.. NotFinite, Masked(-5), Masked(1e308)]),
+        (SaveKeys.Xp, [.. NotFinite, Masked(-5), Masked(1e308)]),
+        (SaveKeys.Taps, [-7L, long.MinValue]),
+        (SaveKeys.CustomerCheckedIn, [new SecuredLong(-7), new SecuredLong(long.MinValue)]),
+        (SaveKeys.CustomerSlide, [new SecuredLong(-7), new SecuredLong(long.MinValue)]),
+        (SaveKeys.CustomerCollected, [new SecuredLong(-7), new SecuredLong(long.MinValue)]),
+    ];
+
+    /// <summary>How many starts forge one absurd value each before the random ones.</summary>
+    public static int SweptStarts => Absurdities.Sum(absurd => absurd.Values.Length);
 
     public void Run(int starts)
     {
@@ -44,10 +68,14 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
                 warnings.Add(line);
         };
 
+        var swept = Absurdities.SelectMany(absurd => absurd.Values.Select(value => (absurd.Key, value))).ToArray();
         for (var start = 1; start <= starts; start++)
         {
             File.WriteAllBytes(path, real);
-            var (forged, faults) = Forge(new GameDataStorage(path));
+            var (forged, faults) =
+                start <= swept.Length
+                    ? ForgeOne(new GameDataStorage(path), swept[start - 1])
+                    : Forge(new GameDataStorage(path));
             forged.Save();
             var asForged = File.ReadAllBytes(path);
             game.Errors.Clear();
@@ -100,6 +128,15 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
             game.Quit();
             File.Delete(path);
         }
+    }
+
+    static (GameDataStorage Forged, List<Fault> Faults) ForgeOne(
+        GameDataStorage save,
+        (string Key, object Value) absurd
+    )
+    {
+        save[absurd.Key] = absurd.Value;
+        return (save, [new(absurd.Key, Warns: true)]);
     }
 
     /// <summary>
@@ -176,24 +213,20 @@ sealed class ForgedSavesTrial(Random random, List<string> problems)
 
     /// <summary>A value of the key's own type that no play can give it.</summary>
     object Absurd(string key) =>
-        key switch
-        {
-            SaveKeys.Gold => new SecuredDouble(Any([.. NotFinite, -1e300, -1e31])),
-            SaveKeys.Gem or SaveKeys.Xp => new SecuredDouble(Any([.. NotFinite, -5, 1e308])),
-            SaveKeys.Level or SaveKeys.VipBoatShown => new SecuredInt(Any([-7, int.MaxValue, int.MinValue])),
-            SaveKeys.Taps => Any([-7, long.MinValue]),
+        Array.Find(Absurdities, absurd => absurd.Key == key) is { Values: { } values }
+            ? Any(values)
             // A list of ids has no value of its own type that play cannot give it.
-            SaveKeys.GrantedPurchases => new List<string> { "gem_pack_1" },
-            _ => new SecuredLong(Any([-7, long.MinValue])),
-        };
+            : new List<string> { "gem_pack_1" };
 
     /// <summary>Gives one of the record's numbers a value that is not finite, and names it.</summary>
     string SpoilANumber(object record)
     {
         var field = Any(Numbers(record));
-        field.SetValue(record, new SecuredDouble(Any(NotFinite)));
+        field.SetValue(record, Any(NotFinite));
         return field.Name;
     }
+
+    static object Masked(double value) => new SecuredDouble(value);
 
     static FieldInfo[] Numbers(object record) =>
         [.. record.GetType().GetFields().Where(field => field.FieldType == typeof(SecuredDouble))];
