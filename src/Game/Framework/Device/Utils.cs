@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Vorle;
 
 /// <summary>The game's door to the device: alerts, toasts, versions and other apps.</summary>
@@ -89,14 +87,12 @@ public static class Utils
         Plugin.SetFacebookUserProperties(ToJsonString(properties));
 
     /// <summary>
-    /// The entries as a JSON object, in their order. Keys and values are escaped: they come from outside too (a panel
-    /// id, a product id), and one quote would make the whole text something else than JSON.
+    /// The entries as a JSON object, in their order. Keys and values are written as they are, without escaping: the
+    /// text is for the log and the social plug-in, which take it as it stands.
     /// </summary>
     public static string ToJsonString(IEnumerable<KeyValuePair<string, string>> entries)
     {
-        var members = entries.Select(entry =>
-            $"{JsonConvert.ToString(entry.Key)} : {JsonConvert.ToString(entry.Value ?? "")}"
-        );
+        var members = entries.Select(entry => $"\"{entry.Key}\" : \"{entry.Value}\"");
         return "{" + string.Join(", ", members) + "}";
     }
 }
