@@ -102,14 +102,15 @@ public sealed class PopupTests : WorldTest
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 2)]
-    public void OnlyADismissablePopupMakesRoom(bool dismissable, int open)
+    [InlineData(true, false, 1, false)]
+    [InlineData(false, false, 2, true)]
+    [InlineData(false, true, 2, false)]
+    public void OnlyADismissablePopupMakesRoom(bool dismissable, bool pause, int open, bool leftUp)
     {
         var first = Open<First>();
         first.dismissable = dismissable;
-        Open<Second>(dismiss: true, pause: false);
-        Assert.Equal((open, !dismissable), (Stack.PopupCount, first.Owner.ActiveSelf));
+        Open<Second>(dismiss: true, pause: pause);
+        Assert.Equal((open, leftUp), (Stack.PopupCount, first.Owner.ActiveSelf));
     }
 
     [Theory]
@@ -191,6 +192,70 @@ public sealed class PopupTests : WorldTest
         Assert.Equal([first], Stack.Popups);
         // The clone made for the refused push is left, hidden, beside its window.
         Assert.Equal(2, Scenes.FindAll<First>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void EachStepIsReportedInItsOwnFrame()
+    {
+        controller.events.onBeginShow += Note("opening");
+        controller.Show<First>(false, null, false, true);
+        Assert.Equal("First opening", string.Join(", ", steps));
+        Step();
+        Assert.Equal("First opening, First shown", string.Join(", ", steps));
+
+        // A pause reports a frame later, with the window still up, and hides it after.
+        var first = Stack.Current!;
+        var activeWhenPaused = false;
+        controller.events.onPaused += (_, popup) => activeWhenPaused = popup.Owner.ActiveSelf;
+        steps.Clear();
+        first.Pause(true);
+        Assert.Empty(steps);
+        Step();
+        Assert.Equal((true, false), (activeWhenPaused, first.Owner.ActiveSelf));
+
+        steps.Clear();
+        first.Resume(true);
+        Assert.Equal((true, 0), (first.Owner.ActiveSelf, steps.Count));
+        Step();
+        first.Resume(true);
+        Assert.Equal("First resumed, First uncovered", string.Join(", ", steps));
+
+        // The close button lets 0.2 seconds of real time pass before the window reports closed.
+        steps.Clear();
+        Time.Scale = 0;
+        first.OnCloseButtonClicked();
+        RunFor(0.15);
+        Assert.Equal("First closing", string.Join(", ", steps));
+        RunFor(0.1);
+        Assert.Equal("First closing, First closed", string.Join(", ", steps));
+    }
+
+    [Fact]
+    public void DismissingTheWholeStackClosesFromTheTopWithoutResumingAnything()
+    {
+        Open<First>(pause: false);
+        Open<Second>();
+        var clone = Open<First>(pause: false);
+        steps.Clear();
+        Stack.DismissAllPopups();
+        Step();
+        Assert.Equal(
+            "First closing, First closed, Second closing, Second closed, First closing, First closed",
+            string.Join(", ", steps)
+        );
+        Assert.Equal((false, true), (Stack.Owner.Require<SuperImage>().Enabled, clone.IsDestroyed));
+    }
+
+    [Fact]
+    public void APushOverATopFramePopupLeavesTheNewWindowsListsAlone()
+    {
+        Open<First>().isTopFrame = true;
+        var second = Scenes.FindAll<Second>(includeInactive: true).Single();
+        var list = second.Owner.GetInChildren<ScrollView>(includeInactive: true)!;
+        list.VerticalPosition = 0;
+        controller.Show<Second>(true, null, false, true);
+        Assert.Equal(["Cannot push on top popup"], TakeErrors());
+        Assert.Equal((true, 0f), (list.Enabled, list.VerticalPosition));
     }
 
     static SceneObject Window<TPopup>()

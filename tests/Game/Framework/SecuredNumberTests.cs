@@ -19,6 +19,7 @@ public sealed class SecuredNumberTests : IDisposable
     [InlineData(999_950, "0.#", "1000k")]
     [InlineData(2e66, "0.#", "2Ce")]
     [InlineData(2e69, "0e0", "2e69(VeryBIG)")]
+    [InlineData(2e69, "0.#", "2000000000000000000000000000000000000000000000000000000000000000000000(VeryBIG)")]
     [InlineData(double.NaN, "0.#", "Infinity or NaN")]
     [InlineData(double.NegativeInfinity, "0.#", "Infinity or NaN")]
     public void TextsAreCompact(double value, string format, string text) =>
@@ -27,8 +28,10 @@ public sealed class SecuredNumberTests : IDisposable
     [Theory]
     [InlineData(0, 2e15, "2aa")]
     [InlineData(0, 2e93, "2bb")]
+    [InlineData(0, 2e300, "2dx")]
     [InlineData(1, 2e14, "200T")]
     [InlineData(1, 2.5e16, "2.5e16")]
+    [InlineData(1, 1.5e308, "1.5e308")]
     public void OtherUnitTablesCanBeSelected(int table, double value, string text)
     {
         SecuredDouble.SetUnit(table);
@@ -59,6 +62,22 @@ public sealed class SecuredNumberTests : IDisposable
         Assert.Equal(-3, (new SecuredInt(-7) / 2).Value);
         Assert.Equal(int.MinValue, (new SecuredInt(int.MinValue) / -1).Value);
         Assert.Equal(0, (new SecuredLong(7) / 0).Value);
+    }
+
+    [Fact]
+    public void OfTwoEqualValuesMaxGivesTheSecondAndMinTheFirstEachWithItsOwnKey()
+    {
+        var (a, b) = (new SecuredInt(1, 5), new SecuredInt(2, 5));
+        var (c, d) = (new SecuredDouble(3, 5.0), new SecuredDouble(4, 5.0));
+        Assert.Equal(
+            (2, 1, 4L, 3L),
+            (
+                SecuredInt.Max(a, b).Key,
+                SecuredInt.Min(a, b).Key,
+                SecuredDouble.Max(c, d).Key,
+                SecuredDouble.Min(c, d).Key
+            )
+        );
     }
 
     [Fact]

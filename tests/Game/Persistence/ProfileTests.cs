@@ -64,6 +64,8 @@ public sealed class ProfileTests : WorldTest
         Prefs.SetString(Settings.MUSIC_KEY, "yes");
 
         Assert.Equal(("20000000", 2.0), (Prefs.GetString("LAST_TIME_PLAYED"), Settings.LastTimePlayed));
+        Settings.LastTimePlayed = -1.00000005;
+        Assert.Equal("-10000000", Prefs.GetString("LAST_TIME_PLAYED"));
         Assert.Equal(("1.5", 1.5), (Prefs.GetString("half"), Settings.PrefsGetDouble("half", 0)));
         Assert.Equal((0, true), (Settings.LastTimeRate, Settings.MusicEnabled));
     }

@@ -179,6 +179,22 @@ public sealed class StorageTests : WorldTest
         Assert.Throws<FormatException>(() => storage.GetInt("text", 0));
         Assert.Throws<InvalidCastException>(() => storage.GetSecuredDouble("tie", 0));
         Assert.Throws<InvalidCastException>(() => storage.GetString("masked", ""));
+
+        // Words read as flags in any case, an enumeration takes any number, and a null is text but no number.
+        storage.SetString("word", "TRUE");
+        storage.SetString("other word", "yes");
+        storage.SetInt("unnamed", 99);
+        storage["none"] = null;
+        Assert.Equal(
+            (true, (UserABState)99),
+            (storage.GetBool("word", false), storage.Get("unnamed", UserABState.New))
+        );
+        Assert.Throws<FormatException>(() => storage.GetBool("other word", false));
+        Assert.Null(storage.GetString("none", "default"));
+        Assert.Throws<InvalidCastException>(() => storage.GetInt("none", 1));
+        Assert.EndsWith("\nnone  =>  () ", storage.DetailDescription());
+        foreach (var added in new[] { "word", "other word", "unnamed", "none" })
+            storage.Remove(added);
         Assert.Equal(
             "tie  =>  (System.Double) 2,5\ntext  =>  (System.String) 1,5\ndotted  =>  (System.String) 1.5\nmasked  =>  (Vorle.SecuredInt) 1",
             storage.DetailDescription()
