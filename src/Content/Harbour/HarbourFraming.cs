@@ -1,29 +1,29 @@
 namespace Tidemoor.Content;
 
 /// <summary>
-/// Fits the camera's picture to the harbour as it grows, a little wider for each pier, and moves the harbour's stop
-/// left once the third pier is out, so that the picture holds all three. On the way to the first attraction the
-/// picture returns to its usual size.
+/// Fits the camera's picture to the harbour as it grows, a little wider for each pier. On the way to the first
+/// attraction the picture returns to its usual size.
 /// </summary>
 sealed class HarbourFraming(CameraExtra lens) : Component
 {
-    // Wider than the island's own picture: a flick over a closer one would carry the camera too short a way to reach
-    // the first attraction.
-    const float OnePier = 46;
-    const float TwoPiers = 47;
-    const float ThreePiers = 54;
-
-    /// <summary>The stop lies right of the quay's middle, close to the first attraction, until the third pier is out.</summary>
-    const float ThreePierShift = -8;
+    // Wider than the island's own picture, and the stop does not move for the third pier: a flick from the harbour
+    // goes as far as the picture is wide, and one towards it as far as the island's, and each must pass half-way.
+    const float OnePier = 57;
+    const float TwoPiers = 59;
+    const float ThreePiers = 63;
 
     /// <summary>The day opens on the whole bay, and closes in while the first boat comes.</summary>
     const float OpeningSeconds = 8;
     const float GrowingSeconds = 1.4f;
 
+    /// <summary>How long the picture takes to reach its size once a finger that held it lifts.</summary>
+    const float CatchUpSeconds = 0.4f;
+
     float atHarbour = ThreePiers;
+    float heldSize;
+    float catchingUp = 1;
     float goal;
     float applied;
-    float? builtStopX;
 
     protected override void OnEnabled() => Screen.Resized += Forget;
 
@@ -38,15 +38,34 @@ sealed class HarbourFraming(CameraExtra lens) : Component
 
         if (SizeFor(harbour.SlotCount) is var wanted && wanted != goal)
             EaseTo(wanted);
-        PlaceStop(harbour);
         var away = Maths.SmoothStep(
             harbour.CameraAnchor.Position.X,
             park.FirstAttractionView.CameraAnchor.Position.X,
             Owner.Position.X
         );
-        var size = float.Lerp(atHarbour, Island.CameraSize, away) * lens.OrthographicSizeScaler();
+        var size = Following(float.Lerp(atHarbour, Island.CameraSize, away) * lens.OrthographicSizeScaler());
         if (size != applied)
             lens.Camera.OrthographicSize = applied = size;
+    }
+
+    /// <summary>
+    /// The picture keeps its size while a finger drags the park. The drag places the park by how far the finger went at
+    /// the picture's size, so a picture that narrowed as the park moved would slide it back under a finger that stood
+    /// still, and a flick that let go then would fall back to where it began. Once the finger lifts, the picture eases
+    /// to the size for where the camera is.
+    /// </summary>
+    float Following(float size)
+    {
+        var rig = Globals.instance.cameraSnap;
+        if (applied != 0 && Input.TouchCount > 0 && rig.Moving)
+        {
+            (heldSize, catchingUp) = (applied, 0);
+            return applied;
+        }
+        if (catchingUp >= 1 || applied == 0)
+            return size;
+        catchingUp = Math.Min(1, catchingUp + Time.Delta / CatchUpSeconds);
+        return float.Lerp(heldSize, size, Maths.SmoothStep(0, 1, catchingUp));
     }
 
     static float SizeFor(int berths) =>
@@ -56,23 +75,6 @@ sealed class HarbourFraming(CameraExtra lens) : Component
             > PortModel.MaxSlot => TwoPiers,
             _ => OnePier,
         };
-
-    void PlaceStop(PortManager harbour)
-    {
-        var stop = harbour.CameraAnchor;
-        builtStopX ??= stop.Position.X;
-        var x = builtStopX.Value + (harbour.SlotCount > 2 * PortModel.MaxSlot ? ThreePierShift : 0);
-        if (stop.Position.X == x)
-            return;
-
-        var rig = Globals.instance.cameraSnap;
-        var resting = rig.Target == harbour && !rig.Moving;
-        stop.Position = stop.Position with { X = x };
-        if (resting)
-            rig.SnapToNewAttractionAnchor(harbour);
-        else
-            rig.CalcLimit();
-    }
 
     void EaseTo(float size)
     {

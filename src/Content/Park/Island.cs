@@ -26,7 +26,12 @@ public static class Island
     /// <summary>Where the first plot's centre lies along X; it sits as close to the harbour as the two allow.</summary>
     public const float FirstPlotX = -12;
 
-    public const float CameraSize = 43;
+    /// <summary>
+    /// Half the picture's height. At this size a drag across half the picture carries the camera past half-way to the
+    /// next stop, so that it settles there: a pointer that reports seldom leaves the park still between its moves, and
+    /// a flick that lifts then has no speed of its own to carry it on.
+    /// </summary>
+    public const float CameraSize = 55;
     public const float CameraDistance = 160;
     public static readonly Vector3 CameraAngles = new(35, 25, 0);
 

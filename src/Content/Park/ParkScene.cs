@@ -97,7 +97,9 @@ public static class ParkScene
             Far = 2.2f * Island.CameraDistance,
             CullingMask = ~(1 << ScreenEffects.OverlayLayer | 1 << FairyFigure.Layer | 1 << Kit.PortraitLayer),
         };
-        var lens = new CameraExtra();
+        // Wider windows show no more of the island's width than a 4:7 one: the walk-ins come on from points off the
+        // picture's sides.
+        var lens = new CameraExtra { maxReferenceAspect = new(4, 7) };
         return Island
             .CameraStop(Island.PlotCenter(0) + Island.PlotFocus)
             .Named("Camera")

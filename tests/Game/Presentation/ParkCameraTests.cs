@@ -109,7 +109,7 @@ public sealed class ParkCameraTests : GameTest
 
         pointer.Press(Lawn);
         for (var step = 1; step <= 6; step++)
-            pointer.Move(Lawn - new Vector2(40 * step, 0));
+            pointer.Move(Lawn - new Vector2(25 * step, 0));
         Game.Step(restFrames);
         pointer.Release(Input.PointerPosition);
         Game.RunUntil(() => !Rig.Moving, limitSeconds: 3);

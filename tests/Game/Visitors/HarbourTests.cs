@@ -18,7 +18,7 @@ public sealed class HarbourTests : GameTest
         var first = rig.cam.OrthographicSize;
         Assert.True(first > Island.CameraSize);
 
-        Screen.Resize(600, 960);
+        Screen.Resize(540, 950);
         Game.Step();
         Assert.Equal(first, rig.cam.OrthographicSize);
 
@@ -68,7 +68,7 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
-    public void TheStopMovesLeftForTheThirdPierAndTheCameraGlidesWithIt()
+    public void ThePictureHoldsTheThirdPierFromTheSameStop()
     {
         Game.BootAtHarbour().RunFor(10);
         var rig = Globals.instance.cameraSnap;
@@ -77,7 +77,7 @@ public sealed class HarbourTests : GameTest
         Grow(dock: 1000, boatSize: 1, frequency: 1);
         Game.RunFor(3);
 
-        Assert.True(Harbour.CameraAnchor.Position.X < before.X);
+        Assert.Equal(before, Harbour.CameraAnchor.Position);
         Assert.Equal((Harbour.CameraAnchor.Position, false), (rig.Owner.Position, rig.Moving));
         Assert.All(HarbourPlan.Piers, pier => Assert.True(rig.IsInsideCamera(pier.Root + new Vector3(0, 0, 20))));
     }
