@@ -8,7 +8,8 @@ sealed class InstancePainter(GlPipeline pipeline)
 {
     readonly List<Vector4> instances = [];
     readonly Vector4[] sharedValues = new Vector4[ShaderSource.MaxInstanced];
-    (Mesh Mesh, Material Calls, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part) run;
+    readonly List<GlMeshes.SpreadVertex> corners = [];
+    (Mesh Mesh, Material Calls, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part, bool Spread) run;
 
     /// <summary>The run's first material, whose uniforms and state the others share.</summary>
     Material first = Material.Lit;
@@ -54,17 +55,44 @@ sealed class InstancePainter(GlPipeline pipeline)
             else
                 shared[i] = Value(name, fallback, material, properties);
         }
+        var spread = Spreads(mesh, material, program);
         for (var i = 0; i < particles.ParticleCount; i++)
         {
             var (matrix, color) = particles.Evaluate(i, cameraRotation);
             if (!ParticleView.Shows(seen, matrix, reach))
                 continue;
-            Begin(mesh, material, uniforms, matrix, MeshPart.Whole, still: null);
+            Begin(mesh, material, uniforms, matrix, MeshPart.Whole, still: null, spread);
+            if (spread)
+            {
+                AddCorners(matrix, color.ToVector4());
+                continue;
+            }
             if (tint >= 0)
                 shared[tint] = color.ToVector4();
             instances.AddRange(shared);
             Pad(program);
         }
+    }
+
+    /// <summary>
+    /// Whether the particles can be drawn as one mesh, their corners placed here: quads whose shader reads of a vertex
+    /// only its place, colour and picture, and of an instance only its matrix and tint.
+    /// </summary>
+    static bool Spreads(Mesh mesh, Material material, GlProgram program) =>
+        mesh == Mesh.Quad && material.Shader.Name == "unlit" && program.Instanced is [{ Name: Material.MainColor }];
+
+    void AddCorners(in Matrix4x4 matrix, Vector4 tint)
+    {
+        var quad = Mesh.Quad.Data;
+        for (var corner = 0; corner < 4; corner++)
+            corners.Add(
+                new GlMeshes.SpreadVertex(
+                    Vector3.Transform(quad.Positions[corner], matrix),
+                    quad.Colors[corner].ToRgba32(),
+                    quad.Uvs[corner],
+                    tint
+                )
+            );
     }
 
     PropertyBlock? Uniforms(GlProgram program, PropertyBlock? properties) =>
@@ -77,16 +105,19 @@ sealed class InstancePainter(GlPipeline pipeline)
         PropertyBlock? uniforms,
         in Matrix4x4 matrix,
         MeshPart part,
-        Renderer? still
+        Renderer? still,
+        bool spread = false
     )
     {
-        var next = (mesh, material.Calls ?? material, uniforms, matrix.GetDeterminant() < 0, part);
+        var next = (mesh, material.Calls ?? material, uniforms, matrix.GetDeterminant() < 0, part, spread);
         if (next != run)
         {
             Flush();
             first = material;
         }
         (run, lastMatrix, lastRenderer) = (next, matrix, still);
+        if (spread)
+            return;
         var columns = Matrix4x4.Transpose(matrix);
         instances.AddRange(columns.X, columns.Y, columns.Z);
     }
@@ -102,6 +133,8 @@ sealed class InstancePainter(GlPipeline pipeline)
 
     public void Flush()
     {
+        if (corners.Count > 0)
+            FlushCorners();
         if (instances.Count == 0)
             return;
         var all = CollectionsMarshal.AsSpan(instances);
@@ -113,6 +146,18 @@ sealed class InstancePainter(GlPipeline pipeline)
         pipeline.Count(pipeline.Meshes.Draw(run.Mesh, all, TrimmingMatrix(), run.Part, vertexArray));
         pipeline.Gl.FrontFace(FrontFaceDirection.CW);
         instances.Clear();
+    }
+
+    void FlushCorners()
+    {
+        // The corners are in the world already, so the one instance's matrix leaves them where they are.
+        Span<Vector4> instance = stackalloc Vector4[GlMeshes.VectorsPerInstance];
+        (instance[0], instance[1], instance[2]) = (Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ);
+        pipeline.Use(first, run.Uniforms);
+        pipeline.Gl.FrontFace(run.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        pipeline.Count(pipeline.Meshes.DrawQuads(CollectionsMarshal.AsSpan(corners), instance));
+        pipeline.Gl.FrontFace(FrontFaceDirection.CW);
+        corners.Clear();
     }
 
     /// <summary>The run's matrix to clip space, if it is one mesh that a <see cref="VisibleSide"/> can stand in for.</summary>
