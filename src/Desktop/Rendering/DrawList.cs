@@ -37,9 +37,16 @@ public sealed class DrawList
     {
         items.Clear();
         var forward = camera.Owner.Forward;
-        for (var i = 0; i < Renderer.All.Count; i++)
+        var all = Renderer.All;
+        for (int i = 0, count = all.Count; i < count; i++)
         {
-            var renderer = Renderer.All[i];
+            // Updating the park leaves few of the renderers in the cache, and each one tested would otherwise wait for
+            // its own object and then its owner's. Those a few places on are fetched meanwhile, renderers first.
+            if (i + 8 < count)
+                Prefetch.Object(all[i + 8], lines: 2);
+            if (i + 4 < count)
+                Prefetch.Object(all[i + 4].Owner, lines: 3);
+            var renderer = all[i];
             if (!camera.Draws(renderer.Owner.Layer) || !HasSomethingFor(camera, renderer))
                 continue;
             var batch = (renderer as BatchRenderer)?.Build();

@@ -4,7 +4,7 @@ using System.Runtime.Intrinsics.X86;
 namespace Tidemoor.Engine;
 
 /// <summary>Asks the processor to bring an object into its cache ahead of the reads that need it.</summary>
-static class Prefetch
+public static class Prefetch
 {
     /// <summary>The first <paramref name="lines"/> cache lines of the object, where its fields lie.</summary>
     public static unsafe void Object(object? target, int lines)
