@@ -24,8 +24,12 @@ void lightVertex(vec3 world, vec3 normal, vec3 color, vec2 finish) {
     vec3 shade = pow(color / brightest, vec3(1.3)) * brightest * ambient + vec3(0.0, 0.0, 0.03);
 
     float facing = smoothstep(-0.2, 0.85, dot(normal, _SunDirection));
-    float shine = pow(saturate(dot(normal, normalize(_SunDirection - _CameraForward))), 20.0);
-    float rim = pow(1.0 - saturate(dot(normal, -_CameraForward)), 3.0) * saturate(normal.y + 0.5);
+    // Whole powers are multiplied out: a software rasteriser works out a pow from a logarithm and an exponential.
+    float glance = saturate(dot(normal, normalize(_SunDirection - _CameraForward)));
+    float glance5 = glance * glance * glance * glance * glance;
+    float shine = glance5 * glance5 * glance5 * glance5;
+    float edge = 1.0 - saturate(dot(normal, -_CameraForward));
+    float rim = edge * edge * edge * saturate(normal.y + 0.5);
     vec3 sun = (color * (ambient + SunLight) - shade) * facing + finish.x * 0.34 * shine;
 
     inShade = mix(shade + finish.x * 0.14 * rim, color, finish.y) * _FinalTintColor.rgb;
