@@ -15,10 +15,20 @@ public sealed class HttpWebClient(bool settleAtOnce) : IWebClient
     );
 
     public Task<string> Get(string url, TimeSpan timeout, CancellationToken cancellation) =>
-        Start(limit => client.Value.GetStringAsync(url, limit), timeout, cancellation);
+        Start(limit => GetString(url, limit), timeout, cancellation);
 
     public Task<byte[]> GetBytes(string url, TimeSpan timeout, CancellationToken cancellation) =>
         Start(limit => client.Value.GetByteArrayAsync(url, limit), timeout, cancellation);
+
+    /// <summary>The body, also of an answer with an error status, which then comes inside the failure.</summary>
+    static async Task<string> GetString(string url, CancellationToken cancellation)
+    {
+        using var response = await client.Value.GetAsync(url, cancellation);
+        var body = await response.Content.ReadAsStringAsync(cancellation);
+        return response.IsSuccessStatusCode
+            ? body
+            : throw new WebStatusException(response.StatusCode, response.ReasonPhrase, body);
+    }
 
     Task<TBody> Start<TBody>(
         Func<CancellationToken, Task<TBody>> request,

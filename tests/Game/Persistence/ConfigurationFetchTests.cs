@@ -91,29 +91,30 @@ public sealed class ConfigurationFetchTests : WorldTest
         );
     }
 
+    /// <summary>Only the game's own fetch and the shared client count an error status as a failure.</summary>
     [Fact]
-    public void AnErrorStatusFailsTheEngineRequestToo()
+    public void AnErrorStatusIsAnAnswerToTheEngineRequest()
     {
         using var server = new LoopbackServer("gone", 404);
 
-        Executor.Instance.StartRoutine(QXConfigurationProvider.EngineRequestGet(server.Url, 0, Receive));
+        Executor.Instance.StartRoutine(QXConfigurationProvider.EngineRequestGet(server.Url, 2.5f, Receive));
         Step(2);
 
-        Assert.Equal((null, false), answer);
-        Assert.Single(TakeErrors());
-        Assert.Equal(1, errorsBeforeAnswer);
+        Assert.Equal(("gone", true), answer);
+        Assert.Empty(TakeErrors());
+        Assert.Contains($"[EngineRequest] Fetching {server.Url} with timeout 2.5", Lines);
     }
 
-    [Fact]
-    public void AnHttpsAddressIsFetchedAndAnythingElseIsReadAtOnce()
+    [Theory]
+    [InlineData("https://127.0.0.1:1/config.json")]
+    [InlineData("HTTP://127.0.0.1:1/config.json")]
+    [InlineData("/absent.json")]
+    public void OnlyAPlainHttpAddressIsFetchedAndAnythingElseIsReadAtOnce(string location)
     {
-        QXConfigurationProvider.AsyncGet("https://127.0.0.1:1/config.json", 8, Receive);
-        Step(2);
-        Assert.Equal(("", false), answer);
-        Assert.Single(TakeErrors());
+        QXConfigurationProvider.AsyncGet(location, 8, Receive);
 
-        QXConfigurationProvider.AsyncGet("/absent.json", 8, Receive);
         Assert.Equal(("{}", true), answer);
+        Assert.Contains($"<color=red>Reading JSON configuration from asset {location}</color>", Lines);
     }
 
     void Receive(string? text, bool ok)

@@ -41,7 +41,8 @@ public sealed class ServiceOutageTests : GameTest
         Game.Adjust = options =>
             options with
             {
-                Config = address + "/config.json",
+                // The configuration is fetched only from a plain web address, and read as a file from any other.
+                Config = address.Replace("https://", "http://", StringComparison.Ordinal) + "/config.json",
                 Services = new()
                 {
                     ConsentLawEndpoint = address,

@@ -34,9 +34,8 @@ public static class QXConfigurationProvider
         callback?.Invoke(ReadAssetsFile(url), true);
     }
 
-    public static bool IsWebAddress(string location) =>
-        location.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
-        || location.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
+    /// <summary>Only a plain web address is fetched: any other location, an encrypted one too, is read as a file.</summary>
+    public static bool IsWebAddress(string location) => location.StartsWith("http://", StringComparison.Ordinal);
 
     public static string ReadAssetsFile(string path) => Host.Get<IConfigurationSite>().ReadFile(path) ?? "{}";
 
@@ -75,8 +74,8 @@ public static class QXConfigurationProvider
         );
 
     /// <summary>
-    /// As <see cref="SharedClientGet"/> with whole seconds, but an empty answer is a success and a failure has no text.
-    /// An error status is a failure too, which a configuration that the server no longer has must be.
+    /// As <see cref="SharedClientGet"/> with whole seconds, but only a failure to get an answer at all fails: an empty
+    /// answer, and one with an error status, are successes with their bodies. A failure has no text.
     /// </summary>
     public static IEnumerator<Wait> EngineRequestGet(string url, float timeout, Action<string?, bool>? callback) =>
         Download(
@@ -86,19 +85,25 @@ public static class QXConfigurationProvider
             (int)timeout,
             (text, failure) =>
             {
-                if (failure is not null)
+                if (failure is null)
+                    callback?.Invoke(text, true);
+                else if (failure is WebStatusException answered)
+                    callback?.Invoke(answered.Body, true);
+                else
+                {
                     LogFailure(url, failure);
-                callback?.Invoke(text, failure is null);
+                    callback?.Invoke(null, false);
+                }
             }
         );
 
-    /// <param name="finish">Gets the answer's text, or the failure's description.</param>
+    /// <param name="finish">Gets the answer's text, or the failure.</param>
     static IEnumerator<Wait> Download(
         string label,
         string url,
         float timeout,
         float appliedTimeout,
-        Action<string?, string?> finish
+        Action<string?, Exception?> finish
     )
     {
         Log.Info(FormattableString.Invariant($"[{label}] Fetching {LogText.Quote(url)} with timeout {timeout}"));
@@ -112,7 +117,7 @@ public static class QXConfigurationProvider
             if (answer.IsCompletedSuccessfully)
                 finish(answer.Result, null);
             else
-                finish(null, answer.Exception?.GetBaseException().Message ?? "");
+                finish(null, answer.Exception?.GetBaseException() ?? new TaskCanceledException());
         }
         finally
         {
@@ -121,6 +126,6 @@ public static class QXConfigurationProvider
         }
     }
 
-    static void LogFailure(string url, string failure) =>
-        Log.Error($"Error downloading {LogText.Quote(url)} with error {LogText.Quote(failure)}");
+    static void LogFailure(string url, Exception failure) =>
+        Log.Error($"Error downloading {LogText.Quote(url)} with error {LogText.Quote(failure.Message)}");
 }
