@@ -47,6 +47,49 @@ public sealed class BuildHelperTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ASettingOutsideTheListIsRefusedAndTheChosenOneStays()
+    {
+        var settings = new PostBuildSettings { IOSSettings = [new("a"), new("b")] };
+
+        settings.Select(1);
+        settings.Select(2);
+        settings.Select(-1);
+
+        Assert.Equal(
+            ("b", null, null, "iOS", true, false),
+            (
+                settings.Selected?.name,
+                settings[2],
+                settings[-1],
+                settings.Selected?.projectPath,
+                settings.Selected?.objcException,
+                settings.Selected?.bitcode
+            )
+        );
+        Assert.Equal(
+            ["[Vorle.PostBuildSettings] Invalid index 2", "[Vorle.PostBuildSettings] Invalid index -1"],
+            TakeErrors()
+        );
+    }
+
+    [Fact]
+    public void AnIdentifierFindsTheAssetsWhoseIdentifiersHoldItExactly()
+    {
+        var checker = new IDChecker
+        {
+            data = [new Listing("tube_speed", "Tube_cap", "slide"), "not an asset", new Listing("tube")],
+        };
+
+        Assert.Equal(["tube_speed", "tube"], checker.FindSimilarID("tube").Select(pair => pair.Key));
+    }
+
+    sealed class Listing(params string[] ids) : IDMeta
+    {
+        public IEnumerable<KeyValuePair<string, object>> Meta =>
+            ids.Select(id => KeyValuePair.Create(id, (object)this));
+    }
+
     static class SomeNames
     {
         [CodeGen(IsParameter = true)]

@@ -97,6 +97,12 @@ public sealed class ProfileTests : WorldTest
         Assert.Equal(read, Settings.PrefsGetBool("flag", fallback));
     }
 
+    [Theory]
+    [InlineData("SHARE PLZ!", "SHARE PLZ!")]
+    [InlineData("Play {0} now", "Play https://store.example/store/apps/details?id=com.kestrelon.idletidemoor now")]
+    public void TheShareTextTakesTheStoreLinkInPlaceOfItsPlaceholder(string format, string text) =>
+        Assert.Equal(text, new GlobalConfig { shareMessage = format }.ShareMessage);
+
     [Fact]
     public void TheRatingPromptWaitsForItsLevelAndItsTimesAndComesThriceAtMost()
     {
@@ -116,6 +122,9 @@ public sealed class ProfileTests : WorldTest
         Refuses(level: 99, "RATE: Out of rateLevels");
         Settings.LastRateIndex = GlobalConfig.RatedIndex;
         Refuses(level: 99, "RATE: Rated!!! No rate anymore.");
+        Settings.LastRateIndex = -3;
+        Refuses(level: 99, "RATE: Out of rateLevels");
+        Assert.Equal(-3, Settings.LastRateIndex);
 
         void Pass(int hours)
         {

@@ -192,15 +192,89 @@ public sealed class MediationTests : ServicesTest
         }
     }
 
-    [Fact]
-    public void AVideoListenerAnnouncesOnlyChanges()
+    [Theory]
+    [InlineData(true, "False True")]
+    [InlineData(false, "True")]
+    public void AVideoListenerAnnouncesOnlyChanges(bool triggerOnEnable, string expected)
     {
-        Spawn(new VideoListener { listener = available => heard.Add($"{available}") });
+        var listener = Spawn(
+            new VideoListener { triggerOnEnable = triggerOnEnable, listener = available => heard.Add($"{available}") }
+        );
+        Assert.False(listener.Available);
         network.OfferVideo();
         network.OfferVideo();
         Step(3);
 
-        Assert.Equal(["False", "True"], heard);
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void ASecondStartOnlySaysSoAndTheFirstStartedTheNetworkAndAskedForAds()
+    {
+        var before = Lines.Count;
+        Mediation.Initialize();
+
+        Assert.Equal(["Mediation is already initialized"], Lines[before..]);
+        Assert.Equal(
+            [
+                "<color=green>Mediation.Initialize</color>: Initizlizing with client IronSourceAds",
+                "IronSourceAds.Initialize: IronSourceAds starts initializing",
+                "IronSourceAds.OnInitialized: IronSourceAds initialized",
+                "<color=green>Mediation.OnSdkInitializedEvent</color>: ",
+            ],
+            Lines.Where(line => line.StartsWith("<color=green>Mediation.") || line.StartsWith("IronSourceAds.")).Take(4)
+        );
+    }
+
+    [Fact]
+    public void AChangeOfConsentAsksForAdsOnlyTheFirstTime()
+    {
+        Mediation.OnGdprChanged(EventType.GdprChanged, null);
+        Mediation.OnGdprChanged(EventType.GdprChanged, null);
+
+        Assert.Equal(["load"], network.Calls);
+        Assert.Equal(
+            [
+                "Mediation.OnGdprChanged, cache ads if hadn't",
+                "<color=green>Mediation.OnGdprChanged</color>: GDPR Changed. Request all ads",
+                "Mediation.OnGdprChanged, cache ads if hadn't",
+            ],
+            Lines.Where(line => line.Contains("Mediation.OnGdprChanged"))
+        );
+    }
+
+    [Theory]
+    [InlineData(AdSignal.RewardedShowFailed, "IronSourceAds.OnRewardedAdDisplayFailed: , error = 5 oops")]
+    [InlineData(AdSignal.InterstitialLoadFailed, "IronSourceAds.OnInterstitialLoadFailed: , error = 5 - oops")]
+    [InlineData(AdSignal.InterstitialShowFailed, "IronSourceAds.OnInterstitialDisplayFailed: , error = 5 - oops")]
+    public void TheNetworksFailuresAreLoggedWithTheirCodes(AdSignal failure, string line)
+    {
+        network.Report(new AdReport(failure) { Error = new(5, "oops") });
+
+        Assert.Equal(line, TakeErrors()[0]);
+        Step(2);
+        TakeErrors();
+    }
+
+    /// <summary>What a rewarded video's end tells the game, in order.</summary>
+    [Theory]
+    [InlineData(AdSignal.RewardedClosed, "dismissed Rewarded, AdsAudioFinihs, closed, IncentivizedAvailabilityChanged")]
+    [InlineData(AdSignal.RewardedShowFailed, "dismissed Rewarded, closed, IncentivizedAvailabilityChanged")]
+    public void TheEndOfAVideoIsAnnouncedInOrder(AdSignal end, string expected)
+    {
+        network.OfferVideo();
+        Step(2);
+        Mediation.OnAdDismissed += type => heard.Add($"dismissed {type}");
+        foreach (var kind in new[] { EventType.AdsAudioFinihs, EventType.IncentivizedAvailabilityChanged })
+            EventDispatcher.Instance.AddListener(kind, (heardKind, _) => heard.Add($"{heardKind}"));
+        Show(Placement.boost_15);
+
+        network.Report(end);
+        Step(2);
+
+        Assert.Equal(expected, string.Join(", ", heard));
+        Assert.Equal(["rewarded boost_15"], network.Calls);
+        TakeErrors();
     }
 
     bool Show(Placement placement) =>

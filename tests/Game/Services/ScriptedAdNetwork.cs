@@ -9,7 +9,9 @@ sealed class ScriptedAdNetwork : IAdNetwork
     public bool IsInterstitialReady { get; set; }
     public bool IsRewardedAvailable { get; private set; }
 
-    public void Report(AdSignal signal) => Reported?.Invoke(new(signal));
+    public void Report(AdSignal signal) => Report(new AdReport(signal));
+
+    public void Report(AdReport report) => Reported?.Invoke(report);
 
     public void OfferVideo()
     {
