@@ -61,6 +61,8 @@ public sealed class StartupTests : GameTest
     [InlineData("dialog", null, 0)]
     [InlineData("Dialog:2", null, 0)]
     [InlineData("dialog:two", null, 1)]
+    [InlineData("dialog:", null, 1)]
+    [InlineData("", null, 0)]
     [InlineData(null, null, 0)]
     public void OnlyAWellFormedHostMessageAnswersTheAlert(string? message, int? button, int errors)
     {
@@ -74,16 +76,16 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
-    public void ABadTapticRateIsLoggedAndTheOldOneKept()
+    public void ABadTapticRateThrowsToTheHostAndLeavesTheOldOne()
     {
         using var locale = new CommaLocale();
         Game.Boot();
 
         Bootstrap.Instance!.SetTapticRate("1.5");
-        Bootstrap.Instance.SetTapticRate("fast");
+        Assert.Throws<FormatException>(() => Bootstrap.Instance.SetTapticRate("fast"));
 
         Assert.Equal(1.5, GlobalConfig.Instance.TapticRate);
-        Assert.Single(TakeErrors());
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]

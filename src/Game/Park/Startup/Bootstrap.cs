@@ -35,13 +35,11 @@ public sealed class Bootstrap : Component
         }
     }
 
+    /// <summary>A text that is not a number throws back to the host and leaves the rate as it was.</summary>
     public void SetTapticRate(string? str)
     {
         Logger.ColorLog(Tag, "SetTapticRate({0})", LogText.Quote(str));
-        if (float.TryParse(str, NumberStyles.Float, CultureInfo.InvariantCulture, out var rate) && float.IsFinite(rate))
-            GlobalConfig.Instance.TapticRate = rate;
-        else
-            Logger.Error(Tag, "SetTapticRate: \"{0}\" is not a number", LogText.Quote(str));
+        GlobalConfig.Instance.TapticRate = float.Parse(str!, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
     public void ShowFps(string? _) => Reveal<FPS>();
