@@ -1,3 +1,5 @@
+using Tidemoor.Workshop;
+
 namespace Tidemoor.Tests;
 
 public sealed class ApplicationLifecycleTests : GameTest
@@ -76,6 +78,51 @@ public sealed class ApplicationLifecycleTests : GameTest
         QuitOnTheLoadingScreen();
         Game.Boot();
         Assert.Matches(@"Offline for \d(\.\d+)?\. No bonus", Lines.Last(line => line.Contains("Offline for")));
+    }
+
+    [Theory]
+    [InlineData(9.9, "App paused by ads, no offline coin")]
+    [InlineData(10.1, "No bonus")]
+    public void AwayJustAfterAVideoIsNotCheckedForOfflineIncomeForTenSeconds(double sinceVideo, string told)
+    {
+        Game.Boot();
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.xp, null);
+        Game.WatchVideo();
+        Lines.Clear();
+
+        Game.PauseFor(sinceVideo - Mediation.TimeSinceLastAd);
+
+        Assert.Contains(told, Assert.Single(Lines, line => line.Contains("offline coin") || line.Contains("Offline")));
+    }
+
+    [Fact]
+    public void NoOfflineIncomeIsOfferedBeforeTheTutorialIsDone()
+    {
+        Game.PlaysTutorial = true;
+        Game.Boot();
+        Assert.False(Settings.DoneTutorial);
+
+        Game.PauseFor(7200);
+        Game.Step();
+
+        Assert.DoesNotContain(Lines, line => line.Contains("Offline for"));
+        Assert.IsNotType<OfflineCoinPopup>(PopupController.Instance.Container.Current);
+    }
+
+    [Fact]
+    public void ASecondAbsenceWhileTheOfflineIncomeIsShownOpensNoSecondWindow()
+    {
+        Game.Boot();
+        Game.PauseFor(7200);
+        Game.Step(30);
+        var shown = Assert.IsType<OfflineCoinPopup>(PopupController.Instance.Container.Current);
+
+        Game.PauseFor(7200);
+        Game.Step(30);
+
+        Assert.Same(shown, PopupController.Instance.Container.Current);
+        Assert.Single(Lines, line => line.Contains("An Offline Popup is currenly shown"));
+        Assert.Single(Lines, line => line.Contains("second, bonus"));
     }
 
     [Fact]

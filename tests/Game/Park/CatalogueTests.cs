@@ -57,6 +57,28 @@ public sealed class CatalogueTests : EconomyTest
     }
 
     [Fact]
+    public void OfflineIncomeCountsTheGoldBoostOnceMoreOnTopOfTheTicketsOwn()
+    {
+        var ride = First.Parameters;
+        (ride.TicketPrice.Value, ride.WaterSlideSpeed.Value, ride.WaterSlideCapacity.Value) = (50, 15, 3);
+        (ride.VendingMachine.Value, Graph.CFTicketValueMultiplier.Value, Graph.VideoGoldBonus.Value) = (0.5, 2, 2);
+
+        Assert.Equal(300, ride.EffectiveTicketPrice.Value, precision: 9);
+        Assert.Equal(900 / 15.5, ride.IncomePerSecond.Value, precision: 9);
+        Assert.Equal(900 / 15.5 * 2 * 0.05, ride.OfflinePerSecond.Value, precision: 9);
+
+        (ride.QueueCapacity.Value, ride.Ballons.Value, ride.QueueCapacityBonus.Value, ride.CostManager.Value) = (
+            6,
+            2,
+            5,
+            0.3
+        );
+        Assert.Equal((13.0, 0.3), (ride.EffectiveQueueCapacity.Value.Value, ride.CostReducer.Value.Value));
+        ride.WaterSlideCapacity.Value = 20;
+        Assert.Equal(0.9 * 30 / 15.5, ride.XpModifier.Value, precision: 12);
+    }
+
+    [Fact]
     public void AFullSlideEarnsExperienceAtItsWorkedRate()
     {
         var ride = First.Parameters;
@@ -190,6 +212,125 @@ public sealed class CatalogueTests : EconomyTest
         Park.TubeUpgradeLevelGap = 0;
         Assert.Equal([6, 11, 16, 21], Second.waterSlideCapacityUpgrader.EvolveLevels);
         Assert.Contains("Invalid value of 0", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void ALoadTakesTheFirstAttractionSavedActiveAndLeavesTheFlagsAsSaved()
+    {
+        var (third, fourth) = (Park.attractions[2], Park.attractions[3]);
+        First.Deactivate();
+        (third.Unlocked, fourth.Unlocked) = (true, true);
+        third.Activate();
+        fourth.Activate();
+        First.Unlocked = false;
+        Park.Save();
+
+        Park.Load();
+
+        Assert.Equal((third, third), (Park.ActiveAttraction, (AttractionData)Park.ActiveUpgradeModel));
+        Assert.Equal((false, true, true), (First.Active, third.Active, fourth.Active));
+        Assert.True(First.Unlocked);
+    }
+
+    [Fact]
+    public void BeyondTheFourthAttractionTheBestEarnsExperienceAtTheFirstBase()
+    {
+        var park = new AttractionManager
+        {
+            attractions = [.. Enumerable.Range(1, 5).Select(i => new AttractionData { Index = i, Unlocked = true })],
+        };
+        park.XpBase.Value = 0;
+
+        park.FindBestAttraction();
+
+        Assert.Equal([false, false, false, false, true], park.attractions.Select(a => a.CanGainXp));
+        Assert.Equal(park.levelUpXp.x1.Value, park.XpBase.Value.Value);
+    }
+
+    [Fact]
+    public void TheCataloguesQuestionsFollowTheLevelsAndNames()
+    {
+        (Second.levelUnlockOld, Park.attractions[2].levelUnlockOld, Park.attractions[3].levelUnlockOld) = (3, 2, 2);
+        Settings.Level = 3;
+        Assert.Equal([Park.attractions[2], Park.attractions[3], Second], Park.NewAttractions);
+
+        Assert.Null(Park["Moon"]);
+        Assert.Equal(["No attraction named Moon"], TakeErrors());
+
+        // The configured gap is kept as it was given; the evolve levels it made do not change the catalogue's own.
+        Park.CFUnderConstructionLevelGap = 4;
+        Park.TubeUpgradeLevelGap = 3;
+        Assert.Equal((4, 6), (Park.CFUnderConstructionLevelGap, Park.TubeUpgradeLevelGap));
+        Assert.Equal(-1, Second.levelUnlockNew);
+        Assert.Contains(Lines, line => line.EndsWith("<color=blue>New evolve levels: 4, 7, 10, 13</color>"));
+        Assert.Contains(Lines, line => line.EndsWith("Attraction 2 levelUnlockNew = -1"));
+    }
+
+    [Fact]
+    public void AShownSiteOpensWhenBuiltWhateverTheLevelAndTheModeIsReadAtEachAsking()
+    {
+        var third = Park.attractions[2];
+        Settings.Level = 1;
+        third.StartBuild();
+        // The wall clock is read once a frame.
+        Clock.Advance(third.constructionDuration - 1);
+        Step();
+        third.CreatedUnderContruction = true;
+        Assert.False(third.CanUnlock);
+        Clock.Advance(1);
+        Step();
+        Assert.True(third.CanUnlock);
+        third.CreatedUnderContruction = false;
+        Assert.False(third.CanUnlock);
+
+        Graph.CFUnderConstructionAvailable.Value = 1;
+        Assert.Equal(third.levelUnlockNew, third.LevelUnlock);
+        Graph.CFUnderConstructionAvailable.Value = 0;
+        Assert.Equal(third.levelUnlockOld, third.LevelUnlock);
+    }
+
+    [Fact]
+    public void EvolveLevelsAlreadyPassedAreStruckOutEvenWhereTheSlideIsBelowThem()
+    {
+        RaiseTo(First.Upgrader3, 5);
+        First.CurrentLevel = 1;
+
+        First.SetSliderEvolveLevels([6, 11, 16, 21]);
+
+        Assert.Equal(1, First.CurrentLevel);
+        Assert.Equal([-1, 11, 16, 21], First.waterSlideCapacityUpgrader.EvolveLevels);
+    }
+
+    [Fact]
+    public void TheStationIsUpgradableWhenOnlyItsLastUpgradeIsAffordable()
+    {
+        RaiseTo(First.customerFrequency, 5);
+        RaiseTo(First.queueCapacity, 5);
+        Settings.Gold = First.stationCapacity.Price;
+        Assert.True(First.customerFrequency.Price > Settings.Gold && First.queueCapacity.Price > Settings.Gold);
+
+        Assert.True(First.HaveStationUpgradable);
+        Settings.Gold -= 1;
+        Assert.False(First.HaveStationUpgradable);
+    }
+
+    [Fact]
+    public void AnAttractionButtonSelectsFromItsUnlockLevelOn()
+    {
+        var picked = new List<(AttractionData, bool)>();
+        var button = new AttractionButton { manager = Park, index = 1 };
+        button.onSelected += (attraction, unlocked) => picked.Add((attraction, unlocked));
+        Second.levelUnlockOld = 5;
+
+        Settings.Level = 4;
+        button.OnSelection();
+        Assert.Equal(["Cannot show attraction OctoRamp, require level 5"], TakeErrors());
+        Settings.Level = 5;
+        button.OnSelection();
+        new AttractionButton { manager = null }.OnSelection();
+
+        Assert.Equal([(Second, false)], picked);
+        Assert.Equal(["No attraction"], TakeErrors());
     }
 
     [Fact]

@@ -151,6 +151,35 @@ public sealed class CostAndValueTests : WorldTest
         Assert.Equal((0.0, -1, false), (upgrade.Price.Value, upgrade.NextLevel, upgrade.CanUpgrade(1e99)));
     }
 
+    [Fact]
+    public void AnUpgradeReturnsTheCostOfTheLevelAfterItsNewOneAndIsBoundWithinItsLevels()
+    {
+        var upgrade = new TicketPriceUpgrader
+        {
+            maxLevel = 100,
+            CurrentLevel = 98,
+            AttractionIndex = 1,
+        };
+        var raised = 0;
+        upgrade.OnUpgraded += _ => raised++;
+
+        Assert.Equal(upgrade.GetCost(99).Value, upgrade.Upgrade().Value);
+        Assert.Equal(upgrade.GetCost(100).Value, upgrade.Upgrade().Value);
+        Assert.Equal(
+            (0.0, 0.0, true, 2),
+            (upgrade.Upgrade().Value, upgrade.GetCost().Value, upgrade.MaxUpgraded, raised)
+        );
+
+        upgrade.BindPersistentData(new Upgradable.PersistentData { currentLevel = 150 });
+        Assert.Equal(100, upgrade.CurrentLevel);
+        upgrade.BindPersistentData(new Upgradable.PersistentData { currentLevel = -3 });
+        Assert.Equal(0, upgrade.CurrentLevel);
+
+        // Only a tool sets a level past the maximum; it is not "at" the maximum, yet nothing more can be bought.
+        upgrade.CurrentLevel = 101;
+        Assert.Equal((false, 102, false), (upgrade.MaxUpgraded, upgrade.NextLevel, upgrade.CanUpgrade(1e99)));
+    }
+
     [Theory]
     [InlineData(3, 0, 0.5f, false)]
     [InlineData(8, 0, 0.4f, false)]

@@ -128,6 +128,50 @@ public sealed class ParkSceneTests : ParkTest
     }
 
     [Fact]
+    public void ALevelPastTheNextAttractionsPutsUpItsSiteAndNoticeAtOnceAndItsSignPostAtTheNextLevel()
+    {
+        var next = AttractionManager.Instance.attractions[1];
+        var notices = 0;
+        EventDispatcher.Instance.AddListener(EventType.ShowUnderContructionNofity, (_, _) => notices++);
+
+        Settings.Level = (Settings.UseNewUnderContruction ? next.LevelUnlock : next.levelShowSignPost) + 1;
+        Assert.Equal((1, true), (notices, next.CreatedUnderContruction));
+        Assert.NotNull(Park.CurrentUnderContructionView);
+        Assert.Empty(Scenes.FindAll<FlagView>());
+
+        Settings.LevelUp();
+        Assert.Equal(1, notices);
+        Assert.Single(Scenes.FindAll<FlagView>());
+    }
+
+    [Fact]
+    public void AModelIndexIsClampedAndEachModelNamesAndSetsItsFactorsInTheGraph()
+    {
+        var graph = First.Data.Parameters;
+        First.ModelIndex = 99;
+        var last = First.ModelIndex;
+        Assert.True(last > 0);
+        First.ModelIndex = -1;
+        Assert.Equal(0, First.ModelIndex);
+
+        First.ModelIndex = 1;
+        var slide = First.CurrentModel.WaterSlideCurves[0];
+        Assert.Equal(
+            ("GoldFactorByModel - WaterSlide 1.2", "DurationFactorByModel - WaterSlide 1.2", "WaterSlide 1.2"),
+            (graph.GoldFactorByModel.Name, graph.DurationFactorByModel.Name, graph.XpFactorByModel.Name)
+        );
+        Assert.Equal(
+            (slide.GoldFactor, slide.DurationFactor, slide.XpFactor),
+            (
+                (float)graph.GoldFactorByModel.Value,
+                (float)graph.DurationFactorByModel.Value,
+                (float)graph.XpFactorByModel.Value
+            )
+        );
+        Assert.Same(graph.GoldFactorByModel, graph["GoldFactorByModel"]);
+    }
+
+    [Fact]
     public void TheArrowShowsWhileAStationUpgradeIsAffordable()
     {
         var arrow = Scenes.Find<StationArrow>()!;
@@ -142,6 +186,33 @@ public sealed class ParkSceneTests : ParkTest
         Assert.Equal(0, arrow.Owner.Right.Y, 1e-4);
         Settings.Gold = 0;
         Assert.False(arrow.spriteRenderer.Enabled);
+    }
+
+    [Fact]
+    public void AWalkerOpensTheGateOnlyWithinItsDistanceAndClosesItOnlyPastTheOther()
+    {
+        Crowd.Owner.SetActive(false);
+        foreach (var walker in Visitors.ToArray())
+            walker.InActive();
+        var heard = new List<string>();
+        EventDispatcher.Instance.AddListener(EventType.OpenGate, (_, _) => heard.Add("open"));
+        EventDispatcher.Instance.AddListener(EventType.CloseGate, (_, _) => heard.Add("close"));
+        var along = Park.gate.CheckDirection;
+        var outward = Vector3.Normalize(new Vector3(-along.Z, 0, along.X));
+        var visitor = VisitorAt(Park.GatePoint + outward * 3);
+        Assert.False(Park.gate.CheckPointInsideWaterPark(visitor.Position));
+
+        visitor.checkGate!.CheckingGate();
+        var told = new List<string>();
+        foreach (var distance in new[] { 3, 1.25f, 1.2f, 1.19f, 1.25f, 1.3f, 1.31f, 0.5f })
+        {
+            visitor.Owner.Position = Park.GatePoint + outward * distance;
+            Game.Step();
+            told.Add($"{distance}:{string.Join('+', heard)}");
+            heard.Clear();
+        }
+
+        Assert.Equal(["3:", "1.25:", "1.2:", "1.19:open", "1.25:", "1.3:", "1.31:close", "0.5:"], told);
     }
 
     [Fact]

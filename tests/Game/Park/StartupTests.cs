@@ -48,6 +48,22 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void EveryStartBeginsAtTheFirstAttractionWhicheverWasActiveAtTheSave()
+    {
+        Game.Boot();
+        var attractions = AttractionManager.Instance.attractions;
+        AttractionManager.Instance.Activate(attractions[1]);
+        Game.Quit();
+
+        Game.Start().RunUntil(() => Scenes.Current == Launcher.LauncherScene);
+        Game.Step();
+
+        attractions = AttractionManager.Instance.attractions;
+        Assert.Same(attractions[0], AttractionManager.Instance.ActiveAttraction);
+        Assert.Equal((true, false, true), (attractions[0].Active, attractions[1].Active, attractions[1].Unlocked));
+    }
+
+    [Fact]
     public void AClockSetBackOnTheLoadingScreenDoesNotHoldThePlayerThere()
     {
         Game.Start().RunFor(1);

@@ -137,6 +137,15 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void APartPlaceAtTheFarEdgeStillCountsAndEveryPlaceLiesAtGroundLevel()
+    {
+        var places = new AttractionView.FreePositionManager(RectData.RectByMinMax(new(0, 4, 0), new(2.5f, 4, 1)), 1);
+
+        Assert.Equal(3, places.Count);
+        Assert.Equal(0, places.GetFreePosition().Y);
+    }
+
+    [Fact]
     public void AWaitingAreaOfThreeByTwoHasSixPlacesAndAPlaceGivenBackIsTakenLastButNotItsCentre()
     {
         var places = new AttractionView.FreePositionManager(RectData.RectByMinMax(Vector3.Zero, new(3, 0, 2)), 1);
