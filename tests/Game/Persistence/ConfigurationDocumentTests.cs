@@ -83,6 +83,44 @@ public sealed class ConfigurationDocumentTests : WorldTest
     }
 
     [Fact]
+    public void TheDescriptionsListTheDefaultsTheShareOfTestUsersAndEachPanelsKeys()
+    {
+        var document = new QXJson(
+            """
+            {"DefaultValues": {"tutorial": true, "bonus_xp_power": 1.5}, "ab_test_users": 40,
+             "ABTests": [{"id": 7, "values": {"tutorial": false, "first_levels": 2}}]}
+            """
+        );
+        var defaults = document.DefaultValues!.Description;
+
+        Assert.Equal(58, defaults.Split('\n').Length);
+        Assert.Contains("\ntutorial = True\n", defaults);
+        Assert.Contains("\nbonus_xp_power = 1.5\n", defaults);
+        Assert.StartsWith("rewarded_offline = False\n", defaults);
+        Assert.Equal(
+            $"DefaultValues:\n{defaults}\n\nTestUsers: 40\n\nABTests(1):\nID=7, Override Keys=tutorial,first_levels\n",
+            document.Description
+        );
+        Assert.Equal(
+            ("[Invalid QXJson]", "[Invalid QXJsonConfiguration]"),
+            (new QXJson("{}").Description, new QXJsonConfiguration("[1]").Description)
+        );
+        Assert.Equal(
+            ["QXJson: Json is not valid, no DefaultValues", "Error deserializing Json Configuration, json = [1]"],
+            TakeErrors()
+        );
+    }
+
+    [Theory]
+    [InlineData("a", "YQ==")]
+    [InlineData("潮 é✓", "5r2uIMOp4pyT")]
+    public void TheCachedTextIsTheBase64OfItsUtf8Bytes(string text, string cached)
+    {
+        Assert.Equal(cached, CryptoUtils.Base64Encode(text));
+        Assert.Equal(text, CryptoUtils.Base64Decode(cached));
+    }
+
+    [Fact]
     public void TheShippedDocumentGivesEveryKeyAValueOfItsType()
     {
         var shipped = new QXJson(Assets.ReadText(ConfigurationSite.ShippedFile)).DefaultValues!;

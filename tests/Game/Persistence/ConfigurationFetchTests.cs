@@ -117,6 +117,30 @@ public sealed class ConfigurationFetchTests : WorldTest
         Assert.Contains($"<color=red>Reading JSON configuration from asset {location}</color>", Lines);
     }
 
+    [Fact]
+    public void AStressLoaderStartedAgainOnlyMovesItsStartAndCountsUntilStopped()
+    {
+        var loader = new ABUnitPopup.Loader((_, _, callback) => Fail(callback));
+        loader.Start();
+        Step(3);
+        var (first, total) = (loader.StartTime, loader.Total);
+
+        loader.Start();
+
+        Assert.True(loader.StartTime > first);
+        Assert.Equal(["StressLoad already started"], TakeErrors());
+        loader.Stop();
+        Step(3);
+        Assert.Equal((0, total, "Start"), (loader.Success, loader.Fail, loader.ButtonText));
+        Assert.Contains(Lines, line => line.EndsWith("] [StressLoad] Finished request #1, Success False (Length=)"));
+
+        static IEnumerator<Wait> Fail(Action<string?, bool>? callback)
+        {
+            yield return Wait.Frame;
+            callback?.Invoke(null, false);
+        }
+    }
+
     void Receive(string? text, bool ok)
     {
         answer = (text, ok);

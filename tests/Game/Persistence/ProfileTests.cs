@@ -23,6 +23,23 @@ public sealed class ProfileTests : WorldTest
         Assert.Equal(new[] { EventType.GoldChanged, EventType.XpChanged }[..announcements], heard);
     }
 
+    [Theory]
+    [InlineData(0.5, 10, 1)]
+    [InlineData(2.5, 8, 1)]
+    [InlineData(3.5, 6, 1)]
+    [InlineData(0, 10, 0)]
+    [InlineData(-4, 10, 0)]
+    public void ASpendingIsRoundedAndAnnouncedEvenWhenItRoundsToNothing(double price, double gold, int announcements)
+    {
+        Settings.Gold = 10;
+        var heard = 0;
+        EventDispatcher.Instance.AddListener(EventType.GoldChanged, (_, _) => heard++);
+
+        Settings.SpendGold(price);
+
+        Assert.Equal((gold, announcements), ((double)Settings.Gold, heard));
+    }
+
     [Fact]
     public void TheProfileReachesTheFileOnlyWhenSaved()
     {
