@@ -11,16 +11,25 @@ sealed class GameLoop(GameWindow window, Speakers speakers)
     const int PausedWaitMilliseconds = 200;
 
     readonly EventPump events = new(window);
+    readonly EndingWatch ending = new();
     volatile bool signalled;
+    volatile bool started;
 
     public void Run(GameOptions options)
     {
-        // Until the game is there, there is nothing to save, and a signal ends the process at once: also a start that
-        // waits for something that never comes.
-        using var game = new GameHost(options);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        using (var game = new GameHost(options))
+        {
+            started = true;
+            Play(game);
+        }
+        ending.Saved();
+    }
+
+    void Play(GameHost game)
+    {
         var clock = new FrameClock(TimeProvider.System);
         Action draw = window.Draw;
         while (!signalled && !events.CloseRequested && !World.QuitRequested && !DisplayLoss.Lost)
@@ -59,6 +68,19 @@ sealed class GameLoop(GameWindow window, Speakers speakers)
     void OnSignal(PosixSignalContext signal)
     {
         signal.Cancel = true;
+        var killedCode =
+            128
+            + signal.Signal switch
+            {
+                PosixSignal.SIGHUP => 1,
+                PosixSignal.SIGINT => 2,
+                _ => 15,
+            };
+        // Until the game is there, there is nothing to save, and the process ends at once, as if killed: also a
+        // start that waits for something that never comes.
+        if (!started)
+            EndingWatch.EndNow(killedCode);
+        ending.Asked(killedCode);
         signalled = true;
     }
 }

@@ -100,6 +100,7 @@ public sealed class GameHost : IDisposable
         Log.Written += (level, line) =>
             logFile.WriteLine(FormattableString.Invariant($"{Time.WallClock:s} {level, -7} {line}"));
         Log.Written += Options.Logged;
+        Host.Provide<IHeldFolder>(folder);
         Host.Provide<ISettingsStore>(new FileSettingsStore(folder.PathOf(DataFolder.SettingsFile)));
         Host.Provide<IWebClient>(new HttpWebClient(settleAtOnce: Options.Clock is ManualClock));
         Host.Provide<IConfigurationSite>(new ConfigurationSite(Options.Config));

@@ -362,6 +362,63 @@ public sealed class RealProgramTests
         }
     }
 
+    /// <summary>A pipe would hold the start or the quit for good, and a signal with it.</summary>
+    [DisplayFact]
+    public void APipeInThePlaceOfAFileItWritesIsRefusedInOneLineAndASignalStillEndsIt()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var config = folder.PathOf("gate.json");
+        string[] names =
+        [
+            GameDataStorage.FileName + ".tmp",
+            DataFolder.SettingsFile + ".tmp",
+            DataFolder.PurchasesFile + ".tmp",
+            DataFolder.LogFile,
+            DataFolder.AnalyticsFile,
+        ];
+        foreach (var name in names)
+        {
+            var data = folder.PathOf(name + ".data");
+            // Played before the program plays it: a save from the future would be taken for a cheat.
+            var before = new ManualClock { Now = TimeProvider.System.GetUtcNow().UtcDateTime.AddMinutes(-10) };
+            using (var source = new GameRun(data) { Clock = before }.BootWithGate())
+            {
+                Settings.Gem.Value = 7;
+                File.Copy(source.Host.Options.Config!, config, overwrite: true);
+            }
+            var obstacle = Path.Combine(data, name);
+            File.Delete(obstacle);
+            Assert.Equal(0, Finish(display.Start("mkfifo", obstacle)).ExitCode);
+            // Granted as the game starts, which then writes both the save and the purchases.
+            File.WriteAllText(
+                Path.Combine(data, DataFolder.PurchasesFile),
+                $$"""[{"id":"left","product":"{{ProductIDs.GemPack1}}"}]"""
+            );
+            var log = Path.Combine(data, DataFolder.LogFile);
+
+            var game = display.StartGame("--size", WindowSize, "--data-dir", data, "--config", config);
+            // Without a log to read, a picture shows that the game plays.
+            WaitUntil(
+                () =>
+                    game.HasExited
+                    || (name == DataFolder.LogFile ? display.ColorCount() > 2000 : Logged(log, "Finished Showing") > 0),
+                "the park"
+            );
+            var asked = Stopwatch.StartNew();
+            display.Terminate(game);
+            var (exitCode, errors) = Finish(game);
+            Assert.InRange(asked.Elapsed.TotalSeconds, 0, 10);
+            Assert.Equal(0, exitCode);
+            Assert.Contains($"{obstacle} is not a regular file.", Assert.Single(Lines(errors)));
+
+            // A grant that could not be saved comes again, and one that was saved does not.
+            File.Delete(obstacle);
+            using var after = new GameRun(data).BootWithGate();
+            Assert.Equal(7 + Inventory.Instance.Find(ProductIDs.GemPack1)!.GemBonus, Settings.Gem.Value);
+        }
+    }
+
     const string GameFile = "IdleTidemoor.dll";
 
     /// <summary>Starts the game on a configuration, waits for the park and ends it as the system would.</summary>

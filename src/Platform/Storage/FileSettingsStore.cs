@@ -17,6 +17,7 @@ public sealed class FileSettingsStore : MemorySettingsStore
     };
 
     readonly string path;
+    readonly LastingFailure failure = new();
     bool unreadableFileInTheWay;
 
     public FileSettingsStore(string path)
@@ -49,10 +50,14 @@ public sealed class FileSettingsStore : MemorySettingsStore
             var content = new Content(All<string>(), All<int>(), All<float>());
             SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(content, Format));
             Changed = false;
+            failure.Passed();
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (Exception refused) when (SafeFile.IsFileFailure(refused))
         {
-            Log.Error($"The settings could not be saved to {LogText.Quote(path)}: {LogText.Quote(failure.Message)}");
+            failure.Report(
+                $"The settings could not be saved to {LogText.Quote(path)}: {LogText.Quote(refused.Message)}",
+                refused.Message
+            );
         }
     }
 

@@ -37,6 +37,9 @@ sealed class FolderLock : IDisposable
         return true;
     }
 
+    /// <summary>The folder that is held, open, wherever it has been moved since.</summary>
+    public int Descriptor => descriptor;
+
     public void Dispose() => close(descriptor);
 
     [DllImport("libc.so.6", SetLastError = true)]

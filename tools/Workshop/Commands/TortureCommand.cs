@@ -11,11 +11,16 @@ public sealed class TortureCommand : WorkshopCommand
     readonly Func<ParseResult, int> rounds;
     readonly Func<ParseResult, int> starts;
     readonly Func<ParseResult, int> forgeries;
+    readonly Func<ParseResult, int> obstacles;
+    readonly Func<ParseResult, int> replacements;
     readonly Func<ParseResult, int> seed;
     readonly Func<ParseResult, string?> smallDisk;
 
     public TortureCommand()
-        : base("torture", "Kills the game while it saves, damages and forges its files and takes its disk away.")
+        : base(
+            "torture",
+            "Kills the game while it saves, damages and forges its files, puts pipes in their place, replaces its folder and takes its disk away."
+        )
     {
         kills = Offers("--kills", "How often to kill a game that is saving.", 100);
         purchaseKills = Offers("--purchase-kills", "How often to kill a game that is buying.", 100);
@@ -27,6 +32,12 @@ public sealed class TortureCommand : WorkshopCommand
             "How many well-checksummed saves with wrong values to play: each absurd value alone first, then mixes.",
             ForgedSavesTrial.SweptStarts + 30
         );
+        obstacles = Offers(
+            "--obstacles",
+            "How often to play with a pipe, and with a device, in the place of each file the game writes.",
+            1
+        );
+        replacements = Offers("--replacements", "How often to replace the data folder under a game that saves.", 5);
         seed = Offers("--seed", "Chooses the damage and the moments of the kills.", 0);
         smallDisk = Offers(
             new Option<string>("--small-disk")
@@ -46,6 +57,12 @@ public sealed class TortureCommand : WorkshopCommand
         var buyer = new Command(PurchaseKillTrial.VictimCommand) { Hidden = true, Arguments = { dataDir } };
         buyer.SetAction(given => PurchaseKillTrial.BuyUntilKilled(given.GetRequiredValue(dataDir)));
         Add(buyer);
+        var beside = new Command(HostileFolderTrial.PlayerCommand) { Hidden = true, Arguments = { dataDir } };
+        beside.SetAction(given => HostileFolderTrial.PlayBesideAnObstacle(given.GetRequiredValue(dataDir)));
+        Add(beside);
+        var saver = new Command(HostileFolderTrial.SaverCommand) { Hidden = true, Arguments = { dataDir } };
+        saver.SetAction(given => HostileFolderTrial.SaveUntilReplaced(given.GetRequiredValue(dataDir)));
+        Add(saver);
     }
 
     protected override (object Report, bool Passed) Run(ParseResult given)
@@ -57,6 +74,9 @@ public sealed class TortureCommand : WorkshopCommand
         disk.RefusedWrites();
         if (smallDisk(given) is { } folder)
             disk.FullDisk(folder);
+        var hostileFolder = new HostileFolderTrial(random, problems);
+        hostileFolder.RunObstacles(obstacles(given));
+        hostileFolder.RunReplacements(replacements(given));
         var damaged = new DamagedFilesTrial(random, problems);
         damaged.Run(rounds(given));
         var hostile = new HostileStartTrial(random, problems);
@@ -90,6 +110,8 @@ public sealed class TortureCommand : WorkshopCommand
             configurationsNotFiles = hostile.NotFiles,
             forgedSaves = forgeries(given),
             failingDisks = disk.Tried,
+            hostileFolder.Obstacles,
+            folderReplacements = hostileFolder.Replacements,
             problems = problems.Count,
         };
         return (report, problems.Count == 0);

@@ -5,8 +5,14 @@ public static class LifecycleHelper
 {
     static bool savingBarred;
     static bool finished;
+    static LastingFailure failure = new();
 
-    static LifecycleHelper() => Statics.OnReset(() => savingBarred = finished = false);
+    static LifecycleHelper() =>
+        Statics.OnReset(() =>
+        {
+            savingBarred = finished = false;
+            failure = new();
+        });
 
     /// <summary>A disk that is full or read-only keeps the previous save and is logged; the game goes on.</summary>
     public static void SaveAllData() => TrySaveAllData();
@@ -23,11 +29,15 @@ public static class LifecycleHelper
         try
         {
             Settings.DataStorage.Save();
+            failure.Passed();
             return true;
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (Exception refused) when (SafeFile.IsFileFailure(refused))
         {
-            Log.Error($"The game could not be saved, so the previous save stands: {failure.Message}");
+            failure.Report(
+                $"The game could not be saved, so the previous save stands: {LogText.Quote(refused.Message)}",
+                refused.Message
+            );
             return false;
         }
     }

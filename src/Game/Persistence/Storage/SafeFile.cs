@@ -1,26 +1,105 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Vorle;
 
 /// <summary>File operations that never leave the player without a whole copy of their data.</summary>
 public static class SafeFile
 {
+    const int CurrentFolder = -100;
+    const int WriteOnly = 0x1;
+    const int Create = 0x40;
+    const int WithoutWaiting = 0x800;
+    const int CloseOnExec = 0x80000;
+    const int NotPermitted = 1;
+    const int NoSuchFolder = 2;
+    const int NoReader = 6;
+    const int Denied = 13;
+    const int AFolder = 21;
+    const int CreatedMode = 0b110_110_110;
+
     /// <summary>Replaces the file in one step: whenever the process dies, it holds all of the old bytes or all of the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + ".tmp";
+        var made = false;
         try
         {
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            using (var file = OpenToWrite(temporary))
             {
+                made = true;
+                RandomAccess.SetLength(file, 0);
                 RandomAccess.Write(file, content, 0);
                 RandomAccess.FlushToDisk(file);
             }
-            File.Move(temporary, path, overwrite: true);
+            Move(temporary, path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            TryDelete(temporary);
+            // What was in the way and refused is not the game's to delete.
+            if (made)
+                TryDelete(temporary);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Opens a plain file to write, made if it is missing, and leaves what it holds. A pipe or a device in its place
+    /// is refused at once as a file that cannot be written: opening a pipe would wait for a reader that may never
+    /// come, and a device would take the bytes and keep none.
+    /// </summary>
+    public static SafeFileHandle OpenToWrite(string path)
+    {
+        var (folder, name) = Where(path);
+        if (!OperatingSystem.IsLinux())
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        var descriptor = openat(folder, name, WriteOnly | Create | WithoutWaiting | CloseOnExec, CreatedMode);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw error == NoReader ? NotPlain(path) : Failure(error, path);
+        }
+        var file = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (FileKind.IsPlainFile(file) == false)
+        {
+            file.Dispose();
+            throw NotPlain(path);
+        }
+        return file;
+    }
+
+    /// <summary>Renames a file in one step, over whatever has the new name.</summary>
+    public static void Move(string path, string newPath)
+    {
+        var (folder, name) = Where(path);
+        var (newFolder, newName) = Where(newPath);
+        if (!OperatingSystem.IsLinux())
+            File.Move(path, newPath, overwrite: true);
+        else if (renameat(folder, name, newFolder, newName) != 0)
+            throw Failure(Marshal.GetLastPInvokeError(), path);
+    }
+
+    /// <summary>
+    /// Where to write a path: for one in the place of the folder that this copy of the game holds, that folder itself
+    /// and the name in it, so that a write begun there ends there, even if the folder is replaced meanwhile. Throws the
+    /// reason when the folder in that place is no longer the one held: what is there now is not the game's to write.
+    /// </summary>
+    static (int Folder, string Name) Where(string path) =>
+        Host.Find<IHeldFolder>()?.DescriptorFor(path) is { } folder
+            ? (folder, Path.GetFileName(path))
+            : (CurrentFolder, path);
+
+    static NotPlainFileException NotPlain(string path) => new($"{path} is not a regular file.");
+
+    static Exception Failure(int error, string path)
+    {
+        var message = $"{Marshal.GetPInvokeErrorMessage(error)}: {path}";
+        return error switch
+        {
+            NotPermitted or Denied or AFolder => new UnauthorizedAccessException(message),
+            NoSuchFolder => new DirectoryNotFoundException(message),
+            _ => new IOException(message),
+        };
     }
 
     /// <summary>Opens a file to read once it is known to be a plain one. Anything else fails as a file that cannot be read.</summary>
@@ -125,6 +204,8 @@ public static class SafeFile
     {
         if (!File.Exists(path))
             return null;
+        // Not into a folder put in the place of the one held.
+        _ = Where(path);
         var aside = FreeAsideName(path);
         File.Move(path, aside);
         return aside;
@@ -146,11 +227,29 @@ public static class SafeFile
     {
         try
         {
-            File.Delete(path);
+            var (folder, name) = Where(path);
+            if (!OperatingSystem.IsLinux())
+                File.Delete(path);
+            else
+                _ = unlinkat(folder, name, 0);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             // The failure that brought us here is the one worth reporting, and the next save reuses the name.
         }
     }
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    static extern int openat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    static extern int renameat(
+        int folder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string path,
+        int newFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string newPath
+    );
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    static extern int unlinkat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 }

@@ -20,6 +20,7 @@ sealed class PurchaseLedger
 
     readonly string? path;
     readonly List<Purchase> purchases = [];
+    readonly LastingFailure failure = new();
 
     /// <summary>Entries that are no purchase, as read, until they are moved aside.</summary>
     readonly List<string> unreadable = [];
@@ -227,16 +228,20 @@ sealed class PurchaseLedger
         return content.ToArray();
     }
 
-    static bool TryReplace(string path, byte[] content, string what)
+    bool TryReplace(string path, byte[] content, string what)
     {
         try
         {
             SafeFile.Replace(path, content);
+            failure.Passed();
             return true;
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (Exception refused) when (SafeFile.IsFileFailure(refused))
         {
-            Log.Error($"{what} could not be saved to {LogText.Quote(path)}: {LogText.Quote(failure.Message)}");
+            failure.Report(
+                $"{what} could not be saved to {LogText.Quote(path)}: {LogText.Quote(refused.Message)}",
+                refused.Message
+            );
             return false;
         }
     }
