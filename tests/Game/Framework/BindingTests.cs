@@ -21,8 +21,13 @@ public sealed class BindingTests : WorldTest
             { To.Bool, 2.5, true },
             { To.Bool, "0", false },
             { To.Bool, "abc", true },
-            { To.Bool, new SecuredDouble(0), false },
+            // A masked number is no number to a flag: it is there, so it holds.
+            { To.Bool, new SecuredDouble(0), true },
+            { To.NotBool, new SecuredInt(0), false },
             { To.Bool, new object(), true },
+            { To.Bool, 0m, false },
+            { To.Bool, 'c', true },
+            { To.Long, 7.0, 7L },
             { To.NotBool, null, true },
             { To.String, null, "" },
             { To.UpperCaseString, new SecuredDouble(1500), "1.5K" },
@@ -141,6 +146,9 @@ public sealed class BindingTests : WorldTest
         formatter.Template = "{1} of {0}";
         (formatter.Param1, formatter.Param2) = ("9", "2");
         Assert.Equal(("2 of 9", "2 of 9"), (sink.text, sink.Taken));
+
+        Spawn(new Formatter { target = new(null, nameof(Sink.text)) }).Param1 = "lost";
+        Assert.Equal(["[Vorle.Formatter] Target is not valid (gameObject=Formatter)"], TakeErrors());
     }
 
     [Fact]

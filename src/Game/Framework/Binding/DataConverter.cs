@@ -122,7 +122,7 @@ public sealed class DataConverter(DataConverter.Type type = DataConverter.Type.N
             null => false,
             bool flag => flag,
             string => ToNumber<TData, int>(data) != 0,
-            SecuredDouble or SecuredFloat or SecuredInt or SecuredLong => ToNumber<TData, double>(data) != 0,
+            // A masked number is not of a numeric type, so it counts as present, whatever its value.
             _ => !data.GetType().IsNumericType() || ToNumber<TData, double>(data) != 0,
         };
 }
