@@ -48,6 +48,15 @@ public sealed class ParameterBindingTests : EconomyTest
         Assert.Equal(["Port", .. Park.AttractionNames, "Global Parameters"], view.parent.Options);
 
         view.parent.Choose(view.parent.Options.IndexOf(Parameters.Name));
+        // The graph's members come first, the configuration's after them.
+        Assert.Equal(
+            [nameof(Parameters.VideoXpBonus), nameof(Parameters.VideoGoldBonus), nameof(Parameters.VideoSpeedBonus)],
+            view.child.Options.Take(3)
+        );
+        Assert.Equal(
+            [nameof(Parameters.XpPerCustomer), nameof(Parameters.CFRewardedOfflineAvailable)],
+            view.child.Options[27..29]
+        );
         view.child.Choose(view.child.Options.IndexOf(Names.QueueSpeedMultiplier));
         Graph.QueueSpeedTapBonus.Value = 1.5;
 
