@@ -93,6 +93,7 @@ public sealed class FormulaTests : WorldTest
                 "Product(s (OneSumEvaluator))",
                 "d (DivEvaluator, A=a, B=b)",
                 "c (Vorle.ClampedParameter, source=s, min=0, max=1)",
+                "k (Vorle.ClampedParameter, source=s, min=0.3, max=1.5k)",
             ],
             [
                 a.Description,
@@ -101,8 +102,55 @@ public sealed class FormulaTests : WorldTest
                 product.LongDescription,
                 new DivEvaluator("d", a, b).Description,
                 new ClampedParameter("c", sum, 0, 1).Description,
+                new ClampedParameter("k", sum, 0.25, 1500).Description,
             ]
         );
+    }
+
+    // A takes the tie and B whatever does not compare, so a NaN in B passes through a minimum but not one in A.
+    [Theory]
+    [InlineData(double.NaN, 1, 1, double.NaN)]
+    [InlineData(1, double.NaN, double.NaN, 1)]
+    [InlineData(2, 2, 2, 2)]
+    public void AMinimumAndAMaximumCompareTheirOperandsOnce(double a, double b, double min, double max) =>
+        Assert.Equal(
+            (min, max),
+            (new MinEvaluator("min", a, b).Value.Value, new MaxEvaluator("max", a, b).Value.Value)
+        );
+
+    [Fact]
+    public void ASumReadsItsInputsOnlyAfterAChange()
+    {
+        var reads = 0;
+        var input = new Counted(() => reads++);
+        var sum = new SumEvaluator("sum");
+        sum.AddParameter(input);
+        var heard = 0;
+        sum.Changed += _ => heard++;
+
+        _ = (sum.Value, sum.Value);
+        Assert.Equal(1, reads);
+        sum.RemoveParameter(new Parameter("stranger", 5));
+        Assert.Equal((1.0, 2, 1), (sum.Value.Value, reads, heard));
+    }
+
+    sealed class Counted(Action read) : IParameter
+    {
+        public event Action<IParameter>? Changed;
+
+        public SecuredDouble Value
+        {
+            get
+            {
+                read();
+                return 1;
+            }
+            set => Changed?.Invoke(this);
+        }
+
+        public string Name { get; set; } = "counted";
+
+        public string Description => Name;
     }
 
     [Fact]

@@ -30,6 +30,8 @@ public sealed class LocalizationTests : WorldTest
             { BindingData.Kind.Int, "12", 12 },
             { BindingData.Kind.Float, "1.5", 1.5f },
             { BindingData.Kind.Vector3, "1|2", Vector3.Zero },
+            { BindingData.Kind.Color, "1|0|0|0.5", new Color(1, 0, 0, 0.5f) },
+            { BindingData.Kind.Color, "1|0|0", new Color(0, 0, 0, 0) },
         };
 
     [Theory]

@@ -32,6 +32,26 @@ public sealed class PoolTests : WorldTest
         Assert.DoesNotContain(pool.GetObj(template), new[] { first, second });
     }
 
+    [Fact]
+    public void ACopyActivatedFromTheShelfIsActiveAndAKeyGoesWithItsLastHolder()
+    {
+        var pool = Spawn(new Pooler());
+        var template = Template.Of<ObjPooler>(() => new SceneObject("Flag").With(new ObjPooler()));
+        var flag = pool.GetObj(template);
+        flag.InActive();
+        flag.Active();
+        flag.Active();
+        Assert.Equal([flag], pool.GetListActive(template));
+
+        var (first, second) = (new SceneObject("First"), new SceneObject("Second"));
+        ObjectRegistry.Register(ObjectRegistry.Type.Gate, first);
+        Scenes.Add(second.With(new GameObjectRegister { key = ObjectRegistry.Type.Gate }));
+        Assert.Same(second, ObjectRegistry.Get(ObjectRegistry.Type.Gate));
+        second.Destroy();
+        Step();
+        Assert.Null(ObjectRegistry.Get(ObjectRegistry.Type.Gate));
+    }
+
     static IEnumerator<Wait> WaitAFrame(Action then)
     {
         yield return Wait.Frame;

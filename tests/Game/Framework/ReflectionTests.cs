@@ -53,6 +53,30 @@ public sealed class ReflectionTests : WorldTest
         );
     }
 
+    [Fact]
+    public void MembersAreDescribedAndRepeatedKeysReported()
+    {
+        Assert.Equal(["one", "two", "one"], ReflectionUtils.GetStaticStringFieldValues(typeof(Texts)));
+        Assert.Equal(["Duplicate Keys  one"], TakeErrors());
+        Assert.Equal(
+            "Int32 Count(String text,Single weight)",
+            ReflectionUtils.GetMethodSignature(typeof(Texts).GetMethod(nameof(Texts.Count))!)
+        );
+        Assert.Equal(["Size (System.Int32, setter=False)"], ReflectionUtils.Properties(typeof(Texts)));
+        Assert.Contains("First (System.String, static=True, public=True)", ReflectionUtils.Fields(typeof(Texts)));
+    }
+
+    sealed class Texts
+    {
+        public static string First = "one";
+        public static string Second = "two";
+        public static string Again = "one";
+
+        public int Size => First.Length;
+
+        public int Count(string text, float weight) => (int)(text.Length * weight);
+    }
+
     interface IProbe;
 
     sealed class Probe : Component, IDataProvider, IProbe

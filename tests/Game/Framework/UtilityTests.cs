@@ -11,6 +11,12 @@ public sealed class UtilityTests : WorldTest
     public void DurationsReadAsAClock(double seconds, string expected) =>
         Assert.Equal(expected, TimeUtils.FormatTimeSpan(seconds));
 
+    [Theory]
+    [InlineData(-1.00000005, -10_000_000)]
+    [InlineData(1.23456789, 12_345_678)]
+    public void SecondsBecomeTicksTowardZero(double seconds, long ticks) =>
+        Assert.Equal(ticks, TimeUtils.SecondsToTicks(seconds));
+
     [Fact]
     public void SecondsCountFromTheLocalEpoch()
     {
@@ -26,6 +32,7 @@ public sealed class UtilityTests : WorldTest
         Assert.Equal(vector, vector.ToSerializeString().ToVector3());
         Assert.Equal(Vector3.Zero, "1|2".ToVector3());
         Assert.Equal(new Vector2(1, 0), "1|x|3".ToVector2());
+        Assert.Equal(new Vector3(1, 2, 3), "1|2|3|4".ToVector3());
     }
 
     [Fact]

@@ -160,6 +160,17 @@ public sealed class CatalogueTests : EconomyTest
         Assert.Single(Graph.IncomePerSecond.Parameters, Park.port.Parameters.IncomePerSecond);
     }
 
+    // The switch is read against the single-precision 0.3.
+    [Theory]
+    [InlineData(0.3, false)]
+    [InlineData(0.30000001192092896, false)]
+    [InlineData(0.30000002, true)]
+    public void TheEntranceIsOpenAboveThreeTenths(double value, bool open)
+    {
+        Graph.CFEntranceAvailable.Value = value;
+        Assert.Equal(open, Graph.Entrance);
+    }
+
     [Fact]
     public void TheRegistryHoldsTheHarbourFirstAndItselfLastAndIsMadeOnce()
     {
