@@ -27,6 +27,20 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheLoadingScreensTwoSecondsCountFromTheLauncherNotFromTheFrameThatMadeIt()
+    {
+        // The store starts in the frame that makes the launcher, and takes a second of it.
+        Game.Adjust = options =>
+            options with
+            {
+                Prepare = () => Host.Provide<IPurchaseService>(new SlowStore(Host.Get<IPurchaseService>(), Game.Clock)),
+            };
+        Game.Start().RunUntil(() => Scenes.Find<Launcher>() is not null);
+
+        Assert.InRange(Game.RunUntil(() => Game.InPark), 2, 2.1);
+    }
+
+    [Fact]
     public void TheParkWaitsForTheConfigurationAndOpensWhenItsFetchFails()
     {
         var web = new SlowWeb();
@@ -147,6 +161,17 @@ public sealed class StartupTests : GameTest
 
         Game.Step();
         Assert.True(Game.InPark);
+    }
+
+    sealed class SlowStore(IPurchaseService store, ManualClock clock) : IPurchaseService
+    {
+        public string StoreName => store.StoreName;
+
+        public void Start(IPurchaseListener listener, IReadOnlyList<ProductDefinition> products)
+        {
+            clock.Advance(1);
+            store.Start(listener, products);
+        }
     }
 
     sealed class SlowWeb : IWebClient

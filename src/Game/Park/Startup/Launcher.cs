@@ -91,7 +91,8 @@ public sealed class Launcher : Component, SDKBundleProtocol, IDFAProtocol
 
     protected override void OnCreated()
     {
-        startTimeStamp = TimeUtils.CurrentSeconds;
+        // Read afresh: the frame that makes the launcher may have spent a while loading before it got here.
+        startTimeStamp = TimeUtils.TicksToSeconds(Time.Clock.GetLocalNow().DateTime.Ticks - TimeUtils.Epoch.Ticks);
         TimerLogger.Log("Launcher Starts Awake");
         LifecycleHelper.LoadWithoutSaving(LoadPark);
         InitializeMediation();
