@@ -68,6 +68,10 @@ public sealed class ParameterBindingTests : EconomyTest
         );
         view.child.Choose(view.child.Options.IndexOf(nameof(Parameters.CFEnableShop)));
         Assert.Equal("Not found Global Parameters.CFEnableShop", view.text.Text);
+
+        // Another set shows its first member at once, which could otherwise not be chosen while its index is chosen.
+        view.parent.Choose(view.parent.Options.IndexOf(PortParameters.Name));
+        Assert.Equal((0, "Not found Port.Capacity"), (view.child.Value, view.text.Text));
     }
 
     [Fact]
