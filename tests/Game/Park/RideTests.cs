@@ -145,6 +145,60 @@ public sealed class RideTests : ParkTest
         Assert.Equal(1, GameDataStorage.Instance.CustomerCollectedCount.Value);
     }
 
+    [Fact]
+    public void RidersLeaveAtTheirSpacingUntilTheSlideIsFull()
+    {
+        var slider = First.Slider;
+        (slider.Capacity, slider.SlideDuration) = (4, 10);
+        var riders = slider.GetListCustomer();
+        Game.RunUntil(() => riders.Count > 0);
+        var spacing = slider.SpaceTime(10);
+
+        Assert.Equal(spacing, Game.RunUntil(() => riders.Count == 2), 0.02);
+        Assert.Equal(spacing, Game.RunUntil(() => riders.Count == 3), 0.02);
+        Assert.Equal(spacing, Game.RunUntil(() => riders.Count == 4), 0.02);
+        Game.RunFor(2 * spacing);
+        Assert.Equal(4, riders.Count);
+    }
+
+    [Fact]
+    public void EachPlaceAddedToTheSlideSparklesOnOneNewRing()
+    {
+        First.Slider.Capacity = 3;
+        var sparkle = Globals.instance.phaoMoiParticle;
+        int Sparkling() => Globals.instance.pooler.GetListActive(sparkle)?.Count ?? 0;
+        Game.RunFor(20);
+        Assert.Equal(0, Sparkling());
+
+        First.Slider.Capacity = 5;
+        var (lit, before) = (0, 0);
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            Game.Step();
+            lit += Math.Max(0, Sparkling() - before);
+            before = Sparkling();
+        }
+
+        Assert.Equal(2, lit);
+    }
+
+    [Theory]
+    [InlineData(1.1, true)]
+    [InlineData(1.09, false)]
+    public void RidersSprayOnlyWhenTheSlidesAreHurriedByMoreThanATenth(double multiplier, bool sprays)
+    {
+        var spray = Globals.instance.waterParticle.particles[0];
+        var riders = First.Slider.GetListCustomer();
+        Game.RunUntil(() =>
+            riders.Exists(rider => rider is not InvisibleCustomerView && rider.type == CurveType.Slide)
+        );
+
+        Parameters.Instance.WaterSlideSpeedTapBonus.Value = multiplier;
+        Game.Step(3);
+
+        Assert.Equal(sprays, spray.ParticleCount > 0);
+    }
+
     [Theory]
     [InlineData(0, new[] { 2, 2 })]
     [InlineData(1, new[] { 2, 1 })]

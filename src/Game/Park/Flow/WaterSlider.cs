@@ -148,7 +148,8 @@ public sealed partial class WaterSlider : Component, INeedAttractionModel, INeed
     {
         if (Globals.instance.cameraSnap.CurrentAnchor != AttractionView)
             return;
-        if (Parameters.Instance.WaterSlideSpeedMultiplier.Value.Value - 1 <= BoostParticle.Threshold)
+        // Read in single precision, as the walkers read theirs: a slide hurried by 1.1 sprays as they spark.
+        if ((float)Parameters.Instance.WaterSlideSpeedMultiplier.Value - 1 <= BoostParticle.Threshold)
             return;
         foreach (var rider in slidingVisibleCustomer)
             Globals.instance.waterParticle.Emit(rider.Position, rider.Owner.Rotation, 1);
