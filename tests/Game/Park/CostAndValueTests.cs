@@ -12,6 +12,29 @@ public sealed class CostAndValueTests : WorldTest
     public void CostsCompoundByLevelAndByAttraction(int attraction, int level, double cost) =>
         Assert.Equal(cost, new TicketPriceUpgrader { AttractionIndex = attraction }.GetCost(level), tolerance: 1e-5);
 
+    [Theory]
+    [InlineData(2, 1_347.50003)]
+    [InlineData(3, 4_171.58769)] // the step into the last level grows by 1.7
+    [InlineData(7, 4_171.58769)]
+    public void TheStepIntoTheLastLevelCostsMoreAndNoLevelBeyondIt(int level, double cost) =>
+        Assert.Equal(
+            cost,
+            new TicketPriceUpgrader { AttractionIndex = 1, maxLevel = 3 }.GetCost(level),
+            tolerance: 1e-5
+        );
+
+    [Fact]
+    public void APriceMultiplierTakesEffectOnACostAlreadyWorkedOut()
+    {
+        var multiplier = new Parameter("", 1);
+        var tube = new WaterSlideCapacityUpgrader { AttractionIndex = 1, PriceMultiplier = multiplier };
+        Assert.Equal(1_347.50003, tube.GetCost(2), tolerance: 1e-5);
+
+        multiplier.Value = 2;
+
+        Assert.Equal(2_695.00006, tube.GetCost(2), tolerance: 1e-5);
+    }
+
     [Fact]
     public void AnAttractionsValuesAndPricesFollowTheirFormulas()
     {
@@ -196,6 +219,13 @@ public sealed class CostAndValueTests : WorldTest
             AttractionIndex = 1,
         };
         Assert.Equal((evolved, progress, hint), (tube.EvolvedLevel, tube.EvolveProgress, tube.ShowEvolveHint));
+    }
+
+    [Fact]
+    public void ProgressAfterEvolutionsDoneAtStartCountsFromTheirMarks()
+    {
+        var tube = new WaterSlideCapacityUpgrader { EvolveLevels = [-1, -1, 16, 21], CurrentLevel = 12 };
+        Assert.Equal((0, 13f / 17), (tube.EvolvedLevel, tube.EvolveProgress));
     }
 
     [Fact]

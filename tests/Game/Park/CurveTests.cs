@@ -73,6 +73,30 @@ public sealed class CurveTests : WorldTest
         );
 
     [Fact]
+    public void SplittingCarriesWhatIsLeftOfASpacingPastACorner()
+    {
+        List<FragmentCurvePoint> bent = [new(Vector3.Zero), new(new Vector3(0.2f, 0, 0)), new(new Vector3(1.2f, 0, 0))];
+        Assert.Equal(
+            [0, 0.5f, 1, 1.2f],
+            BezierUtility.SplitCurve(bent, 0.5f).Select(point => MathF.Round(point.position.X, 3))
+        );
+    }
+
+    [Theory]
+    [InlineData(50, 0.04f)]
+    [InlineData(40, 0.06f)] // the last step, cut short at the end, counts whole
+    public void AnEstimateCountsWholeStepsToTheEnd(float startVelocity, float duration)
+    {
+        var flat = new WaterSlideCurveObject
+        {
+            startVelocity = startVelocity,
+            points = BezierCurveObject.Straight(Vector3.Zero, new(2, 0, 0)).points,
+        };
+        Assert.Equal(39, flat.CachedPointCount);
+        Assert.Equal(duration, flat.GetEstimateDuration(0), 1e-5f);
+    }
+
+    [Fact]
     public void IndexesAreClampedToTheList()
     {
         Assert.Equal(0.5f, BezierUtility.GetPoint(UnitLine, 0.5f).position.X);

@@ -58,6 +58,19 @@ public sealed class ParkSceneTests : ParkTest
     }
 
     [Fact]
+    public void ATapDecaysFromItsPeakInTwiceTheCurvesOwnTime()
+    {
+        var keys = Globals.instance.tapper.curve.Keys;
+        var bonus = Parameters.Instance.WaterSlideSpeedTapBonus;
+        Pointer.Tap(Lawn);
+        Game.RunUntil(() => bonus.Value > 1);
+
+        var took = Game.RunUntil(() => bonus.Value == 1);
+
+        Assert.Equal(keys[1].Time + 2 * (keys[2].Time - keys[1].Time), took, 0.1);
+    }
+
+    [Fact]
     public void WalkInsOpenTheGateAsTheyComeAndCloseItBehindThem()
     {
         var (opened, closed) = (0, 0);

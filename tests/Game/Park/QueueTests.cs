@@ -29,6 +29,18 @@ public sealed class QueueTests : ParkTest
     }
 
     [Fact]
+    public void ACapacityCutBelowTheLineSendsNobodyAwayAndCallsNobodyIn()
+    {
+        Line.FillFull();
+        var count = Line.Value;
+
+        Line.Capacity = 1;
+        Game.RunFor(3);
+
+        Assert.Equal(count, Line.Value);
+    }
+
+    [Fact]
     public void AJoinerSetsOffAgainFromWhereItStandsWheneverTheLineIsRefreshed()
     {
         var waits = Waiting();

@@ -52,6 +52,25 @@ public sealed class UpgradeTests : ScreenTest
     }
 
     [Fact]
+    public void ThePurchaseOfTheSecondEvolveLevelEvolvesAndAnnouncesBeforeItIsPaid()
+    {
+        Boot();
+        Freeze();
+        var tube = First.waterSlideCapacityUpgrader;
+        (First.CurrentLevel, tube.CurrentLevel) = (1, tube.EvolveLevels[1] - 1);
+        double price = tube.Price;
+        Settings.Gold = price;
+        var goldAtEvolution = -1.0;
+        EventDispatcher.Instance.AddListener(EventType.AttractionEvolved, (_, _) => goldAtEvolution = Settings.Gold);
+
+        Menu.Instance.ActiveUpgradePanel.Buttons.Find(button => button.Upgrader == tube)!.Upgrade();
+
+        Assert.Equal((price, 2, 0.0), (goldAtEvolution, First.CurrentLevel, Settings.Gold.Value));
+        Assert.Equal(2, Assert.IsType<StationEvolvedPopup>(TopPopup).Shown!.level);
+        Assert.Equal("world_evolved", Events.Last());
+    }
+
+    [Fact]
     public void AButtonHiddenAndShownAgainStillHearsItsUpgrades()
     {
         Boot();

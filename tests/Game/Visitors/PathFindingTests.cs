@@ -47,6 +47,27 @@ public sealed class PathFindingTests : WorldTest
         Assert.Equal([right, second, first, left], finder.GetPath(right, left));
     }
 
+    [Theory]
+    [InlineData(1, 1, 0.9f, 0.9f)] // inside: 0.1 towards the centre on each axis
+    [InlineData(0.05f, 3, 0, 1.9f)] // on X closer to the centre than 0.1
+    [InlineData(0, 0, 0, 0)]
+    public void TheNearestPointIsPulledInsideTowardsTheCentre(float x, float z, float nearX, float nearZ)
+    {
+        var near = Area(-2, -2, 2, 2).GetNearestPointFrom(new(x, 0, z));
+        Assert.Equal(nearX, near.X, 1e-6f);
+        Assert.Equal(nearZ, near.Z, 1e-6f);
+    }
+
+    [Fact]
+    public void AWayOverTwoRectanglesPassesOnlyTheNearestPointOfTheirOverlap()
+    {
+        var (left, top) = (Area(0, 0, 2, 10), Area(0, 8, 10, 10));
+        Assert.Equal(
+            [left.position, new(1, 0, 8.1f), top.position],
+            new WalkableAreaProcess([left, top]).GetPath(left, top)
+        );
+    }
+
     static RectData Area(float minX, float minZ, float maxX, float maxZ) =>
         RectData.RectByMinMax(new(minX, 0, minZ), new(maxX, 0, maxZ));
 }
