@@ -253,8 +253,9 @@ public partial class CustomerView : ObjPooler
             FollowQueueBoost();
         var next = BezierUtility.GetIndexByDistance(Points, _currentIndex, Velocity * Time.Delta);
         float sign = Velocity < 0 ? -1 : 1;
-        // With time standing still, being at index 0 does not mean that the move is over.
-        if (next * sign >= TargetIndex * sign || (next <= 0 && Time.Delta > 0))
+        // A move runs only towards higher indices: one with a negative speed is over at once. With time standing
+        // still, being at index 0 does not mean that the move is over.
+        if (next * sign >= TargetIndex * sign || (next * sign <= 0 && Time.Delta > 0))
         {
             Arrive();
             return;
