@@ -172,6 +172,35 @@ public sealed class CrowdFlowTests : ParkTest
     }
 
     [Fact]
+    public void GoHomeCurvesEndWhereTheyFirstReachThePathsAndANewModelSendsEveryoneOnThemAway()
+    {
+        var home = First.PlayerGoHome;
+        var finder = Park.CurrentMapProgress;
+        foreach (var curve in First.CurrentModel.GoHomeCurve.SelectMany(set => set.curves))
+        {
+            var samples = curve.curve.CachedPoints;
+            Assert.True(finder.IsInWalkableArea(samples[^1].position));
+            Assert.DoesNotContain(samples.SkipLast(1), sample => finder.IsInWalkableArea(sample.position));
+        }
+
+        var (swimming, walking) = (VisitorAt(Vector3.Zero), VisitorAt(Vector3.One));
+        home.AddCustomer(swimming);
+        home.AddCustomer(walking);
+        home.Emit(walking, home.GetRandomCurveGoHome());
+        home.SetModel(First.CurrentModel);
+
+        Assert.Empty(home.GetListCustomer());
+        Assert.False(swimming.activated || walking.activated);
+
+        Crowd.OnUpdateWaitingRect(First);
+        var waiting = Crowd.CustomerWaitingAttraction(First).Count;
+        Assert.Contains(
+            Lines,
+            line => line.Contains($"Attraction:{First.Data.DisplayName} Model Changed. WaitingCustomer:{waiting}")
+        );
+    }
+
+    [Fact]
     public void AVisitorSetOffWhileTheClockStandsStillWaitsAtItsStart()
     {
         // The developer tools stop the clock while they take the screenshots for the stores.

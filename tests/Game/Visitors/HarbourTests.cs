@@ -244,6 +244,55 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void APierTakesSixteenBerthsAtMostInASectionForEveryTwoAndTheNextOpensWithItsBooth()
+    {
+        Game.BootAtHarbour();
+        Harbour.SlotCount = 7;
+        Assert.Equal([4, 0, 0], Sections);
+
+        Lines.Clear();
+        Harbour.SlotCount = 20;
+        Assert.Equal([8, 2, 0], Sections);
+        Assert.Equal([true, true, false], Port.ticketBooths.Select(booth => booth.value.Unlocked));
+        Assert.Single(Lines, line => line.Contains("booth_unlocked") && line.Contains('2'));
+        Assert.Single(Events, name => name == "booth_unlocked");
+
+        var pier = Harbour.models[2];
+        Assert.False(pier.SetFragmentCount(-1));
+        Assert.Equal(0, pier.PortFragmentCount);
+        Assert.False(pier.SetFragmentCount(9));
+        Assert.Equal(8, pier.PortFragmentCount);
+        Assert.Equal(["Set Slot Count TOO Much, Need More PortModel"], TakeErrors());
+        Assert.True(pier.SetFragmentCount(3));
+        Assert.Equal(3, pier.PortFragmentCount);
+    }
+
+    [Fact]
+    public void TheFirstPassengerOfAnEmptyQueueStepsOnAtTheBoatAndOneHandedInTwiceIsRefused()
+    {
+        Game.BootAtHarbour();
+        Harbour.pauseGenerate = true;
+        Harbour.SlotCount = 20;
+        var queue = Harbour.models[1].QueuePortView;
+        Assert.Equal((5, queue.portModel.FragmentLength / 2.5f), (queue.MaxCustomerCanStore, queue.DistanceQueue));
+        var booth = queue.checkingPos.Position;
+        var boat = booth + new Vector3(7, 3, 11);
+        var visitor = CustomerView.Spawn(TemplateStore.Instance.customer);
+        queue.ComingInCustomerAmount = 2;
+
+        queue.AddCustomers([visitor], 1, 0.8f, boat);
+        Game.Step();
+        Assert.Equal(booth with { Z = boat.Z }, visitor.Points[0].position);
+        Assert.InRange(Vector3.Distance(booth, visitor.Points[^1].position), 0, QueuePortView.PierWalkSpacing * 1.01);
+        Assert.Equal(1, queue.ComingInCustomerAmount);
+
+        queue.AddCustomers([visitor], 1, 0.8f, boat);
+        Game.Step();
+        Assert.Equal(["Can't add"], TakeErrors());
+        Assert.Equal((1, 1), (queue.ComingInCustomerAmount, queue.GetCustomers().Count));
+    }
+
+    [Fact]
     public void APierThatOpensLightsTwoFireworksAndABoothThatEvolvesOne()
     {
         Game.BootAtHarbour().RunFor(2);

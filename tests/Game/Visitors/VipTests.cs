@@ -28,6 +28,19 @@ public sealed class VipTests : ScreenTest
         Assert.Equal(1, VipBonus.OfBoat(fairy, cost) / expected, precision: 9);
 
     [Fact]
+    public void TheBoatLiesFurtherOutTheSquarerTheScreen()
+    {
+        List<float> depths = [];
+        foreach (var (width, height) in new[] { (540, 960), (630, 960), (960, 1280), (800, 600), (400, 1000) })
+        {
+            Screen.Resize(width, height);
+            Game.Restart();
+            depths.Add(Boat.Owner.Position.Z);
+        }
+        Assert.Equal([0, -2.65f, -5.3f, -5.3f, 0], depths.Select(z => MathF.Round(z - depths[0], 4)));
+    }
+
+    [Fact]
     public void AVisitorComesOnScheduleAndLeavesUnrewardedWithItsNotice()
     {
         Boot();
