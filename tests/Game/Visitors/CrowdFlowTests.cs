@@ -18,6 +18,19 @@ public sealed class CrowdFlowTests : ParkTest
         float served
     ) => Assert.Equal(served, RandomCustomerManager.Served(seconds, capacity, space, duration), 0.001f);
 
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(4, 2)]
+    [InlineData(5, 3)]
+    public void AnAttractionShownAfterTheTutorialFindsHalfItsSlidesRidersWaiting(int capacity, int waiting)
+    {
+        var second = AttractionManager.Instance.attractions[1];
+        second.Parameters.WaterSlideCapacity.Value = capacity;
+        var view = ParkSetup.Open(1);
+        Assert.Equal(capacity, view.Slider.Capacity);
+        Assert.Equal(waiting, Crowd.CustomerWaitingAttraction(view).Count);
+    }
+
     [Fact]
     public void VisitorsJoinTheLeastBusyAttractionAndLeaveWhenAllAreFullExceptTheVip()
     {

@@ -290,6 +290,15 @@ public sealed class HarbourTests : GameTest
         Game.Step();
         Assert.Equal(["Can't add"], TakeErrors());
         Assert.Equal((1, 1), (queue.ComingInCustomerAmount, queue.GetCustomers().Count));
+
+        // Within a tenth of its place a visitor is left where it stands; further off it steps up.
+        Game.RunUntil(() => visitor.FinishMove);
+        var arrived = visitor.CurrentIndex;
+        queue.UpdateQueue();
+        Assert.Equal(arrived, visitor.CurrentIndex);
+        visitor.Owner.Position = booth with { Z = booth.Z + 0.2f };
+        queue.UpdateQueue();
+        Assert.Equal((0, 1), (visitor.CurrentIndex, visitor.TargetIndex));
     }
 
     [Fact]
