@@ -124,6 +124,21 @@ public sealed class FairyTests : OfferTest
         Game.RunUntil(() => InView, 10);
     }
 
+    /// <summary>Her wait runs through the tutorial: one already over lets her come as soon as it ends.</summary>
+    [Fact]
+    public void TheTutorialCountsTowardsHerFirstVisit()
+    {
+        Game.Overrides[CFKeys.bonus_cocktail_frequency_min] = 5;
+        Game.Overrides[CFKeys.bonus_cocktail_frequency_max] = 5;
+        Game.PlaysTutorial = true;
+        Game.Boot().RunFor(8);
+        Assert.False(Fairy.Showing);
+
+        new TutorialPlayer(Game).Finish();
+
+        Assert.InRange(Game.RunUntil(() => Fairy.Showing, 10), 0, 0.5);
+    }
+
     [Fact]
     public void SwitchedOffSheNeverComes()
     {

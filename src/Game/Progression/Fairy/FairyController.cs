@@ -86,13 +86,11 @@ public sealed partial class FairyController : Component, IPressHandler
         BonusCoinPopup.Pay(GetBonus());
     }
 
-    /// <summary>The wait for the first visit begins when the tutorial ends.</summary>
+    /// <summary>The wait runs through the tutorial too, but she comes only once it is done.</summary>
     void AwaitVisit()
     {
-        if (!Showing && !Settings.DoneTutorial)
-            return;
         countdown += Time.Delta;
-        if (nextShowTime <= countdown && adsAvaiable)
+        if (nextShowTime <= countdown && adsAvaiable && Settings.DoneTutorial)
             TryShow();
     }
 
