@@ -25,6 +25,20 @@ public sealed class SpinWheelTests : OfferTest
         Assert.Equal(slot, wheel.SlotAt(draw));
     }
 
+    /// <summary>
+    /// The weights are summed as the running sums are, in single precision, so that the top of the draw's range falls
+    /// in the last slot that it reaches rather than beyond every slot.
+    /// </summary>
+    [Theory]
+    [InlineData(new double[] { 50, 20, 10, 10, 5, 5 }, 100, 5)]
+    [InlineData(new double[] { 1, 16777216, 1 }, 16777216, 1)] // the last 1 is lost to rounding, as in the running sum
+    public void TheWholeWeightIsSummedAsTheRunningSumsAre(double[] weights, float total, int topSlot)
+    {
+        var wheel = new SpinItemManager { datas = [.. weights.Select(w => new GemSpinItemData { probability = w })] };
+
+        Assert.Equal((total, topSlot), (wheel.TotalWeight, wheel.SlotAt(wheel.TotalWeight)));
+    }
+
     [Fact]
     public void TheWheelStopsOnEverySlotThatItPaysAndPaysNothingElse()
     {

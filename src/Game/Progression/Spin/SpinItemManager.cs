@@ -86,7 +86,19 @@ public sealed class SpinItemManager
         return 0;
     }
 
-    public int DrawSlot() => SlotAt(Chance.Range(0, datas.Sum(data => data.probability.AsFloat())));
+    /// <summary>Summed in single precision, as <see cref="SlotAt"/> sums them, so that every draw lands in a slot.</summary>
+    public float TotalWeight
+    {
+        get
+        {
+            var sum = 0f;
+            foreach (var data in datas)
+                sum += data.probability.AsFloat();
+            return sum;
+        }
+    }
+
+    public int DrawSlot() => SlotAt(Chance.Range(0, TotalWeight));
 
     public void TryResetSpin()
     {
