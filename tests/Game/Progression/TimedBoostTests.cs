@@ -55,6 +55,27 @@ public sealed class TimedBoostTests : EconomyTest
         Assert.Equal(3, Graph.VideoGoldBonus.Value.Value);
     }
 
+    /// <summary>A boost tells of its start and of every tick, and twice of the tick that ends it.</summary>
+    [Fact]
+    public void ABoostTellsTwiceOfTheTickThatEndsItAndRefusesASecondStartOrStop()
+    {
+        List<bool> told = [];
+        Boosts.videoSpeed.Changed += boost => told.Add(boost.Activated);
+        Boosts.videoSpeed.Activate(1.2);
+        Boosts.videoSpeed.Activate(5);
+        Assert.Equal(1.2, Boosts.videoSpeed.Remaining, 6);
+
+        RunFor(1.7);
+        Boosts.videoSpeed.Deactivate();
+
+        Assert.Equal([true, true, true, false, false], told);
+        Assert.Equal(1, Graph.VideoSpeedBonus.Value.Value);
+        Assert.Equal(
+            [$"PowerUp {Boosts.videoSpeed.name} is activated", $"PowerUp {Boosts.videoSpeed.name} is NOT activated"],
+            TakeErrors()
+        );
+    }
+
     [Fact]
     public void TheExperienceBoostMultipliesWhatGoldBrings()
     {
