@@ -87,6 +87,46 @@ public sealed class BakedAnimationTests : WorldTest
     }
 
     [Fact]
+    public void ARunningLoopIsKeptUntilItsLastRowAndAJumpIsHeldToTheClip()
+    {
+        var figure = Crowd.Figure(CrowdModel.Male);
+        Scenes.Add(figure.Owner);
+        figure.SetTrigger("walk");
+        Step(3);
+        var (clip, rowsIn) = (figure.CurrentClipData!, figure.DeltaFrame);
+        figure.SetTrigger("walk");
+        Assert.Equal(rowsIn, figure.DeltaFrame);
+
+        figure.Play("walk", 0, 1.5f);
+        Assert.Equal(clip.FrameEnd - clip.FrameStart, figure.DeltaFrame);
+        figure.SetTrigger("walk");
+        Assert.Equal(0, figure.DeltaFrame);
+        figure.Play("walk", 0, -1);
+        Assert.Equal(0, figure.DeltaFrame);
+
+        Assert.Equal(0, figure.GetClipDuration("nope"));
+        Assert.Equal(["Invalid clip name!!!"], TakeErrors());
+        Assert.Same(clip, figure.CurrentClipData);
+    }
+
+    [Fact]
+    public void AFigureWithoutADefaultClipSaysSoAndStandsStill()
+    {
+        var baked = new AnimationToTexture(Blob(4, Vector3.One, 1)).Do()[0];
+        var data = new BakedAnimationData(
+            baked.Mesh,
+            baked.Texture,
+            [new ClipData("idle", 1, 0, 60, 1, true, false)],
+            1
+        );
+        var figure = new BakedAnimator { bakedData = data, meshRenderer = new MeshRenderer() };
+        Scenes.Add(new SceneObject("Nobody").With(figure.meshRenderer, figure));
+        Step(5);
+        Assert.Equal(["NobodyInvalid clip data!!!"], TakeErrors());
+        Assert.Null(figure.CurrentClipData);
+    }
+
+    [Fact]
     public void OnlyAFigureInSightIsGivenItsRowEachFrame()
     {
         Scenes.Add(new SceneObject("Camera").At(0, 0, -50).With(new Camera { OrthographicSize = 10 }));

@@ -21,4 +21,18 @@ public sealed class CameraAspectTests : WorldTest
         extra.RestoreOriginal();
         Assert.Equal((10, 1), (camera.OrthographicSize, extra.OrthographicSizeScaler()));
     }
+
+    [Theory]
+    [InlineData(90, 195, 70.2639f)]
+    [InlineData(90, 160, 60)]
+    [InlineData(120, 90, 35.9834f)]
+    public void AnOpenLensKeepsItsWidthByItsFieldOfView(int width, int height, float fieldOfView)
+    {
+        var camera = new Camera { Orthographic = false, FieldOfView = 60 };
+        Screen.Resize(90, 160);
+        Scenes.Add(new SceneObject("Camera").With(camera, new CameraExtra()));
+
+        Screen.Resize(width, height);
+        Assert.Equal(fieldOfView, camera.FieldOfView, 3);
+    }
 }

@@ -211,6 +211,42 @@ public sealed class ParkCameraTests : GameTest
     }
 
     [Fact]
+    public void ALiftBeyondTheNextStopAnnouncesItOnceForEachOfItsSnaps()
+    {
+        var changes = new List<object?>();
+        pointer.Press(Lawn);
+        for (var step = 1; step <= 40; step++)
+            pointer.Move(Lawn - new Vector2(25 * step, 0));
+        EventDispatcher.Instance.AddListener(EventType.AnchorChanged, (_, anchor) => changes.Add(anchor));
+
+        pointer.Release(Input.PointerPosition);
+        Assert.Equal([Stop(1), Stop(1), Stop(1)], changes);
+        AssertRestsOn(1);
+    }
+
+    [Fact]
+    public void AFlightGathersSpeedAsTheCubeOfItsTimeAndCallsBackOnce()
+    {
+        var (start, goal) = (Rig.Owner.Position, Stop(2).CameraAnchor.Position);
+        var seconds = Vector3.Distance(start, goal) / 60;
+        var calls = 0;
+        Rig.SnapToNewAttractionAnchor(Stop(2), () => calls++);
+        Rig.SnapToNewAttractionAnchor(Stop(Harbour), () => calls += 10);
+        var frames = (int)(seconds / 2 / frame);
+        Game.Step(frames, delta: frame);
+        var share = MathF.Pow(frames * frame / seconds, 3);
+        Assert.Equal(0, Vector3.Distance(Maths.Lerp(start, goal, share), Rig.Owner.Position), 0.01f);
+        Assert.True(Rig.LockSnap);
+
+        Game.RunFor(seconds);
+        Assert.Equal((1, false), (calls, Rig.LockSnap));
+        AssertRestsOn(2);
+
+        Rig.SnapToNewAttractionAnchor(Stop(2), () => calls++);
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
     public void ALockRefusesDragsAndFlightsButNotASnap()
     {
         Rig.LockSnap = true;

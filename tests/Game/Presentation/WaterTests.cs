@@ -24,6 +24,25 @@ public sealed class WaterTests : WorldTest
         );
     }
 
+    /// <param name="lastWidth">The width of the last quad's far edge, which looks ahead to the point ten on.</param>
+    [Theory]
+    [InlineData(10, 0, 0)]
+    [InlineData(11, 1, 0)]
+    [InlineData(21, 2, 0)]
+    [InlineData(30, 2, 2)]
+    [InlineData(31, 3, 0)]
+    public void ARibbonCoversOnlyWholeStepsOfTenPoints(int points, int quads, float lastWidth)
+    {
+        var samples = Enumerable.Range(0, points).Select(i => new FragmentCurvePoint(new Vector3(0, 0, i))).ToList();
+        var water = Ribbon(BezierCurveObject.Straight(Vector3.Zero, Vector3.UnitZ).WithSamples(samples));
+        var data = water.meshRenderer.Mesh!.Data;
+
+        Assert.Equal(quads * 4, data.VertexCount);
+        Assert.Equal(quads * 10, water.meshRenderer.Properties.GetFloat("_WaterLength"));
+        if (quads > 0)
+            Assert.Equal(lastWidth, Vector3.Distance(data.Positions[^1], data.Positions[^2]), 4);
+    }
+
     [Fact]
     public void WaterRunsAndItsLightFollowsTheBoostOverAFade()
     {
