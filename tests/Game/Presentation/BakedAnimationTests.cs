@@ -110,6 +110,26 @@ public sealed class BakedAnimationTests : WorldTest
     }
 
     [Fact]
+    public void ASequenceSkipsUnknownNamesAndWaitsOnWhicheverClipIsPlaying()
+    {
+        var figure = Crowd.Figure(CrowdModel.Male);
+        Scenes.Add(figure.Owner);
+        figure.SetTriggerSequence(["nope", "before_swim", "swim"]);
+        Assert.Equal(["Invalid clip name!!!"], TakeErrors());
+        Assert.True(figure.GetCurrentAnimatorStateInfoIsName("before_swim"));
+
+        figure.Play("idle2", 0, 0.5f);
+        RunFor(0.5);
+        Assert.True(figure.GetCurrentAnimatorStateInfoIsName("idle2"));
+        RunFor(0.2);
+        Assert.True(figure.GetCurrentAnimatorStateInfoIsName("swim"));
+
+        var rowsIn = figure.DeltaFrame;
+        figure.SetTriggerSequence(["walk", "swim"]);
+        Assert.Equal(rowsIn, figure.DeltaFrame);
+    }
+
+    [Fact]
     public void AFigureWithoutADefaultClipSaysSoAndStandsStill()
     {
         var baked = new AnimationToTexture(Blob(4, Vector3.One, 1)).Do()[0];
