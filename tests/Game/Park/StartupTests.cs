@@ -106,6 +106,29 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void TheMockDialogAnswersThroughTheHostMessageAndThenCloses()
+    {
+        Game.Boot();
+        var mock = new EditorDialog { dialog = new SceneObject("Mock dialog"), image = new Image() };
+        mock.dialog.SetActive(true);
+        List<string> heard = [];
+        Utils.ShowSystemAlert(
+            "Title",
+            "Message",
+            "OK",
+            "No",
+            "",
+            index => heard.Add($"{index} {mock.dialog.ActiveSelf}")
+        );
+
+        mock.OnClicked("1");
+
+        Assert.Equal(["1 True"], heard);
+        Assert.False(mock.dialog.ActiveSelf || mock.image.Enabled);
+        Assert.Contains(Lines, line => line.Contains("OnNativeMessage(dialog:1)"));
+    }
+
+    [Fact]
     public void ABadTapticRateThrowsToTheHostAndLeavesTheOldOne()
     {
         using var locale = new CommaLocale();

@@ -167,4 +167,77 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal(["Played 30 mins", "Played 60 mins"], NamesSentTo("design"));
         Assert.Equal(7, flags);
     }
+
+    public static TheoryData<string, string, string, string> Hooks =>
+        new()
+        {
+            { "popup", "Video rocket Popup, Video Popup", "", "" },
+            { "popup click", "Video rocketPopup Clicked, Video Popup Clicked", "", "" },
+            { "no fill", "ad_rewarded_no_fill", "", """{"context":"rocket"}""" },
+            { "complete", "ad_rocket_shown, ad_rewarded_shown", "ad_rewarded_shown", "" },
+            { "level 1", "level_achieved", "", """{"Level":"01"}""" },
+            { "level 123", "level_achieved", "", """{"Level":"123"}""" },
+            { "booth", "booth_unlocked", "", """{"booth":"1"}""" },
+            { "boss", "boss_unlocked", "", """{"attraction":"1","boss":"1"}""" },
+            { "fairy", "bonus_cocktail_displayed, bonus_displayed", "", "" },
+            { "shop cell", "time_warp_used, boosters_used", "", """{"type":"1"}""" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hooks))]
+    public void EachHookSendsItsEventsInOrderToItsServices(string hook, string names, string attributed, string first)
+    {
+        StartAnalytics();
+        Action send = hook switch
+        {
+            "popup" => () => Analytics.LogVideoPopup(Mediation.VideoHandler.Type.rocket),
+            "popup click" => () => Analytics.LogVideoPopupClickWatch(Mediation.VideoHandler.Type.rocket),
+            "no fill" => () => Analytics.LogNoVideoFilled(Mediation.VideoHandler.Type.rocket),
+            "complete" => () => Analytics.LogVideoComplete(Mediation.VideoHandler.Type.rocket),
+            "level 1" => () => Analytics.OnLevelUp(1),
+            "level 123" => () => Analytics.OnLevelUp(123),
+            "booth" => () => Analytics.OnBoothUnlocked(0),
+            "boss" => () => Analytics.OnBossUnlocked(1, 0),
+            "fairy" => Analytics.OnFairyShown,
+            _ => () =>
+            {
+                Analytics.OnShopTimeWarpUsed(0);
+                Analytics.OnShopBoosterUsed(1);
+            },
+        };
+        send();
+
+        Assert.Equal(names, string.Join(", ", NamesSentTo("social")));
+        Assert.Equal(attributed, string.Join(", ", NamesSentTo("attribution")));
+        Assert.Equal(first, SentTo("social")[0]["parameters"]?.ToString(0) ?? "");
+    }
+
+    [Fact]
+    public void TheProvidersTurnAValueAndAnEmptyTableIntoTheirOwnForms()
+    {
+        StartAnalytics();
+        Dictionary<string, string> placement = new() { ["placement"] = "rocket" };
+
+        Analytics.LogEvent("Video Expired", 0);
+        Analytics.LogEvent("bare", null, []);
+        Analytics.LogEvent(Analytics.ProviderFlags.Appsflyer, "kept", data: placement);
+        Analytics.LogEvent(Analytics.ProviderFlags.Appsflyer, "valued", 1.5f, placement);
+        Analytics.GetProvider<GAAnalytics>()!.Progression(Analytics.Progress.Start, "world", null, null, 5);
+
+        Assert.Equal(["video_expired", "bare"], NamesSentTo("backend"));
+        Assert.Equal("""{"value":0.0}""", SentTo("backend")[0]["parameters"]!.ToString(0));
+        Assert.Null(SentTo("backend")[1]["parameters"]);
+        Assert.Equal(0, (float?)SentTo("design")[0]["value"]);
+        Assert.Equal(0, (float?)SentTo("social")[0]["value"]);
+        Assert.Equal(
+            ["""{"value":"0"}""", "{}", """{"placement":"rocket"}""", """{"placement":"rocket","value":"1.5"}"""],
+            SentTo("attribution").Select(line => line["parameters"]!.ToString(0))
+        );
+        Assert.Equal("1.5", placement["value"]);
+        Assert.Equal(
+            """{"status":"Start","parts":["world"]}""",
+            SentTo("design").Single(line => (string?)line["name"] == "progression")["parameters"]!.ToString(0)
+        );
+        Assert.Equal(5, (float?)SentTo("design")[^1]["value"]);
+    }
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tidemoor.Platform;
 
 namespace Tidemoor.Tests;
@@ -33,12 +34,31 @@ public sealed class ConsentFlowTests : GameTest
         Pointer.TapLink(Scenes.Find<PageOneController>()!.legalLink, Policy);
         Assert.Equal([Policy], opened);
 
+        var popup = Scenes.Find<GDPRController>()!;
+        Assert.False(popup.closeBtn!.Owner.ActiveSelf);
+        var before = Time.WallClock.Ticks;
         Pointer.Tap(Keys.Consent_Accept);
+        Assert.True(popup.IsDestroyed);
         Game.RunToPark().Restart();
 
         Assert.True(SDKBundleManager.Instance!.gdprManager.AcceptedAnalytics());
         Game.Quit();
-        Assert.Contains("popup_close_gdpr", Journal);
+        var close = Journal
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(JObject.Parse)
+            .Single(line => (string?)line["name"] == "popup_close_gdpr" && (string?)line["service"] == "backend");
+        Assert.Equal(
+            ("1", "1"),
+            ((string?)close["parameters"]!["personalized_ads"], (string?)close["parameters"]!["support_and_analysis"])
+        );
+        Assert.InRange(
+            long.Parse(
+                (string)close["parameters"]!["popup_flow_id"]!,
+                System.Globalization.CultureInfo.InvariantCulture
+            ),
+            before,
+            Time.WallClock.Ticks
+        );
     }
 
     [Fact]
@@ -55,6 +75,8 @@ public sealed class ConsentFlowTests : GameTest
         Pointer.Tap(Keys.Consent_Learn_more);
         Game.Step();
         var page = Assert.Single(Scenes.FindAll<PageThreeController>());
+        Assert.Empty(Scenes.FindAll<PageOneController>());
+        Assert.True(Scenes.Find<GDPRController>()!.closeBtn!.Owner.ActiveSelf);
         Assert.False(page.toggleAnalytics!.IsOn);
         Pointer.Tap(page.toggleAds!);
         Pointer.Tap(Keys.Consent_Play);

@@ -192,6 +192,107 @@ public sealed class MediationTests : ServicesTest
         }
     }
 
+    [Fact]
+    public void TheRuleDescribesItselfAndLogsEveryTriggerBeforeItsChecks()
+    {
+        var rule = InterstitialStrategy.Instance;
+        Configurator.ApplyConfiguration(new DefaultConfiguration(), rule);
+        (rule.EnabledLevelUp, rule.EnabledPopUp) = (true, false);
+        Step(1, 30);
+
+        rule.TriggerLevelUp(2);
+        rule.TriggerPopup(5);
+
+        Assert.Equal(
+            "EnabledLevelUp = True, EnabledPopUp = False,  UnlockLevel = 3, Delay = 120, Frequency = 120",
+            rule.Description
+        );
+        var line = Assert.Single(Lines, line => line.Contains("Trigger "));
+        Assert.StartsWith(
+            "<color=green>[Tidemoor.Services.InterstitialStrategy] Trigger 2, Time from last show ",
+            line
+        );
+        Assert.EndsWith(", Time from delay -90</color>", line);
+        Assert.Empty(network.Calls);
+    }
+
+    [Fact]
+    public void ThePlaceholderClientStartsAfterTwoSecondsOfGameTimeAndTheEditorsOneClosesWhatItCannotShow()
+    {
+        var started = 0;
+        var dummy = new DummyMediation();
+        dummy.Initialize(() => started++, true, true);
+        dummy.Initialize(null, true, true);
+        RunFor(1.9);
+        Assert.Equal(0, started);
+        Time.Scale = 0;
+        RunFor(1);
+        Assert.Equal(0, started);
+        Time.Scale = 1;
+        RunFor(0.2);
+        Assert.Equal(1, started);
+        Assert.False(dummy.IsRewardedAvailable || dummy.IsInterstitialAvailable);
+
+        var editor = new EditorMediation();
+        EditorMediation.RewardedVideoAvailableStatic = true;
+        EventDispatcher.Instance.AddListener(EventType.IncentivizedAvailabilityChanged, (_, _) => heard.Add("changed"));
+        editor.OnRewardedAdDismissedEvent += _ => heard.Add("dismissed");
+        editor.OnInterstitialDismissedEvent += _ => heard.Add("interstitial dismissed");
+        editor.ShowRewarded(Placement.rocket);
+        editor.ShowRewarded(Placement.rocket);
+        editor.ShowInterstitial();
+        Step(3);
+
+        Assert.Equal(["changed", "dismissed", "dismissed", "interstitial dismissed"], heard);
+        Assert.Equal(Enumerable.Repeat("No DebugCanvas found", 3), TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(1080, 360, 1080, 320, 50, "960x150")]
+    [InlineData(1536, 768, 1080, 728, 90, "1023x126")]
+    public void TheMockBannerTakesTheRoomOfTheDevicesWholePixels(
+        int width,
+        int widthDp,
+        float canvasWidth,
+        int bannerWidth,
+        int bannerHeight,
+        string size
+    ) =>
+        Assert.Equal(
+            size,
+            EditorBannerAd
+                .ActualBannerSize(
+                    new("device", width, 1, widthDp, 1),
+                    new(bannerWidth, bannerHeight),
+                    new(canvasWidth, 1)
+                )
+                .ToString()
+        );
+
+    [Fact]
+    public void ANotificationIsHandedOnWithTheGamesTitleAndIconsAndWithoutItsRepeat()
+    {
+        List<string> calls = [];
+        BrokenService.Provide<IDeviceServices>(
+            (call, arguments) =>
+            {
+                calls.Add($"{call} {string.Join(", ", arguments)}");
+                return null;
+            }
+        );
+
+        Notifications.Schedule(1, 86_400, "Come back", Notifications.Repeat.Day);
+        Notifications.Clear(1);
+
+        Assert.Equal(
+            [
+                "ScheduleNotification 1, 86400, Vantle Crisp, Come back, notification, notification_large",
+                "CancelNotification 1",
+            ],
+            calls
+        );
+    }
+
     [Theory]
     [InlineData(true, "False True")]
     [InlineData(false, "True")]

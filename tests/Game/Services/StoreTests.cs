@@ -224,6 +224,47 @@ public sealed class StoreTests : GameTest
         Assert.Equal("$4,99", inventory.Products[1].LocalizedPriceString);
     }
 
+    [Fact]
+    public void AProductTellsItsFirstBonusOfAKindAndItsPriceInTheStoresWordsOnceItHasThem()
+    {
+        var month = new Inventory.SubscriptionPeriod(0, PeriodUnit.Day, 1, PeriodUnit.Month);
+        Inventory.Product[] products =
+        [
+            new("gems")
+            {
+                price = 1.99f,
+                description = "asset's",
+                bonuses = [new(Inventory.BonusType.Gem, 100), new(Inventory.BonusType.Gem, 50)],
+            },
+            new("monthly", ProductType.Subscription) { price = 9.99f, subscriptionPeriod = month },
+            new("quarterly", ProductType.Subscription)
+            {
+                price = 19.99f,
+                subscriptionPeriod = month with { period = 3 },
+            },
+        ];
+        var inventory = new Inventory(products);
+
+        Assert.Equal((100, 0), (products[0].GemBonus, products[0].GoldBonus));
+        Assert.Equal(
+            ["$1.99", "$9.99/Month", "$19.99/3 Month"],
+            products.Select(product => product.LocalizedPriceString)
+        );
+        Assert.Equal("asset's", products[0].LocalizedDescription);
+
+        inventory.UpdateMetadata("gems", new(2.49m, "2,49 €", "Gems", "the store's", "EUR"), null);
+        inventory.UpdateMetadata("unknown", new(1m, "", "", "", ""), null);
+
+        Assert.Equal(
+            ("2,49 €", "the store's", 2.49f),
+            (products[0].LocalizedPriceString, products[0].LocalizedDescription, products[0].LocalizedPrice)
+        );
+        Assert.Equal(["Product id 'unknown' not found"], TakeErrors());
+        Store.Instance.Purchase("retired");
+        Assert.Contains("Cannot purchase retired", Lines);
+        Assert.Empty(events);
+    }
+
     void Buy(string productId, int taps = 1)
     {
         Store.Instance.Purchase(productId);

@@ -25,9 +25,8 @@ public sealed class EditorDialog : Component
     /// <param name="button">The index of the button, as text.</param>
     public void OnClicked(string button)
     {
-        // First, since the answer may open the next dialog.
-        SetShown(false);
         Bootstrap.Instance?.OnNativeMessage("dialog:" + button);
+        SetShown(false);
     }
 
     /// <summary>The back key cancels, or accepts when there is no other choice.</summary>
