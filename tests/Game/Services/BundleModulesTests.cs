@@ -226,6 +226,33 @@ public sealed class BundleModulesTests : ServicesTest, SDKBundleProtocol, IDFAPr
         Assert.DoesNotContain("popup_close_gdpr", NamesSentTo("social").Concat(NamesSentTo("backend")));
     }
 
+    [Fact]
+    public void APageWithoutItsControllerIsStillShownAfterItsWarningAndGivesWayToTheNext()
+    {
+        Assets.Register(GDPRController.PagePath(2), () => Template.Copyable(() => new SceneObject("Bare page")));
+        var bundle = WakeBundle();
+        bundle.ShowGDPR();
+        Step();
+        var popup = Scenes.Find<GDPRController>()!;
+        SDKBundleLogs.Level = SDKBundleLogs.LogLevel.DEBUG;
+
+        popup.AddPageInPopup(2);
+        Step();
+
+        Assert.Contains("SDKBundleLog : Page Controller null", Lines);
+        Assert.Equal("Bare page", popup.popupBackground.Children[0].Name);
+        Assert.True(popup.closeBtn!.Owner.ActiveSelf);
+        Assert.Empty(Scenes.FindAll<PageOneController>());
+
+        popup.AddPageInPopup(1);
+        Step();
+
+        Assert.DoesNotContain(popup.popupBackground.Children, child => child.Name == "Bare page");
+        Assert.Single(Scenes.FindAll<PageOneController>());
+        Assert.False(popup.closeBtn.Owner.ActiveSelf);
+        TakeErrors();
+    }
+
     [Theory]
     [InlineData(EndpointHandler.Endpoint.IRONSOURCE, "https://network.test/")]
     [InlineData(EndpointHandler.Endpoint.APPSFLYER, "https://attribution.test/")]

@@ -11,7 +11,8 @@ public sealed class GDPRController : Component
 
     static Action? callback;
 
-    PageController? page;
+    /// <summary>The page shown, which the next one replaces.</summary>
+    SceneObject? page;
 
     static GDPRController() => Statics.OnReset(() => callback = null);
 
@@ -31,23 +32,23 @@ public sealed class GDPRController : Component
     {
         RemovePage();
         var copy = Template.InertCopy(Assets.Load<SceneObject>(PagePath(pageNumber)));
-        page = copy.Get<PageController>();
-        if (page is null)
+        if (copy.Get<PageController>() is { } controller)
         {
-            SDKBundleLogs.LogWarning("Page Controller null");
-            return;
+            controller.SetPageNumber(pageNumber);
+            controller.SetGDPRController(this);
+            controller.SetCanvas(canvas);
         }
-        page.SetPageNumber(pageNumber);
-        page.SetGDPRController(this);
-        page.SetCanvas(canvas);
+        else
+            SDKBundleLogs.LogWarning("Page Controller null");
         copy.Rect().OffsetMin = copy.Rect().OffsetMax = Vector2.Zero;
-        popupBackground.AddChild(copy).SetAsFirstSibling();
+        page = popupBackground.AddChild(copy);
+        page.SetAsFirstSibling();
         DisplayCloseBtn(pageNumber != 1);
     }
 
     public void RemovePage()
     {
-        page?.Owner.Destroy();
+        page?.Destroy();
         page = null;
         DisplayCloseBtn(false);
     }
