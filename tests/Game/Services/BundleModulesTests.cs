@@ -39,6 +39,21 @@ public sealed class BundleModulesTests : ServicesTest, SDKBundleProtocol, IDFAPr
         Assert.NotNull(bundle.adsManager);
     }
 
+    [Fact]
+    public void ASecondBundleRemovesItselfBeforeItWritesOrMakesAnything()
+    {
+        var first = WakeBundle();
+        var consent = first.gdprManager;
+        var second = WakeBundle();
+        Step();
+
+        Assert.Same(first, SDKBundleManager.Instance);
+        Assert.Same(consent, first.gdprManager);
+        Assert.True(second.Owner.IsDestroyed);
+        Assert.Null(second.gdprManager);
+        Assert.Single(Lines, line => line.Contains("Version ironsource"));
+    }
+
     [Theory]
     [InlineData("GDPR", false, "fetched True", false)]
     [InlineData("CCPA", false, "fetched True", false)]
