@@ -32,6 +32,31 @@ public sealed class ManagerHiringTests : OfferTest
         Assert.Null(TopPopup);
     }
 
+    /// <summary>A manager whose attraction is not in the park is hired all the same, and the popup stays.</summary>
+    [Fact]
+    public void AManagerWithoutAViewIsHiredAndThePopupStaysOpen()
+    {
+        Boot();
+        Freeze();
+        var elsewhere = AttractionManager.Instance.attractions[1].Manager1;
+        Assert.Null(ParkSetup.Park.GetViewByData(elsewhere.Parent));
+        Settings.Level = elsewhere.requiredLevel;
+        Settings.Gold = elsewhere.goldCost + 1000;
+        Tap("Tower");
+        var popup = TopPopup;
+        var button = popup!.Owner.GetAllInChildren<ButtonBonus>().Find(card => card.managerIndex == 0)!;
+        button.Upgrader = elsewhere;
+
+        button.OnClicked();
+        Settle();
+
+        Assert.True(elsewhere.Unlocked);
+        Assert.Equal(1000, Settings.Gold.Value);
+        Assert.Same(popup, TopPopup);
+        Assert.Contains(Lines, line => line.EndsWith("Cannot Find View By Data!"));
+        Assert.DoesNotContain("boss_unlocked", Events);
+    }
+
     [Fact]
     public void TheSpeedManagerCountsOnlyWatchedVideos()
     {

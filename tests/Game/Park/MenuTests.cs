@@ -59,6 +59,100 @@ public sealed class MenuTests : ScreenTest
         Assert.True(Settings.LowPowerMode);
     }
 
+    /// <summary>One button turns music and effects together; either of them on is enough to show it lit.</summary>
+    [Fact]
+    public void TheSoundButtonSwitchesBothAndTheLowPowerSwitchSaysItsSamples()
+    {
+        Boot();
+        (Settings.MusicEnabled, Settings.SfxEnabled) = (true, false);
+        Tap("Settings");
+        var popup = Assert.IsType<SettingPopup>(TopPopup);
+        Assert.Equal(popup.enableColor, popup.sfxBtn.Color);
+
+        Tap(Keys.Hud_Sound);
+        Assert.Equal((false, false), (Settings.MusicEnabled, Settings.SfxEnabled));
+        Assert.Equal(popup.disableColor, popup.sfxBtn.Color);
+        Assert.Equal(popup.enableColor, popup.vibratorBtn.Color);
+        Tap(Keys.Hud_Sound);
+        Assert.Equal((true, true), (Settings.MusicEnabled, Settings.SfxEnabled));
+
+        Tap("Low power");
+        Assert.Equal(1, Graphics.AntiAliasing);
+        Tap("Low power");
+        Assert.Equal(2, Graphics.AntiAliasing);
+        Assert.Equal(
+            ["Anti Aliasing 1", "Anti Aliasing 2"],
+            Lines.Where(line => line.Contains("Anti Aliasing")).Select(line => line[line.IndexOf("Anti")..^8])
+        );
+    }
+
+    /// <summary>The first place shown comes in at once; another swaps in after 0.5 s; the same one again changes nothing.</summary>
+    [Fact]
+    public void TheBannerSwapsAfterHalfASecondAndIgnoresTheSamePlace()
+    {
+        Boot();
+        var banner = Scenes.Find<CurrentAttractionUI>()!;
+        Assert.Null(banner.Shown);
+        ParkSetup.Open(1);
+        var first = AttractionManager.Instance.ActiveUpgradeModel;
+        banner.OnUpgradeModelChanged(first);
+        Assert.Same(first, banner.Shown);
+        Settle();
+        Assert.Equal(Vector3.One, banner.emblem.LocalScale);
+
+        var other = AttractionManager.Instance.attractions[first == First ? 1 : 0];
+        banner.OnUpgradeModelChanged(other);
+        Game.RunFor(0.45);
+        Assert.Same(first, banner.Shown);
+        Assert.InRange(banner.emblem.LocalScale.X, 0.01f, 0.99f);
+        Assert.Equal(banner.hidePosAnchor, banner.incomePanel.AnchoredPosition.X, 0.01f);
+        Game.RunFor(0.1);
+        Assert.Same(other, banner.Shown);
+
+        Game.RunFor(0.1);
+        banner.OnUpgradeModelChanged(other);
+        Game.RunFor(0.5);
+        Assert.Equal(Vector3.One, banner.emblem.LocalScale);
+        Assert.Equal(banner.showPosAnchor, banner.incomePanel.AnchoredPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void TheGemCounterFollowsTheGemsInShortNumbers()
+    {
+        Boot();
+        var counter = Scenes.Find<GenView>()!;
+        Settings.Gem.Value = 12345;
+        Assert.Equal("12.3k", counter.textView.Text);
+        Settings.Gem.Value = 7;
+        Assert.Equal("7", counter.textView.Text);
+    }
+
+    /// <summary>It glides, no faster than its speed, to the lowest active panel, or to the first one's top.</summary>
+    [Fact]
+    public void TheUnlockOfferFollowsTheLowestPanelBelowIt()
+    {
+        Boot();
+        var follower = Scenes.Find<AutoFollowUpperAnchor>(includeInactive: true)!;
+        follower.Owner.SetActive(true);
+        var dock = follower.upperAnchors[0];
+        foreach (
+            var (shown, edge) in new[] { (false, (Func<float>)(() => dock.WorldTop)), (true, () => dock.WorldBottom) }
+        )
+        {
+            dock.Owner.SetActive(shown);
+            Game.Step();
+            var from = follower.PosY;
+            Game.Step();
+            Assert.InRange(
+                MathF.Abs(follower.PosY - from),
+                0,
+                follower.speed * Tidemoor.Workshop.GameRun.Frame + 0.01f
+            );
+            Game.RunFor(2);
+            Assert.Equal(edge() + follower.worldDeltaY, follower.PosY, 0.01f);
+        }
+    }
+
     [Fact]
     public void TheSettingsOfferEachLanguageAndTheDisplayFollowsTheChoice()
     {

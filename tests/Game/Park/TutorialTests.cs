@@ -327,6 +327,65 @@ public sealed class TutorialTests : ScreenTest
         Assert.True(farthest.X <= 0 && farthest.Y <= 0, $"The hand is drawn {farthest} past the edges.");
     }
 
+    /// <summary>More than six taps end the first wait, counted while the guided visitor is held off the edge.</summary>
+    [Fact]
+    public void TheSeventhTapEndsTheFirstHintAndNotTheSixth()
+    {
+        Game.Boot();
+        Game.RunUntil(() => Tutorial.customerPassedPort is not null, limitSeconds: 60);
+        var visitor = Tutorial.customerPassedPort!;
+        visitor.pauseMove = true;
+        Game.Step();
+        Assert.False(Rig.GetViewPort(visitor.Position) is { X: > 0.85f } or { Y: > 0.85f });
+        var hint = UiSpace.ToScreen(Tutorial.tapToSpeedUpView.Owner.Position);
+
+        for (var tap = 0; tap < 6; tap++)
+            Pointer.Tap(hint);
+        Game.Step(2);
+        Assert.Empty(ReportedSteps());
+        Assert.True(Tutorial.tapToSpeedUpView.Owner.ActiveInHierarchy);
+
+        Pointer.Tap(hint);
+        Game.Step(2);
+        Assert.Equal("1", string.Concat(ReportedSteps()));
+        Assert.False(Tutorial.tapToSpeedUpView.Owner.ActiveInHierarchy);
+        visitor.pauseMove = false;
+    }
+
+    /// <summary>The slide stands still for 1.3 s of game time before the hand asks for the drag back.</summary>
+    [Fact]
+    public void TheDragBackComesOnePointThreeSecondsAfterTheSlideStops()
+    {
+        Game.Boot();
+        var slide = ParkSetup.Park.FirstAttractionView.Slider;
+        player.PlayUntil(() => slide.pauseUpdate);
+        var stopped = Time.Seconds;
+
+        Game.RunUntil(() => Tutorial.dragView.animator.Current?.Name == DragView.LeftRight, limitSeconds: 5);
+
+        Assert.InRange(Time.Seconds - stopped, 1.3 - GameRun.Frame, 1.3 + 2 * GameRun.Frame);
+        Assert.True(slide.pauseUpdate);
+        Assert.Equal("12", string.Concat(ReportedSteps()));
+    }
+
+    /// <summary>A boat hint that finds no boat ready ends unmarked, and so runs again when a boat comes.</summary>
+    [Fact]
+    public void TheBoatHintWithoutAReadyBoatLeavesItsFlagUnset()
+    {
+        Game.Boot();
+        player.Finish();
+        Assert.False(VipBoat.Instance is { Ready: true });
+
+        Tutorial.ShowTutorialVipBoatIfNeed();
+        Game.Step(2);
+        Assert.False(Tutorial.HandPointerShowing || Settings.DoneTutorialVipBoat);
+
+        VipBoat.Instance!.ShowNow();
+        Game.RunUntil(() => Tutorial.HandPointerShowing, limitSeconds: 30);
+        Assert.True(Tutorial.vipBoatHasArrived.ActiveSelf);
+        Assert.False(Settings.DoneTutorialVipBoat);
+    }
+
     /// <summary>A canvas that is off leaves what it holds to the next one up that is on.</summary>
     static Canvas? DrawerOfHand() =>
         Tutorial.handPointerView.Owner.GetAllInParents<Canvas>().Find(canvas => canvas.Enabled);

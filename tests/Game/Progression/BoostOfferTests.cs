@@ -125,6 +125,9 @@ public sealed class BoostOfferTests : OfferTest
 
         Assert.Empty(Placements);
         Assert.True(CanTap("Watch for gold"));
+        videos.SetAvailable(true);
+        Game.RunFor(1);
+        Assert.Equal(0, Shader.Globals.GetFloat(Menu.GreyScale));
     }
 
     [Fact]

@@ -183,6 +183,8 @@ public sealed class ConstructionTests : OfferTest
         panel.Owner.SetActive(true);
         panel.Setup(Second);
         Settle();
+        Assert.Equal("Contrusting", panel.statusView.Text);
+        Assert.True(panel.buttonSkip.Owner.ActiveSelf);
         Pointer.Tap(panel.buttonBuild);
         Assert.False(Second.Unlocked);
 
@@ -198,6 +200,8 @@ public sealed class ConstructionTests : OfferTest
         Settle();
         Assert.Equal(Second.constructionSkipAds, end - Second.TimeDoneUnlock, 0.01);
         Assert.Equal(["boost_15", "boost_15"], Placements);
+        Assert.Equal("Built", panel.statusView.Text);
+        Assert.False(panel.buttonSkip.Owner.ActiveSelf);
         Pointer.Tap(panel.buttonBuild);
         Assert.True(Second is { Unlocked: true, Active: true });
     }

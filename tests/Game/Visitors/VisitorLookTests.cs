@@ -144,6 +144,57 @@ public sealed class VisitorLookTests : ParkTest
         Assert.False(bubble.renderer.Material.Has(Material.MainColor));
     }
 
+    [Fact]
+    public void RandomBubblesWaitForEnoughVisitorsAndOneRiderInFourShowsOne()
+    {
+        Time.Scale = 0;
+        var moods = EmoticonManager.Instance!;
+        var count = Visitors.Count;
+        Assert.InRange(count, 1, int.MaxValue);
+
+        (moods.customerRequire, var before) = (count + 1, Bubbles());
+        moods.ShowEmoticon();
+        Assert.Equal(before, Bubbles());
+        moods.customerRequire = count;
+        moods.ShowEmoticon();
+        Assert.Equal(before + 1, Bubbles());
+
+        var rider = VisitorAt(Vector3.Zero);
+        before = Bubbles();
+        for (var swim = 0; swim < 4000; swim++)
+            moods.RandomEmoticonOutPool(rider);
+        Assert.InRange(Bubbles() - before, 900, 1100);
+
+        static int Bubbles() => Globals.instance.pooler.GetListActive(TemplateStore.Instance.emoticon)?.Count ?? 0;
+    }
+
+    /// <summary>It pops to 1.8, drops to 1 as its time is up, shrinks in 0.3 s, and goes at once with its visitor.</summary>
+    [Fact]
+    public void AMoodBubbleShrinksFromOneAndLeavesWithItsVisitor()
+    {
+        var bubble = Bubble(Vector3.Zero);
+        var shown = Time.Seconds;
+        var (last, firstShrunk) = (0f, float.NaN);
+        while (bubble.Owner.ActiveSelf)
+        {
+            Game.Step();
+            var scale = bubble.renderer.Material.GetFloat("_ScaleX");
+            if (float.IsNaN(firstShrunk) && last == Emoticon.maxScale && scale < last)
+                firstShrunk = scale;
+            last = scale;
+        }
+        Assert.InRange(firstShrunk, 0.8f, 1);
+        Assert.InRange(Time.Seconds - shown, 2.3, 4.3 + 2 * Tidemoor.Workshop.GameRun.Frame);
+
+        var visitor = VisitorAt(Vector3.UnitX);
+        bubble = Globals.instance.pooler.GetObj(TemplateStore.Instance.emoticon);
+        bubble.ShowEmotion(visitor.Owner);
+        Game.RunFor(0.5);
+        visitor.InActive();
+        Game.Step();
+        Assert.False(bubble.Owner.ActiveSelf);
+    }
+
     static Emoticon Bubble(Vector3 visitor)
     {
         var bubble = Globals.instance.pooler.GetObj(TemplateStore.Instance.emoticon);
