@@ -96,7 +96,9 @@ public static class SiteTemplates
         {
             id = stage.Name,
             logoAnchor = stage.AddChild("Logo anchor").At(logo).FacingCamera(),
-            uiAnchor = stage.AddChild("Panel anchor").At(-24.8f, 6, -50.3f),
+            // In front of the site, low in the picture where the upgrade cards would be, below the offer of double gold
+            // that stands at the left of the display.
+            uiAnchor = stage.AddChild("Panel anchor").At(-30.7f, 6, -63f),
         };
         return stage
             .With(

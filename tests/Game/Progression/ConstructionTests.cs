@@ -217,6 +217,39 @@ public sealed class ConstructionTests : OfferTest
         Assert.InRange(Scenes.FindAll<WorkerView>(includeInactive: true).Count, hired, hired + 1);
     }
 
+    /// <summary>
+    /// The panel of time and video stands in the park, where the display's own buttons may lie over it: none covers any
+    /// part of it at any site, the offer of double gold down the left side among them.
+    /// </summary>
+    [Fact]
+    public void NoButtonOfTheDisplayLiesOverTheSitesPanel()
+    {
+        Boot();
+        foreach (var attraction in AttractionManager.Instance.attractions[1..])
+        {
+            var site = Game.VisitSite(attraction.LevelUnlock).newConfig;
+            Settings.AddGold(attraction.unlockCost);
+            site.ClickBuild();
+            Game.RunFor(3);
+
+            var panel = site.timeBox.Rect();
+            var camera = Camera.Main!;
+            var covered = new List<string>();
+            for (var x = 0f; x <= 1; x += 0.125f)
+            for (var y = 0f; y <= 1; y += 0.25f)
+            {
+                var pixel = camera.WorldToScreenPoint(panel.WorldPoint(new(x, y))).XY();
+                var inset = Vector2.Clamp(pixel, new(2), Screen.Size - new Vector2(2));
+                if (HitTest.At(inset) is { } hit && !hit.IsWithin(site.canvas.Owner))
+                    covered.Add($"({x}, {y}) at {inset} under {hit.Path}");
+            }
+            Assert.True(covered.Count == 0, $"{attraction.Index}: {string.Join(", ", covered)}");
+            attraction.BoostTimeUnlockFaster(attraction.constructionDuration);
+            site.OnClickUnlock();
+            Game.RunFor(1);
+        }
+    }
+
     void StartBuilding(bool inChinese = false)
     {
         Boot();
