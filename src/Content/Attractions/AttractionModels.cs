@@ -117,5 +117,5 @@ public static class AttractionModels
 
     static WorldText Status(SceneObject root, string name, Vector3 board) =>
         root.AddChild(new SceneObject($"{name} status").At(Signs.Lettering(board)).Turned(Signs.Lean, Signs.Turn, 0))
-            .Add(new WorldText { Size = 1.25f, OnTop = false });
+            .Add(new WorldText { Size = Signs.LetterSize, OnTop = false });
 }

@@ -8,6 +8,9 @@ static class Signs
     public const float Turn = Plot.FacingCamera - 180;
     public const float Lean = 15;
 
+    /// <summary>The height of the counts' letters: at the park's stops, they show at about 13 pixels.</summary>
+    public const float LetterSize = 1.55f;
+
     /// <summary>Over the gateway.</summary>
     public static readonly Vector3 QueueBoard = Plot.Entrance + new Vector3(0, 5, 1);
 
@@ -15,7 +18,7 @@ static class Signs
     public static Vector3 StationBoard(Deck deck) =>
         deck.Top
         + deck.Outline.MaxBy(p => Vector2.Dot(p, new(-0.8f, -0.6f))).AtHeight(0)
-        + new Vector3(-0.5f, -0.9f, -0.7f);
+        + new Vector3(-0.5f, -1.05f, -0.7f);
 
     /// <summary>On a post by the pool's steps.</summary>
     public static Vector3 PoolBoard(Basin basin) => basin.Exit.Point(5, 1.7f, 2.4f);
@@ -28,8 +31,8 @@ static class Signs
     {
         var theme = site.Theme;
         var board = (
-            Extrude(Outlines.RoundedRectangle(4.4f, 2, 0.85f), 0.45f, 0.12f).Paint(theme.Accent)
-            + Extrude(Outlines.RoundedRectangle(3.9f, 1.5f, 0.65f), 0.55f).Paint(theme.Main)
+            Extrude(Outlines.RoundedRectangle(5.2f, 2.3f, 0.95f), 0.45f, 0.12f).Paint(theme.Accent)
+            + Extrude(Outlines.RoundedRectangle(4.6f, 1.75f, 0.72f), 0.55f).Paint(theme.Main)
         )
             .TurnX(Lean)
             .TurnY(Turn);
