@@ -20,7 +20,7 @@ static class VipTemplates
     public static SceneObject Boat()
     {
         var root = new SceneObject("VIP boat's route").At(Anchorage);
-        var model = root.AddChild("VIP yacht").Hidden().Add(new VipBoatModelClicker());
+        var model = root.AddChild("VIP yacht").Add(new VipBoatModelClicker());
         model.Owner.Add(
             new BoxCollider { Center = new(0, 3.5f, 0), Size = new(RoyalYacht.Width, 8, RoyalYacht.Length) }
         );

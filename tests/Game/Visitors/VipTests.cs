@@ -141,6 +141,26 @@ public sealed class VipTests : ScreenTest
     }
 
     [Fact]
+    public void BetweenVisitsTheYachtLiesInSightAtItsStartPoint()
+    {
+        Boot();
+        AssertWaitingAtStart();
+        Boat.ShowNow();
+        Game.RunUntil(() => Boat.Ready);
+        Boat.MoveOut();
+        Game.RunUntil(() => Boat.state == VipBoat.State.Hide);
+        AssertWaitingAtStart();
+
+        static void AssertWaitingAtStart()
+        {
+            Assert.Equal(VipBoat.State.Hide, Boat.state);
+            Assert.True(Boat.model.Owner.ActiveInHierarchy);
+            Assert.False(Boat.model.Clickable);
+            Assert.Equal(Boat.startPoint.Position, Boat.model.Owner.Position);
+        }
+    }
+
+    [Fact]
     public void WithoutVideosOnlyTheFreeBoatComesAndAVisitorsOfferStaysOpen()
     {
         Game.Start();

@@ -133,7 +133,6 @@ public sealed class VipBoat : Component
     {
         state = next;
         model.Clickable = next == State.WaitForTap;
-        model.Owner.SetActive(next != State.Hide);
     }
 
     void Sail(SceneObject control1, SceneObject control2, SceneObject target, Action arrived)
