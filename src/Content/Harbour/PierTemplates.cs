@@ -4,6 +4,7 @@ namespace Tidemoor.Content;
 static class PierTemplates
 {
     const float BuoyOffing = 3;
+    const float ShadeWidth = 1.3f;
 
     static Material Varnished =>
         Material.Shared(
@@ -64,11 +65,13 @@ static class PierTemplates
     {
         const float Edge = HarbourPlan.PierWidth / 2;
         var root = new SceneObject("Pier section");
-        var deck = root.AddChild(Models.Still("Pier deck", PierShapes.Section).Turned(0, 90, 0));
+        // Its shade is its own, so the deck stays out of the park's shadow map.
+        var deck = root.AddChild(Models.Moving("Pier deck", PierShapes.Section).Turned(0, 90, 0));
         return root.With(
             new PortFragment
             {
                 meshRenderer = deck.Require<MeshRenderer>(),
+                shadow = deck.AddChild(Shade()),
                 normalMat = Material.Lit,
                 specialMat = Varnished,
                 trim = deck.AddChild(Models.Still("Pier bunting", PierShapes.Trim).Hidden()),
@@ -80,6 +83,50 @@ static class PierTemplates
                 ],
             }
         );
+    }
+
+    /// <summary>
+    /// The strip of water that the deck shades, beside it on the side away from the sun. It runs the whole length of the
+    /// section, so that the strips of a pier join into one.
+    /// </summary>
+    static SceneObject Shade()
+    {
+        var shade = new SceneObject("Pier shade")
+            .At(HarbourPlan.PierWidth / 2 + ShadeWidth / 2, 0, 0)
+            .Turned(90, 0, 0)
+            .With(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Quad,
+                    CastsShadow = false,
+                    Material = Material.Shared("pier-shade", ShadeMaterial),
+                }
+            );
+        shade.LocalScale = new(ShadeWidth, HarbourPlan.SectionLength, 1);
+        return shade;
+    }
+
+    static Material ShadeMaterial()
+    {
+        // Dark where it meets the deck, fading out towards the open water.
+        var strip = Texture.Deferred(
+            "pier-shade",
+            32,
+            4,
+            texture =>
+            {
+                for (var y = 0; y < texture.Height; y++)
+                for (var x = 0; x < texture.Width; x++)
+                {
+                    var cover = Maths.SmoothStep(0, 1, 1.15f - (x + 0.5f) / texture.Width * 1.3f);
+                    texture.SetPixel(x, y, new Color(cover, cover, cover, cover));
+                }
+            },
+            filter: TextureFilter.Mipmapped
+        );
+        var material = ParticleLooks.Of(strip).With(Material.MainColor, new Color(0.03f, 0.1f, 0.22f, 0.5f));
+        material.Queue = RenderQueue.Transparent - 100;
+        return material;
     }
 
     /// <summary>A roped-off stump, with pleasure boats at anchor in the lanes that nobody needs yet.</summary>

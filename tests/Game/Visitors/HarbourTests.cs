@@ -213,6 +213,26 @@ public sealed class HarbourTests : GameTest
     }
 
     [Fact]
+    public void EachSectionShadesTheWaterBesideItWithItsOwnQuadALittleBelowTheOneBefore()
+    {
+        Game.BootAtHarbour();
+        Harbour.SlotCount = 16;
+        var pier = Harbour.models[0];
+        var template = pier.portFragmentTemplate;
+        var beside = template.shadow.Position - template.Owner.Position;
+        var sections = pier.Owner.GetAllInChildren<PortFragment>().Where(section => section.Owner.ActiveSelf).ToArray();
+        Assert.Equal(8, sections.Length);
+        for (var i = 0; i < sections.Length; i++)
+        {
+            var (section, quad) = (sections[i], sections[i].shadow.Position);
+            Assert.Equal(0.2f - 0.01f * i, quad.Y, 0.0001f);
+            Assert.Equal(section.Owner.Position.X + beside.X, quad.X, 0.001f);
+            Assert.Equal(section.Owner.Position.Z + beside.Z, quad.Z, 0.001f);
+            Assert.False(section.meshRenderer.CastsShadow, "the deck would shade the water twice");
+        }
+    }
+
+    [Fact]
     public void NoVisitorWalksInOnceTheHarbourHasBroughtNobody()
     {
         // In play the harbour's rate is never 0: it is bound before the walk-ins' first wait, and every booth counts.

@@ -5,6 +5,9 @@ public sealed class PortFragment : Component
 {
     public SceneObject[] slots = [];
     public MeshRenderer meshRenderer = null!;
+
+    /// <summary>The shade the section throws on the water. The deck itself casts none in the park's shadow map.</summary>
+    public SceneObject shadow = null!;
     public Material normalMat = null!;
     public Material specialMat = null!;
 

@@ -98,12 +98,12 @@ public sealed class PortModel : Component
         var grows = listPortFragment.Count < wanted;
         while (listPortFragment.Count < wanted)
             AddFragment();
-        // New sections cast their shadows from the park's shadow map, which is not drawn again by itself.
+        // The head moves out with a new section, and casts its shadow from the park's shadow map.
         if (grows && InPlay)
             ShadowCaster.Instance?.Create();
 
-        foreach (var fragment in listPortFragment)
-            fragment.SetSkin(MaxedSlot ? PortFragment.SkinMode.SpecialWood : PortFragment.SkinMode.NormalWood);
+        for (var i = 0; i < listPortFragment.Count; i++)
+            Place(listPortFragment[i], i);
         head.Position = PlaceOf(wanted - 0.5f);
         rightSlots.Rebuild(listPortFragment.Select(fragment => fragment.RightSlot));
         leftSlots.Rebuild(listPortFragment.Select(fragment => fragment.LeftSlot));
@@ -157,10 +157,17 @@ public sealed class PortModel : Component
     void AddFragment()
     {
         var fragment = Template.Copy(portFragmentTemplate, portFragmentTemplate.Owner.Parent);
-        fragment.Owner.Position = PlaceOf(listPortFragment.Count);
-        fragment.Owner.Rotation = portFragmentTemplate.Owner.Rotation;
         fragment.Owner.SetActive(true);
         listPortFragment.Add(fragment);
+    }
+
+    /// <summary>Each section's shade lies a hundredth lower than the one before it.</summary>
+    void Place(PortFragment fragment, int index)
+    {
+        fragment.Owner.Position = PlaceOf(index);
+        fragment.Owner.Rotation = portFragmentTemplate.Owner.Rotation;
+        fragment.shadow.Position = fragment.shadow.Position with { Y = 0.2f - 0.01f * index };
+        fragment.SetSkin(MaxedSlot ? PortFragment.SkinMode.SpecialWood : PortFragment.SkinMode.NormalWood);
     }
 
     Vector3 PlaceOf(float section) =>
