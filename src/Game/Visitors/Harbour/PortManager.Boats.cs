@@ -75,7 +75,7 @@ public sealed partial class PortManager
         foreach (var slot in call.slots)
             call.portModel.CloseSlot(slot);
 
-        boat.SetMoveParams(call.Center.InPoints, 0, float.MaxValue, Arrive(boat, call));
+        boat.SetMoveParams(call.Center.WriteInPoints(boat.WayIn), 0, float.MaxValue, Arrive(boat, call));
         listActiveBoat.Add(boat);
         boat.Active();
         boat.GetBoatModel().StoreCustomer();
@@ -102,7 +102,7 @@ public sealed partial class PortManager
         model.ClearCustomer();
         foreach (var slot in call.slots)
             call.portModel.OpenSlot(slot);
-        boat.SetMoveParams(call.Center.OutPoints, 0, float.MaxValue, Depart(boat));
+        boat.SetMoveParams(call.Center.WriteOutPoints(boat.WayOut), 0, float.MaxValue, Depart(boat));
     }
 
     IEnumerator<Wait> Depart(BoatView boat)

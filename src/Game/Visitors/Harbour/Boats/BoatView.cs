@@ -10,6 +10,10 @@ public sealed class BoatView : ObjPooler
 
     BoatModel? currentModel;
     List<PortPointData> points = [];
+
+    // A pooled boat keeps its two ways and writes each trip's over the last, so that sailing allocates nothing.
+    readonly List<PortPointData> wayIn = [];
+    readonly List<PortPointData> wayOut = [];
     float _currentIndex;
     float targetIndex;
     bool pointChanged;
@@ -29,6 +33,12 @@ public sealed class BoatView : ObjPooler
             Owner.Rotation = Rotations.Look(point.direction);
         }
     }
+
+    /// <summary>The list that its next way in is written into.</summary>
+    public List<PortPointData> WayIn => wayIn;
+
+    /// <summary>The list that its next way out is written into.</summary>
+    public List<PortPointData> WayOut => wayOut;
 
     public BoatModel GetBoatModel() =>
         currentModel ?? throw new InvalidOperationException("The boat has no model yet.");

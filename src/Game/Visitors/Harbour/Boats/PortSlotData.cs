@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidemoor.Visitors;
 
 /// <summary>A berth that a boat has been given, with the boat's ways in from the open sea and out again.</summary>
@@ -23,36 +25,52 @@ public sealed class PortSlotData(SceneObject slotTransform, float joinDistance, 
     /// <summary>Whether it is one of several berths that one boat takes.</summary>
     public bool ForLongBoat { get; init; }
 
-    public List<PortPointData> InPoints => Split([startInPosition, joinInPosition, slotPosition], InSpacing);
+    public List<PortPointData> InPoints => WriteInPoints([]);
 
-    public List<PortPointData> OutPoints =>
-        Split(
-            parkStyle == BoatParkStyle.Verticle
-                ? [slotPosition, joinOutPosition, startOutPosition]
-                : [joinOutPosition, startOutPosition],
-            OutSpacing
-        );
+    public List<PortPointData> OutPoints => WriteOutPoints([]);
+
+    /// <summary>Writes the way in over what <paramref name="into"/> holds, and returns it.</summary>
+    public List<PortPointData> WriteInPoints(List<PortPointData> into) =>
+        Split([startInPosition, joinInPosition, slotPosition], InSpacing, into);
+
+    /// <summary>Writes the way out over what <paramref name="into"/> holds, and returns it.</summary>
+    public List<PortPointData> WriteOutPoints(List<PortPointData> into) =>
+        parkStyle == BoatParkStyle.Verticle
+            ? Split([slotPosition, joinOutPosition, startOutPosition], OutSpacing, into)
+            : Split([joinOutPosition, startOutPosition], OutSpacing, into);
 
     /// <summary>Resamples a path evenly. Each sample faces as the corner before it does.</summary>
-    public static List<PortPointData> Split(List<PortPointData> points, float epsDistance)
+    public static List<PortPointData> Split(List<PortPointData> points, float epsDistance) =>
+        points.Count < 2 ? points : Split(CollectionsMarshal.AsSpan(points), epsDistance, []);
+
+    /// <summary>Resamples a path evenly into <paramref name="into"/>, which it clears first, and returns it.</summary>
+    public static List<PortPointData> Split(
+        ReadOnlySpan<PortPointData> points,
+        float epsDistance,
+        List<PortPointData> into
+    )
     {
-        if (points.Count < 2)
-            return points;
+        into.Clear();
+        if (points.Length < 2)
+        {
+            into.AddRange(points);
+            return into;
+        }
 
         var previous = points[0];
-        List<PortPointData> result = [previous];
+        into.Add(previous);
         var remaining = epsDistance;
         foreach (var point in points)
         {
             var distance = Vector3.Distance(previous.position, point.position);
             var heading = (point.position - previous.position).Normalized();
             for (; remaining <= distance; remaining += epsDistance)
-                result.Add(previous with { position = previous.position + heading * remaining });
+                into.Add(previous with { position = previous.position + heading * remaining });
             remaining -= distance;
             previous = point;
         }
-        result.Add(previous);
-        return result;
+        into.Add(previous);
+        return into;
     }
 
     public void SetupForBoat(BoatView boat)
