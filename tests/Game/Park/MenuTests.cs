@@ -127,6 +127,27 @@ public sealed class MenuTests : ScreenTest
         Assert.Equal("7", counter.textView.Text);
     }
 
+    /// <summary>With one place the badge stands alone; with a banner it rides on it, which makes room for it.</summary>
+    [Fact]
+    public void TheVipBadgeTakesTheBannersRoomOnlyWhenThereIsABanner()
+    {
+        Boot();
+        var banner = Scenes.Find<CurrentAttractionUI>()!;
+        EventDispatcher.Instance.Dispatch(EventType.ShowVipNoti, true);
+        Assert.Equal((true, false), (banner.vipContainerNoLabel.ActiveSelf, banner.vipContainer.ActiveSelf));
+        Assert.Equal(banner.paddingRightNormal, banner.horLayout.Padding.Right);
+        EventDispatcher.Instance.Dispatch(EventType.ShowVipNoti, false);
+
+        ParkSetup.Open(1);
+        Settle();
+        EventDispatcher.Instance.Dispatch(EventType.ShowVipNoti, true);
+        Assert.Equal((false, true), (banner.vipContainerNoLabel.ActiveSelf, banner.vipContainer.ActiveSelf));
+        Assert.Equal(banner.paddingRightVip, banner.horLayout.Padding.Right);
+        EventDispatcher.Instance.Dispatch(EventType.ShowVipNoti, false);
+        Assert.Equal((false, false), (banner.vipContainerNoLabel.ActiveSelf, banner.vipContainer.ActiveSelf));
+        Assert.Equal(banner.paddingRightNormal, banner.horLayout.Padding.Right);
+    }
+
     /// <summary>It glides, no faster than its speed, to the lowest active panel, or to the first one's top.</summary>
     [Fact]
     public void TheUnlockOfferFollowsTheLowestPanelBelowIt()

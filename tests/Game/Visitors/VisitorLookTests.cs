@@ -168,6 +168,26 @@ public sealed class VisitorLookTests : ParkTest
         static int Bubbles() => Globals.instance.pooler.GetListActive(TemplateStore.Instance.emoticon)?.Count ?? 0;
     }
 
+    /// <summary>With the slide still, every bubble is a random one: one each 0.2 to 1.5 s, 0.85 s on average.</summary>
+    [Fact]
+    public void RandomBubblesComeEveryFewTenthsOfASecond()
+    {
+        First.Slider.pauseUpdate = true;
+        var moods = EmoticonManager.Instance!;
+        moods.customerRequire = 0;
+        var (shown, seen) = (0, new HashSet<Emoticon>());
+        var active = Globals.instance.pooler.GetStore(TemplateStore.Instance.emoticon);
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            Game.Step();
+            foreach (var bubble in active.GetListActive())
+                if (seen.Add((Emoticon)bubble))
+                    shown++;
+            seen.RemoveWhere(bubble => !bubble.Owner.ActiveSelf);
+        }
+        Assert.InRange(shown, 55, 90);
+    }
+
     /// <summary>It pops to 1.8, drops to 1 as its time is up, shrinks in 0.3 s, and goes at once with its visitor.</summary>
     [Fact]
     public void AMoodBubbleShrinksFromOneAndLeavesWithItsVisitor()
