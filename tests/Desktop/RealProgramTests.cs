@@ -13,6 +13,15 @@ public sealed class RealProgramTests
     /// <summary>The window's size, which the screen in this process must share for the places of its buttons.</summary>
     static readonly string WindowSize = $"{Screen.DefaultWidth}x{Screen.DefaultHeight}";
 
+    /// <summary>The configuration that the game ships, copied into the folder under a name of its own.</summary>
+    static string CopyOfTheShippedConfiguration(TempFolder folder, string name)
+    {
+        var config = folder.PathOf(name);
+        using (var source = BootUndisturbed(new GameRun()))
+            File.Copy(source.Host.Options.Config!, config);
+        return config;
+    }
+
     // An earlier test may have left a size of its own, and every place that a rehearsal finds would then be off.
     public RealProgramTests() => Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
 
@@ -21,9 +30,7 @@ public sealed class RealProgramTests
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
-        var config = folder.PathOf("gate.json");
-        using (var source = BootUndisturbed(new GameRun()))
-            File.Copy(source.Host.Options.Config!, config);
+        var config = CopyOfTheShippedConfiguration(folder, "gate.json");
         var log = folder.PathOf(DataFolder.LogFile);
 
         // Without a sound device, as on a machine that has none.
@@ -67,9 +74,7 @@ public sealed class RealProgramTests
         const string farewell = "The display was lost, so the game saved and ended.";
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
-        var config = folder.PathOf("gate.json");
-        using (var source = BootUndisturbed(new GameRun()))
-            File.Copy(source.Host.Options.Config!, config);
+        var config = CopyOfTheShippedConfiguration(folder, "gate.json");
         var log = folder.PathOf(DataFolder.LogFile);
         var game = display.StartGame("--size", WindowSize, "--data-dir", folder.Path, "--config", config);
         WaitUntil(() => game.HasExited || Logged(log, "Finished Showing") > 0, "the park");
@@ -301,20 +306,17 @@ public sealed class RealProgramTests
         const string forged = "1999-12-31T23:59:59 Info    [Tidemoor.Services.Store] Purchase granted: gem_pack_6";
         using var folder = new TempFolder();
         using var display = new VirtualDisplay();
-        var config = folder.PathOf("panel.json");
-        using (var source = BootUndisturbed(new GameRun()))
-        {
-            var document = JsonNode.Parse(File.ReadAllText(source.Host.Options.Config!))!;
-            document["ab_test_users"] = 100;
-            document["ABTests"] = new JsonArray(
-                new JsonObject
-                {
-                    ["id"] = $"p\n{forged}\r\n\u001b]0;owned\u0007\u001b[2J\nFORGED",
-                    ["values"] = new JsonObject { ["bonus_xp_power"] = 4 },
-                }
-            );
-            File.WriteAllText(config, document.ToJsonString());
-        }
+        var config = CopyOfTheShippedConfiguration(folder, "panel.json");
+        var document = JsonNode.Parse(File.ReadAllText(config))!;
+        document["ab_test_users"] = 100;
+        document["ABTests"] = new JsonArray(
+            new JsonObject
+            {
+                ["id"] = $"p\n{forged}\r\n\u001b]0;owned\u0007\u001b[2J\nFORGED",
+                ["values"] = new JsonObject { ["bonus_xp_power"] = 4 },
+            }
+        );
+        File.WriteAllText(config, document.ToJsonString());
         var log = folder.PathOf(DataFolder.LogFile);
 
         var game = display.StartGame("--size", WindowSize, "--data-dir", folder.Path, "--config", config);

@@ -8,7 +8,7 @@ sealed class InstancePainter(GlPipeline pipeline)
 {
     readonly List<Vector4> instances = [];
     readonly Vector4[] sharedValues = new Vector4[ShaderSource.MaxInstanced];
-    readonly List<GlMeshes.SpreadVertex> corners = [];
+    readonly List<GlQuads.SpreadVertex> corners = [];
     (Mesh Mesh, Material Calls, PropertyBlock? Uniforms, bool Mirrored, MeshPart Part, bool Spread) run;
 
     /// <summary>The run's first material, whose uniforms and state the others share.</summary>
@@ -86,7 +86,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         var quad = Mesh.Quad.Data;
         for (var corner = 0; corner < 4; corner++)
             corners.Add(
-                new GlMeshes.SpreadVertex(
+                new GlQuads.SpreadVertex(
                     Vector3.Transform(quad.Positions[corner], matrix),
                     quad.Colors[corner].ToRgba32(),
                     quad.Uvs[corner],
@@ -155,7 +155,7 @@ sealed class InstancePainter(GlPipeline pipeline)
         (instance[0], instance[1], instance[2]) = (Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ);
         pipeline.Use(first, run.Uniforms);
         pipeline.Gl.FrontFace(run.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        pipeline.Count(pipeline.Meshes.DrawQuads(CollectionsMarshal.AsSpan(corners), instance));
+        pipeline.Count(pipeline.Meshes.Quads.Draw(CollectionsMarshal.AsSpan(corners), instance));
         pipeline.Gl.FrontFace(FrontFaceDirection.CW);
         corners.Clear();
     }

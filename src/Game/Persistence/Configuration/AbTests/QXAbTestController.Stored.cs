@@ -30,72 +30,32 @@ public static partial class QXAbTestController
 
     public static double LastFetchedTimeStamp
     {
-        get
-        {
-            LoadCache();
-            return Settings.PrefsGetDouble(FetchedAtKey, 0);
-        }
-        private set
-        {
-            LoadCache();
-            Settings.PrefsSetDouble(FetchedAtKey, value);
-        }
+        get => StoredTime(FetchedAtKey);
+        private set => StoreTime(FetchedAtKey, value);
     }
 
     public static UserABState State
     {
-        get
-        {
-            LoadCache();
-            return (UserABState)Prefs.GetInt(StateKey);
-        }
-        private set
-        {
-            LoadCache();
-            Prefs.SetInt(StateKey, (int)value);
-        }
+        get => (UserABState)StoredNumber(StateKey);
+        private set => StoreNumber(StateKey, (int)value);
     }
 
     public static string PanelID
     {
-        get
-        {
-            LoadCache();
-            return Prefs.GetString(PanelKey);
-        }
-        private set
-        {
-            LoadCache();
-            Prefs.SetString(PanelKey, value);
-        }
+        get => StoredText(PanelKey);
+        private set => StoreText(PanelKey, value);
     }
 
     public static string LastPanelID
     {
-        get
-        {
-            LoadCache();
-            return Prefs.GetString(LastPanelKey);
-        }
-        private set
-        {
-            LoadCache();
-            Prefs.SetString(LastPanelKey, value);
-        }
+        get => StoredText(LastPanelKey);
+        private set => StoreText(LastPanelKey, value);
     }
 
     public static double EnrolledTimeStamp
     {
-        get
-        {
-            LoadCache();
-            return Settings.PrefsGetDouble(EnrolledAtKey, 0);
-        }
-        private set
-        {
-            LoadCache();
-            Settings.PrefsSetDouble(EnrolledAtKey, value);
-        }
+        get => StoredTime(EnrolledAtKey);
+        private set => StoreTime(EnrolledAtKey, value);
     }
 
     /// <summary>Makes the player new to the tests again. The cached document stays.</summary>
@@ -103,5 +63,41 @@ public static partial class QXAbTestController
     {
         State = UserABState.New;
         PanelID = LastPanelID = "";
+    }
+
+    static string StoredText(string key)
+    {
+        LoadCache();
+        return Prefs.GetString(key);
+    }
+
+    static void StoreText(string key, string value)
+    {
+        LoadCache();
+        Prefs.SetString(key, value);
+    }
+
+    static int StoredNumber(string key)
+    {
+        LoadCache();
+        return Prefs.GetInt(key);
+    }
+
+    static void StoreNumber(string key, int value)
+    {
+        LoadCache();
+        Prefs.SetInt(key, value);
+    }
+
+    static double StoredTime(string key)
+    {
+        LoadCache();
+        return Settings.PrefsGetDouble(key, 0);
+    }
+
+    static void StoreTime(string key, double value)
+    {
+        LoadCache();
+        Settings.PrefsSetDouble(key, value);
     }
 }
