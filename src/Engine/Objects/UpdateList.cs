@@ -45,11 +45,13 @@ sealed class UpdateList(Callback callback)
         for (int i = 0, count = slots.Count; i < count; i++)
         {
             // Drawing a frame leaves little of what the pass reads in the cache, so each component would wait in turn
-            // for its own object and then for its owner's. Those a few places on are fetched meanwhile, objects first.
+            // for its own object and then for its owner's. Those a few places on are fetched meanwhile, objects first:
+            // five lines of a component and four of its object, since a visitor's component holds some 256 bytes and
+            // an object some 192, which reach into a fifth and a fourth line when they start late in their first.
             if (i + 8 < count)
-                Prefetch.Object(slots[i + 8], lines: 4);
+                Prefetch.Object(slots[i + 8], lines: 5);
             if (i + 4 < count)
-                Prefetch.Object(slots[i + 4]?.OwnerOrNull, lines: 3);
+                Prefetch.Object(slots[i + 4]?.OwnerOrNull, lines: 4);
             if (slots[i] is { Started: true } component)
                 component.Call(callback);
         }
