@@ -98,6 +98,48 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(writes, DrawList.WritesDepth(items));
     }
 
+    public static TheoryData<string, bool> Views =>
+        new()
+        {
+            { "40 pixels tall", true },
+            { "50 pixels tall", false },
+            { "25 pixels tall, grown twice over", false },
+            { "50 pixels tall, laid flat", false },
+            { "far off in perspective", true },
+            { "near in perspective", false },
+            { "under a projection of its own", false },
+        };
+
+    /// <summary>The camera sees 960 pixels from top to bottom; the mesh is one unit tall.</summary>
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void AMeshSmallOnScreenIsDrawnByItsCoarseStandIn(string view, bool coarse)
+    {
+        var mesh = new Mesh(Mesh.Quad.Data, "fine") { Coarse = new Mesh(Mesh.Quad.Data, "coarse") };
+        var renderer = Place("figure", Material.Lit, 20, mesh);
+        camera.OrthographicSize =
+            view.StartsWith("40") ? 12
+            : view.StartsWith("25") ? 19.2f
+            : 9.6f;
+        if (view.Contains("twice"))
+            renderer.Owner.LocalScale = new(2);
+        if (view.Contains("flat"))
+            renderer.Owner.Turned(90, 0, 0);
+        if (view.Contains("perspective"))
+        {
+            // One unit 20 away shows 42 pixels tall at this field of view, 10 away 83.
+            camera.Orthographic = false;
+            renderer.Owner.At(0, 0, view.Contains("far") ? 20 : 10);
+        }
+        if (view.Contains("own"))
+        {
+            camera.OrthographicSize = 100;
+            camera.CustomProjection = camera.Projection;
+        }
+
+        Assert.Same(coarse ? mesh.Coarse : mesh, list.Collect(camera)[0].Mesh);
+    }
+
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {

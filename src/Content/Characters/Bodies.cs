@@ -6,32 +6,32 @@ namespace Tidemoor.Content;
 /// <summary>The kinds of people on the island.</summary>
 public static class Bodies
 {
-    public static Body InTrunks(Look look) =>
+    public static Body InTrunks(Look look, Detail detail = Detail.Fine) =>
         new(
-            Torso(look.Suit, look.Skin, look.Skin, look.Skin, 1.05f),
-            Face(look.Skin)
-                + Hair(look.Hair, 0.3f)
-                + Cone(0.3f, 0.45f, 4).TurnX(50).Move(0, HeadY + 0.5f, 0.3f).Paint(look.Hair),
-            Arm(look.Skin),
-            Leg(look.Skin, look.Suit, look.Skin)
+            Torso(look.Suit, look.Skin, look.Skin, look.Skin, 1.05f, detail),
+            Face(look.Skin, detail)
+                + Hair(look.Hair, 0.3f, detail)
+                + Cone(0.3f, 0.45f, Sides(detail, 4, 3)).TurnX(50).Move(0, HeadY + 0.5f, 0.3f).Paint(look.Hair),
+            Arm(look.Skin, detail: detail),
+            Leg(look.Skin, look.Suit, look.Skin, detail)
         );
 
-    public static Body InSwimsuit(Look look) =>
+    public static Body InSwimsuit(Look look, Detail detail = Detail.Fine) =>
         new(
-            Torso(look.Suit, look.Suit, look.Suit, look.Skin, 0.95f),
-            Face(look.Skin) + Hair(look.Hair, 0.85f),
-            Arm(look.Skin),
-            Leg(look.Skin, look.Skin, look.Skin)
+            Torso(look.Suit, look.Suit, look.Suit, look.Skin, 0.95f, detail),
+            Face(look.Skin, detail) + Hair(look.Hair, 0.85f, detail),
+            Arm(look.Skin, detail: detail),
+            Leg(look.Skin, look.Skin, look.Skin, detail)
         );
 
-    public static Body InTwoPiece(Look look) =>
+    public static Body InTwoPiece(Look look, Detail detail = Detail.Fine) =>
         new(
-            Torso(look.Suit, look.Skin, look.Suit, look.Skin, 0.95f),
-            Face(look.Skin)
-                + Hair(look.Hair, 0.4f)
-                + Ball(0.3f, 5).Move(0.6f, HeadY + 0.52f, -0.15f).MirrorX().Paint(look.Hair),
-            Arm(look.Skin),
-            Leg(look.Skin, look.Skin, look.Skin)
+            Torso(look.Suit, look.Skin, look.Suit, look.Skin, 0.95f, detail),
+            Face(look.Skin, detail)
+                + Hair(look.Hair, 0.4f, detail)
+                + Ball(0.3f, Sides(detail, 5, 3)).Move(0.6f, HeadY + 0.52f, -0.15f).MirrorX().Paint(look.Hair),
+            Arm(look.Skin, detail: detail),
+            Leg(look.Skin, look.Skin, look.Skin, detail)
         );
 
     public static Body Vip(Look look)
@@ -52,12 +52,12 @@ public static class Bodies
         );
     }
 
-    public static Body Staff(Look look) =>
+    public static Body Staff(Look look, Detail detail = Detail.Fine) =>
         new(
-            Torso(Palette.White, look.Suit, look.Suit, look.Suit),
-            Face(look.Skin) + Hair(look.Hair, 0.35f) + Cap(look.Suit),
-            Arm(look.Skin, look.Suit),
-            Leg(look.Skin, Palette.White, Palette.Ink)
+            Torso(Palette.White, look.Suit, look.Suit, look.Suit, detail: detail),
+            Face(look.Skin, detail) + Hair(look.Hair, 0.35f, detail) + Cap(look.Suit, detail),
+            Arm(look.Skin, look.Suit, detail),
+            Leg(look.Skin, Palette.White, Palette.Ink, detail)
         );
 
     public static Body Manager(Look look)

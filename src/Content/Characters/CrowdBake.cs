@@ -57,9 +57,33 @@ public static class CrowdBake
             _ => Bodies.Staff(Look.FromMaterial),
         };
 
+    /// <summary>
+    /// The same figure in fewer triangles, drawn while it is small on screen. Its vertices follow the fine body's in
+    /// each row, so that a figure's row and clips are the same whichever is drawn. The one VIP has none: its body leaves
+    /// too few columns spare.
+    /// </summary>
+    static Body? CoarseBodyOf(CrowdModel model) =>
+        model switch
+        {
+            CrowdModel.Male => Bodies.InTrunks(Look.FromMaterial, Detail.Coarse),
+            CrowdModel.Female => Bodies.InSwimsuit(Look.FromMaterial, Detail.Coarse),
+            CrowdModel.Female2 => Bodies.InTwoPiece(Look.FromMaterial, Detail.Coarse),
+            CrowdModel.Vip => null,
+            _ => Bodies.Staff(Look.FromMaterial, Detail.Coarse),
+        };
+
+    /// <summary>The fine body's vertices, then the coarse one's on the same bones.</summary>
+    static MeshData BakedMeshOf(CrowdModel model)
+    {
+        var mesh = BodyOf(model).ToSkinnedMesh();
+        if (CoarseBodyOf(model) is { } coarse)
+            mesh.Append(coarse.ToSkinnedMesh());
+        return mesh;
+    }
+
     static AnimData Describe(CrowdModel model)
     {
-        var rig = new Rig($"crowd {model}", () => BodyOf(model));
+        var rig = new Rig($"crowd {model}", () => BakedMeshOf(model));
         var clips = model == CrowdModel.Staff ? staffClips : visitorClips;
         return new AnimData(
             $"{model}",
@@ -92,10 +116,27 @@ public static class CrowdBake
 
     static void ReadTexture(Texture into) => Png.Decode(Assets.ReadBytes(TextureFile)).Pixels.CopyTo(into.Pixels, 0);
 
-    static Mesh MeshOf(CrowdModel model, float magnitude, int textureWidth) =>
-        Mesh.Deferred(
+    static Mesh MeshOf(CrowdModel model, float magnitude, int textureWidth)
+    {
+        var bounds = new Bounds(new Vector3(-2, -1, -2), new Vector3(2, magnitude / 2, 2));
+        var mesh = Mesh.Deferred(
             AnimationToTexture.MeshName($"{model}"),
             () => AnimationToTexture.CreateMesh(BodyOf(model).ToSkinnedMesh(), textureWidth),
-            new Bounds(new Vector3(-2, -1, -2), new Vector3(2, magnitude / 2, 2))
+            bounds
+        );
+        if (CoarseBodyOf(model) is not null)
+            mesh.Coarse = Mesh.Deferred(
+                AnimationToTexture.MeshName($"{model} coarse"),
+                () => CoarseMeshOf(model, textureWidth),
+                bounds
+            );
+        return mesh;
+    }
+
+    static MeshData CoarseMeshOf(CrowdModel model, int textureWidth) =>
+        AnimationToTexture.CreateMesh(
+            CoarseBodyOf(model)!.ToSkinnedMesh(),
+            textureWidth,
+            firstColumn: BodyOf(model).ToSkinnedMesh().VertexCount
         );
 }

@@ -14,18 +14,16 @@ public sealed class Rig
     readonly SceneObject[] bones;
 
     public Rig(string name, Func<Body> body)
+        : this(name, () => body().ToSkinnedMesh()) { }
+
+    /// <param name="skinnedMesh">Weighted to these bones, in the order of <see cref="Joints"/>.</param>
+    public Rig(string name, Func<MeshData> skinnedMesh)
     {
         Root = new SceneObject(name);
         var torso = Root.AddChild("Torso").At(Hips);
         string[] limbs = ["Head", "Left arm", "Right arm", "Left leg", "Right leg"];
         bones = [torso, .. limbs.Select((limb, i) => torso.AddChild(limb).At(Joints[i + 1] - Hips))];
-        Root.Add(
-            new SkinnedMeshRenderer
-            {
-                Mesh = Mesh.Deferred($"figure/{name}", () => body().ToSkinnedMesh()),
-                Bones = bones,
-            }
-        );
+        Root.Add(new SkinnedMeshRenderer { Mesh = Mesh.Deferred($"figure/{name}", skinnedMesh), Bones = bones });
     }
 
     public SceneObject Root { get; }

@@ -5,6 +5,13 @@ namespace Tidemoor.Desktop;
 /// <summary>What a camera sees, in the order in which to draw it.</summary>
 public sealed class DrawList
 {
+    /// <summary>
+    /// How tall on screen a mesh's box may be, in pixels, for its coarse stand-in to be drawn instead. In the park's view
+    /// at 540 by 960 the box of a figure of the crowd is at most 31 pixels tall, the figure itself 15 to 20; the figure
+    /// is drawn fine once the view is half as close again, and so in a window twice that size.
+    /// </summary>
+    public const float CoarseBelowPixels = 45;
+
     readonly List<Item> items = [];
 
     /// <summary>A renderer with what it draws this frame: a mesh, or else a batch.</summary>
@@ -37,6 +44,7 @@ public sealed class DrawList
     {
         items.Clear();
         var forward = camera.Owner.Forward;
+        var small = new Smallness(camera);
         var all = Renderer.All;
         for (int i = 0, count = all.Count; i < count; i++)
         {
@@ -60,7 +68,7 @@ public sealed class DrawList
                 new Item(
                     renderer,
                     material,
-                    MeshOf(renderer),
+                    MeshOf(renderer, bounds, small),
                     batch,
                     byDistance ? Vector3.Dot(bounds.Center, forward) : 0
                 )
@@ -103,12 +111,47 @@ public sealed class DrawList
                     or ParticleSystem { ParticleCount: > 0 }
                     or BatchRenderer { IsScreenSpace: false };
 
-    static Mesh? MeshOf(Renderer renderer) =>
+    static Mesh? MeshOf(Renderer renderer, in Bounds bounds, in Smallness small) =>
         renderer switch
         {
+            MeshRenderer { Mesh: { Coarse: { } coarse } fine } when small.Below(fine, renderer.Owner, bounds) => coarse,
             MeshRenderer plain => plain.Mesh,
             SkinnedMeshRenderer skinned => skinned.Pose(),
             ParticleSystem particles => particles.Mesh ?? Mesh.Quad,
             _ => null,
         };
+
+    /// <summary>
+    /// Tells what is seen under <see cref="CoarseBelowPixels"/> tall, by the height of its mesh's own box, which unlike
+    /// the box round it in the world stays the same as it tilts.
+    /// </summary>
+    readonly struct Smallness
+    {
+        readonly Vector3 eye;
+        readonly Vector3 forward;
+
+        /// <summary>The height in world units at that many pixels: for a perspective camera, one unit away.</summary>
+        readonly float height;
+        readonly bool perspective;
+
+        public Smallness(Camera camera)
+        {
+            (eye, forward, perspective) = (camera.Owner.Position, camera.Owner.Forward, !camera.Orthographic);
+            // A projection of its own, such as one along the sunbeams, has no plain size on screen: all is fine there.
+            var halfView =
+                camera.CustomProjection is not null ? 0
+                : perspective ? MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2)
+                : camera.OrthographicSize;
+            height = CoarseBelowPixels * 2 * halfView / Math.Max(camera.PixelHeight, 1);
+        }
+
+        public bool Below(Mesh mesh, SceneObject owner, in Bounds seen)
+        {
+            var limit = height;
+            if (perspective)
+                limit *= Vector3.Dot(seen.Center - eye, forward);
+            ref readonly var toWorld = ref owner.LocalToWorld;
+            return mesh.Bounds.Size.Y * new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length() < limit;
+        }
+    }
 }

@@ -19,6 +19,54 @@ public sealed class BakedAnimationTests : WorldTest
         Assert.True(worst <= 1, Advice);
     }
 
+    /// <summary>
+    /// A figure's stand-in reads the columns after its own in the figure's rows, so that it plays the same row: in every
+    /// row, its vertices lie within the box round the fine ones.
+    /// </summary>
+    [Fact]
+    public void EachStandInPlaysFromColumnsOfItsOwnAfterItsFigure()
+    {
+        var models = Enum.GetValues<CrowdModel>();
+        // Nor do they widen the texture.
+        var widest = models.Max(model => CrowdBake.Of(model).Mesh.VertexCount);
+        Assert.Equal(BitOperations.RoundUpToPowerOf2((uint)widest), (uint)CrowdBake.Of(models[0]).Texture.Width);
+        foreach (var model in models)
+        {
+            var baked = CrowdBake.Of(model);
+            if (baked.Mesh.Coarse is not { } coarse)
+            {
+                Assert.Equal(CrowdModel.Vip, model);
+                continue;
+            }
+            var texture = baked.Texture;
+            var fine = Columns(baked.Mesh.Data, texture.Width);
+            var stand = Columns(coarse.Data, texture.Width);
+            Assert.Equal(Enumerable.Range(fine.Length, stand.Length), stand);
+            Assert.True(coarse.Data.TriangleCount < baked.Mesh.Data.TriangleCount * 0.7f, $"{model} is hardly coarser");
+            foreach (var clip in baked.Clips)
+            {
+                for (var row = clip.FrameStart; row <= clip.FrameEnd; row++)
+                {
+                    var box = Bounds.Around([.. fine.Select(column => At(column, row))]);
+                    foreach (var column in stand)
+                    {
+                        var at = At(column, row);
+                        Assert.True(Vector3.Distance(at, Vector3.Clamp(at, box.Min, box.Max)) < 0.1f, $"{model} {row}");
+                    }
+                }
+            }
+
+            Vector3 At(int column, int row)
+            {
+                var i = (row * texture.Width + column) * 4;
+                var texel = new Vector3(texture.Pixels[i], texture.Pixels[i + 1], texture.Pixels[i + 2]) / 255;
+                return (texel - new Vector3(0.5f)) * baked.Magnitude;
+            }
+        }
+
+        static int[] Columns(MeshData mesh, int width) => [.. mesh.Uv2s.Select(uv => (int)MathF.Round(uv.X * width))];
+    }
+
     [Fact]
     public void CharactersFollowEachOtherInOneTexture()
     {

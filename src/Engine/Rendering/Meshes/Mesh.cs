@@ -19,6 +19,12 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
 
     public int Id { get; } = DrawIds.Next();
     public string Name { get; set; } = name;
+
+    /// <summary>
+    /// The same thing in fewer triangles, which a renderer draws instead while it is too small on screen for the
+    /// difference to show.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
     public MeshData Data
     {
         get

@@ -39,16 +39,18 @@ public sealed class AnimationToTexture(params AnimData[] animDatas)
         return texture;
     }
 
-    public static IEnumerable<Vector2> CreateUV2(int vertexCount, int w) =>
-        Enumerable.Range(0, vertexCount).Select(i => new Vector2((float)i / w, 0));
+    public static IEnumerable<Vector2> CreateUV2(int vertexCount, int w, int firstColumn = 0) =>
+        Enumerable.Range(firstColumn, vertexCount).Select(i => new Vector2((float)i / w, 0));
 
     /// <summary>The rest mesh without its bones, each vertex knowing its column in a texture <paramref name="w"/> wide.</summary>
-    public static MeshData CreateMesh(MeshData sampleMesh, int w)
+    /// <param name="firstColumn">Where its vertices start in each row, should it share the rows with another mesh
+    /// baked before it.</param>
+    public static MeshData CreateMesh(MeshData sampleMesh, int w, int firstColumn = 0)
     {
         var mesh = new MeshData();
         mesh.Append(sampleMesh);
         mesh.BoneWeights.Clear();
-        var uv2 = CreateUV2(mesh.VertexCount, w);
+        var uv2 = CreateUV2(mesh.VertexCount, w, firstColumn);
         mesh.Uv2s.Clear();
         mesh.Uv2s.AddRange(uv2);
         return mesh;
