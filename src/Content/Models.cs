@@ -12,6 +12,26 @@ public static class Models
     public static SceneObject Moving(string name, Func<Shape> shape, Material? material = null, bool ahead = true) =>
         Shown(name, shape, material, castsShadow: false, ahead);
 
+    /// <summary>
+    /// As the other, with the same model built in fewer triangles by <paramref name="coarse"/>, which is drawn instead
+    /// while it is small on screen. It must keep within the fine one's box, by which its size on screen is told.
+    /// </summary>
+    /// <param name="coarseBelowPixels">See <see cref="Mesh.CoarseBelowPixels"/>.</param>
+    public static SceneObject Moving(
+        string name,
+        Func<Shape> shape,
+        Func<Shape> coarse,
+        float? coarseBelowPixels = null,
+        bool ahead = true
+    )
+    {
+        var moving = Moving(name, shape, ahead: ahead);
+        var mesh = moving.Get<MeshRenderer>()!.Mesh!;
+        mesh.Coarse = Mesh.Deferred($"{name} coarse", () => coarse().ToMeshData(), ahead: ahead);
+        mesh.CoarseBelowPixels = coarseBelowPixels;
+        return moving;
+    }
+
     /// <summary>Rocks an object that has no turn of its own.</summary>
     public static SceneObject Swaying(this SceneObject self, Vector3 axis, float degrees, float seconds) =>
         self.With(

@@ -108,6 +108,10 @@ public sealed class DrawListTests : WorldTest
             { "far off in perspective", true },
             { "near in perspective", false },
             { "under a projection of its own", false },
+            { "25 pixels tall, under a limit of its own of 30", true },
+            { "40 pixels tall, under a limit of its own of 30", false },
+            { "40 pixels tall, as particles", true },
+            { "25 pixels tall, as particles that grow to twice the size", false },
         };
 
     /// <summary>The camera sees 960 pixels from top to bottom; the mesh is one unit tall.</summary>
@@ -116,7 +120,18 @@ public sealed class DrawListTests : WorldTest
     public void AMeshSmallOnScreenIsDrawnByItsCoarseStandIn(string view, bool coarse)
     {
         var mesh = new Mesh(Mesh.Quad.Data, "fine") { Coarse = new Mesh(Mesh.Quad.Data, "coarse") };
-        var renderer = Place("figure", Material.Lit, 20, mesh);
+        Renderer renderer = Place("figure", Material.Lit, 20, mesh);
+        if (view.Contains("own"))
+            mesh.CoarseBelowPixels = 30;
+        if (view.Contains("particles"))
+        {
+            renderer.Owner.SetActive(false);
+            var particles = Spawn(new ParticleSystem { Mesh = mesh, Size = (0.5f, 1) });
+            particles.SizeOverLife = view.Contains("twice") ? [1, 2, 0] : [1, 0];
+            particles.Owner.At(0, 0, 20);
+            particles.Emit(1);
+            renderer = particles;
+        }
         camera.OrthographicSize =
             view.StartsWith("40") ? 12
             : view.StartsWith("25") ? 19.2f
@@ -131,7 +146,7 @@ public sealed class DrawListTests : WorldTest
             camera.Orthographic = false;
             renderer.Owner.At(0, 0, view.Contains("far") ? 20 : 10);
         }
-        if (view.Contains("own"))
+        if (view.Contains("projection"))
         {
             camera.OrthographicSize = 100;
             camera.CustomProjection = camera.Projection;

@@ -198,5 +198,5 @@ static class SiteStages
     }
 
     static SceneObject Bunch(float x, float seconds) =>
-        Models.Moving("Balloon bunch", BalloonProps.Bunch).At(x, 4.6f, -18.6f).Swaying(Vector3.UnitZ, 6, seconds);
+        BalloonProps.MovingBunch().At(x, 4.6f, -18.6f).Swaying(Vector3.UnitZ, 6, seconds);
 }

@@ -16,8 +16,15 @@ static class BalloonProps
         Palette.Orange,
     ];
 
-    /// <summary>Ten balloons on strings that meet at the origin.</summary>
-    public static Shape Bunch() =>
+    /// <summary>
+    /// A bunch that moves, drawn coarse while it is no taller on screen than in the park's view at 540 by 960, where it
+    /// stands at most 63 pixels tall: so never in a window twice that size.
+    /// </summary>
+    public static SceneObject MovingBunch() =>
+        Models.Moving("Balloon bunch", () => Bunch(Detail.Fine), () => Bunch(Detail.Coarse), coarseBelowPixels: 80);
+
+    /// <summary>Ten balloons on strings that meet at the origin; coarse ones have seven sides, not ten.</summary>
+    public static Shape Bunch(Detail detail) =>
         Repeat(
             10,
             i =>
@@ -30,7 +37,8 @@ static class BalloonProps
                 };
                 float heading = i < 6 ? i * 60 : i * 120 + 30;
                 var knot = Paths.Heading(heading) * spread * 0.8f + Vector3.UnitY * height;
-                var balloon = Ellipsoid(0.85f, 1.02f, 0.85f).Lift(1.1f) + Cone(0.2f, 0.25f, 5);
+                var balloon =
+                    Ellipsoid(0.85f, 1.02f, 0.85f, Anatomy.Sides(detail, 10, 7)).Lift(1.1f) + Cone(0.2f, 0.25f, 5);
                 return Rod(Vector3.Zero, knot, 0.035f, 3)
                     + balloon
                         .Paint(Colors[i % Colors.Length])

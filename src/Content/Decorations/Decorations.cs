@@ -35,9 +35,7 @@ public static class Decorations
     public static SceneObject BalloonCart() =>
         Models
             .Still("Balloon cart", BalloonProps.Cart)
-            .Holding(
-                Models.Moving("Balloon bunch", BalloonProps.Bunch).At(0.5f, 2.6f, 0).Swaying(Vector3.UnitZ, 6, 3.4f)
-            );
+            .Holding(BalloonProps.MovingBunch().At(0.5f, 2.6f, 0).Swaying(Vector3.UnitZ, 6, 3.4f));
 
     /// <summary>Makes a model a stand that sells to visitors.</summary>
     /// <param name="decoration">The field of the attraction or harbour that the stand belongs to.</param>

@@ -131,7 +131,7 @@ public static class ParkEffects
                 Vector3.Zero,
                 new()
                 {
-                    Mesh = Mesh.Deferred("Coin", () => Coin().ToMeshData()),
+                    Mesh = CoinMesh,
                     Material = Material.Lit,
                     Burst = 7,
                     Shape = EmitterShape.Cone(55, 0.6f),
@@ -146,14 +146,39 @@ public static class ParkEffects
             )
             .With(new ParticleCoinHoBoi());
 
-    static Shape Coin() =>
-        (
-            Cylinder(0.5f, 0.16f).Paint(Palette.Gold)
-            + Cylinder(0.34f, 0.22f).Lift(-0.03f).Paint(Palette.Sun.Lighter(0.3f))
-        )
+    /// <summary>
+    /// Drawn coarse while a coin's box may be under 14 pixels tall, as it always is in the park's view at 540 by 960,
+    /// where it is at most 11, and never in a window twice that size.
+    /// </summary>
+    static Mesh CoinMesh
+    {
+        get
+        {
+            var mesh = Mesh.Deferred("Coin", () => Coin(Detail.Fine).ToMeshData());
+            mesh.Coarse = Mesh.Deferred("Coin coarse", () => Coin(Detail.Coarse).ToMeshData());
+            mesh.CoarseBelowPixels = 14;
+            return mesh;
+        }
+    }
+
+    /// <summary>
+    /// A gold piece with a paler face. The coarse one has eight sides, and its face is two discs that stand as far out
+    /// as the fine one's, without the rim between them and the gold.
+    /// </summary>
+    static Shape Coin(Detail detail)
+    {
+        var sides = Anatomy.Sides(detail, 10, 8);
+        var face =
+            detail == Detail.Fine
+                ? Cylinder(0.34f, 0.22f, sides).Lift(-0.03f)
+                : Disc(0.34f, sides).Lift(0.19f) + Disc(0.34f, sides).Scale(1, -1, 1).Lift(-0.03f);
+        return (Cylinder(0.5f, 0.16f, sides).Paint(Palette.Gold) + face.Paint(Palette.Sun.Lighter(0.3f)))
+            // Turned to keep the coarse one's corners within the fine one's box.
+            .TurnY(detail == Detail.Fine ? 0 : 22.5f)
             .Lift(-0.08f)
             .TurnX(90)
             .Glowing(0.45f);
+    }
 
     static SceneObject Amount()
     {

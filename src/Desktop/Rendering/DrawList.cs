@@ -6,9 +6,10 @@ namespace Tidemoor.Desktop;
 public sealed class DrawList
 {
     /// <summary>
-    /// How tall on screen a mesh's box may be, in pixels, for its coarse stand-in to be drawn instead. In the park's view
-    /// at 540 by 960 the box of a figure of the crowd is at most 31 pixels tall, the figure itself 15 to 20; the figure
-    /// is drawn fine once the view is half as close again, and so in a window twice that size.
+    /// How tall on screen a mesh's box may be, in pixels, for its coarse stand-in to be drawn instead, unless the mesh
+    /// says otherwise. In the park's view at 540 by 960 the box of a figure of the crowd is at most 31 pixels tall, the
+    /// figure itself 15 to 20; the figure is drawn fine once the view is half as close again, and so in a window twice
+    /// that size.
     /// </summary>
     public const float CoarseBelowPixels = 45;
 
@@ -117,9 +118,20 @@ public sealed class DrawList
             MeshRenderer { Mesh: { Coarse: { } coarse } fine } when small.Below(fine, renderer.Owner, bounds) => coarse,
             MeshRenderer plain => plain.Mesh,
             SkinnedMeshRenderer skinned => skinned.Pose(),
+            ParticleSystem { Mesh: { Coarse: { } coarse } fine } particles
+                when small.Below(fine, particles.Owner, bounds, LargestSize(particles)) => coarse,
             ParticleSystem particles => particles.Mesh ?? Mesh.Quad,
             _ => null,
         };
+
+    /// <summary>The size of a system's largest particle at its largest.</summary>
+    static float LargestSize(ParticleSystem particles)
+    {
+        var steps = 0f;
+        foreach (var step in particles.SizeOverLife)
+            steps = Math.Max(steps, step);
+        return particles.Size.Max * steps;
+    }
 
     /// <summary>
     /// Tells what is seen under <see cref="CoarseBelowPixels"/> tall, by the height of its mesh's own box, which unlike
@@ -145,13 +157,14 @@ public sealed class DrawList
             height = CoarseBelowPixels * 2 * halfView / Math.Max(camera.PixelHeight, 1);
         }
 
-        public bool Below(Mesh mesh, SceneObject owner, in Bounds seen)
+        /// <param name="scale">How much larger than its owner's scale the mesh is drawn: a particle's largest.</param>
+        public bool Below(Mesh mesh, SceneObject owner, in Bounds seen, float scale = 1)
         {
-            var limit = height;
+            var limit = mesh.CoarseBelowPixels is { } pixels ? height * pixels / CoarseBelowPixels : height;
             if (perspective)
                 limit *= Vector3.Dot(seen.Center - eye, forward);
             ref readonly var toWorld = ref owner.LocalToWorld;
-            return mesh.Bounds.Size.Y * new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length() < limit;
+            return mesh.Bounds.Size.Y * scale * new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length() < limit;
         }
     }
 }

@@ -7,9 +7,16 @@ static class Dolphin
 {
     const float ArchRadius = 7.5f;
 
-    /// <summary>Ten units long, arched in a leap along +Z, its middle on the origin.</summary>
+    /// <summary>The sides of a dolphin that is only drawn small, in about half its triangles.</summary>
+    public const int Coarse = 6;
+
+    /// <summary>
+    /// Ten units long, arched in a leap along +Z, its middle on the origin. Under <see cref="Coarse"/> sides, its beak,
+    /// eyes and fins are made coarse as well, for a dolphin that is only drawn small.
+    /// </summary>
     public static Shape Leaping(Color color, int detail = 14)
     {
+        var fine = detail >= 8 ? Detail.Fine : Detail.Coarse;
         var profile = Outlines.Smooth(
             detail > 10 ? 2 : 1,
             new(0.2f, -4.7f),
@@ -26,10 +33,10 @@ static class Dolphin
             .Paint(color)
             .PaintFacing(-Vector3.UnitY, Palette.White, -0.2f, 0.05f);
         var beak =
-            Ellipsoid(0.58f, 0.34f, 1.25f, 8).Paint(color).TurnX(-12).Move(0, -0.2f, 4.1f)
-            + Ellipsoid(0.42f, 0.2f, 0.9f, 6).Paint(Palette.Coral).Move(0, -0.52f, 3.9f)
-            + Ellipsoid(0.52f, 0.25f, 1.2f, 8).TurnX(8).Move(0, -0.72f, 3.85f);
-        var eyes = Trimmings.Eye(0.46f).TurnY(66).Move(1.1f, 0.25f, 2.95f).MirrorX();
+            Ellipsoid(0.58f, 0.34f, 1.25f, Anatomy.Sides(fine, 8, 6)).Paint(color).TurnX(-12).Move(0, -0.2f, 4.1f)
+            + Ellipsoid(0.42f, 0.2f, 0.9f, Anatomy.Sides(fine, 6, 4)).Paint(Palette.Coral).Move(0, -0.52f, 3.9f)
+            + Ellipsoid(0.52f, 0.25f, 1.2f, Anatomy.Sides(fine, 8, 6)).TurnX(8).Move(0, -0.72f, 3.85f);
+        var eyes = Trimmings.Eye(0.46f, fine).TurnY(66).Move(1.1f, 0.25f, 2.95f).MirrorX();
 
         var fin = Extrude(
                 Outlines.Rounded(
@@ -41,8 +48,11 @@ static class Dolphin
                     new(-0.8f, 0.8f),
                     new(-1.2f, -0.5f)
                 ),
-                0.36f,
-                0.1f
+                // The coarse fin is as thick as the fine one's unbevelled core, so that it stays within the fine one.
+                fine == Detail.Fine
+                    ? 0.36f
+                    : 0.16f,
+                fine == Detail.Fine ? 0.1f : 0
             )
             .Smoothed()
             .TurnY(-90)

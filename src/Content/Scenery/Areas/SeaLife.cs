@@ -66,12 +66,17 @@ static class SeaLife
                     )
             );
 
-    /// <summary>It is out of the water at the top of each wave of its course.</summary>
+    static Shape Wild(int detail) => Dolphin.Leaping(Color.Hex(0x5b8fe0), detail).Scale(0.42f);
+
+    /// <summary>
+    /// It is out of the water at the top of each wave of its course. It is drawn coarse while its box is under 30
+    /// pixels tall: in the park's view at 540 by 960 it is at most 25, and in a window twice that size never under 30.
+    /// </summary>
     static SceneObject WildDolphin(int number, Vector3 center, float radiusX, float radiusZ)
     {
         var round = Drift.Oval(center with { Y = Island.SeaLevel - 0.6f }, radiusX + 1.6f * number, radiusZ + number);
         return Models
-            .Moving("Wild dolphin", () => Dolphin.Leaping(Color.Hex(0x5b8fe0), 8).Scale(0.42f))
+            .Moving("Wild dolphin", () => Wild(8), () => Wild(Dolphin.Coarse), 30)
             .With(
                 new Drift(
                     lap =>

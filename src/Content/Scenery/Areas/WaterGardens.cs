@@ -65,10 +65,14 @@ static class WaterGardens
                     .Select(i => Floater(i % 3, (i + i % 2 * 0.4f + slot + Floaters) / Floaters))
             );
 
+    /// <summary>Drawn coarse as the wild dolphins are, under 30 pixels tall: at most 24 in the park's view.</summary>
     static SceneObject Floater(int who, float start) =>
         Models
-            .Moving($"Floater {who}", () => Bathers.InRing(who + 4, StreetProps.Festive[(who + 1) % 3]).TurnY(180))
+            .Moving($"Floater {who}", () => Floating(who, Detail.Fine), () => Floating(who, Detail.Coarse), 30)
             .With(new Drift(Course, lapSeconds: 48, start) { Roll = 6 });
+
+    static Shape Floating(int who, Detail detail) =>
+        Bathers.InRing(who + 4, StreetProps.Festive[(who + 1) % 3], detail).TurnY(180);
 
     /// <summary>An oval with full ends and a gentle S-bend, about the garden's centre.</summary>
     static Vector3 Course(float lap)

@@ -3,14 +3,17 @@ namespace Tidemoor.Content;
 /// <summary>People who are part of the scenery and hold one pose. Each faces -Z.</summary>
 static class Bathers
 {
-    static readonly Body[] bodies =
+    /// <summary>Each person at either detail; the coarse one is for someone who is only drawn small.</summary>
+    static readonly Func<Detail, Body>[] people =
     [
-        Bodies.InTwoPiece(new(Look.Tan, Look.Raven, Palette.Coral)),
-        Bodies.InTrunks(new(Look.Fair, Look.Ginger, Palette.Blue)),
-        Bodies.InSwimsuit(new(Look.Deep, Look.Raven, Palette.Sun)),
-        Bodies.InTrunks(new(Look.Brown, Look.Chestnut, Palette.Teal)),
-        Bodies.InSwimsuit(new(Look.Peach, Look.Blond, Palette.Violet)),
+        detail => Bodies.InTwoPiece(new(Look.Tan, Look.Raven, Palette.Coral), detail),
+        detail => Bodies.InTrunks(new(Look.Fair, Look.Ginger, Palette.Blue), detail),
+        detail => Bodies.InSwimsuit(new(Look.Deep, Look.Raven, Palette.Sun), detail),
+        detail => Bodies.InTrunks(new(Look.Brown, Look.Chestnut, Palette.Teal), detail),
+        detail => Bodies.InSwimsuit(new(Look.Peach, Look.Blond, Palette.Violet), detail),
     ];
+
+    static readonly Body[] bodies = [.. people.Select(person => person(Detail.Fine))];
 
     /// <summary>On a lounger, hands behind the head.</summary>
     public static Shape OnLounger(int who, Color color) =>
@@ -19,9 +22,10 @@ static class Bathers
     public static Shape OnTowel(int who, Color color) =>
         BeachToys.Towel(color) + Reclining(who, lean: 80, arms: new(0, 35)).Move(0, 0.15f, -0.3f);
 
-    /// <summary>Afloat in a ring, with the water line at y = 0.</summary>
-    public static Shape InRing(int who, Color color) =>
-        BeachProps.Ring(color, 1).Lift(-0.2f) + Reclining(who, lean: 35, arms: new(10, 65), legs: 112).Lift(0.1f);
+    /// <summary>Afloat in a ring, with the water line at y = 0. The ring stays fine: a coarse one shows.</summary>
+    public static Shape InRing(int who, Color color, Detail detail = Detail.Fine) =>
+        BeachProps.Ring(color, 1).Lift(-0.2f)
+        + Reclining(who, lean: 35, arms: new(10, 65), legs: 112, detail).Lift(0.1f);
 
     public static Shape Sitting(int who) => Reclining(who, lean: 0, arms: new(45, 15));
 
@@ -49,9 +53,9 @@ static class Bathers
         );
     }
 
-    static Shape Reclining(int who, float lean, Swing arms, float legs = 90) =>
+    static Shape Reclining(int who, float lean, Swing arms, float legs = 90, Detail detail = Detail.Fine) =>
         Seated(
-            bodies.Cycle(who),
+            detail == Detail.Fine ? bodies.Cycle(who) : people.Cycle(who)(detail),
             new(
                 Lean: new(-lean, 0, 0),
                 Head: new(lean * 0.15f, 0, 0),

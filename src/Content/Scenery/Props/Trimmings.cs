@@ -32,11 +32,13 @@ static class Trimmings
     }
 
     /// <summary>A cartoon eye about the origin that looks along +Z.</summary>
-    public static Shape Eye(float radius) =>
+    public static Shape Eye(float radius, Detail detail = Detail.Fine) =>
         (
-            Ellipsoid(0.9f, 1.05f, 0.5f, 10).Glowing(0.5f)
-            + Ellipsoid(0.58f, 0.68f, 0.3f, 8).Paint(Palette.Ink.Darker(0.4f)).Move(0, -0.03f, 0.3f)
-            + Ball(0.2f, 5).Glowing().Move(0.18f, 0.26f, 0.52f)
+            Ellipsoid(0.9f, 1.05f, 0.5f, Anatomy.Sides(detail, 10, 6)).Glowing(0.5f)
+            + Ellipsoid(0.58f, 0.68f, 0.3f, Anatomy.Sides(detail, 8, 5))
+                .Paint(Palette.Ink.Darker(0.4f))
+                .Move(0, -0.03f, 0.3f)
+            + Ball(0.2f, Anatomy.Sides(detail, 5, 3)).Glowing().Move(0.18f, 0.26f, 0.52f)
         ).Scale(radius);
 
     public static Shape Flowers(Color color) =>

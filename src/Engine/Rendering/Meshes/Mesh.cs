@@ -25,6 +25,12 @@ public sealed class Mesh(MeshData? data = null, string name = "Mesh")
     /// difference to show.
     /// </summary>
     public Mesh? Coarse { get; set; }
+
+    /// <summary>
+    /// How tall on screen its box may be, in pixels, for <see cref="Coarse"/> to be drawn, if not the renderer's own
+    /// measure: lower for a small thing whose stand-in would show at twice the size it is made for.
+    /// </summary>
+    public float? CoarseBelowPixels { get; set; }
     public MeshData Data
     {
         get
