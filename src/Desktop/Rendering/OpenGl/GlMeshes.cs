@@ -15,16 +15,15 @@ sealed unsafe class GlMeshes(GL gl)
     const int StillDrawsBeforeTrimming = 4;
     internal const uint MatrixLocation = ShaderSource.FirstInstancedLocation - 3;
 
-    readonly Dictionary<Mesh, Copy> copies = [];
+    readonly Dictionary<Mesh, GlMeshCopy> copies = [];
     readonly uint instanceBuffer = gl.GenBuffer();
-    Vertex[] scratch = [];
+    readonly GlVertices vertices = new(gl);
 
     /// <summary>
     /// Index lists on their way to the device. Those of the larger meshes would otherwise be garbage of the large-object
     /// heap, which only a full collection frees, and which would swell the working set each time new scenery comes into view.
     /// </summary>
-    int[] joined = [],
-        sent = [];
+    int[] joined = [];
 
     /// <summary>How many bytes of geometry the meshes have let go of, now that the device holds them.</summary>
     public long Unloaded { get; private set; }
@@ -33,14 +32,6 @@ sealed unsafe class GlMeshes(GL gl)
     public GlQuads Quads => quads ??= new GlQuads(gl, instanceBuffer);
 
     GlQuads? quads;
-
-    record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv, Vector2 Uv2, Vector2 Finish);
-
-    /// <summary>
-    /// A vertex without texture coordinates, for a mesh whose are all zero, as nearly all the scenery's are. The shaders
-    /// then read zeros for them, as they would from the buffer, from a buffer two sevenths smaller.
-    /// </summary>
-    record struct PlainVertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Finish);
 
     /// <summary>Returns the number of triangles drawn.</summary>
     /// <param name="toClip">Given for a lone, rigid mesh, whose hidden triangles may then be left out.</param>
@@ -85,7 +76,7 @@ sealed unsafe class GlMeshes(GL gl)
     }
 
     /// <summary>The device's copy of the mesh, sent again if stale, and its vertex array bound.</summary>
-    Copy Ready(Mesh mesh)
+    GlMeshCopy Ready(Mesh mesh)
     {
         if (!copies.TryGetValue(mesh, out var copy))
             copies[mesh] = copy = NewCopy();
@@ -131,7 +122,7 @@ sealed unsafe class GlMeshes(GL gl)
         var array = gl.GenVertexArray();
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
-        DescribeVertices(copy);
+        vertices.Describe(copy);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var layout = new VertexLayout(gl, VectorsPerInstance * sizeof(Vector4));
         for (var location = MatrixLocation; location <= ShaderSource.FirstInstancedLocation; location++)
@@ -190,7 +181,7 @@ sealed unsafe class GlMeshes(GL gl)
     /// Whether the visible side is ready; once the mesh is split, that of its rigid triangles and that of its wind-blown
     /// ones. Their indices follow the others in the same buffer.
     /// </summary>
-    bool Trim(Mesh mesh, Copy copy, in Matrix4x4 toClip)
+    bool Trim(Mesh mesh, GlMeshCopy copy, in Matrix4x4 toClip)
     {
         var view = VisibleSide.ViewOf(toClip);
         // Most meshes never turn, so one seen for the first time is taken to be still.
@@ -219,9 +210,9 @@ sealed unsafe class GlMeshes(GL gl)
             copy.Side.Indices,
             copy.BlownSide?.Indices ?? []
         );
-        SendIndices(copy, all, BufferUsageARB.StaticDraw);
+        vertices.SendIndices(copy, all, BufferUsageARB.StaticDraw);
         // A mesh that the wind cannot move needs no second order of its triangles.
-        if (copy.RigidCount < 0 && RigidIndices(mesh.Data) == copy.IndexCount)
+        if (copy.RigidCount < 0 && WindOrder.RigidIndices(mesh.Data) == copy.IndexCount)
             copy.RigidCount = copy.IndexCount;
         // Once its triangles are sorted for the wind too, nothing here reads the geometry again unless the mesh turns.
         if (copy.RigidCount >= 0)
@@ -234,48 +225,20 @@ sealed unsafe class GlMeshes(GL gl)
     /// are drawn apart. The wind moves a vertex by as much as its alpha falls short of 1. Other meshes keep their order,
     /// since triangles that lie on one another, or that show through, look as they were drawn.
     /// </summary>
-    void Split(Mesh mesh, Copy copy)
+    void Split(Mesh mesh, GlMeshCopy copy)
     {
         var data = mesh.Data;
         var indices = data.Indices;
-        var rigid = RigidIndices(data);
+        var rigid = WindOrder.RigidIndices(data);
         // Nothing for the wind to move: the triangles' own order serves both parts.
         if (rigid == indices.Count)
         {
             copy.RigidCount = rigid;
             return;
         }
-        var sorted = new int[indices.Count];
-        var (front, back) = (0, rigid);
-        for (var i = 0; i < indices.Count; i += 3)
-        {
-            ref var next = ref IsRigid(data, i) ? ref front : ref back;
-            indices.CopyTo(i, sorted, next, 3);
-            next += 3;
-        }
+        var sorted = WindOrder.RigidFirst(data, rigid);
         (copy.RigidFirst, copy.RigidCount, copy.Side) = (sorted, rigid, null);
-        SendIndices(copy, Join(CollectionsMarshal.AsSpan(indices), sorted, [], []), BufferUsageARB.StaticDraw);
-    }
-
-    /// <summary>How many of the mesh's indices belong to triangles that the wind cannot move.</summary>
-    static int RigidIndices(MeshData data)
-    {
-        var rigid = 0;
-        for (var i = 0; i < data.Indices.Count; i += 3)
-            rigid += IsRigid(data, i) ? 3 : 0;
-        return rigid;
-    }
-
-    /// <summary>Whether the wind moves none of the triangle's corners.</summary>
-    static bool IsRigid(MeshData data, int triangle)
-    {
-        var (colors, indices) = (data.Colors, data.Indices);
-        return colors.Count == 0
-            || (
-                colors[indices[triangle]].A >= 1
-                && colors[indices[triangle + 1]].A >= 1
-                && colors[indices[triangle + 2]].A >= 1
-            );
+        vertices.SendIndices(copy, Join(CollectionsMarshal.AsSpan(indices), sorted, [], []), BufferUsageARB.StaticDraw);
     }
 
     /// <summary>The lists one after another, in a buffer that stays valid until the next call.</summary>
@@ -297,9 +260,9 @@ sealed unsafe class GlMeshes(GL gl)
             buffer = new int[Math.Max(length, 2 * buffer.Length)];
     }
 
-    Copy NewCopy()
+    GlMeshCopy NewCopy()
     {
-        var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var copy = new GlMeshCopy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(copy.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -312,160 +275,15 @@ sealed unsafe class GlMeshes(GL gl)
         return copy;
     }
 
-    void Upload(Mesh mesh, Copy copy)
+    /// <summary>Sends the mesh anew: its vertices, then its triangles in their own order.</summary>
+    void Upload(Mesh mesh, GlMeshCopy copy)
     {
         var data = mesh.Data;
-        if (scratch.Length < data.VertexCount)
-            scratch = new Vertex[data.VertexCount];
-        for (var i = 0; i < data.VertexCount; i++)
-            scratch[i] = new Vertex(
-                data.Positions[i],
-                At(data.Normals, i, Vector3.UnitY),
-                At(data.Colors, i, Color.White).ToRgba32(),
-                At(data.Uvs, i),
-                At(data.Uv2s, i),
-                At(data.Finishes, i)
-            );
-        // A mesh that changes is sent again and again, and only one that stays is worth the search.
         var still = copy.Version < 0;
-        var (count, usage) = still
-            ? (Weld(data.VertexCount, copy), BufferUsageARB.StaticDraw)
-            : (data.VertexCount, BufferUsageARB.StreamDraw);
-        if (!still)
-            copy.Welded = null;
-        var plain = IsBlank(data.Uvs) && IsBlank(data.Uv2s);
-        if (copy.Plain != plain)
-        {
-            copy.Plain = plain;
-            DescribeVertices(copy);
-        }
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        if (plain)
-            gl.Send(BufferTargetARB.ArrayBuffer, Plain(count), usage);
-        else
-            gl.Send<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), usage);
+        var usage = still ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        vertices.Send(data, copy, still, usage);
         (copy.RigidFirst, copy.RigidCount) = (null, -1);
-        SendIndices(copy, CollectionsMarshal.AsSpan(data.Indices), usage);
+        vertices.SendIndices(copy, CollectionsMarshal.AsSpan(data.Indices), usage);
         (copy.Version, copy.IndexCount, copy.View, copy.Side) = (mesh.Version, data.Indices.Count, default, null);
-        copy.VertexCount = count;
-    }
-
-    /// <summary>Tells the bound vertex array where the copy's vertices lie, after the copy says whether they are plain.</summary>
-    void DescribeVertices(Copy copy)
-    {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
-        if (copy.Plain != true)
-        {
-            new VertexLayout(gl, sizeof(Vertex))
-                .Floats(0, 3)
-                .Floats(1, 3)
-                .Color(2)
-                .Floats(3, 2)
-                .Floats(4, 2)
-                .Floats(5, 2);
-            return;
-        }
-        // With their arrays off, the texture coordinates are read as the attributes' own values, which stay zero.
-        gl.DisableVertexAttribArray(3);
-        gl.DisableVertexAttribArray(4);
-        new VertexLayout(gl, sizeof(PlainVertex)).Floats(0, 3).Floats(1, 3).Color(2).Floats(5, 2);
-    }
-
-    /// <summary>
-    /// The first vertices of the scratch array without their texture coordinates, written over the array's own memory
-    /// from its start: each is read before anything is written where it lies.
-    /// </summary>
-    ReadOnlySpan<byte> Plain(int count)
-    {
-        var bytes = MemoryMarshal.AsBytes(scratch.AsSpan(0, count));
-        for (var i = 0; i < count; i++)
-        {
-            var vertex = scratch[i];
-            MemoryMarshal.Write(
-                bytes[(i * sizeof(PlainVertex))..],
-                new PlainVertex(vertex.Position, vertex.Normal, vertex.Color, vertex.Finish)
-            );
-        }
-        return bytes[..(count * sizeof(PlainVertex))];
-    }
-
-    static bool IsBlank(List<Vector2> channel)
-    {
-        foreach (var value in CollectionsMarshal.AsSpan(channel))
-            if (value != Vector2.Zero)
-                return false;
-        return true;
-    }
-
-    /// <summary>
-    /// Merges the vertices that are alike in every channel, as where flat faces meet edge to edge in one plane, so that
-    /// each is worked out once. Returns how many are left at the start of the scratch array.
-    /// </summary>
-    /// <remarks>
-    /// A mesh that stays is welded once, as it comes into view: too seldom for the table to be worth keeping at the size
-    /// of the largest, as the scratch array is for the meshes that are sent in every frame.
-    /// </remarks>
-    int Weld(int vertexCount, Copy copy)
-    {
-        var alike = new Dictionary<Vertex, int>(vertexCount);
-        var welded = new int[vertexCount];
-        var count = 0;
-        for (var i = 0; i < vertexCount; i++)
-        {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(alike, scratch[i], out var seen);
-            if (!seen)
-            {
-                slot = count;
-                scratch[count++] = scratch[i];
-            }
-            welded[i] = slot;
-        }
-        copy.Welded = count < vertexCount ? welded : null;
-        return count;
-    }
-
-    /// <summary>Indices are kept by the mesh's own vertices, and sent by the merged ones.</summary>
-    void SendIndices(Copy copy, ReadOnlySpan<int> indices, BufferUsageARB usage)
-    {
-        if (copy.Welded is not { } welded)
-        {
-            gl.Send(BufferTargetARB.ElementArrayBuffer, indices, usage);
-            return;
-        }
-        Reserve(ref sent, indices.Length);
-        for (var i = 0; i < indices.Length; i++)
-            sent[i] = welded[indices[i]];
-        gl.Send<int>(BufferTargetARB.ElementArrayBuffer, sent.AsSpan(0, indices.Length), usage);
-    }
-
-    static T At<T>(List<T> channel, int index, T blank = default)
-        where T : struct => index < channel.Count ? channel[index] : blank;
-
-    sealed record Copy(uint VertexArray, uint Vertices, uint Indices)
-    {
-        static int made;
-
-        public readonly int Serial = ++made;
-        public int Version = -1;
-        public int VertexCount;
-        public int IndexCount;
-
-        /// <summary>Once the mesh is split, its triangles with the wind-blown ones last, and how many come before them.</summary>
-        public int[]? RigidFirst;
-        public int RigidCount = -1;
-
-        /// <summary>For each of the mesh's vertices, the one that it was merged into, if any were.</summary>
-        public int[]? Welded;
-
-        /// <summary>Whether the vertices are sent without texture coordinates; unknown until first sent.</summary>
-        public bool? Plain;
-        public VisibleSide? BlownSide;
-
-        public int SidesStart => RigidFirst is null ? IndexCount : 2 * IndexCount;
-        public bool InUse;
-        public Matrix4x4 View;
-        public bool Seen;
-        public int StillDraws;
-        public VisibleSide? Side;
     }
 }

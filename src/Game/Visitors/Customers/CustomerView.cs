@@ -6,12 +6,6 @@ namespace Tidemoor.Visitors;
 /// </summary>
 public partial class CustomerView : ObjPooler
 {
-    /// <summary>The spacing of paths that are made up on the way, as opposed to authored curves.</summary>
-    public const float WalkSpacing = 0.5f;
-
-    const float TurnRate = 10;
-    const float PipeTilt = -40;
-
     public CustomerUpDownAnim? upDownAnim;
     public SceneObject? shadow;
     public SceneObject modelStore = null!;
@@ -23,15 +17,9 @@ public partial class CustomerView : ObjPooler
     readonly List<Routine> outsideRoutines = [];
     readonly List<FragmentCurvePoint> noPath = [];
 
-    // Made-up paths are written into lists that walkers hand on to each other, so that a pooled visitor walks without
-    // allocating, and one that queues, rides or waits in the pool holds none of the memory of its longest walk.
-    static readonly Stack<List<FragmentCurvePoint>> spareWalks = [];
-    List<FragmentCurvePoint>? ownPath;
-
     float _currentIndex;
     float _velocity;
     float _acceleration;
-    Quaternion targetRotation = Quaternion.Identity;
     (float Velocity, float Height) defaultEnergy;
     bool pointsChanged;
     bool facesPath;
@@ -114,8 +102,6 @@ public partial class CustomerView : ObjPooler
         set => modelStore.LocalScale = new(value);
     }
 
-    protected virtual bool TurnsUnseen => false;
-
     public override void Active()
     {
         base.Active();
@@ -153,33 +139,6 @@ public partial class CustomerView : ObjPooler
         StartMove(points, startIndex, targetIndex);
         return Wait.Until(() => FinishMove);
     }
-
-    /// <summary>Walks a polyline of at least two waypoints to its end, from <paramref name="percent"/> of the way.</summary>
-    public void StartWalk(
-        ReadOnlySpan<FragmentCurvePoint> waypoints,
-        Action? callback,
-        float percent = 0,
-        float spacing = WalkSpacing
-    )
-    {
-        // First, as a routine that this stops may leave its path, which would hand this visitor's list on.
-        StopMove();
-        var path = BezierUtility.SplitCurve(waypoints, spacing, OwnPath());
-        StartMove(path, Maths.Clamp01(percent) * (path.Count - 1), float.MaxValue, callback);
-    }
-
-    /// <summary>Walks in one straight step from where the visitor stands.</summary>
-    public void StartStep(FragmentCurvePoint target, Action? callback)
-    {
-        StopMove();
-        var path = OwnPath();
-        path.Clear();
-        path.Add(new(Position, target.up));
-        path.Add(target);
-        StartMove(path, 0, 1, callback);
-    }
-
-    List<FragmentCurvePoint> OwnPath() => ownPath ??= spareWalks.TryPop(out var spare) ? spare : [];
 
     /// <summary>Puts the visitor on a path, idling and already facing along it.</summary>
     public void StandOn(List<FragmentCurvePoint> points, float index)
@@ -219,18 +178,6 @@ public partial class CustomerView : ObjPooler
         this.type = type;
         Points = curve.CachedPoints;
     }
-
-    public void LookAt(Vector3 position, bool imediately = false)
-    {
-        targetRotation = Rotations.Look(position - Position, Vector3.UnitY);
-        if (imediately)
-            UpdateRotation();
-    }
-
-    public void UpdateRotation() => Owner.Rotation = targetRotation;
-
-    /// <summary>Leans the visitor back so that it fits into a closed tube.</summary>
-    public void EnableRotationPipe(bool enable) => parent.LocalRotation = Rotations.Euler(enable ? PipeTilt : 0, 0, 0);
 
     public void ActiveShadow(bool active)
     {
@@ -289,24 +236,5 @@ public partial class CustomerView : ObjPooler
         // Sparks out of sight would use up the one emitter that all walkers share.
         if (boost > BoostParticle.Threshold && IsVisible)
             Globals.instance.boostWalkParticle.Emit(Position, Owner.Rotation, 2 * boost);
-    }
-
-    void Face(Vector3 direction, Vector3 up)
-    {
-        // Only riders pitch with their path: walkers stay upright on stairs.
-        if (type != CurveType.Slide)
-            direction -= up * (Vector3.Dot(direction, up) / up.LengthSquared());
-        if (direction.LengthSquared() > 1e-8f)
-            targetRotation = Rotations.Look(direction, up);
-    }
-
-    void Turn()
-    {
-        var rotation = Owner.Rotation;
-        if (MathF.Abs(Quaternion.Dot(rotation, targetRotation)) >= 0.999999f)
-            return;
-        // Asked second, since whether anyone sees the visitor costs more to find out than whether it has to turn.
-        if (TurnsUnseen || (!pauseMove && IsVisible))
-            Owner.Rotation = Quaternion.Slerp(rotation, targetRotation, Maths.Clamp01(Time.Delta * TurnRate));
     }
 }
