@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Checks the formatting and the content, and runs all tests. Arguments go to dotnet test: ./test.sh --filter Camera
 # ./test.sh --quick leaves out the slow tests (the real window, whole bot games) and the 20-minute game, for a check
-# in about a minute while working; CI runs everything.
+# in one and a half to two and a half minutes while working; CI runs everything.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$ROOT"
